@@ -1,0 +1,128 @@
+using System.Numerics;
+
+namespace Arcade.Platform;
+
+/// <summary>Everything a running program is made of, handed to the engine by its host.</summary>
+public sealed class EngineSetup
+{
+    public required ScreenCatalogue Screens { get; init; }
+
+    public required Services Services { get; init; }
+
+    public required ISettingsStore Settings { get; init; }
+
+    public required IAudioOutput Audio { get; init; }
+
+    public Log Log { get; init; } = new();
+
+    public int? Seed { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+}
+
+/// <summary>
+/// The engine: it runs one frame at a time for its host. A frame is: input, the UI's look at the
+/// pointer, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
+/// the step, contact hooks) as many as game time owes, Start of new behaviours, Update, routines,
+/// delayed calls, then destroys and a pending screen load, and last the draw list.
+/// </summary>
+public sealed class Engine
+{
+    private readonly DrawList drawList = new();
+
+    public Engine(EngineSetup setup)
+    {
+        Log = setup.Log;
+        Settings = setup.Settings;
+        Services = setup.Services;
+        Random = new GameRandom(setup.Seed);
+        Audio = new AudioPlayer(setup.Audio);
+        ScreenWidth = setup.ScreenSize.X;
+        ScreenHeight = setup.ScreenSize.Y;
+        Scene = new Scene(this);
+        Screens = new ScreenLoader(this, setup.Screens);
+        Ui = new UiSystem(this);
+    }
+
+    public Log Log { get; }
+
+    public Clock Time { get; } = new();
+
+    public Input Input { get; } = new();
+
+    public ScreenLoader Screens { get; }
+
+    public AudioPlayer Audio { get; }
+
+    public ISettingsStore Settings { get; }
+
+    public Services Services { get; }
+
+    public GameRandom Random { get; }
+
+    public Scene Scene { get; }
+
+    public UiSystem Ui { get; }
+
+    /// <summary>The virtual screen's size in pixels (portrait 1080 × 1920 unless set otherwise).</summary>
+    public float ScreenWidth { get; }
+
+    public float ScreenHeight { get; }
+
+    public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>The picture of the last frame.</summary>
+    public DrawList DrawList => drawList;
+
+    /// <summary>Loads a screen at once, before any frame (the host's start screen).</summary>
+    public void Start(string nameOrIndex)
+    {
+        ScreenEntry entry = Screens.Catalogue.Resolve(nameOrIndex)
+            ?? throw new ArgumentException($"No screen '{nameOrIndex}' in the catalogue.", nameof(nameOrIndex));
+        Screens.LoadNow(entry);
+        Draw();
+    }
+
+    /// <summary>Runs one frame that took <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void Frame(float realDeltaSeconds, InputFrame input)
+    {
+        Time.BeginFrame(realDeltaSeconds);
+        Input.Begin(input);
+        Ui.HandlePointer();
+        Input.BuildTouches();
+        Scene.Physics.DeliverPointerDown(Input);
+
+        Scene.RunStarts();
+        while (Time.TakePhysicsStep())
+        {
+            Time.InPhysicsStep = true;
+            Scene.RunFixedUpdates();
+            Scene.Routines.ResumePhysicsStep();
+            Scene.Physics.Step(Time.FixedDeltaTime);
+            Time.InPhysicsStep = false;
+        }
+
+        Scene.RunStarts();
+        Scene.RunUpdates();
+        Scene.Routines.ResumeFrame();
+        Scene.DelayedCalls.RunDue();
+
+        Scene.FlushDestroys();
+        Screens.ApplyPending();
+        Input.End();
+        Draw();
+    }
+
+    private void Draw()
+    {
+        drawList.Begin(ScreenSize, Scene.MainCamera);
+        IReadOnlyList<Behaviour> drawables = Scene.Drawables;
+        for (int i = 0; i < drawables.Count; i++)
+        {
+            drawables[i].CollectDraw(drawList);
+        }
+
+        drawList.FinishWorld();
+        Ui.CollectDraw(drawList);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Arcade.Platform;
+
+/// <summary>Which of the per-frame and contact hooks a behaviour class overrides.</summary>
+[Flags]
+internal enum HookSet
+{
+    None = 0,
+    Update = 1,
+    FixedUpdate = 2,
+    Collision = 4,
+    Trigger = 8,
+    Pointer = 16,
+    Draw = 32,
+}
+
+internal static class HookTable
+{
+    private static readonly ConcurrentDictionary<Type, HookSet> Cache = new();
+
+    public static HookSet For(Type type) => Cache.GetOrAdd(type, Compute);
+
+    private static HookSet Compute(Type type)
+    {
+        HookSet set = HookSet.None;
+        if (Overrides(type, nameof(Behaviour.Update)))
+        {
+            set |= HookSet.Update;
+        }
+
+        if (Overrides(type, nameof(Behaviour.FixedUpdate)))
+        {
+            set |= HookSet.FixedUpdate;
+        }
+
+        if (Overrides(type, nameof(Behaviour.OnCollisionEnter)) || Overrides(type, nameof(Behaviour.OnCollisionStay))
+            || Overrides(type, nameof(Behaviour.OnCollisionExit)))
+        {
+            set |= HookSet.Collision;
+        }
+
+        if (Overrides(type, nameof(Behaviour.OnTriggerEnter)) || Overrides(type, nameof(Behaviour.OnTriggerStay))
+            || Overrides(type, nameof(Behaviour.OnTriggerExit)))
+        {
+            set |= HookSet.Trigger;
+        }
+
+        if (Overrides(type, nameof(Behaviour.OnPointerDown)))
+        {
+            set |= HookSet.Pointer;
+        }
+
+        if (Overrides(type, nameof(Behaviour.CollectDraw)))
+        {
+            set |= HookSet.Draw;
+        }
+
+        return set;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        MethodInfo? method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        return method is not null && method.GetBaseDefinition().DeclaringType != method.DeclaringType;
+    }
+}

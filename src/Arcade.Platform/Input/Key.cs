@@ -1,0 +1,19 @@
+namespace Arcade.Platform;
+
+/// <summary>The keys the games and the host listen to.</summary>
+public enum Key
+{
+    Space,
+    Up,
+    Down,
+    Left,
+    Right,
+    Escape,
+    Enter,
+    Backspace,
+    M,
+    P,
+    R,
+    F11,
+    Alt,
+}

@@ -1,0 +1,64 @@
+namespace Arcade.Platform;
+
+/// <summary>Loads screens at the end of the frame in which the load was asked for.</summary>
+public sealed class ScreenLoader
+{
+    private readonly Engine engine;
+    private ScreenEntry? pending;
+
+    internal ScreenLoader(Engine engine, ScreenCatalogue catalogue)
+    {
+        this.engine = engine;
+        Catalogue = catalogue;
+    }
+
+    public ScreenCatalogue Catalogue { get; }
+
+    /// <summary>The loaded screen's name; empty before the first load.</summary>
+    public string ActiveName { get; private set; } = string.Empty;
+
+    public int ActiveIndex { get; private set; } = -1;
+
+    public int LoadCount { get; private set; }
+
+    public bool IsLoadPending => pending is not null;
+
+    public bool Load(int index) => Queue(Catalogue.Find(index), index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public bool Load(string name) => Queue(Catalogue.Find(name), $"'{name}'");
+
+    /// <summary>Reloads the screen that is showing.</summary>
+    public bool Reload() => Load(ActiveIndex);
+
+    internal void LoadNow(ScreenEntry entry)
+    {
+        pending = null;
+        Scene scene = engine.Scene;
+        scene.Clear();
+        engine.Time.TimeScale = engine.Time.TimeScale;
+        ActiveName = entry.Name;
+        ActiveIndex = entry.Index;
+        LoadCount++;
+        scene.Build(() => entry.Build(scene));
+    }
+
+    internal void ApplyPending()
+    {
+        if (pending is not null)
+        {
+            LoadNow(pending);
+        }
+    }
+
+    private bool Queue(ScreenEntry? entry, string asked)
+    {
+        if (entry is null)
+        {
+            engine.Log.Warning($"No screen {asked} in the catalogue; staying on '{ActiveName}'.");
+            return false;
+        }
+
+        pending = entry;
+        return true;
+    }
+}

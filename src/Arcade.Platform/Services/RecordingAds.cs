@@ -1,0 +1,45 @@
+namespace Arcade.Platform;
+
+/// <summary>The advertising service of tests: counts every call by name and shows nothing.</summary>
+public sealed class RecordingAds : IAdService
+{
+    private readonly List<string> calls = [];
+
+    public AdConsent Consent { get; set; } = AdConsent.NotDecided;
+
+    public IReadOnlyList<string> Calls => calls;
+
+    public int Count(string operation) => calls.Count(c => c == operation);
+
+    public void LoadConsent() => calls.Add(nameof(LoadConsent));
+
+    public void RequestBanner() => calls.Add(nameof(RequestBanner));
+
+    public void RequestRewarded() => calls.Add(nameof(RequestRewarded));
+
+    public void RequestInterstitial() => calls.Add(nameof(RequestInterstitial));
+
+    public void ShowBanner() => calls.Add(nameof(ShowBanner));
+
+    public void HideBanner() => calls.Add(nameof(HideBanner));
+
+    public void DestroyBanner() => calls.Add(nameof(DestroyBanner));
+
+    public void ShowInterstitial() => calls.Add(nameof(ShowInterstitial));
+
+    public void ShowConsentDialog() => calls.Add(nameof(ShowConsentDialog));
+
+    public void GrantConsent()
+    {
+        calls.Add(nameof(GrantConsent));
+        Consent = AdConsent.Consented;
+    }
+
+    public void RevokeConsent()
+    {
+        calls.Add(nameof(RevokeConsent));
+        Consent = AdConsent.Denied;
+    }
+
+    public void ForceConsentRules() => calls.Add(nameof(ForceConsentRules));
+}
