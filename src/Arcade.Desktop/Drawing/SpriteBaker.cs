@@ -19,6 +19,7 @@ public static class SpriteBaker
     public const int MaxSide = 1024;
 
     private const int MinSide = 2;
+    private const float EdgeInset = 0.5f;
 
     /// <summary>The texel size a shape of <paramref name="size"/> world units is baked at.</summary>
     public static (int Width, int Height) TexelSize(Vector2 size)
@@ -48,13 +49,16 @@ public static class SpriteBaker
     {
         var rgba = new byte[width * height * 4];
         Vector2 half = new(width / 2f, height / 2f);
-        Vector2[] corners = Corners(sprite, half);
+
+        // The outline sits half a texel inside the texture so that its smoothed edge is not cut off where it touches the border.
+        Vector2 extent = half - new Vector2(EdgeInset);
+        Vector2[] corners = Corners(sprite, extent);
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
             {
                 var p = new Vector2(x + 0.5f - half.X, half.Y - (y + 0.5f));
-                float distance = Distance(sprite, p, half, corners);
+                float distance = Distance(sprite, p, extent, corners);
                 int i = ((y * width) + x) * 4;
                 rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
                 rgba[i + 3] = (byte)MathF.Round(Math.Clamp(0.5f - distance, 0f, 1f) * 255f);
