@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Arcade.Platform;
 
 /// <summary>Makes sound-effect clips from a <see cref="SoundSpec"/>, the same samples every time.</summary>
@@ -54,8 +56,21 @@ public static class Synth
     /// <summary>Scales <paramref name="samples"/> so their largest magnitude is <paramref name="peak"/>.</summary>
     internal static void ScalePeak(float[] samples, float peak)
     {
+        Span<float> all = samples;
+        int whole = all.Length - (all.Length % Vector<float>.Count);
+        var largestLanes = Vector<float>.Zero;
+        for (int i = 0; i < whole; i += Vector<float>.Count)
+        {
+            largestLanes = Vector.Max(largestLanes, Vector.Abs(new Vector<float>(all[i..])));
+        }
+
         float largest = 0f;
-        foreach (float sample in samples)
+        for (int lane = 0; lane < Vector<float>.Count; lane++)
+        {
+            largest = Math.Max(largest, largestLanes[lane]);
+        }
+
+        foreach (float sample in all[whole..])
         {
             largest = Math.Max(largest, Math.Abs(sample));
         }
@@ -63,9 +78,14 @@ public static class Synth
         if (largest > 0f)
         {
             float gain = peak / largest;
-            for (int i = 0; i < samples.Length; i++)
+            for (int i = 0; i < whole; i += Vector<float>.Count)
             {
-                samples[i] *= gain;
+                (new Vector<float>(all[i..]) * gain).CopyTo(all[i..]);
+            }
+
+            for (int i = whole; i < all.Length; i++)
+            {
+                all[i] *= gain;
             }
         }
     }
