@@ -14,7 +14,8 @@ public sealed class HeadlessGame
     private readonly InputFrame input = new();
     private int errorsSeen;
 
-    public HeadlessGame(ScreenCatalogue screens, ISettingsStore? settings = null, int seed = 1, Vector2? screenSize = null)
+    /// <summary>A program of these screens; <paramref name="ads"/> is the recorder unless a test wants the real service.</summary>
+    public HeadlessGame(ScreenCatalogue screens, ISettingsStore? settings = null, int seed = 1, Vector2? screenSize = null, IAdService? ads = null)
     {
         Settings = settings ?? new MemorySettings();
         Log = new Log();
@@ -30,7 +31,7 @@ public sealed class HeadlessGame
             Seed = seed,
             ScreenSize = screenSize ?? new Vector2(1080, 1920),
             Audio = new RecordingAudio(() => Engine!.Time.UnscaledTimeExact),
-            Services = new Services { Ads = Ads, Urls = Urls, Network = Network, Quitter = Quitter },
+            Services = new Services { Ads = ads ?? Ads, Urls = Urls, Network = Network, Quitter = Quitter },
         });
         Audio = (RecordingAudio)Engine.Audio.Output;
     }

@@ -61,7 +61,7 @@ public sealed class Button : Image
         this.over = false;
         if (click)
         {
-            Audio.Output.Play(ClickSound, 0.5f, 1f, loop: false);
+            Audio.Output.Play(SoundLibrary.Click, 0.5f, 1f, loop: false);
             Click();
         }
     }
@@ -70,23 +70,5 @@ public sealed class Button : Image
     {
         pressed = false;
         over = false;
-    }
-
-    /// <summary>A short soft tick every button makes when clicked.</summary>
-    private static AudioClip ClickSound { get; } = MakeClick();
-
-    private static AudioClip MakeClick()
-    {
-        const int Rate = AudioClip.DefaultSampleRate;
-        const float Length = 0.04f;
-        var samples = new float[(int)(Rate * Length)];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float t = i / (float)Rate;
-            float envelope = 1f - (i / (float)samples.Length);
-            samples[i] = 0.35f * envelope * envelope * MathF.Sin(2f * MathF.PI * 1400f * t);
-        }
-
-        return new AudioClip("click", samples);
     }
 }

@@ -41,6 +41,13 @@ public sealed class DontDestory : Behaviour
 
     protected override void Awake()
     {
+        // A copy met on a later screen leaves before it makes a sound; the first player plays on.
+        if (FindAllWithTag(MusicTag).Count > 1)
+        {
+            Destroy(GameObject);
+            return;
+        }
+
         Music = Settings.GetInt(MusicKey, Music);
         if (Music == 1)
         {
@@ -53,12 +60,6 @@ public sealed class DontDestory : Behaviour
             mymusic.Play();
         }
 
-        if (FindAllWithTag(MusicTag).Count > 1)
-        {
-            mymusic.Stop();
-            Destroy(GameObject);
-            return;
-        }
 
         GameObject.KeepOnLoad();
     }

@@ -16,9 +16,7 @@ public static class MainMenuScreen
     public const float IconSize = 150f;
     public const float GridSlideSeconds = 0.6f;
 
-    public static ScreenBuilder Builder(LinkTargets targets, AudioClip music) => scene => Build(scene, targets, music);
-
-    private static void Build(Scene scene, LinkTargets targets, AudioClip music)
+    public static void Build(Scene scene, LinkTargets targets, AudioClip music)
     {
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
