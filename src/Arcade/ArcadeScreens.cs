@@ -1,12 +1,14 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade;
 
-/// <summary>Every screen of the program, by build index in the order added here.</summary>
+/// <summary>Every screen of the program, in build-index order: the loading screen is 0 and the main menu 1.</summary>
 public static class ArcadeScreens
 {
-    public const string Sandbox = "sandbox";
-
-    public static ScreenCatalogue Catalogue() => new ScreenCatalogue()
-        .Add(Sandbox, SandboxScreen.Build);
+    public static ScreenCatalogue Catalogue(ArcadeContent content) => new ScreenCatalogue()
+        .Add(LoadingScreen.Name, LoadingScreen.Build)
+        .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
+        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+        .Add(SandboxScreen.Name, SandboxScreen.Build);
 }

@@ -1,5 +1,6 @@
 using Arcade.Platform;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Arcade.Desktop;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Arcade.Platform;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 using PlatformColor = Arcade.Platform.Color;
 
 namespace Arcade.Desktop;
@@ -26,7 +27,7 @@ public sealed class DesktopHost : IDisposable
     private static readonly PlatformColor CountdownShade = new(0f, 0f, 0f, 0.55f);
 
     private readonly DesktopOptions options;
-    private readonly ScreenCatalogue screens;
+    private readonly DesktopGame game;
     private readonly Log log;
     private readonly DrawListRenderer renderer = new();
     private readonly RaylibInput input = new();
@@ -37,16 +38,16 @@ public sealed class DesktopHost : IDisposable
     private RaylibAudio? audio;
     private Engine? engine;
 
-    private DesktopHost(DesktopOptions options, ScreenCatalogue screens, Log log)
+    private DesktopHost(DesktopOptions options, DesktopGame game, Log log)
     {
         this.options = options;
-        this.screens = screens;
+        this.game = game;
         this.log = log;
         virtualSize = new Vector2(options.Screen.Width, options.Screen.Height);
     }
 
     /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
-    public static HostReport Run(DesktopOptions options, ScreenCatalogue screens, Log log)
+    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
     {
         using IDisposable? folderLock = DataFolder.TryLock(options.DataDir);
         if (folderLock is null)
@@ -55,7 +56,7 @@ public sealed class DesktopHost : IDisposable
             return new HostReport(CommandLineOutcome.UsageError, 0, []);
         }
 
-        using var host = new DesktopHost(options, screens, log);
+        using var host = new DesktopHost(options, game, log);
         return host.Loop();
     }
 
@@ -72,7 +73,7 @@ public sealed class DesktopHost : IDisposable
     private HostReport Loop()
     {
         OpenWindow();
-        Engine game = StartEngine();
+        Engine running = StartEngine();
         var frameTimes = new double[options.Frames];
         double firstFrame = 0;
         long last = Stopwatch.GetTimestamp();
@@ -83,8 +84,8 @@ public sealed class DesktopHost : IDisposable
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             Letterbox box = CurrentLetterbox();
-            HostTick tick = Step(game, box, seconds);
-            Present(game.DrawList, box, tick.Countdown, screenshot: null);
+            HostTick tick = Step(running, box, seconds);
+            Present(running.DrawList, box, tick.Countdown, screenshot: null);
             if (frame == 0)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -105,7 +106,7 @@ public sealed class DesktopHost : IDisposable
 
         if (options.Screenshot is not null)
         {
-            Present(game.DrawList, CurrentLetterbox(), clock.IsCountingDown ? 1 : 0, options.Screenshot);
+            Present(running.DrawList, CurrentLetterbox(), clock.IsCountingDown ? 1 : 0, options.Screenshot);
         }
 
         RememberWindowSize();
@@ -139,24 +140,25 @@ public sealed class DesktopHost : IDisposable
     {
         IAudioOutput output = OpenAudio();
         output.Muted = options.Mute;
+        ISettingsStore settings = DataFolder.OpenSettings(options.DataDir, log);
         engine = new Engine(new EngineSetup
         {
-            Screens = screens,
+            Screens = game.Screens,
             Services = new Services
             {
-                // House ads arrive with the shell; until then every run shows none, as with --no-ads.
-                Ads = new SilentAds(),
+                Ads = game.CreateAds(settings),
                 Urls = new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
-            Settings = DataFolder.OpenSettings(options.DataDir, log),
+            Settings = settings,
             Audio = output,
             Log = log,
             Seed = options.Seed,
             ScreenSize = virtualSize,
         });
-        engine.Start(options.Start ?? screens.Entries[0].Name);
+        game.Started?.Invoke(engine);
+        engine.Start(options.Start ?? game.Screens.Entries[0].Name);
         return engine;
     }
 
@@ -176,7 +178,7 @@ public sealed class DesktopHost : IDisposable
         return new RecordingAudio(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 
-    private HostTick Step(Engine game, in Letterbox box, double seconds)
+    private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
         input.Read(inputFrame, box);
         if (input.FullscreenToggled)
@@ -186,11 +188,11 @@ public sealed class DesktopHost : IDisposable
 
         if (input.MuteToggled)
         {
-            game.Audio.Muted = !game.Audio.Muted;
+            running.Audio.Muted = !running.Audio.Muted;
         }
 
         bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        bool playing = screens.Find(game.Screens.ActiveIndex)?.IsPlayScreen == true && game.Time.TimeScale > 0f;
+        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
         HostTick tick = clock.Tick(seconds, focused, playing);
         if (audio is not null)
         {
@@ -199,7 +201,7 @@ public sealed class DesktopHost : IDisposable
 
         if (tick.EngineDelta is float delta)
         {
-            game.Frame(delta, inputFrame);
+            running.Frame(delta, inputFrame);
         }
 
         audio?.Update();

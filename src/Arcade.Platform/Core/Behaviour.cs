@@ -130,61 +130,100 @@ public abstract class Behaviour
     /// <summary>Removes one behaviour at the end of this frame.</summary>
     public void Destroy(Behaviour target) => Scene.Destroy(target);
 
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void FixedUpdate()
+    protected virtual void FixedUpdate()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
-    protected internal virtual void OnCollisionEnter(Collision collision)
+    protected virtual void OnCollisionEnter(Collision collision)
     {
     }
 
-    protected internal virtual void OnCollisionStay(Collision collision)
+    protected virtual void OnCollisionStay(Collision collision)
     {
     }
 
-    protected internal virtual void OnCollisionExit(Collision collision)
+    protected virtual void OnCollisionExit(Collision collision)
     {
     }
 
-    protected internal virtual void OnTriggerEnter(Collider2D other)
+    protected virtual void OnTriggerEnter(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerStay(Collider2D other)
+    protected virtual void OnTriggerStay(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider2D other)
+    protected virtual void OnTriggerExit(Collider2D other)
     {
     }
 
     /// <summary>The pointer went down on this object's collider.</summary>
-    protected internal virtual void OnPointerDown()
+    protected virtual void OnPointerDown()
     {
+    }
+
+    /// <summary>Calls one of the plain hooks; the scene wraps this in its error handling.</summary>
+    internal void InvokeHook(Hook hook)
+    {
+        switch (hook)
+        {
+            case Hook.Awake: Awake(); break;
+            case Hook.OnEnable: OnEnable(); break;
+            case Hook.Start: Start(); break;
+            case Hook.Update: Update(); break;
+            case Hook.FixedUpdate: FixedUpdate(); break;
+            case Hook.OnDisable: OnDisable(); break;
+            case Hook.OnDestroy: OnDestroy(); break;
+            case Hook.OnPointerDown: OnPointerDown(); break;
+            default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a plain hook");
+        }
+    }
+
+    internal void InvokeCollision(Hook hook, Collision collision)
+    {
+        switch (hook)
+        {
+            case Hook.OnCollisionEnter: OnCollisionEnter(collision); break;
+            case Hook.OnCollisionStay: OnCollisionStay(collision); break;
+            case Hook.OnCollisionExit: OnCollisionExit(collision); break;
+            default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a collision hook");
+        }
+    }
+
+    internal void InvokeTrigger(Hook hook, Collider2D other)
+    {
+        switch (hook)
+        {
+            case Hook.OnTriggerEnter: OnTriggerEnter(other); break;
+            case Hook.OnTriggerStay: OnTriggerStay(other); break;
+            case Hook.OnTriggerExit: OnTriggerExit(other); break;
+            default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a trigger hook");
+        }
     }
 
     /// <summary>Drawn things (sprites, text, particles) add their draw commands here.</summary>

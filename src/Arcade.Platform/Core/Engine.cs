@@ -108,9 +108,15 @@ public sealed class Engine
         Scene.DelayedCalls.RunDue();
 
         Scene.FlushDestroys();
-        Screens.ApplyPending();
+        bool loaded = Screens.ApplyPending();
         Input.End();
-        Draw();
+
+        // A screen loaded this frame has not had its first frame yet: keep showing the last
+        // picture rather than one frame of the new screen's unstarted defaults.
+        if (!loaded)
+        {
+            Draw();
+        }
     }
 
     private void Draw()

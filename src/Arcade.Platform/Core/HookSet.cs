@@ -25,34 +25,34 @@ internal static class HookTable
     private static HookSet Compute(Type type)
     {
         HookSet set = HookSet.None;
-        if (Overrides(type, nameof(Behaviour.Update)))
+        if (Overrides(type, "Update"))
         {
             set |= HookSet.Update;
         }
 
-        if (Overrides(type, nameof(Behaviour.FixedUpdate)))
+        if (Overrides(type, "FixedUpdate"))
         {
             set |= HookSet.FixedUpdate;
         }
 
-        if (Overrides(type, nameof(Behaviour.OnCollisionEnter)) || Overrides(type, nameof(Behaviour.OnCollisionStay))
-            || Overrides(type, nameof(Behaviour.OnCollisionExit)))
+        if (Overrides(type, "OnCollisionEnter") || Overrides(type, "OnCollisionStay")
+            || Overrides(type, "OnCollisionExit"))
         {
             set |= HookSet.Collision;
         }
 
-        if (Overrides(type, nameof(Behaviour.OnTriggerEnter)) || Overrides(type, nameof(Behaviour.OnTriggerStay))
-            || Overrides(type, nameof(Behaviour.OnTriggerExit)))
+        if (Overrides(type, "OnTriggerEnter") || Overrides(type, "OnTriggerStay")
+            || Overrides(type, "OnTriggerExit"))
         {
             set |= HookSet.Trigger;
         }
 
-        if (Overrides(type, nameof(Behaviour.OnPointerDown)))
+        if (Overrides(type, "OnPointerDown"))
         {
             set |= HookSet.Pointer;
         }
 
-        if (Overrides(type, nameof(Behaviour.CollectDraw)))
+        if (Overrides(type, "CollectDraw"))
         {
             set |= HookSet.Draw;
         }

@@ -128,18 +128,7 @@ public sealed partial class Scene
     {
         try
         {
-            switch (hook)
-            {
-                case Hook.Awake: behaviour.Awake(); break;
-                case Hook.OnEnable: behaviour.OnEnable(); break;
-                case Hook.Start: behaviour.Start(); break;
-                case Hook.Update: behaviour.Update(); break;
-                case Hook.FixedUpdate: behaviour.FixedUpdate(); break;
-                case Hook.OnDisable: behaviour.OnDisable(); break;
-                case Hook.OnDestroy: behaviour.OnDestroy(); break;
-                case Hook.OnPointerDown: behaviour.OnPointerDown(); break;
-                default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a plain hook");
-            }
+            behaviour.InvokeHook(hook);
         }
         catch (Exception ex)
         {

@@ -103,12 +103,21 @@ public sealed partial class Scene
     /// <summary>Every active object with the tag; the list is the index itself, so copy it before changing objects.</summary>
     public IReadOnlyList<GameObject> FindAllWithTag(string tag) => Tags.All(tag);
 
+    /// <summary>The first active, enabled behaviour of type T, including those built alongside the caller and not yet awake.</summary>
     public T? FindObjectOfType<T>()
         where T : class
     {
         foreach (Behaviour behaviour in live)
         {
             if (behaviour is T match)
+            {
+                return match;
+            }
+        }
+
+        foreach (Behaviour behaviour in deferredAwake)
+        {
+            if (behaviour is T match && behaviour.IsActiveAndEnabled && !behaviour.Destroyed)
             {
                 return match;
             }

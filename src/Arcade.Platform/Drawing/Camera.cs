@@ -38,9 +38,9 @@ public sealed class Camera : Behaviour
             (Engine.ScreenHeight / 2f) - ((world.Y - eye.Y) * ppu));
     }
 
-    protected internal override void Awake() => Scene.MainCamera ??= this;
+    protected override void Awake() => Scene.MainCamera ??= this;
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (Scene.MainCamera == this)
         {

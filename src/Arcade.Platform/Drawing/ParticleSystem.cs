@@ -101,7 +101,7 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnAwake)
         {
@@ -109,7 +109,7 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Time.DeltaTime;
         if (emitting)

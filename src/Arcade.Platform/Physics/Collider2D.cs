@@ -64,9 +64,9 @@ public abstract class Collider2D : Behaviour
 
     protected void ShapeChanged() => ShapeVersion++;
 
-    protected internal override void OnEnable() => Scene.Physics.Register(this);
+    protected override void OnEnable() => Scene.Physics.Register(this);
 
-    protected internal override void OnDisable() => Scene.Physics.Unregister(this);
+    protected override void OnDisable() => Scene.Physics.Unregister(this);
 }
 
 /// <summary>A box of <see cref="Size"/> units, scaled with its object.</summary>

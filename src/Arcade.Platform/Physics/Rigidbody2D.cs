@@ -79,7 +79,7 @@ public sealed class Rigidbody2D : Behaviour
 
     internal Vector2? PendingMove { get; set; }
 
-    protected internal override void OnEnable() => Scene.Physics.Register(this);
+    protected override void OnEnable() => Scene.Physics.Register(this);
 
-    protected internal override void OnDisable() => Scene.Physics.Unregister(this);
+    protected override void OnDisable() => Scene.Physics.Unregister(this);
 }

@@ -35,19 +35,22 @@ public sealed class ScreenLoader
         pending = null;
         Scene scene = engine.Scene;
         scene.Clear();
-        engine.Time.TimeScale = engine.Time.TimeScale;
         ActiveName = entry.Name;
         ActiveIndex = entry.Index;
         LoadCount++;
         scene.Build(() => entry.Build(scene));
     }
 
-    internal void ApplyPending()
+    /// <summary>Loads the screen asked for this frame, if any; true when one was loaded.</summary>
+    internal bool ApplyPending()
     {
-        if (pending is not null)
+        if (pending is null)
         {
-            LoadNow(pending);
+            return false;
         }
+
+        LoadNow(pending);
+        return true;
     }
 
     private bool Queue(ScreenEntry? entry, string asked)

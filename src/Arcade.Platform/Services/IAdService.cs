@@ -35,9 +35,14 @@ public interface IAdService
 
     void ShowConsentDialog();
 
-    void GrantConsent();
+    /// <summary>Records the player's choice without a word to them.</summary>
+    void SetConsent(AdConsent consent);
 
+    /// <summary>Withdraws consent and tells the player so in a one-button alert.</summary>
     void RevokeConsent();
+
+    /// <summary>Shows a one-button alert over the game.</summary>
+    void Alert(string title, string message, string button);
 
     /// <summary>Makes the consent rules apply to this player, as if they lived where they do.</summary>
     void ForceConsentRules();

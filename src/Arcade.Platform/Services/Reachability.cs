@@ -8,22 +8,40 @@ public interface INetworkStatus
     bool IsReachable { get; }
 }
 
-/// <summary>Asks the operating system whether any network interface other than loopback is up.</summary>
+/// <summary>
+/// Asks the operating system whether any network interface other than loopback is up. The menu
+/// asks every frame, so the answer is kept for a couple of seconds.
+/// </summary>
 public sealed class SystemNetworkStatus : INetworkStatus
 {
+    private static readonly TimeSpan KeepAnswer = TimeSpan.FromSeconds(2);
+    private readonly System.Diagnostics.Stopwatch sinceAsked = new();
+    private bool reachable;
+
     public bool IsReachable
     {
         get
         {
-            try
+            if (!sinceAsked.IsRunning || sinceAsked.Elapsed > KeepAnswer)
             {
-                return NetworkInterface.GetAllNetworkInterfaces().Any(n =>
-                    n.OperationalStatus == OperationalStatus.Up && n.NetworkInterfaceType != NetworkInterfaceType.Loopback);
+                reachable = Ask();
+                sinceAsked.Restart();
             }
-            catch (NetworkInformationException)
-            {
-                return false;
-            }
+
+            return reachable;
+        }
+    }
+
+    private static bool Ask()
+    {
+        try
+        {
+            return NetworkInterface.GetAllNetworkInterfaces().Any(n =>
+                n.OperationalStatus == OperationalStatus.Up && n.NetworkInterfaceType != NetworkInterfaceType.Loopback);
+        }
+        catch (NetworkInformationException)
+        {
+            return false;
         }
     }
 }

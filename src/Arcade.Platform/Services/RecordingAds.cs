@@ -29,10 +29,10 @@ public sealed class RecordingAds : IAdService
 
     public void ShowConsentDialog() => calls.Add(nameof(ShowConsentDialog));
 
-    public void GrantConsent()
+    public void SetConsent(AdConsent consent)
     {
-        calls.Add(nameof(GrantConsent));
-        Consent = AdConsent.Consented;
+        calls.Add($"{nameof(SetConsent)} {consent}");
+        Consent = consent;
     }
 
     public void RevokeConsent()
@@ -40,6 +40,8 @@ public sealed class RecordingAds : IAdService
         calls.Add(nameof(RevokeConsent));
         Consent = AdConsent.Denied;
     }
+
+    public void Alert(string title, string message, string button) => calls.Add($"{nameof(Alert)} {title} / {message} / {button}");
 
     public void ForceConsentRules() => calls.Add(nameof(ForceConsentRules));
 }

@@ -1,16 +1,209 @@
+using System.Numerics;
+
 namespace Arcade.Platform;
 
-/// <summary>The screen-space UI: pointer handling for its elements and their drawing.</summary>
+/// <summary>
+/// The screen-space UI: it lays out and draws the canvases each frame and routes the pointer to
+/// their elements. Hit tests use the layout the player saw, the last frame's.
+/// </summary>
 public sealed class UiSystem
 {
+    private static readonly Comparison<Canvas> BySortOrder = static (a, b) => a.SortOrder.CompareTo(b.SortOrder);
     private readonly Engine engine;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<UiElement> drawn = [];
+    private UiElement? captured;
+    private ScrollGrid? capturedGrid;
 
     internal UiSystem(Engine engine)
     {
         this.engine = engine;
     }
 
-    internal void HandlePointer() => _ = engine;
+    /// <summary>The element a press went down on, until it is released.</summary>
+    public UiElement? Captured => captured;
 
-    internal void CollectDraw(DrawList list) => _ = list;
+    /// <summary>The topmost element under a point that takes the pointer, or null.</summary>
+    public UiElement? HitTest(Vector2 point)
+    {
+        for (int i = drawn.Count - 1; i >= 0; i--)
+        {
+            UiElement element = drawn[i];
+            if (element.RaycastTarget && element.DrawInteractable && element.IsActiveAndEnabled && element.Rect.Contains(point)
+                && (element.DrawClip.IsNone || element.DrawClip.Contains(point)))
+            {
+                return element;
+            }
+        }
+
+        return null;
+    }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        canvases.Add(canvas);
+        canvases.Sort(BySortOrder);
+    }
+
+    internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void HandlePointer()
+    {
+        Input input = engine.Input;
+        InputFrame frame = input.Frame;
+        Vector2 point = frame.PointerPosition;
+
+        if (frame.Scroll != 0f && FindGridAt(point) is { } wheelGrid)
+        {
+            wheelGrid.Wheel(frame.Scroll);
+        }
+
+        if (frame.PointerPressed)
+        {
+            UiElement? hit = HitTest(point);
+            if (hit is not null)
+            {
+                input.ClaimGestureForUi();
+                captured = hit;
+                capturedGrid = hit as ScrollGrid ?? FindGridAbove(hit);
+                Deliver(hit, e => e.PointerDown(point));
+                if (capturedGrid is not null && capturedGrid != hit)
+                {
+                    capturedGrid.PointerDown(point);
+                }
+            }
+        }
+        else if (frame.PointerHeld && captured is not null)
+        {
+            capturedGrid?.PointerDrag(point);
+            if (capturedGrid is not null && capturedGrid != captured && capturedGrid.ScrolledThisGesture)
+            {
+                captured.PointerUp(point, over: false);
+                captured = capturedGrid;
+            }
+
+            captured.PointerDrag(point);
+        }
+
+        if (frame.PointerReleased && captured is not null)
+        {
+            UiElement released = captured;
+            captured = null;
+            bool over = released.IsActiveAndEnabled && released.Rect.Contains(point);
+            if (capturedGrid is not null && capturedGrid != released)
+            {
+                capturedGrid.PointerUp(point, over: false);
+            }
+
+            capturedGrid = null;
+            released.PointerDrag(point);
+            Deliver(released, e => e.PointerUp(point, over));
+        }
+    }
+
+    internal void CollectDraw(DrawList list)
+    {
+        drawn.Clear();
+        float scale = engine.ScreenWidth / Canvas.ReferenceWidth;
+        var screen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.ScreenHeight);
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            Canvas canvas = canvases[i];
+            canvas.Rect = screen;
+            DrawBranch(canvas.GameObject, screen, scale, 1f, true, true, ScreenRect.None, list);
+        }
+    }
+
+    private static ScrollGrid? FindGridAbove(UiElement element)
+    {
+        for (Transform? t = element.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<ScrollGrid>() is { } grid)
+            {
+                return grid;
+            }
+        }
+
+        return null;
+    }
+
+    private void Deliver(UiElement element, Action<UiElement> call)
+    {
+        try
+        {
+            call(element);
+        }
+        catch (Exception ex)
+        {
+            element.Scene.ReportFailure(element, "pointer", ex);
+        }
+    }
+
+    private ScrollGrid? FindGridAt(Vector2 point)
+    {
+        for (int i = drawn.Count - 1; i >= 0; i--)
+        {
+            if (drawn[i] is ScrollGrid grid && grid.IsActiveAndEnabled && grid.Rect.Contains(point))
+            {
+                return grid;
+            }
+        }
+
+        return null;
+    }
+
+    private void DrawBranch(GameObject obj, ScreenRect parentRect, float scale, float alpha, bool interactable, bool blocks, ScreenRect clip, DrawList list)
+    {
+        ScreenRect rect = parentRect;
+        IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is CanvasGroup { Enabled: true } group)
+            {
+                alpha *= group.Alpha;
+                interactable &= group.Interactable;
+                blocks &= group.BlocksPointer;
+            }
+        }
+
+        ScrollGrid? grid = null;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is not UiElement { Enabled: true } element)
+            {
+                continue;
+            }
+
+            if (element is not Canvas)
+            {
+                rect = element.Layout(parentRect, scale);
+            }
+
+            element.DrawAlpha = alpha;
+            element.DrawInteractable = interactable && blocks;
+            element.DrawClip = clip;
+            element.DrawUi(list);
+            drawn.Add(element);
+            if (element is ScrollGrid scrollGrid)
+            {
+                grid = scrollGrid;
+            }
+        }
+
+        if (grid is not null)
+        {
+            grid.ArrangeCells();
+            clip = clip.Intersect(grid.Rect);
+        }
+
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            GameObject child = children[i].GameObject;
+            if (child.ActiveSelf)
+            {
+                DrawBranch(child, rect, scale, alpha, interactable, blocks, clip, list);
+            }
+        }
+    }
 }

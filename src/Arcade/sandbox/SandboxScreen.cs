@@ -1,22 +1,30 @@
+using System.Globalization;
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade;
 
 /// <summary>
-/// The developers' sandbox: a list of every screen in the catalogue, each opened by a click, over
-/// a strip of every generated sprite shape so the look of the back end can be checked at a glance.
+/// The developers' sandbox: a scrolling list of every screen in the catalogue, each opened by a
+/// click, above a strip of every generated sprite shape so the back end's look can be checked at
+/// a glance.
 /// </summary>
 public static class SandboxScreen
 {
-    private const float TitleY = 4.1f;
-    private const float TitleSize = 0.55f;
+    public const string Name = "sandbox";
+
+    private const float ListTop = 260f;
+    private const float ListBottomMargin = 300f;
+    private const float RowWidth = 920f;
+    private const float RowHeight = 130f;
+    private const float RowGap = 22f;
+    private const float RowFont = 48f;
     private const float GalleryY = -4.2f;
     private const float GallerySpacing = 0.48f;
     private const float GalleryShapeSize = 0.4f;
     private const int CheckerSide = 8;
 
-    private static readonly Color TitleColor = Color.FromHex("#FFD166");
     private static readonly Color[] GalleryColors =
     [
         Color.FromHex("#FF5A5F"), Color.FromHex("#FFD166"), Color.FromHex("#06D6A0"), Color.FromHex("#4FC3F7"),
@@ -25,15 +33,28 @@ public static class SandboxScreen
 
     public static void Build(Scene scene)
     {
-        scene.CreateObject("Main Camera").AddComponent<Camera>();
+        scene.CreateObject("Main Camera").AddComponent<Camera>().BackgroundColor = Palette.Background;
+        GameObject canvas = UiKit.Canvas(scene);
+        UiKit.Label(scene, canvas.Transform, "Title", "SANDBOX", UiKit.Top, new Vector2(0f, 90f), new Vector2(1000f, 120f), UiKit.TitleFont, Palette.Shell)
+            .Pivot = new Vector2(0.5f, 0f);
 
-        TextMesh title = scene.CreateObject("Title").AddComponent<TextMesh>();
-        title.Text = "SANDBOX";
-        title.CharacterSize = TitleSize;
-        title.Color = TitleColor;
-        title.Transform.Position = new Vector3(0f, TitleY, 0f);
+        GameObject list = scene.CreateObject("Screen List", canvas.Transform);
+        ScrollGrid grid = list.AddComponent<ScrollGrid>();
+        grid.AnchorMin = Vector2.Zero;
+        grid.AnchorMax = Vector2.One;
+        grid.Pivot = new Vector2(0.5f, 0f);
+        grid.Position = new Vector2(0f, ListTop);
+        grid.Size = new Vector2(0f, -(ListTop + ListBottomMargin));
+        grid.Columns = 1;
+        grid.CellSize = new Vector2(RowWidth, RowHeight);
+        grid.Spacing = new Vector2(0f, RowGap);
 
-        scene.CreateObject("Screen List").AddComponent<ScreenList>();
+        foreach (ScreenEntry entry in scene.Engine.Screens.Catalogue.Entries)
+        {
+            string caption = string.Create(CultureInfo.InvariantCulture, $"{entry.Index}  {entry.Name}");
+            UiKit.Button(scene, list.Transform, entry.Name, caption, UiKit.TopLeft, Vector2.Zero, grid.CellSize, Palette.PanelRaised, () => scene.Engine.Screens.Load(entry.Index), RowFont);
+        }
+
         BuildGallery(scene);
     }
 
@@ -59,10 +80,10 @@ public static class SandboxScreen
         var checker = new Color[CheckerSide * CheckerSide];
         for (int i = 0; i < checker.Length; i++)
         {
-            checker[i] = ((i % CheckerSide) + (i / CheckerSide)) % 2 == 0 ? Color.White : Color.FromHex("#4FC3F7");
+            checker[i] = ((i % CheckerSide) + (i / CheckerSide)) % 2 == 0 ? Color.White : GalleryColors[3];
         }
 
-        Vector2[] star = new Vector2[10];
+        var star = new Vector2[10];
         for (int i = 0; i < star.Length; i++)
         {
             float angle = (MathF.PI / 2f) + (i * MathF.PI / 5f);

@@ -1,11 +1,11 @@
 using Arcade.Platform;
 
-namespace Arcade.Desktop;
+namespace Arcade.Shell;
 
-/// <summary>The advertising service that shows nothing and never asks for consent.</summary>
-public sealed class SilentAds : IAdService
+/// <summary>The advertising service of <c>--no-ads</c>: it shows nothing and holds no consent.</summary>
+public sealed class NoAds : IAdService
 {
-    public AdConsent Consent => AdConsent.Denied;
+    public AdConsent Consent => AdConsent.Unknown;
 
     public void LoadConsent()
     {
@@ -43,7 +43,7 @@ public sealed class SilentAds : IAdService
     {
     }
 
-    public void GrantConsent()
+    public void SetConsent(AdConsent consent)
     {
     }
 
@@ -52,6 +52,10 @@ public sealed class SilentAds : IAdService
     }
 
     public void ForceConsentRules()
+    {
+    }
+
+    public void Alert(string title, string message, string button)
     {
     }
 }

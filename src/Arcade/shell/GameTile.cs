@@ -1,0 +1,52 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Shell;
+
+/// <summary>One game on the main menu: its icon and title, and one button or a button per mode.</summary>
+public static class GameTile
+{
+    public static void Build(Scene scene, Transform grid, GameInfo game, Vector2 position, Vector2 size, UseInOverAllGame use, Link link)
+    {
+        bool modes = game.Modes.Count > 0;
+        Image tile = modes
+            ? UiKit.Panel(scene, grid, game.Title, UiKit.Center, position, size, Palette.PanelRaised)
+            : UiKit.Button(scene, grid, game.Title, string.Empty, UiKit.Center, position, size, Palette.PanelRaised, () => Open(use, link, game, null));
+        tile.RaycastTarget = !modes;
+
+        GameObject iconArea = scene.CreateObject("Icon", tile.Transform);
+        Image iconBack = iconArea.AddComponent<Image>();
+        iconBack.RaycastTarget = false;
+        iconBack.Sprite = UiKit.Rounded(new Vector2(MainMenuScreen.IconSize), 30f);
+        iconBack.Color = game.Accent.WithAlpha(0.16f);
+        iconBack.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(MainMenuScreen.IconSize), new Vector2(0f, 0.5f));
+        GameIcons.Build(scene, iconArea.Transform, game.Icon, game.Accent, MainMenuScreen.IconSize * 0.8f);
+
+        float textLeft = MainMenuScreen.IconSize + 40f;
+        float textWidth = size.X - textLeft - 20f;
+        Label title = UiKit.Label(scene, tile.Transform, "Title", game.Title, new Vector2(0f, 0.5f), new Vector2(textLeft, modes ? -40f : 0f), new Vector2(textWidth, 60f), 34f, Palette.Text, TextAlign.Left);
+        title.Pivot = new Vector2(0f, 0.5f);
+
+        for (int i = 0; i < game.Modes.Count; i++)
+        {
+            GameMode mode = game.Modes[i];
+            float buttonWidth = (textWidth - 16f) / game.Modes.Count;
+            Button button = UiKit.Button(scene, tile.Transform, mode.Caption, mode.Caption, new Vector2(0f, 0.5f), new Vector2(textLeft + (i * (buttonWidth + 16f)), 38f), new Vector2(buttonWidth, 74f), game.Accent, () => Open(use, link, game, mode), 32f);
+            button.Pivot = new Vector2(0f, 0.5f);
+        }
+    }
+
+    /// <summary>Starts the game, or shows the coming-soon panel when its screen is not in this build.</summary>
+    private static void Open(UseInOverAllGame use, Link link, GameInfo game, GameMode? mode)
+    {
+        ScreenEntry? screen = use.Screens.Catalogue.Find(game.Screen);
+        if (screen is null)
+        {
+            link.ComingSoonActive();
+            return;
+        }
+
+        mode?.Select(use);
+        use.NavigateTo(screen.Index);
+    }
+}

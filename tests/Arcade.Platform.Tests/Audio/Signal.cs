@@ -1,0 +1,56 @@
+namespace Arcade.Platform.Tests.Audio;
+
+/// <summary>Measurements of rendered clips, the way one would check them in an audio editor.</summary>
+internal static class Signal
+{
+    /// <summary>The pitch between two times, in hertz, from how often the wave crosses zero.</summary>
+    public static double PitchBetween(AudioClip clip, double from, double to)
+    {
+        int first = (int)(from * clip.SampleRate);
+        int last = (int)(to * clip.SampleRate);
+        int crossings = 0;
+        for (int i = first + 1; i < last; i++)
+        {
+            if (clip.Samples[i - 1] < 0f != clip.Samples[i] < 0f)
+            {
+                crossings++;
+            }
+        }
+
+        return crossings / (2.0 * (to - from));
+    }
+
+    /// <summary>The largest jump from one sample to the next.</summary>
+    public static float LargestStep(ReadOnlySpan<float> samples)
+    {
+        float largest = 0f;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+        }
+
+        return largest;
+    }
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0f;
+        foreach (float sample in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+        }
+
+        return peak;
+    }
+
+    public static double Rms(ReadOnlySpan<float> samples)
+    {
+        double sum = 0.0;
+        foreach (float sample in samples)
+        {
+            sum += sample * (double)sample;
+        }
+
+        return Math.Sqrt(sum / samples.Length);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Arcade.Platform.Tests.Audio;
+
+public class SynthTests
+{
+    [Theory]
+    [InlineData(Waveform.Sine, 300f, 3000f)]
+    [InlineData(Waveform.Square, 2000f, 250f)]
+    [InlineData(Waveform.Triangle, 200f, 800f)]
+    [InlineData(Waveform.Saw, 1000f, 400f)]
+    public void Sweep_moves_the_pitch_from_start_to_end(Waveform wave, float start, float end)
+    {
+        var spec = new SoundSpec { Wave = wave, StartFrequency = start, EndFrequency = end, Duration = 0.5f };
+
+        var clip = Synth.Make("sweep", spec);
+
+        // The sweep is even in pitch, so after a tenth of the time the frequency is start * (end/start)^0.1.
+        double early = start * Math.Pow(end / (double)start, 0.1);
+        double late = start * Math.Pow(end / (double)start, 0.9);
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.0, 0.05), start, early);
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.45, 0.5), late, end);
+    }
+
+    [Fact]
+    public void Arpeggio_steps_through_its_notes_and_holds_the_last()
+    {
+        var spec = new SoundSpec { StartFrequency = 400f, EndFrequency = 400f, Duration = 0.6f, Arpeggio = [0, 7, 12], NoteLength = 0.1f };
+
+        var clip = Synth.Make("arpeggio", spec);
+
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.01, 0.09), 400.0, 400.0);
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.11, 0.19), 400.0 * Math.Pow(2.0, 7.0 / 12.0), 400.0 * Math.Pow(2.0, 7.0 / 12.0));
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.3, 0.55), 800.0, 800.0);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.3f)]
+    [InlineData(5f, Synth.MaxPeak)]
+    public void Volume_sets_the_peak_but_never_above_the_cap(float volume, float expectedPeak)
+    {
+        var spec = new SoundSpec { Wave = Waveform.Saw, HarmonyLevel = 1f, Volume = volume };
+
+        var clip = Synth.Make("loud", spec);
+
+        Assert.Equal(expectedPeak, Signal.Peak(clip.Samples), precision: 4);
+    }
+
+    [Fact]
+    public void Fades_reach_silence_even_when_the_spec_asks_for_none()
+    {
+        var spec = new SoundSpec { Wave = Waveform.Square, StartFrequency = 3000f, EndFrequency = 3000f, Attack = 0f, Release = 0f, Volume = 0.9f };
+
+        var clip = Synth.Make("abrupt", spec);
+
+        Assert.Equal(0f, clip.Samples[0]);
+        Assert.Equal(0f, clip.Samples[^1]);
+        Assert.True(Signal.Peak(clip.Samples.AsSpan(0, 22)) < 0.1f);
+        Assert.True(Signal.Peak(clip.Samples.AsSpan(^22..)) < 0.1f);
+    }
+
+    [Fact]
+    public void Same_spec_makes_the_same_samples_and_the_seed_picks_the_noise()
+    {
+        var spec = new SoundSpec
+        {
+            Wave = Waveform.Noise,
+            StartFrequency = 4000f,
+            EndFrequency = 300f,
+            Duration = 0.3f,
+            HarmonyLevel = 0.5f,
+            VibratoRate = 7f,
+            VibratoDepth = 1f,
+            Arpeggio = [0, 3],
+            Seed = 42,
+        };
+
+        float[] first = Synth.Make("noise", spec).Samples;
+        float[] again = Synth.Make("noise", spec).Samples;
+        float[] reseeded = Synth.Make("noise", spec with { Seed = 43 }).Samples;
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, reseeded);
+    }
+
+    [Theory]
+    [InlineData(nameof(SoundSpec.Duration), 0f)]
+    [InlineData(nameof(SoundSpec.Duration), 60f)]
+    [InlineData(nameof(SoundSpec.StartFrequency), 0f)]
+    [InlineData(nameof(SoundSpec.EndFrequency), 30000f)]
+    [InlineData(nameof(SoundSpec.Release), -0.1f)]
+    [InlineData(nameof(SoundSpec.Volume), -1f)]
+    public void Out_of_range_spec_is_refused(string property, float value)
+    {
+        var spec = property switch
+        {
+            nameof(SoundSpec.Duration) => new SoundSpec { Duration = value },
+            nameof(SoundSpec.StartFrequency) => new SoundSpec { StartFrequency = value },
+            nameof(SoundSpec.EndFrequency) => new SoundSpec { EndFrequency = value },
+            nameof(SoundSpec.Release) => new SoundSpec { Release = value },
+            _ => new SoundSpec { Volume = value },
+        };
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => Synth.Make("bad", spec));
+        Assert.Equal(property, error.ParamName);
+    }
+
+    private static void AssertPitchWithin(double measured, double low, double high)
+    {
+        const double Tolerance = 0.05;
+        double min = Math.Min(low, high) * (1.0 - Tolerance);
+        double max = Math.Max(low, high) * (1.0 + Tolerance);
+        Assert.InRange(measured, min, max);
+    }
+}

@@ -1,0 +1,21 @@
+using Arcade.Shell;
+
+namespace Arcade.Tests;
+
+/// <summary>Puts every class-wide value back as a new start of the program finds it.</summary>
+internal static class FreshProcess
+{
+    public static void Reset()
+    {
+        GoldManager.Gold = 0;
+        GameModes.SnakeRocket = GameModes.Snake;
+        GameModes.BallLauncher = GameModes.Brick7;
+        Link.YouTubeButtonCheck = 0;
+        Link.FacebookButtonCheck = 0;
+        Link.RateUsCheck = 5;
+        Link.InternetCheck = 0;
+        DontDestory.Music = 0;
+        DontDestory.check = DontDestory.Pending;
+        Setting.setting_music = 0;
+    }
+}
