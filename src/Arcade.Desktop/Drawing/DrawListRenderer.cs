@@ -21,13 +21,13 @@ internal sealed class DrawListRenderer : IDisposable
     private const int DefaultFontBaseSize = 10;
     private const int MinFontPixels = 6;
 
-    private readonly TextureCache textures = new();
+    private readonly SpriteAtlas atlas = new();
     private byte[] textBytes = new byte[256];
     private Font font;
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
 
-    public int BakedSprites => textures.Count;
+    public int BakedSprites => atlas.Count;
 
     /// <summary>Starts a frame inside BeginDrawing: clears, sets up framebuffer-pixel coordinates and paints the background.</summary>
     public void Begin(Letterbox letterbox, PlatformColor background)
@@ -123,12 +123,12 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose() => atlas.Dispose();
 
     private void DrawSprite(in DrawCommand command)
     {
-        Texture2D texture = textures.Get(command.Sprite!);
-        Rlgl.SetTexture(texture.Id);
+        AtlasSlot slot = atlas.Get(command.Sprite!);
+        Rlgl.SetTexture(slot.Texture);
         Vector2 uvMin = Vector2.Zero;
         Vector2 uvMax = Vector2.One;
         Vector2 center = command.Center;
@@ -157,7 +157,7 @@ internal sealed class DrawListRenderer : IDisposable
             }
         }
 
-        Quad(center, axisX, axisY, uvMin, uvMax, command.Color);
+        Quad(center, axisX, axisY, slot.Map(uvMin), slot.Map(uvMax), command.Color);
     }
 
     /// <summary>One quad in virtual coordinates; <paramref name="axisY"/> points at the top edge, which shows texture row <paramref name="uvMin"/>.Y.</summary>

@@ -53,7 +53,9 @@ public static class SpriteBaker
         // The outline sits half a texel inside the texture so that its smoothed edge is not cut off where it touches the border.
         Vector2 extent = half - new Vector2(EdgeInset);
         Vector2[] corners = Corners(sprite, extent);
-        for (int y = 0; y < height; y++)
+
+        // Rows are independent; baking them side by side keeps the first frame quick.
+        Parallel.For(0, height, y =>
         {
             for (int x = 0; x < width; x++)
             {
@@ -63,7 +65,7 @@ public static class SpriteBaker
                 rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
                 rgba[i + 3] = (byte)MathF.Round(Math.Clamp(0.5f - distance, 0f, 1f) * 255f);
             }
-        }
+        });
 
         return new BakedImage(width, height, rgba);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Arcade.Platform;
 using Raylib_cs;
@@ -89,7 +90,7 @@ public sealed class DesktopHost : IDisposable
             if (frame == 0)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-                log.Info($"First frame on screen {firstFrame:0.000} s after start.");
+                log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame on screen {firstFrame:0.000} s after start."));
             }
 
             if (frame < frameTimes.Length)
