@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowQuitter quitter = new();
     private readonly Vector2 virtualSize;
     private RaylibAudio? audio;
-    private Engine? engine;
+    private ISettingsStore? settings;
 
     private DesktopHost(DesktopOptions options, DesktopGame game, Log log)
     {
@@ -50,7 +50,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
     public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
     {
-        using IDisposable? folderLock = DataFolder.TryLock(options.DataDir);
+        using IDisposable? folderLock = DataFolder.TryLock(options.DataDir, log);
         if (folderLock is null)
         {
             Console.Error.WriteLine(DataFolder.AlreadyRunning);
@@ -65,6 +65,7 @@ public sealed class DesktopHost : IDisposable
     {
         renderer.Dispose();
         audio?.Dispose();
+        (settings as IDisposable)?.Dispose();
         if (Raylib.IsWindowReady())
         {
             Raylib.CloseWindow();
@@ -141,8 +142,8 @@ public sealed class DesktopHost : IDisposable
     {
         IAudioOutput output = OpenAudio();
         output.Muted = options.Mute;
-        ISettingsStore settings = DataFolder.OpenSettings(options.DataDir, log);
-        engine = new Engine(new EngineSetup
+        settings = DataFolder.OpenSettings(options.DataDir, log);
+        var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
             Services = new Services

@@ -19,8 +19,10 @@ public static class AppIcon
     {
         var canvas = new byte[size * size * 4];
         Layer(canvas, size, Sprite.RoundedBox(1f, 1f, 0.22f), Tile, 0f, 0f, 1f, 1f);
-        Layer(canvas, size, Sprite.Circle(), Ball, 0.38f, 0.2f, 0.3f, 0.3f);
-        Layer(canvas, size, Sprite.Triangle(1), Spark, 0.16f, 0.2f, 0.14f, 0.14f);
+        Layer(canvas, size, Sprite.Circle(), Ball.WithAlpha(0.25f), 0.2f, 0.44f, 0.14f, 0.14f);
+        Layer(canvas, size, Sprite.Circle(), Ball.WithAlpha(0.5f), 0.3f, 0.33f, 0.2f, 0.2f);
+        Layer(canvas, size, Sprite.Circle(), Ball, 0.44f, 0.16f, 0.3f, 0.3f);
+        Layer(canvas, size, Sprite.Triangle(2), Spark, 0.72f, 0.12f, 0.1f, 0.1f);
         Layer(canvas, size, Sprite.Capsule(1f, 0.25f), Paddle, 0.2f, 0.7f, 0.6f, 0.12f);
         return new BakedImage(size, size, canvas);
     }
@@ -28,6 +30,7 @@ public static class AppIcon
     /// <summary>Writes the icon as a PNG file.</summary>
     public static unsafe void Write(string path)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         BakedImage icon = Render();
         fixed (byte* pixels = icon.Rgba)
         {
