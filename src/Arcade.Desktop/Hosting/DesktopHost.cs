@@ -32,6 +32,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Log log;
     private readonly DrawListRenderer renderer = new();
     private readonly RaylibInput input = new();
+    private readonly HostKeys hostKeys = new();
     private readonly InputFrame inputFrame = new();
     private readonly HostClock clock = new();
     private readonly WindowQuitter quitter = new();
@@ -183,12 +184,13 @@ public sealed class DesktopHost : IDisposable
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
         input.Read(inputFrame, box);
-        if (input.FullscreenToggled)
+        hostKeys.Filter(inputFrame);
+        if (hostKeys.FullscreenToggled)
         {
             Raylib.ToggleBorderlessWindowed();
         }
 
-        if (input.MuteToggled)
+        if (hostKeys.MuteToggled)
         {
             running.Audio.Muted = !running.Audio.Muted;
         }

@@ -6,20 +6,12 @@ namespace Arcade.Desktop;
 
 /// <summary>
 /// Reads the mouse, touches and keys into the engine's input frame, every position mapped
-/// through the letterbox. The host's own keys are picked out here too: F11 and Alt+Enter toggle
-/// full screen (that Enter never reaches the game), M mutes.
+/// through the letterbox.
 /// </summary>
 internal sealed class RaylibInput
 {
     private readonly Dictionary<int, Vector2> lastTouches = [];
     private readonly List<int> endedTouches = [];
-    private bool swallowEnter;
-
-    /// <summary>F11 or Alt+Enter went down this frame.</summary>
-    public bool FullscreenToggled { get; private set; }
-
-    /// <summary>M went down this frame.</summary>
-    public bool MuteToggled { get; private set; }
 
     public void Read(InputFrame frame, in Letterbox box)
     {
@@ -37,16 +29,6 @@ internal sealed class RaylibInput
             bool pressed = Raylib.IsKeyPressed(first) || (second != KeyboardKey.Null && Raylib.IsKeyPressed(second));
             frame.SetKey(key, held, pressed);
         }
-
-        bool altEnter = frame.IsHeld(Key.Alt) && frame.WasPressed(Key.Enter);
-        swallowEnter = altEnter || (swallowEnter && frame.IsHeld(Key.Enter));
-        if (swallowEnter)
-        {
-            frame.SetKey(Key.Enter, isHeld: false, wasPressed: false);
-        }
-
-        FullscreenToggled = altEnter || frame.WasPressed(Key.F11);
-        MuteToggled = frame.WasPressed(Key.M);
     }
 
     /// <summary>
