@@ -12,8 +12,6 @@ internal sealed class AudioVoice(Sound sound, bool isAlias)
     /// <summary>The voice number handed out for the current play, or -1 when free.</summary>
     public int Voice { get; set; } = -1;
 
-    public bool Loop { get; set; }
-
     /// <summary>When the current play started, to pick the oldest voice when all are busy.</summary>
     public long StartedAt { get; set; }
 }

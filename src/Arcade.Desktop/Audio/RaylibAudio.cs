@@ -6,8 +6,8 @@ namespace Arcade.Desktop;
 /// <summary>
 /// Plays the engine's clips through raylib. Each clip becomes one sound the first time it plays;
 /// overlapping plays of it use aliases of that sound (sharing its samples), up to
-/// <see cref="MaxVoicesPerClip"/>, after which the oldest play is cut off. Raylib sounds do not
-/// loop by themselves, so looping voices are restarted from <see cref="Update"/>.
+/// <see cref="MaxVoicesPerClip"/>, after which the oldest play is cut off. Looping voices are
+/// streams that <see cref="Update"/> keeps fed, so a loop turns round without a gap.
 /// </summary>
 public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
     private readonly Dictionary<AudioClip, List<AudioVoice>> clips = [];
     private readonly Dictionary<int, AudioVoice> playing = [];
-    private readonly List<AudioVoice> loops = [];
+    private readonly Dictionary<int, LoopStream> loops = [];
     private int nextVoice;
     private long plays;
     private bool muted;
@@ -55,17 +55,18 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
+        if (loop)
+        {
+            int id = nextVoice++;
+            loops.Add(id, new LoopStream(clip, volume, Math.Max(0.01f, pitch)));
+            return id;
+        }
+
         AudioVoice slot = FreeVoice(clip);
         Release(slot);
         slot.Voice = nextVoice++;
-        slot.Loop = loop;
         slot.StartedAt = plays++;
         playing.Add(slot.Voice, slot);
-        if (loop)
-        {
-            loops.Add(slot);
-        }
-
         Raylib.SetSoundVolume(slot.Sound, volume);
         Raylib.SetSoundPitch(slot.Sound, Math.Max(0.01f, pitch));
         Raylib.PlaySound(slot.Sound);
@@ -74,7 +75,11 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public void Stop(int voice)
     {
-        if (playing.TryGetValue(voice, out AudioVoice? slot))
+        if (loops.Remove(voice, out LoopStream? stream))
+        {
+            stream.Dispose();
+        }
+        else if (playing.TryGetValue(voice, out AudioVoice? slot))
         {
             Raylib.StopSound(slot.Sound);
             Release(slot);
@@ -82,22 +87,25 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     }
 
     public bool IsPlaying(int voice) =>
-        playing.TryGetValue(voice, out AudioVoice? slot) && (slot.Loop || Raylib.IsSoundPlaying(slot.Sound));
+        loops.ContainsKey(voice) || (playing.TryGetValue(voice, out AudioVoice? slot) && Raylib.IsSoundPlaying(slot.Sound));
 
-    /// <summary>Restarts looping voices that reached their end; called once a frame.</summary>
+    /// <summary>Feeds the looping voices; called once a frame.</summary>
     public void Update()
     {
-        for (int i = 0; i < loops.Count; i++)
+        foreach (LoopStream stream in loops.Values)
         {
-            if (!Raylib.IsSoundPlaying(loops[i].Sound))
-            {
-                Raylib.PlaySound(loops[i].Sound);
-            }
+            stream.Refill();
         }
     }
 
     public void Dispose()
     {
+        foreach (LoopStream stream in loops.Values)
+        {
+            stream.Dispose();
+        }
+
+        loops.Clear();
         foreach (List<AudioVoice> voices in clips.Values)
         {
             foreach (AudioVoice voice in voices)
@@ -129,7 +137,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         AudioVoice oldest = voices[0];
         foreach (AudioVoice voice in voices)
         {
-            if (voice.Voice < 0 || (!voice.Loop && !Raylib.IsSoundPlaying(voice.Sound)))
+            if (voice.Voice < 0 || !Raylib.IsSoundPlaying(voice.Sound))
             {
                 return voice;
             }
@@ -158,13 +166,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             playing.Remove(slot.Voice);
         }
 
-        if (slot.Loop)
-        {
-            loops.Remove(slot);
-        }
-
         slot.Voice = -1;
-        slot.Loop = false;
     }
 
     private void ApplyVolume() => Raylib.SetMasterVolume(muted || suspended ? 0f : 1f);
