@@ -26,11 +26,11 @@ public static class MusicLoop
     private const int EighthsPerBar = 8;
     private const int Seed = 5;
 
-    private const float PadLevel = 0.16f;
+    private const float PadLevel = 0.13f;
     private const float PadDetuneCents = 6f;
     private const float BassLevel = 0.5f;
-    private const float ArpeggioLevel = 0.11f;
-    private const float TickLevel = 0.05f;
+    private const float ArpeggioLevel = 0.14f;
+    private const float TickLevel = 0.3f;
     private const float OffbeatTick = 1f;
     private const float OnbeatTick = 0.6f;
 
