@@ -18,7 +18,7 @@ internal sealed class ArpeggioPlan
 
     public ArpeggioPlan(SoundSpec spec)
     {
-        ratios = spec.Arpeggio.Count == 0 ? [1.0] : [.. spec.Arpeggio.Select(semitones => Math.Pow(2.0, semitones / 12.0))];
+        ratios = spec.Arpeggio.Count == 0 ? [1.0] : [.. spec.Arpeggio.Select(semitones => Pitch.Ratio(semitones))];
         noteLength = spec.NoteLength > 0f ? spec.NoteLength : spec.Duration / ratios.Length;
         leftOffLevel = Accent(noteLength);
     }

@@ -23,6 +23,9 @@ public static class MusicLoop
     public const float MaxBeatsPerMinute = 180f;
 
     private const int BeatsPerBar = 4;
+    private const float SecondsPerMinute = 60f;
+    private const int Octave = 12;
+    private const double CentsPerSemitone = 100.0;
     private const int EighthsPerBar = 8;
     private const int Seed = 5;
 
@@ -70,7 +73,7 @@ public static class MusicLoop
         ArgumentOutOfRangeException.ThrowIfGreaterThan(beatsPerMinute, MaxBeatsPerMinute);
 
         // Whole samples per beat keep every beat the same length; the tempo moves by far less than anyone hears.
-        int beat = (int)MathF.Round(AudioClip.DefaultSampleRate * 60f / beatsPerMinute);
+        int beat = (int)MathF.Round(AudioClip.DefaultSampleRate * SecondsPerMinute / beatsPerMinute);
         int bar = beat * BeatsPerBar;
 
         // Pad, bass and tick repeat with the chords, so one pass of them is made and laid end to end.
@@ -101,15 +104,15 @@ public static class MusicLoop
     {
         foreach (int note in Chords[chord])
         {
-            double pitch = Frequency(note);
-            double detune = Math.Pow(2.0, PadDetuneCents / 1200.0);
+            double pitch = Pitch.OfNote(note);
+            double detune = Pitch.Ratio(PadDetuneCents / CentsPerSemitone);
             mixer.AddNote(Pad, start, beat * BeatsPerBar, pitch * detune, PadLevel, PadShape);
             mixer.AddNote(Pad, start, beat * BeatsPerBar, pitch / detune, PadLevel, PadShape);
         }
 
         foreach (var (at, length, interval) in BassPattern)
         {
-            mixer.AddNote(Bass, start + (int)(at * beat), (int)(length * beat), Frequency(BassRoots[chord] + interval), BassLevel, BassShape);
+            mixer.AddNote(Bass, start + (int)(at * beat), (int)(length * beat), Pitch.OfNote(BassRoots[chord] + interval), BassLevel, BassShape);
         }
 
         int eighth = beat / 2;
@@ -128,13 +131,11 @@ public static class MusicLoop
             int[] tones = Chords[chord];
             for (int i = 0; i < EighthsPerBar; i++)
             {
-                int note = pattern[i] < tones.Length ? tones[pattern[i]] + 12 : tones[0] + 24;
-                mixer.AddNote(Bell, (chord * bar) + (i * eighth), eighth, Frequency(note), ArpeggioLevel, BellShape);
+                int note = pattern[i] < tones.Length ? tones[pattern[i]] + Octave : tones[0] + (2 * Octave);
+                mixer.AddNote(Bell, (chord * bar) + (i * eighth), eighth, Pitch.OfNote(note), ArpeggioLevel, BellShape);
             }
         }
 
         return mixer;
     }
-
-    private static double Frequency(int midiNote) => 440.0 * Math.Pow(2.0, (midiNote - 69) / 12.0);
 }

@@ -37,7 +37,7 @@ public static class Synth
             float time = n / Rate;
             double progress = n / (double)(count - 1);
             double vibrato = spec.VibratoRate > 0f
-                ? Math.Pow(2.0, spec.VibratoDepth * Math.Sin(2.0 * Math.PI * spec.VibratoRate * time) / 12.0)
+                ? Pitch.Ratio(spec.VibratoDepth * Math.Sin(2.0 * Math.PI * spec.VibratoRate * time))
                 : 1.0;
             double frequency = spec.StartFrequency * Math.Exp(sweep * progress) * vibrato * notes.RatioAt(time);
             float value = tone.Next(Math.Min(frequency, MaxFrequency) / Rate);
