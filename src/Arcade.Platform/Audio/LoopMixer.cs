@@ -87,16 +87,19 @@ internal sealed class LoopMixer
         int half = length / 2;
         float fall = MathF.Exp(-1f / (TickDecay * Rate));
         float gain = level;
-        float previous = noise.Next();
+        float twoBack = noise.Next();
+        float oneBack = noise.Next();
         int at = start % Samples.Length;
         for (int i = 0; i < length; i++)
         {
-            // The difference of successive noise values keeps only the hiss; halving it keeps it in [-1, 1].
+            // Noise less itself two samples before keeps a band around a quarter of the sample rate:
+            // the hiss of a shaker, without rumble or the harsh top. Halving keeps it in [-1, 1].
             float current = noise.Next();
-            float hiss = (current - previous) / 2f;
+            float hiss = (current - twoBack) / 2f;
             float fadeOut = 1f - Ramp.Smooth((i - half) / (float)half);
             Samples[at] += gain * Ramp.Smooth(i / (float)attack) * fadeOut * hiss;
-            previous = current;
+            twoBack = oneBack;
+            oneBack = current;
             gain *= fall;
             if (++at == Samples.Length)
             {
