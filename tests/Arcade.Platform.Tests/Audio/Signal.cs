@@ -35,6 +35,17 @@ internal static class Signal
         return sharpest;
     }
 
+    /// <summary>Checks that the clip starts and ends silent and is still quiet half a millisecond in from either end.</summary>
+    public static void AssertFadesAtBothEnds(AudioClip clip)
+    {
+        const float EdgeLimit = 0.1f;
+        int edge = clip.SampleRate / 2000;
+        Assert.Equal(0f, clip.Samples[0], precision: 3);
+        Assert.Equal(0f, clip.Samples[^1], precision: 3);
+        Assert.True(Peak(clip.Samples.AsSpan(0, edge)) < EdgeLimit, "loud start");
+        Assert.True(Peak(clip.Samples.AsSpan(^edge..)) < EdgeLimit, "loud end");
+    }
+
     public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0f;

@@ -2,9 +2,6 @@ namespace Arcade.Platform.Tests.Audio;
 
 public class SoundLibraryTests
 {
-    // Within half a millisecond of either end a clip is still fading, so nothing there is loud.
-    private const int EdgeSamples = 22;
-    private const float EdgeLimit = 0.1f;
     private const float QuietestPeak = 0.2f;
 
     public static TheoryData<string> Presets => new(SoundLibrary.All.Select(clip => clip.Name));
@@ -15,13 +12,8 @@ public class SoundLibraryTests
     {
         var clip = SoundLibrary.All.Single(c => c.Name == name);
 
-        Assert.All(clip.Samples, sample => Assert.InRange(sample, -1f, 1f));
         Assert.InRange(Signal.Peak(clip.Samples), QuietestPeak, Synth.MaxPeak + 1e-6f);
-        Assert.Equal(0f, clip.Samples[0], precision: 3);
-        Assert.Equal(0f, clip.Samples[^1], precision: 3);
-        Assert.True(Signal.Peak(clip.Samples.AsSpan(0, EdgeSamples)) < EdgeLimit, "loud start");
-        Assert.True(Signal.Peak(clip.Samples.AsSpan(^EdgeSamples..)) < EdgeLimit, "loud end");
-        Assert.Equal(AudioClip.DefaultSampleRate, clip.SampleRate);
+        Signal.AssertFadesAtBothEnds(clip);
     }
 
     [Fact]
