@@ -3,7 +3,8 @@ namespace Arcade.Platform;
 /// <summary>
 /// Makes the games' background music: a calm loop in C major over I–V–vi–IV, one chord a bar, with a
 /// soft pad, a plucked bass, a music-box arpeggio and a light tick. Play it with looping on; its end
-/// runs straight into its start.
+/// runs straight into its start. Making it takes a few tens of milliseconds and touches no shared
+/// state, so a host that wants its first frame up sooner can make it on a worker thread.
 /// </summary>
 public static class MusicLoop
 {
