@@ -44,12 +44,12 @@ internal sealed class ArpeggioPlan
     /// <summary>The level multiple for the note sounding at <paramref name="time"/>; 1 for a single note.</summary>
     public float LevelAt(float time)
     {
-        int note = NoteAt(time);
         if (ratios.Length == 1)
         {
             return 1f;
         }
 
+        int note = NoteAt(time);
         float sinceNote = time - (note * noteLength);
         float accent = Accent(sinceNote);
         return note == 0 ? accent : leftOffLevel + ((accent - leftOffLevel) * Ramp.Smooth(sinceNote / AccentRise));
