@@ -98,6 +98,7 @@ public static class GameIcons
                 break;
             case GameIcon.NumberBrick:
                 Shape(Block, 0f, -0.06f, 0.7f, 0.6f, accent);
+                UiKit.Label(scene, parent, "Number", "5", UiKit.Center, new Vector2(0f, -0.06f) * size, new Vector2(0.7f, 0.6f) * size, size * 0.42f, Palette.Background);
                 Shape(Dot, 0f, 0.4f, 0.14f, 0.14f, Color.White);
                 break;
             case GameIcon.ColorSwitch:

@@ -20,7 +20,7 @@ public static class MainMenuFooter
         area.RaycastTarget = false;
         area.Place(UiKit.Bottom, new Vector2(0f, RowY), new Vector2(1080f, 200f));
 
-        float x = -3f * Spacing;
+        float x = -2.5f * Spacing;
         Button Round(string name, string caption, Color color, Action onClick, Action<Transform>? draw = null, string glyph = "")
         {
             Button button = UiKit.Button(scene, row.Transform, name, glyph, UiKit.Center, new Vector2(x, -20f), new Vector2(ButtonSize), color, onClick, 50f);
@@ -67,7 +67,12 @@ public static class MainMenuFooter
         });
         link.FacebookButton = Round("Facebook", "+5", Color.FromHex("#3B5BDB"), link.Facebook, glyph: "f").GameObject;
         link.YouTubeButton = Round("YouTube", "+5", Color.FromHex("#E03131"), link.YouTube, t => Shape(t, Play, 0.03f, 0f, 0.36f, 0.36f)).GameObject;
-        link.revokeConsent = Round("RevokeConsent", "ADS", Palette.PanelRaised, link.GDPRConsentFunction, glyph: "AD").GameObject;
+
+        // Withdrawing ad consent sits at the top, between the wallet counters, while consent is given.
+        Button revoke = UiKit.Button(scene, canvas, "RevokeConsent", "AD", UiKit.Top, new Vector2(0f, 40f), new Vector2(96f), Palette.PanelRaised, link.GDPRConsentFunction, 40f);
+        revoke.Sprite = Sprite.Circle(1f, "round button");
+        revoke.Pivot = new Vector2(0.5f, 0f);
+        link.revokeConsent = revoke.GameObject;
         link.revokeConsent.SetActive(false);
         Round("Quit", "QUIT", Color.FromHex("#3F2A35"), use.QuitGame, t =>
         {
