@@ -58,12 +58,21 @@ internal sealed class SettingsDatabase : IDisposable
         }
     }
 
-    /// <summary>Reads the values of a file that cannot be opened for writing, then closes it.</summary>
+    /// <summary>
+    /// Reads the values of a file that cannot be opened for writing, then closes it. Where SQLite
+    /// cannot even make its shared-memory file, the file is read as it is, without its log.
+    /// </summary>
     public static void ReadOnly(string path, Dictionary<string, int> values)
     {
-        using SqliteConnection connection = Connect(path, SqliteOpenMode.ReadOnly);
-        Check(connection);
-        Load(connection, values);
+        try
+        {
+            ReadOnce(path, values);
+        }
+        catch (SqliteException)
+        {
+            values.Clear();
+            ReadOnce(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", values);
+        }
     }
 
     public void Upsert(string key, int value)
@@ -102,11 +111,18 @@ internal sealed class SettingsDatabase : IDisposable
         connection.Dispose();
     }
 
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    private static void ReadOnce(string dataSource, Dictionary<string, int> values)
+    {
+        using SqliteConnection connection = Connect(dataSource, SqliteOpenMode.ReadOnly);
+        Check(connection);
+        Load(connection, values);
+    }
+
+    private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
     {
         var builder = new SqliteConnectionStringBuilder
         {
-            DataSource = path,
+            DataSource = dataSource,
             Mode = mode,
             Pooling = false,
             DefaultTimeout = BusyTimeoutMilliseconds / 1000,
