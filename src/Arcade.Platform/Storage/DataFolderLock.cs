@@ -10,8 +10,12 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>The name of the lock file in the data folder.</summary>
     public const string FileName = "arcade11.lock";
 
-    // The low word of the HRESULT for "the file is in use by another process".
-    private const int SharingViolation = 32;
+    // How "someone else has it locked" comes back: a Win32 error in the HRESULT's low word on
+    // Windows, the raw EWOULDBLOCK errno elsewhere.
+    private const int ErrorSharingViolation = 32;
+    private const int ErrorLockViolation = 33;
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
 
     private readonly FileStream? stream;
 
@@ -41,7 +45,7 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(dataFolder);
             return new DataFolderLock(OpenExclusive(path));
         }
-        catch (IOException ex) when ((ex.HResult & 0xFFFF) == SharingViolation)
+        catch (IOException ex) when (IsLockedElsewhere(ex))
         {
             return null;
         }
@@ -54,6 +58,11 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>Lets go of the lock. The file stays, so that no other copy can lock a stale one.</summary>
     public void Dispose() => stream?.Dispose();
+
+    private static bool IsLockedElsewhere(IOException ex) =>
+        OperatingSystem.IsWindows()
+            ? (ex.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
+            : ex.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     private static FileStream OpenExclusive(string path)
     {
