@@ -5,7 +5,8 @@ namespace Arcade.Platform.Tests.Storage;
 
 /// <summary>
 /// Runs the settings writer in a child process and kills it at random moments: every write it
-/// reported as done must be in the file afterwards, and the file must not look damaged.
+/// reported as done must be in the file afterwards, and the file must not look damaged. The
+/// writer holds the data folder's lock as the game does: refused while it runs, free once killed.
 /// </summary>
 public sealed class SettingsCrashTests
 {
@@ -38,6 +39,7 @@ public sealed class SettingsCrashTests
                 Assert.Fail($"the writer stopped before writing: {await errors}");
             }
 
+            Assert.Null(DataFolderLock.TryAcquire(dataFolder, new Log()));
             await Task.Delay(delay);
             writer.Kill();
             string rest = await writer.StandardOutput.ReadToEndAsync().WaitAsync(HangGuard);
@@ -71,6 +73,8 @@ public sealed class SettingsCrashTests
     {
         Assert.Equal(Enumerable.Range(1, writes.Count), writes.Select(w => w.Value));
         var log = new Log();
+        using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log);
+        Assert.True(guard?.IsHeld, $"{run}: the killed writer's lock was not let go");
         using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
         Assert.Empty(log.Entries);
 
