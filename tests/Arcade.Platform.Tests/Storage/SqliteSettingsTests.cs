@@ -86,7 +86,7 @@ public sealed class SqliteSettingsTests : IDisposable
     }
 
     [Fact]
-    public void FileIsInWriteAheadModeAndOpensOnlyWhileTheStoreIsOpen()
+    public void FileIsInWriteAheadModeAndClosesWithTheStore()
     {
         SqliteSettings store = SqliteSettings.Open(folder.Path, log);
         store.SetInt("x", 1);
@@ -101,8 +101,8 @@ public sealed class SqliteSettingsTests : IDisposable
         Assert.Equal(1, store.GetInt("x"));
         Assert.Throws<ObjectDisposedException>(() => store.SetInt("x", 2));
 
-        // Closed for real: the file can be moved away at once.
-        File.Move(folder.File(SqliteSettings.FileName), folder.File("moved.db"));
+        // SQLite removes the log when the last connection to the file closes.
+        Assert.False(File.Exists(folder.File(SqliteSettings.FileName + "-wal")));
     }
 
     private static long DataVersion(SqliteConnection connection)
