@@ -66,6 +66,34 @@ public sealed class UnwritableSettingsTests : IDisposable
         Assert.True(reopened.SavesToDisk);
     }
 
+    [DiskFullFact]
+    public void FullDiskKeepsValuesInMemoryAndSaysSoOnce()
+    {
+        string padding = new('x', 300);
+        int saved;
+        using (TinyDisk.Mount(folder.Path, 256))
+        {
+            using (SqliteSettings store = SqliteSettings.Open(folder.Path, log))
+            {
+                int key = 0;
+                while (store.SavesToDisk && key < 100_000)
+                {
+                    store.SetInt($"{padding}{key}", key);
+                    key++;
+                }
+
+                Assert.False(store.SavesToDisk);
+                saved = store.WriteCount;
+                Assert.Equal(saved, key - 1);
+                PlayOn(store);
+            }
+
+            using SqliteSettings reopened = SqliteSettings.Open(folder.Path, new Log());
+            Assert.Equal(saved - 1, reopened.GetInt($"{padding}{saved - 1}", -1));
+            Assert.False(reopened.HasKey($"{padding}{saved}"));
+        }
+    }
+
     private void PlayOn(SqliteSettings store)
     {
         for (int score = 10; score <= 50; score += 10)
