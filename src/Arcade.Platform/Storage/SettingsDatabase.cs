@@ -8,8 +8,9 @@ namespace Arcade.Platform;
 /// </summary>
 internal sealed class SettingsDatabase : IDisposable
 {
-    /// <summary>How long a statement waits for a lock held by another connection.</summary>
-    public const int BusyTimeoutMilliseconds = 5000;
+    // How long a statement waits for a lock held by another connection.
+    private const string BusyTimeout = "PRAGMA busy_timeout = 5000";
+    private const int CommandTimeoutSeconds = 5;
 
     private const int SqliteCorrupt = 11;
 
@@ -125,13 +126,13 @@ internal sealed class SettingsDatabase : IDisposable
             DataSource = dataSource,
             Mode = mode,
             Pooling = false,
-            DefaultTimeout = BusyTimeoutMilliseconds / 1000,
+            DefaultTimeout = CommandTimeoutSeconds,
         };
         var connection = new SqliteConnection(builder.ToString());
         try
         {
             connection.Open();
-            Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
+            Execute(connection, BusyTimeout);
             return connection;
         }
         catch

@@ -14,7 +14,8 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     /// <summary>The name of the settings file in the data folder.</summary>
     public const string FileName = "settings.db";
 
-    private const int SqliteError = 1;
+    // Only these mean the file itself is bad; anything else (a full disk, a locked or read-only
+    // file) says nothing about its contents, so the file is left where it is.
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
@@ -128,7 +129,7 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
             {
                 return SettingsDatabase.Open(path, values);
             }
-            catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+            catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
                 values.Clear();
             }
