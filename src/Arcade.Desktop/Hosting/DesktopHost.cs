@@ -17,6 +17,9 @@ public sealed class DesktopHost : IDisposable
 {
     public const string Title = "Arcade 11";
 
+    /// <summary>What a second copy started on the same saves folder says, before it exits with code 2.</summary>
+    public const string AlreadyRunning = "Arcade 11 is already running.";
+
     public static readonly PixelSize MinWindow = new(270, 480);
 
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
@@ -38,7 +41,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowQuitter quitter = new();
     private readonly Vector2 virtualSize;
     private RaylibAudio? audio;
-    private ISettingsStore? settings;
+    private SqliteSettings? settings;
 
     private DesktopHost(DesktopOptions options, DesktopGame game, Log log)
     {
@@ -51,10 +54,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
     public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
     {
-        using IDisposable? folderLock = DataFolder.TryLock(options.DataDir, log);
+        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log);
         if (folderLock is null)
         {
-            Console.Error.WriteLine(DataFolder.AlreadyRunning);
+            Console.Error.WriteLine(AlreadyRunning);
             return new HostReport(CommandLineOutcome.UsageError, 0, []);
         }
 
@@ -66,7 +69,7 @@ public sealed class DesktopHost : IDisposable
     {
         renderer.Dispose();
         audio?.Dispose();
-        (settings as IDisposable)?.Dispose();
+        settings?.Dispose();
         if (Raylib.IsWindowReady())
         {
             Raylib.CloseWindow();
@@ -143,7 +146,7 @@ public sealed class DesktopHost : IDisposable
     {
         IAudioOutput output = OpenAudio();
         output.Muted = options.Mute;
-        settings = DataFolder.OpenSettings(options.DataDir, log);
+        settings = SqliteSettings.Open(options.DataDir, log);
         var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
