@@ -27,8 +27,6 @@ internal sealed class DrawListRenderer : IDisposable
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
 
-    public int BakedSprites => atlas.Count;
-
     /// <summary>Starts a frame inside BeginDrawing: clears, sets up framebuffer-pixel coordinates and paints the background.</summary>
     public void Begin(Letterbox letterbox, PlatformColor background)
     {

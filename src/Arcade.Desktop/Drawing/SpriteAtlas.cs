@@ -20,8 +20,6 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<uint> pages = [];
     private readonly ShelfPacker packer = new(PageSize, gap: 0);
 
-    public int Count => slots.Count;
-
     public AtlasSlot Get(Sprite sprite)
     {
         if (!slots.TryGetValue(sprite.Id, out AtlasSlot slot))

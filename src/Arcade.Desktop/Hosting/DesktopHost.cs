@@ -82,6 +82,7 @@ public sealed class DesktopHost : IDisposable
         Engine running = StartEngine();
         var frameTimes = new double[options.Frames];
         double firstFrame = 0;
+        int countdown = 0;
         long last = Stopwatch.GetTimestamp();
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
@@ -91,7 +92,8 @@ public sealed class DesktopHost : IDisposable
             last = now;
             Letterbox box = CurrentLetterbox();
             HostTick tick = Step(running, box, seconds);
-            Present(running.DrawList, box, tick.Countdown, screenshot: null);
+            countdown = tick.Countdown;
+            Present(running.DrawList, box, countdown, screenshot: null);
             if (frame == 0)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -112,7 +114,7 @@ public sealed class DesktopHost : IDisposable
 
         if (options.Screenshot is not null)
         {
-            Present(running.DrawList, CurrentLetterbox(), clock.IsCountingDown ? 1 : 0, options.Screenshot);
+            Present(running.DrawList, CurrentLetterbox(), countdown, options.Screenshot);
         }
 
         RememberWindowSize();

@@ -16,8 +16,6 @@ public sealed class HostClock
     private bool away;
     private double countdownLeft;
 
-    public bool IsCountingDown => countdownLeft > 0;
-
     /// <param name="realSeconds">Real time since the last frame.</param>
     /// <param name="focused">Whether the window has the keyboard focus now.</param>
     /// <param name="playing">Whether the showing screen is being played: a play screen whose game is not paused.</param>
