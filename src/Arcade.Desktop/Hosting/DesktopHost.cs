@@ -22,6 +22,9 @@ public sealed class DesktopHost : IDisposable
 
     public static readonly PixelSize MinWindow = new(270, 480);
 
+    /// <summary>The exit code when no window opens.</summary>
+    public const int NoWindow = 1;
+
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
 
@@ -78,7 +81,12 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        OpenWindow();
+        if (!OpenWindow())
+        {
+            log.Error("No window can be opened: there is no display (DISPLAY is not set).");
+            return new HostReport(NoWindow, 0, []);
+        }
+
         Engine running = StartEngine();
         var frameTimes = new double[options.Frames];
         double firstFrame = 0;
@@ -121,8 +129,14 @@ public sealed class DesktopHost : IDisposable
         return new HostReport(0, firstFrame, frameTimes);
     }
 
-    private void OpenWindow()
+    private bool OpenWindow()
     {
+        // Raylib does not survive a window system that fails to start, so look before it leaps.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return false;
+        }
+
         PixelSize size = options.Window ?? WindowSizeFile.Read(options.DataDir) ?? DesktopOptions.DefaultWindow;
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         if (options.VSync)
@@ -142,6 +156,8 @@ public sealed class DesktopHost : IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
+
+        return true;
     }
 
     private Engine StartEngine()
