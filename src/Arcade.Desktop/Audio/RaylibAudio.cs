@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Arcade.Platform;
 using Raylib_cs;
 
@@ -42,11 +43,25 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Opens the audio device, or returns null when there is none.</summary>
-    public static RaylibAudio? TryOpen()
+    /// <summary>
+    /// The speakers, when an audio device opens (<paramref name="speakers"/> is then set);
+    /// otherwise an output that plays nothing, said once in the log.
+    /// </summary>
+    public static IAudioOutput OpenOrSilent(Log log, out RaylibAudio? speakers)
     {
+        // Raylib says a lot when no device opens; one line of ours says it better.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        speakers = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
+        if (speakers is not null)
+        {
+            return speakers;
+        }
+
+        log.Warning("No audio device could be opened; playing silent.");
+        long started = Stopwatch.GetTimestamp();
+        return new RecordingAudio(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)

@@ -3,8 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Arcade.Platform;
 using Raylib_cs;
-using Image = Raylib_cs.Image;
-using PlatformColor = Arcade.Platform.Color;
 
 namespace Arcade.Desktop;
 
@@ -15,23 +13,14 @@ namespace Arcade.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    public const string Title = "Arcade 11";
-
     /// <summary>What a second copy started on the same saves folder says, before it exits with code 2.</summary>
     public const string AlreadyRunning = "Arcade 11 is already running.";
-
-    public static readonly PixelSize MinWindow = new(270, 480);
 
     /// <summary>The exit code when no window opens.</summary>
     public const int NoWindow = 1;
 
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
-
-    private const float CountdownFontSize = 360f;
-
-    private static readonly string[] CountdownDigits = ["", "1", "2", "3"];
-    private static readonly PlatformColor CountdownShade = new(0f, 0f, 0f, 0.55f);
 
     private readonly DesktopOptions options;
     private readonly DesktopGame game;
@@ -73,15 +62,12 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         audio?.Dispose();
         settings?.Dispose();
-        if (Raylib.IsWindowReady())
-        {
-            Raylib.CloseWindow();
-        }
+        DesktopWindow.Close();
     }
 
     private HostReport Loop()
     {
-        if (!OpenWindow())
+        if (!DesktopWindow.Open(options))
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
             return new HostReport(NoWindow, 0, []);
@@ -98,7 +84,7 @@ public sealed class DesktopHost : IDisposable
             long now = Stopwatch.GetTimestamp();
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
-            Letterbox box = CurrentLetterbox();
+            Letterbox box = DesktopWindow.Letterbox(virtualSize);
             HostTick tick = Step(running, box, seconds);
             countdown = tick.Countdown;
             Present(running.DrawList, box, countdown, screenshot: null);
@@ -122,47 +108,16 @@ public sealed class DesktopHost : IDisposable
 
         if (options.Screenshot is not null)
         {
-            Present(running.DrawList, CurrentLetterbox(), countdown, options.Screenshot);
+            Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
         }
 
-        RememberWindowSize();
+        DesktopWindow.RememberSize(options.DataDir);
         return new HostReport(0, firstFrame, frameTimes);
-    }
-
-    private bool OpenWindow()
-    {
-        // Raylib does not survive a window system that fails to start, so look before it leaps.
-        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            return false;
-        }
-
-        PixelSize size = options.Window ?? WindowSizeFile.Read(options.DataDir) ?? DesktopOptions.DefaultWindow;
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        if (options.VSync)
-        {
-            flags |= ConfigFlags.VSyncHint;
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Math.Max(size.Width, MinWindow.Width), Math.Max(size.Height, MinWindow.Height), Title);
-        Raylib.SetWindowMinSize(MinWindow.Width, MinWindow.Height);
-
-        // Esc belongs to the games (pause and back); only the window's close button quits.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        AppIcon.Apply();
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
-        return true;
     }
 
     private Engine StartEngine()
     {
-        IAudioOutput output = OpenAudio();
+        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
         output.Muted = options.Mute;
         settings = SqliteSettings.Open(options.DataDir, log);
         var engine = new Engine(new EngineSetup
@@ -186,29 +141,13 @@ public sealed class DesktopHost : IDisposable
         return engine;
     }
 
-    private IAudioOutput OpenAudio()
-    {
-        // Raylib says a lot when no device opens; one line of ours says it better.
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        audio = RaylibAudio.TryOpen();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (audio is not null)
-        {
-            return audio;
-        }
-
-        log.Warning("No audio device could be opened; playing silent.");
-        var started = Stopwatch.GetTimestamp();
-        return new RecordingAudio(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
-    }
-
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
         input.Read(inputFrame, box);
         hostKeys.Filter(inputFrame);
         if (hostKeys.FullscreenToggled)
         {
-            Raylib.ToggleBorderlessWindowed();
+            DesktopWindow.ToggleFullscreen();
         }
 
         if (hostKeys.MuteToggled)
@@ -216,9 +155,8 @@ public sealed class DesktopHost : IDisposable
             running.Audio.Muted = !running.Audio.Muted;
         }
 
-        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
-        HostTick tick = clock.Tick(seconds, focused, playing);
+        HostTick tick = clock.Tick(seconds, DesktopWindow.IsFocused, playing);
         if (audio is not null)
         {
             audio.Suspended = tick.Muted;
@@ -240,45 +178,15 @@ public sealed class DesktopHost : IDisposable
         renderer.Draw(list);
         if (countdown > 0)
         {
-            renderer.Fill(new ScreenRect(0, 0, virtualSize.X, virtualSize.Y), CountdownShade);
-            renderer.DrawText(CountdownDigits[countdown], virtualSize / 2f, CountdownFontSize, PlatformColor.White, TextAlign.Center);
+            CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
 
         renderer.End();
         if (screenshot is not null)
         {
-            SaveScreenshot(screenshot);
+            DesktopWindow.SaveScreenshot(screenshot, log);
         }
 
         Raylib.EndDrawing();
-    }
-
-    /// <summary>Reads the finished picture back before it is shown, while the back buffer still holds it.</summary>
-    private void SaveScreenshot(string path)
-    {
-        Image image = Raylib.LoadImageFromScreen();
-        bool written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (written)
-        {
-            log.Info($"Screenshot written to {path}.");
-        }
-        else
-        {
-            log.Error($"Could not write the screenshot to {path}.");
-        }
-    }
-
-    private Letterbox CurrentLetterbox() => Letterbox.Fit(
-        virtualSize,
-        new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
-        new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-
-    private void RememberWindowSize()
-    {
-        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized())
-        {
-            WindowSizeFile.Write(options.DataDir, new PixelSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        }
     }
 }
