@@ -58,8 +58,10 @@ public class SpriteBakerTests
     [Theory]
     [InlineData(1f, 1f, 256, 256)]
     [InlineData(2f, 1f, 256, 128)]
-    [InlineData(10f, 1f, 640, 64)] // thin shapes keep enough texels across
-    [InlineData(100f, 1f, 1024, 10)] // but never grow past the largest texture
+    [InlineData(0.2f, 0.1f, 256, 128)] // small shapes still get enough texels to be smooth
+    [InlineData(10f, 1f, 1000, 100)] // large ones a texel per reference pixel
+    [InlineData(12f, 0.5f, 1024, 43)] // but never grow past the largest texture
+    [InlineData(3f, 0.4f, 480, 64)] // thin shapes keep enough texels across
     public void Shapes_are_baked_at_a_resolution_that_keeps_their_proportions(float width, float height, int texelsWide, int texelsHigh)
     {
         Assert.Equal((texelsWide, texelsHigh), SpriteBaker.TexelSize(new Vector2(width, height)));

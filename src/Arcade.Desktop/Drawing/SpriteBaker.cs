@@ -10,8 +10,14 @@ namespace Arcade.Desktop;
 /// </summary>
 public static class SpriteBaker
 {
-    /// <summary>Texels along the longer side of a shape.</summary>
+    /// <summary>Texels along the longer side of a small shape.</summary>
     public const int LongSide = 256;
+
+    /// <summary>
+    /// Large shapes get at least this many texels per unit: a unit is a hundred pixels of the UI's
+    /// reference screen, so a big panel keeps sharp corners on a full-size window.
+    /// </summary>
+    public const int MinTexelsPerUnit = 100;
 
     /// <summary>Thin shapes get at least this many texels across, so their ends stay round.</summary>
     public const int MinShortSide = 64;
@@ -28,7 +34,7 @@ public static class SpriteBaker
         float h = MathF.Max(size.Y, 1e-3f);
         float longest = MathF.Max(w, h);
         float shortest = MathF.Min(w, h);
-        float texelsPerUnit = MathF.Max(LongSide / longest, MinShortSide / shortest);
+        float texelsPerUnit = MathF.Max(MathF.Max(LongSide / longest, MinShortSide / shortest), MinTexelsPerUnit);
         texelsPerUnit = MathF.Min(texelsPerUnit, MaxSide / longest);
         return (Side(w * texelsPerUnit), Side(h * texelsPerUnit));
     }
