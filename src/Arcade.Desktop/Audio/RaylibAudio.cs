@@ -49,9 +49,9 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     /// </summary>
     public static IAudioOutput OpenOrSilent(Log log, out RaylibAudio? speakers)
     {
-        // Raylib says a lot when no device opens; one line of ours says it better.
+        // Raylib and the sound libraries say a lot when no device opens; one line of ours says it better.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitAudioDevice();
+        QuietNativeErrors.Run(Raylib.InitAudioDevice);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         speakers = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
         if (speakers is not null)
