@@ -75,8 +75,7 @@ internal sealed class DrawListRenderer : IDisposable
     public void Fill(ScreenRect rect, PlatformColor color)
     {
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Vector2 c = rect.Center;
-        Quad(c, new Vector2(rect.Width / 2f, 0f), new Vector2(0f, -rect.Height / 2f), Vector2.Zero, Vector2.One, color);
+        Quad(new SpriteQuad(rect.Center, new Vector2(rect.Width / 2f, 0f), new Vector2(0f, -rect.Height / 2f), Vector2.Zero, Vector2.One), color);
     }
 
     /// <summary>Writes one line of text with its vertical centre on <paramref name="anchor"/>.</summary>
@@ -125,58 +124,35 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void DrawSprite(in DrawCommand command)
     {
-        AtlasSlot slot = atlas.Get(command.Sprite!);
-        Rlgl.SetTexture(slot.Texture);
-        Vector2 uvMin = Vector2.Zero;
-        Vector2 uvMax = Vector2.One;
-        Vector2 center = command.Center;
-        Vector2 axisX = command.AxisX;
-        Vector2 axisY = command.AxisY;
-        float fill = command.Fill;
-        if (fill < 1f)
+        if (SpriteQuad.Of(command) is not { } quad)
         {
-            if (fill <= 0f)
-            {
-                return;
-            }
-
-            // Keep the filled part of the quad and of the texture, from the left or from the bottom.
-            if (command.FillMethod == FillMethod.Horizontal)
-            {
-                center -= axisX * (1f - fill);
-                axisX *= fill;
-                uvMax.X = fill;
-            }
-            else
-            {
-                center -= axisY * (1f - fill);
-                axisY *= fill;
-                uvMin.Y = 1f - fill;
-            }
+            return;
         }
 
-        Quad(center, axisX, axisY, slot.Map(uvMin), slot.Map(uvMax), command.Color);
+        AtlasSlot slot = atlas.Get(command.Sprite!);
+        Rlgl.SetTexture(slot.Texture);
+        Quad(quad with { UvMin = slot.Map(quad.UvMin), UvMax = slot.Map(quad.UvMax) }, command.Color);
     }
 
-    /// <summary>One quad in virtual coordinates; <paramref name="axisY"/> points at the top edge, which shows texture row <paramref name="uvMin"/>.Y.</summary>
-    private void Quad(Vector2 center, Vector2 axisX, Vector2 axisY, Vector2 uvMin, Vector2 uvMax, PlatformColor color)
+    /// <summary>One textured quad; the texture's current page is already set.</summary>
+    private void Quad(in SpriteQuad quad, PlatformColor color)
     {
-        Vector2 topLeft = box.ToFramebuffer(center - axisX + axisY);
-        Vector2 bottomLeft = box.ToFramebuffer(center - axisX - axisY);
-        Vector2 bottomRight = box.ToFramebuffer(center + axisX - axisY);
-        Vector2 topRight = box.ToFramebuffer(center + axisX + axisY);
+        Vector2 topLeft = box.ToFramebuffer(quad.TopLeft);
+        Vector2 bottomLeft = box.ToFramebuffer(quad.BottomLeft);
+        Vector2 bottomRight = box.ToFramebuffer(quad.BottomRight);
+        Vector2 topRight = box.ToFramebuffer(quad.TopRight);
         RayColor tint = ToRay(color);
 
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
+        Rlgl.TexCoord2f(quad.UvMin.X, quad.UvMin.Y);
         Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(uvMin.X, uvMax.Y);
+        Rlgl.TexCoord2f(quad.UvMin.X, quad.UvMax.Y);
         Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMax.Y);
+        Rlgl.TexCoord2f(quad.UvMax.X, quad.UvMax.Y);
         Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMin.Y);
+        Rlgl.TexCoord2f(quad.UvMax.X, quad.UvMin.Y);
         Rlgl.Vertex2f(topRight.X, topRight.Y);
         Rlgl.End();
     }
