@@ -22,24 +22,24 @@ public sealed class ArcadeCommandLine
 
     public const int MaxSide = 16384;
 
-    private readonly Option<string?> Window = new("--window") { Description = "Window size in pixels (default: the size it had last time, first 540x960)", HelpName = "WxH" };
-    private readonly Option<string?> Screen = new("--screen") { Description = "Virtual screen the games draw on (default 1080x1920)", HelpName = "WxH" };
-    private readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in full screen (F11 or Alt+Enter toggles)" };
-    private readonly Option<string?> DataDir = new("--data-dir") { Description = $"Folder for saves (default: ${DataDirVariable}, else the local application data folder's {DataFolderName})", HelpName = "DIR" };
-    private readonly Option<string?> Start = new("--start") { Description = "Screen to open, by name or build index", HelpName = "SCREEN" };
-    private readonly Option<string?> Seed = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N" };
-    private readonly Option<bool> Mute = new("--mute") { Description = "Start muted (M toggles)" };
-    private readonly Option<bool> NoAds = new("--no-ads") { Description = "Show no advertisements" };
-    private readonly Option<string?> Frames = new("--frames") { Description = "Quit after N frames", HelpName = "N" };
-    private readonly Option<string?> Screenshot = new("--screenshot") { Description = "Write a PNG of the last frame", HelpName = "FILE" };
-    private readonly Option<bool> ListScreens = new("--list-screens") { Description = "Print the screens and their build indexes, then quit" };
-    private readonly Option<string?> WriteIcon = new("--write-icon") { Description = "Write the program's icon as a PNG, then quit", HelpName = "FILE" };
+    private readonly Option<string?> windowOption = new("--window") { Description = "Window size in pixels (default: the size it had last time, first 540x960)", HelpName = "WxH" };
+    private readonly Option<string?> screenOption = new("--screen") { Description = "Virtual screen the games draw on (default 1080x1920)", HelpName = "WxH" };
+    private readonly Option<bool> fullscreenOption = new("--fullscreen") { Description = "Start in full screen (F11 or Alt+Enter toggles)" };
+    private readonly Option<string?> dataDirOption = new("--data-dir") { Description = $"Folder for saves (default: ${DataDirVariable}, else the local application data folder's {DataFolderName})", HelpName = "DIR" };
+    private readonly Option<string?> startOption = new("--start") { Description = "Screen to open, by name or build index", HelpName = "SCREEN" };
+    private readonly Option<string?> seedOption = new("--seed") { Description = "Seed for the random numbers, to repeat a game", HelpName = "N" };
+    private readonly Option<bool> muteOption = new("--mute") { Description = "Start muted (M toggles)" };
+    private readonly Option<bool> noAdsOption = new("--no-ads") { Description = "Show no advertisements" };
+    private readonly Option<string?> framesOption = new("--frames") { Description = "Quit after N frames", HelpName = "N" };
+    private readonly Option<string?> screenshotOption = new("--screenshot") { Description = "Write a PNG of the last frame", HelpName = "FILE" };
+    private readonly Option<bool> listScreensOption = new("--list-screens") { Description = "Print the screens and their build indexes, then quit" };
+    private readonly Option<string?> writeIconOption = new("--write-icon") { Description = "Write the program's icon as a PNG, then quit", HelpName = "FILE" };
 
     private readonly RootCommand root = new("Arcade 11: eleven small arcade games behind one menu.");
 
     private ArcadeCommandLine()
     {
-        foreach (Option option in new Option[] { Window, Screen, Fullscreen, DataDir, Start, Seed, Mute, NoAds, Frames, Screenshot, ListScreens, WriteIcon })
+        foreach (Option option in new Option[] { windowOption, screenOption, fullscreenOption, dataDirOption, startOption, seedOption, muteOption, noAdsOption, framesOption, screenshotOption, listScreensOption, writeIconOption })
         {
             root.Options.Add(option);
         }
@@ -75,7 +75,7 @@ public sealed class ArcadeCommandLine
 
     private CommandLineOutcome Interpret(ParseResult result, ScreenCatalogue screens, CommandLineEnvironment environment)
     {
-        if (result.GetValue(ListScreens))
+        if (result.GetValue(listScreensOption))
         {
             foreach (ScreenEntry entry in screens.Entries)
             {
@@ -85,15 +85,15 @@ public sealed class ArcadeCommandLine
             return CommandLineOutcome.Exit(0);
         }
 
-        if (result.GetValue(WriteIcon) is { } iconFile)
+        if (result.GetValue(writeIconOption) is { } iconFile)
         {
-            string path = PngPath(WriteIcon, iconFile);
+            string path = PngPath(writeIconOption, iconFile);
             AppIcon.Write(path);
             environment.Out.WriteLine($"Wrote {path}");
             return CommandLineOutcome.Exit(0);
         }
 
-        string? start = result.GetValue(Start);
+        string? start = result.GetValue(startOption);
         if (start is not null && screens.Resolve(start) is null)
         {
             throw new UsageException($"--start: no screen '{start}' (--list-screens shows them).");
@@ -101,16 +101,16 @@ public sealed class ArcadeCommandLine
 
         return CommandLineOutcome.Run(new DesktopOptions
         {
-            Window = result.GetValue(Window) is { } window ? Size(Window, window, MinWindowSide) : null,
-            Screen = result.GetValue(Screen) is { } screen ? Size(Screen, screen, MinScreenSide) : DesktopOptions.DefaultScreen,
-            Fullscreen = result.GetValue(Fullscreen),
-            DataDir = DataFolder(result.GetValue(DataDir), environment),
+            Window = result.GetValue(windowOption) is { } window ? Size(windowOption, window, MinWindowSide) : null,
+            Screen = result.GetValue(screenOption) is { } screen ? Size(screenOption, screen, MinScreenSide) : DesktopOptions.DefaultScreen,
+            Fullscreen = result.GetValue(fullscreenOption),
+            DataDir = DataFolder(result.GetValue(dataDirOption), environment),
             Start = start,
-            Seed = result.GetValue(Seed) is { } seed ? WholeNumber(Seed, seed, int.MinValue) : null,
-            Mute = result.GetValue(Mute),
-            NoAds = result.GetValue(NoAds),
-            Frames = result.GetValue(Frames) is { } frames ? WholeNumber(Frames, frames, 1) : 0,
-            Screenshot = result.GetValue(Screenshot) is { } shot ? PngPath(Screenshot, shot) : null,
+            Seed = result.GetValue(seedOption) is { } seed ? WholeNumber(seedOption, seed, int.MinValue) : null,
+            Mute = result.GetValue(muteOption),
+            NoAds = result.GetValue(noAdsOption),
+            Frames = result.GetValue(framesOption) is { } frames ? WholeNumber(framesOption, frames, 1) : 0,
+            Screenshot = result.GetValue(screenshotOption) is { } shot ? PngPath(screenshotOption, shot) : null,
         });
     }
 

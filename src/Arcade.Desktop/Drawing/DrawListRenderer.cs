@@ -16,7 +16,7 @@ namespace Arcade.Desktop;
 internal sealed class DrawListRenderer : IDisposable
 {
     /// <summary>The bars beside the virtual screen.</summary>
-    public static readonly RayColor BarColor = new(8, 9, 14, 255);
+    private static readonly RayColor BarColor = new(8, 9, 14, 255);
 
     private const int DefaultFontBaseSize = 10;
     private const int MinFontPixels = 6;
