@@ -20,8 +20,19 @@ internal static partial class QuietNativeErrors
             return;
         }
 
-        int saved = Dup(StandardError);
-        int nothing = Open("/dev/null", WriteOnly);
+        int saved;
+        int nothing;
+        try
+        {
+            saved = Dup(StandardError);
+            nothing = Open("/dev/null", WriteOnly);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            action();
+            return;
+        }
+
         if (saved < 0 || nothing < 0)
         {
             action();
