@@ -35,6 +35,8 @@ internal static partial class QuietNativeErrors
 
         if (saved < 0 || nothing < 0)
         {
+            CloseIfOpen(saved);
+            CloseIfOpen(nothing);
             action();
             return;
         }
@@ -49,6 +51,14 @@ internal static partial class QuietNativeErrors
         {
             Dup2(saved, StandardError);
             Close(saved);
+        }
+    }
+
+    private static void CloseIfOpen(int fd)
+    {
+        if (fd >= 0)
+        {
+            Close(fd);
         }
     }
 
