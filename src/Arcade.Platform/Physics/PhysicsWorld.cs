@@ -1,50 +1,223 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace Arcade.Platform;
 
-/// <summary>The physics of one screen.</summary>
-public sealed class PhysicsWorld : IDisposable
+/// <summary>
+/// The physics of one screen, over a 2D physics library. Bodies and colliders join it while they
+/// are enabled on active objects; the engine steps it in fixed steps and it calls the contact hooks
+/// after each step.
+/// <para>
+/// Contacts and triggers: each pair of colliders gets one enter, a stay in every step while they
+/// touch, and one exit. When a collider leaves the world (disabled, its object deactivated or
+/// destroyed) its pairs end without exit events on either side, and no hook of any step hears of
+/// it again; if it comes back still touching, both sides get a fresh enter. Hooks of a pair stop
+/// as soon as either object is destroyed or deactivated, even by an earlier hook of the same step.
+/// </para>
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
+    /// <summary>A layer mask with every layer in it.</summary>
+    public const int AllLayers = ~0;
+
+    private static int lastColliderId;
+
     private readonly Scene scene;
+    private readonly World world;
+    private readonly LayerMatrix layers = new();
+    private readonly ContactTracker contacts = new();
+    private readonly List<Rigidbody2D> rigidbodies = [];
+    private readonly List<Collider2D> colliders = [];
+    private readonly List<WheelJoint2D> joints = [];
+    private readonly List<BodyHandle> handles = [];
+    private Body? ground;
+    private bool ownersDirty;
 
     internal PhysicsWorld(Scene scene)
     {
         this.scene = scene;
+        world = new World(new Vector2(0f, -9.81f).ToAether());
+        world.ContactManager.BeginContact = contacts.OnBeginContact;
+        world.ContactManager.ContactFilter = PassesPairFilter;
+        queryFixture = OnQueryFixture;
+        rayFixture = OnRayFixture;
+        overlapFixture = OnOverlapFixture;
     }
 
-    public Vector2 Gravity { get; set; } = new(0f, -9.81f);
+    public Vector2 Gravity
+    {
+        get => world.Gravity.ToNumerics();
+        set => world.Gravity = value.ToAether();
+    }
+
+    /// <summary>Makes colliders on layers <paramref name="a"/> and <paramref name="b"/> pass through each other (or touch again).</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        layers.SetIgnored(a, b, ignore);
+        foreach (Collider2D collider in colliders)
+        {
+            int layer = collider.GameObject.Layer;
+            if (layer == a || layer == b)
+            {
+                ApplyFilter(collider);
+            }
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        return !layers.Touch(a, b);
+    }
+
+    /// <summary>Makes two colliders pass through each other (or touch again), whatever their layers.</summary>
+    public void IgnoreCollision(Collider2D a, Collider2D b, bool ignore = true)
+    {
+        EnsureId(a);
+        EnsureId(b);
+        layers.SetIgnored(a, b, ignore);
+        Refilter(a);
+    }
+
+    public bool GetIgnoreCollision(Collider2D a, Collider2D b) => layers.IsIgnored(a, b);
 
     public void Dispose()
     {
-    }
+        foreach (Collider2D collider in colliders)
+        {
+            collider.Registered = false;
+            collider.Handle = null;
+            collider.Fixtures.Clear();
+        }
 
-    internal bool OverlapPoint(Collider2D collider, Vector2 point) => false;
+        foreach (Rigidbody2D rigidbody in rigidbodies)
+        {
+            rigidbody.Handle = null;
+        }
+
+        colliders.Clear();
+        rigidbodies.Clear();
+        joints.Clear();
+        handles.Clear();
+        world.Clear();
+    }
 
     internal void Register(Behaviour behaviour)
     {
+        switch (behaviour)
+        {
+            case Collider2D collider when !collider.Registered:
+                EnsureId(collider);
+                collider.Registered = true;
+                collider.SeenTransformVersion = -1;
+                colliders.Add(collider);
+                break;
+            case Rigidbody2D rigidbody when !rigidbodies.Contains(rigidbody):
+                rigidbodies.Add(rigidbody);
+                ownersDirty = true;
+                break;
+            case WheelJoint2D joint when !joints.Contains(joint):
+                joints.Add(joint);
+                break;
+        }
     }
 
     internal void Unregister(Behaviour behaviour)
     {
+        switch (behaviour)
+        {
+            case Collider2D collider when collider.Registered:
+                collider.Registered = false;
+                colliders.Remove(collider);
+                Detach(collider);
+                break;
+            case Rigidbody2D rigidbody when rigidbodies.Remove(rigidbody):
+                RemoveBody(rigidbody);
+                ownersDirty = true;
+                break;
+            case WheelJoint2D joint when joints.Remove(joint):
+                joint.Release(world);
+                break;
+        }
     }
 
     internal void OnLayerChanged(GameObject obj)
     {
+        foreach (Behaviour behaviour in obj.Behaviours)
+        {
+            if (behaviour is Collider2D { Registered: true } collider)
+            {
+                ApplyFilter(collider);
+            }
+        }
     }
 
+    /// <summary>Makes sure nothing of a deactivated object stays in the world (its behaviours' OnDisable normally saw to it).</summary>
     internal void OnActivationChanged(GameObject obj, bool nowActive)
     {
+        if (!nowActive)
+        {
+            OnObjectDestroyed(obj);
+        }
     }
 
     internal void OnObjectDestroyed(GameObject obj)
     {
+        foreach (Behaviour behaviour in obj.Behaviours)
+        {
+            Unregister(behaviour);
+        }
     }
 
+    /// <summary>A removed body no longer holds the colliders below it: they look for their owner again.</summary>
     internal void OnBehaviourRemoved(Behaviour behaviour)
     {
+        Unregister(behaviour);
+        if (behaviour is Rigidbody2D)
+        {
+            ownersDirty = true;
+        }
     }
 
-    internal void Step(float dt) => _ = scene;
+    private static void CheckLayer(int layer)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(layer);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(layer, LayerMatrix.LayerCount);
+    }
 
-    internal void DeliverPointerDown(Input input) => _ = input;
+    private static void EnsureId(Collider2D collider)
+    {
+        if (collider.Id == 0)
+        {
+            collider.Id = Interlocked.Increment(ref lastColliderId);
+        }
+    }
+
+    /// <summary>The world's filter for pairs the layers let through: colliders told to ignore each other.</summary>
+    private bool PassesPairFilter(Fixture a, Fixture b) =>
+        a.Tag is not Collider2D first || b.Tag is not Collider2D second || !layers.IsIgnored(first, second);
+
+    private void ApplyFilter(Collider2D collider)
+    {
+        int layer = collider.GameObject.Layer;
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            fixture.CollisionCategories = LayerMatrix.CategoryOf(layer);
+            fixture.CollidesWith = layers.TouchedBy(layer);
+        }
+    }
+
+    /// <summary>Makes the world look at this collider's pairs again, as after a change of the pair ignores.</summary>
+    private void Refilter(Collider2D collider)
+    {
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            short group = fixture.CollisionGroup;
+            fixture.CollisionGroup = (short)(group + 1);
+            fixture.CollisionGroup = group;
+        }
+    }
 }

@@ -1,0 +1,51 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+
+namespace Arcade.Platform;
+
+/// <summary>An open chain of line segments through <see cref="Points"/> (local units), scaled with its object.</summary>
+public sealed class EdgeCollider2D : Collider2D
+{
+    private const float MinSegment = 1e-4f;
+
+    private Vector2[] points = [new(-0.5f, 0f), new(0.5f, 0f)];
+
+    public IReadOnlyList<Vector2> Points
+    {
+        get => points;
+        set
+        {
+            if (value.Count < 2)
+            {
+                throw new ArgumentException("An edge collider needs at least 2 points.", nameof(value));
+            }
+
+            points = [.. value];
+            ShapeChanged();
+        }
+    }
+
+    internal override void AddFixtures(Body body, in Matrix4x4 toBody, List<Fixture> into)
+    {
+        // Points that collapse onto their neighbour (a zero scale, a repeated point) are dropped.
+        var vertices = new Vertices(points.Length);
+        foreach (Vector2 point in points)
+        {
+            Vector2 mapped = Map(toBody, Offset + point);
+            if (vertices.Count == 0 || Vector2.Distance(mapped, vertices[^1].ToNumerics()) > MinSegment)
+            {
+                vertices.Add(mapped.ToAether());
+            }
+        }
+
+        if (vertices.Count == 2)
+        {
+            into.Add(body.CreateEdge(vertices[0], vertices[1]));
+        }
+        else if (vertices.Count > 2)
+        {
+            into.Add(body.CreateChainShape(vertices));
+        }
+    }
+}
