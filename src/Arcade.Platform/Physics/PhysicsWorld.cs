@@ -80,6 +80,7 @@ public sealed partial class PhysicsWorld : IDisposable
         EnsureId(b);
         layers.SetIgnored(a, b, ignore);
         Refilter(a);
+        Refilter(b);
     }
 
     public bool GetIgnoreCollision(Collider2D a, Collider2D b) => layers.IsIgnored(a, b);
@@ -203,10 +204,25 @@ public sealed partial class PhysicsWorld : IDisposable
     private void ApplyFilter(Collider2D collider)
     {
         int layer = collider.GameObject.Layer;
+        Category category = LayerMatrix.CategoryOf(layer);
+        Category touched = layers.TouchedBy(layer);
         foreach (Fixture fixture in collider.Fixtures)
         {
-            fixture.CollisionCategories = LayerMatrix.CategoryOf(layer);
-            fixture.CollidesWith = layers.TouchedBy(layer);
+            if (fixture.CollisionCategories != category || fixture.CollidesWith != touched)
+            {
+                fixture.CollisionCategories = category;
+                fixture.CollidesWith = touched;
+                Wake(fixture.Body);
+            }
+        }
+    }
+
+    /// <summary>A sleeping body would not notice that what held it up has stopped touching it.</summary>
+    private static void Wake(Body body)
+    {
+        if (body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic)
+        {
+            body.Awake = true;
         }
     }
 
@@ -218,6 +234,7 @@ public sealed partial class PhysicsWorld : IDisposable
             short group = fixture.CollisionGroup;
             fixture.CollisionGroup = (short)(group + 1);
             fixture.CollisionGroup = group;
+            Wake(fixture.Body);
         }
     }
 }

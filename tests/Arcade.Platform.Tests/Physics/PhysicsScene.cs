@@ -28,6 +28,16 @@ internal static class PhysicsScene
         return body;
     }
 
+    public static Rigidbody2D Crate(this Scene scene, string name, Vector2 at, Vector2 size, BodyType type = BodyType.Dynamic)
+    {
+        GameObject obj = scene.CreateObject(name);
+        obj.Transform.Position = new Vector3(at, 0f);
+        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
+        body.BodyType = type;
+        obj.AddComponent<BoxCollider2D>().Size = size;
+        return body;
+    }
+
     /// <summary>A fixed box: a collider with no body.</summary>
     public static BoxCollider2D Wall(this Scene scene, string name, Vector2 at, Vector2 size, bool trigger = false)
     {
