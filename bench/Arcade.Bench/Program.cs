@@ -5,7 +5,10 @@ using Arcade.Platform;
 
 // Runs the heavy scenes headless at 60 frames per second of game time and prints, per scene, the
 // median cost of one engine frame (everything but drawing) and the bytes allocated per frame.
+// Warm-up runs at least this many frames and this long, so that the runtime has finished
+// recompiling the hot methods with full optimisation before anything is measured.
 const int WarmUpFrames = 120;
+const double WarmUpSeconds = 2.0;
 const int MeasuredFrames = 600;
 const float FrameTime = 1f / 60f;
 
@@ -37,7 +40,8 @@ static int Measure(string name, ScreenBuilder build)
     var game = new HeadlessGame(new ScreenCatalogue().Add(name, build)).GoTo(name);
     Engine engine = game.Engine;
     var input = new InputFrame();
-    for (int i = 0; i < WarmUpFrames; i++)
+    long warmUpStart = Stopwatch.GetTimestamp();
+    for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warmUpStart).TotalSeconds < WarmUpSeconds; i++)
     {
         engine.Frame(FrameTime, input);
     }
