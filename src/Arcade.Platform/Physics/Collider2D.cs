@@ -50,7 +50,11 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    /// <summary>0 absorbs a hit, 1 bounces back at full speed.</summary>
+    /// <summary>
+    /// 0 absorbs a hit, 1 bounces back at full speed. Balls of bounciness 1 that touch each other
+    /// gain energy in the physics library until its steps take seconds: keep such balls on a layer
+    /// that ignores itself.
+    /// </summary>
     public float Bounciness
     {
         get => bounciness;

@@ -216,9 +216,28 @@ internal sealed class ContactTracker
 
     private void AddPoints(ref ContactEvent news, Contact contact, bool flip)
     {
+        int count = contact.Manifold.PointCount;
+        if (count == 0)
+        {
+            return;
+        }
+
+        // An event's points must stay side by side: when another pair has added points since,
+        // this pair's earlier points move up to the end first.
+        if (news.FirstPoint + news.PointCount != points.Count)
+        {
+            int first = points.Count;
+            for (int i = 0; i < news.PointCount; i++)
+            {
+                points.Add(points[news.FirstPoint + i]);
+                normals.Add(normals[news.FirstPoint + i]);
+            }
+
+            news.FirstPoint = first;
+        }
+
         contact.GetWorldManifold(out AetherVector2 normal, out ManifoldPoints manifoldPoints);
         Vector2 n = flip ? -normal.ToNumerics() : normal.ToNumerics();
-        int count = contact.Manifold.PointCount;
         for (int i = 0; i < count; i++)
         {
             points.Add(manifoldPoints[i].ToNumerics());

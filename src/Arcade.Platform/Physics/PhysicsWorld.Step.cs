@@ -268,7 +268,11 @@ public sealed partial class PhysicsWorld
             {
                 Vector2 force = rigidbody.PendingForce;
                 float scale = rigidbody.GravityScale;
-                body.IgnoreGravity = scale != 1f;
+                if (body.IgnoreGravity != (scale != 1f))
+                {
+                    body.IgnoreGravity = scale != 1f;
+                }
+
                 if (scale != 1f && scale != 0f)
                 {
                     force += gravity * (scale * rigidbody.Mass);

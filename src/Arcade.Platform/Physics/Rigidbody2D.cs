@@ -6,7 +6,7 @@ namespace Arcade.Platform;
 /// <summary>
 /// A physics body for its object and the colliders on it and below it (down to the next body).
 /// Its values live in the physics world once the body is enabled; before that they are kept here
-/// and handed over when it joins.
+/// and handed over when it joins. While it is disabled its colliders are out of the world.
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
