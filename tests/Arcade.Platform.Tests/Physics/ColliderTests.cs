@@ -95,4 +95,29 @@ public class ColliderTests
         Assert.True(ball.GetComponent<CircleCollider2D>()!.OverlapPoint(new Vector2(1.8f, 0f)));
         Assert.Equal(10f * 0.02f, ball.Velocity.X, 4);
     }
+
+    [Fact]
+    public void A_body_added_at_run_time_takes_the_collider_along_and_leaves_it_fixed_when_removed()
+    {
+        BoxCollider2D box = null!;
+        HeadlessGame game = TestScreens.With(scene => box = scene.Wall("crate", Vector2.Zero, Vector2.One));
+        game.Step(5);
+        Assert.True(box.OverlapPoint(Vector2.Zero));
+
+        Rigidbody2D body = box.GameObject.AddComponent<Rigidbody2D>();
+        game.Step(30);
+        float fallen = box.Transform.Position.Y;
+        Assert.True(fallen < -0.6f, $"crate at {fallen}");
+        Assert.True(box.OverlapPoint(new Vector2(0f, fallen)));
+        Assert.False(box.OverlapPoint(new Vector2(0f, 0.2f)));
+
+        game.Scene.Destroy(body);
+        game.Step();
+        fallen = box.Transform.Position.Y;
+        game.Step(30);
+
+        Assert.Equal(fallen, box.Transform.Position.Y, 3);
+        Assert.True(box.OverlapPoint(new Vector2(0f, fallen)));
+        Assert.Null(box.AttachedRigidbody);
+    }
 }
