@@ -94,6 +94,13 @@ public abstract class Collider2D : Behaviour
     /// <summary>Whether a world point lies inside the shape.</summary>
     public bool OverlapPoint(Vector2 point) => Scene.Physics.OverlapPoint(this, point);
 
+    /// <summary>Forgets fixtures the world no longer holds, so that the next sync builds them anew.</summary>
+    internal void ForgetFixtures()
+    {
+        Fixtures.Clear();
+        BuiltShapeVersion = -1;
+    }
+
     /// <summary>Adds this shape's fixtures to <paramref name="body"/>, mapping local points through <paramref name="toBody"/>.</summary>
     internal abstract void AddFixtures(Body body, in Matrix4x4 toBody, List<Fixture> into);
 

@@ -199,8 +199,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        collider.Fixtures.Clear();
-        collider.BuiltShapeVersion = -1;
+        collider.ForgetFixtures();
     }
 
     /// <summary>Takes a collider off its body, and removes its own fixed body with it.</summary>
@@ -236,8 +235,7 @@ public sealed partial class PhysicsWorld
         foreach (Collider2D collider in handle.Colliders)
         {
             contacts.Forget(collider);
-            collider.Fixtures.Clear();
-            collider.BuiltShapeVersion = -1;
+            collider.ForgetFixtures();
             collider.Handle = null;
         }
 

@@ -91,12 +91,16 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             collider.Registered = false;
             collider.Handle = null;
-            collider.Fixtures.Clear();
+            collider.ForgetFixtures();
         }
 
         foreach (Rigidbody2D rigidbody in rigidbodies)
         {
-            rigidbody.Handle = null;
+            if (rigidbody.Handle is not null)
+            {
+                rigidbody.KeepMotion(rigidbody.Handle.Body);
+                rigidbody.Handle = null;
+            }
         }
 
         colliders.Clear();
@@ -104,6 +108,25 @@ public sealed partial class PhysicsWorld : IDisposable
         joints.Clear();
         handles.Clear();
         world.Clear();
+    }
+
+    /// <summary>Takes in the bodies, colliders and joints of an object that survived a screen load, and of its children.</summary>
+    internal void Adopt(GameObject obj)
+    {
+        IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i].Live)
+            {
+                Register(behaviours[i]);
+            }
+        }
+
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Adopt(children[i].GameObject);
+        }
     }
 
     internal void Register(Behaviour behaviour)

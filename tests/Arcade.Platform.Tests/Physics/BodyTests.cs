@@ -202,4 +202,24 @@ public class BodyTests
 
         Assert.Equal(passes, bullet.Position.X > 5f);
     }
+
+    [Fact]
+    public void A_body_kept_through_a_screen_load_goes_on_moving_in_the_new_screen()
+    {
+        Rigidbody2D body = null!;
+        HeadlessGame game = PhysicsScene.Weightless(scene =>
+        {
+            body = scene.Ball("kept", Vector2.Zero);
+            body.GameObject.KeepOnLoad();
+        });
+        body.Velocity = new Vector2(2f, 0f);
+        game.Step(10);
+
+        game.GoTo("Other");
+        game.Step(10);
+
+        Assert.Equal(2f, body.Velocity.X, 3);
+        Assert.Equal(-9.81f * 10 * Step, body.Velocity.Y, 2);
+        Assert.Same(body.GetComponent<Collider2D>(), game.Scene.Physics.OverlapPoint(body.Position));
+    }
 }
