@@ -8,6 +8,7 @@ public sealed class CircleCollider2D : Collider2D
 {
     private float radius = 0.5f;
 
+    /// <summary>Radius in local units.</summary>
     public float Radius
     {
         get => radius;

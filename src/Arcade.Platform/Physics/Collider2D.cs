@@ -20,6 +20,7 @@ public abstract class Collider2D : Behaviour
     private float friction = 0.4f;
     private float bounciness;
 
+    /// <summary>Where the shape's centre sits, in its object's local units.</summary>
     public Vector2 Offset
     {
         get => offset;
@@ -30,6 +31,7 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    /// <summary>A trigger reports overlaps through the trigger hooks and lets things pass.</summary>
     public bool IsTrigger
     {
         get => isTrigger;
@@ -40,6 +42,7 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    /// <summary>0 slides freely, 1 grips.</summary>
     public float Friction
     {
         get => friction;

@@ -11,6 +11,7 @@ public sealed class EdgeCollider2D : Collider2D
 
     private Vector2[] points = [new(-0.5f, 0f), new(0.5f, 0f)];
 
+    /// <summary>The chain's points in local units, at least two.</summary>
     public IReadOnlyList<Vector2> Points
     {
         get => points;

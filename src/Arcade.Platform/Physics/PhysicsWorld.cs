@@ -44,6 +44,7 @@ public sealed partial class PhysicsWorld : IDisposable
         overlapFixture = OnOverlapFixture;
     }
 
+    /// <summary>Units per second squared; (0, -9.81) unless a screen sets it.</summary>
     public Vector2 Gravity
     {
         get => world.Gravity.ToNumerics();
@@ -66,6 +67,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>True when colliders on the two layers pass through each other.</summary>
     public bool GetIgnoreLayerCollision(int a, int b)
     {
         CheckLayer(a);
@@ -83,8 +85,10 @@ public sealed partial class PhysicsWorld : IDisposable
         Refilter(b);
     }
 
+    /// <summary>True when the two colliders were told to pass through each other.</summary>
     public bool GetIgnoreCollision(Collider2D a, Collider2D b) => layers.IsIgnored(a, b);
 
+    /// <summary>Ends the world with its screen; everything still in it is let go.</summary>
     public void Dispose()
     {
         foreach (Collider2D collider in colliders)

@@ -12,6 +12,7 @@ public sealed class PolygonCollider2D : Collider2D
 
     private Vector2[] points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
+    /// <summary>The corners in local units, in either winding order.</summary>
     public IReadOnlyList<Vector2> Points
     {
         get => points;

@@ -19,6 +19,7 @@ public sealed class Rigidbody2D : Behaviour
     private bool freezeRotation;
     private bool continuousCollision;
 
+    /// <summary>Dynamic, kinematic or static; may be switched at any time.</summary>
     public BodyType BodyType
     {
         get => bodyType;
@@ -33,6 +34,7 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>True for a kinematic body; setting false makes it dynamic.</summary>
     public bool IsKinematic
     {
         get => BodyType == BodyType.Kinematic;
@@ -82,6 +84,7 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>How quickly the body slows down by itself, per second.</summary>
     public float LinearDamping
     {
         get => linearDamping;
@@ -95,6 +98,7 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>How quickly the body stops turning by itself, per second.</summary>
     public float AngularDamping
     {
         get => angularDamping;
@@ -108,10 +112,13 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>Keeps the body where it is along x, whatever pushes it.</summary>
     public bool FreezePositionX { get; set; }
 
+    /// <summary>Keeps the body where it is along y, whatever pushes it.</summary>
     public bool FreezePositionY { get; set; }
 
+    /// <summary>Keeps the body from turning.</summary>
     public bool FreezeRotation
     {
         get => freezeRotation;
@@ -149,6 +156,7 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>The body in the physics world while this behaviour is enabled.</summary>
     internal BodyHandle? Handle { get; set; }
 
+    /// <summary>Pushes the body: a force for the next physics step only, or an impulse at once.</summary>
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Impulse)

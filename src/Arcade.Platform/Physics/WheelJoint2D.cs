@@ -59,8 +59,10 @@ public sealed class WheelJoint2D : Behaviour
     /// <summary>Springiness of the suspension in hertz; 0 lets the wheel slide freely along the line.</summary>
     public float SuspensionFrequency { get; set; } = 2f;
 
+    /// <summary>0 lets the suspension bounce, 1 settles it without a bounce.</summary>
     public float SuspensionDampingRatio { get; set; } = 0.7f;
 
+    /// <summary>Drives the wheel at <see cref="MotorSpeed"/> with at most <see cref="MaxMotorTorque"/>.</summary>
     public bool UseMotor { get; set; }
 
     /// <summary>Degrees per second this body turns relative to the connected body (or the world), counter-clockwise.</summary>
