@@ -174,9 +174,10 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void OnLayerChanged(GameObject obj)
     {
-        foreach (Behaviour behaviour in obj.Behaviours)
+        IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            if (behaviour is Collider2D { Registered: true } collider)
+            if (behaviours[i] is Collider2D { Registered: true } collider)
             {
                 ApplyFilter(collider);
             }
@@ -194,9 +195,10 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void OnObjectDestroyed(GameObject obj)
     {
-        foreach (Behaviour behaviour in obj.Behaviours)
+        IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            Unregister(behaviour);
+            Unregister(behaviours[i]);
         }
     }
 
