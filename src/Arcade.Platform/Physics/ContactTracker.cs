@@ -11,8 +11,8 @@ namespace Arcade.Platform;
 /// Turns the physics world's contacts into one enter, a stay per step and one exit per pair of
 /// colliders, gathered after the step and delivered once the world is settled. Pairs are read
 /// from the touching contacts after each step rather than counted from begin and end callbacks:
-/// shapes made of several children touch through several contacts, and one separation may be
-/// reported twice.
+/// colliders made of several fixtures (edge chains) touch through several contacts, and one
+/// separation may be reported twice.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -48,8 +48,8 @@ internal sealed class ContactTracker
         ContactListHead head = world.ContactList;
         for (Contact contact = head.Next; contact != head; contact = contact.Next)
         {
-            if (contact.IsTouching && contact.Enabled
-                && contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b)
+            // Trigger contacts touch while switched off (see the world's pre-solve), so only IsTouching counts.
+            if (contact.IsTouching && contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b)
             {
                 Touch(a, b, contact);
             }

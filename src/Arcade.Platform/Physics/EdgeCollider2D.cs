@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
@@ -40,13 +41,23 @@ public sealed class EdgeCollider2D : Collider2D
             }
         }
 
-        if (vertices.Count == 2)
+        // One edge per segment, each knowing its neighbours so that a ball rolls smoothly over the joints.
+        for (int i = 0; i + 1 < vertices.Count; i++)
         {
-            into.Add(body.CreateEdge(vertices[0], vertices[1]));
-        }
-        else if (vertices.Count > 2)
-        {
-            into.Add(body.CreateChainShape(vertices));
+            var edge = new EdgeShape(vertices[i], vertices[i + 1]);
+            if (i > 0)
+            {
+                edge.Vertex0 = vertices[i - 1];
+                edge.HasVertex0 = true;
+            }
+
+            if (i + 2 < vertices.Count)
+            {
+                edge.Vertex3 = vertices[i + 2];
+                edge.HasVertex3 = true;
+            }
+
+            into.Add(body.CreateFixture(edge));
         }
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -29,7 +28,6 @@ public sealed partial class PhysicsWorld
     private float rayFraction;
     private Collider2D scanCollider = null!;
     private Fixture scanFixture = null!;
-    private int scanChild;
     private AetherTransform scanTransform;
 
     /// <summary>A collider on the layers of <paramref name="layerMask"/> whose shape holds the world point, or null.</summary>
@@ -142,7 +140,7 @@ public sealed partial class PhysicsWorld
 
     private float OnRayFixture(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
     {
-        if (fixture.IsSensor || fixture.Tag is not Collider2D collider || (queryMask & (1 << collider.GameObject.Layer)) == 0)
+        if (fixture.Tag is not Collider2D collider || collider.IsTrigger || (queryMask & (1 << collider.GameObject.Layer)) == 0)
         {
             return -1f;
         }
@@ -174,11 +172,8 @@ public sealed partial class PhysicsWorld
                 foreach (Fixture fixture in collider.Fixtures)
                 {
                     scanFixture = fixture;
-                    for (scanChild = 0; scanChild < fixture.Shape.ChildCount; scanChild++)
-                    {
-                        fixture.Shape.ComputeAABB(out AABB box, ref scanTransform, scanChild);
-                        world.QueryAABB(overlapFixture, ref box);
-                    }
+                    fixture.Shape.ComputeAABB(out AABB box, ref scanTransform, 0);
+                    world.QueryAABB(overlapFixture, ref box);
                 }
             }
         }
@@ -195,13 +190,9 @@ public sealed partial class PhysicsWorld
         }
 
         body.GetTransform(out AetherTransform otherTransform);
-        for (int child = 0; child < other.Shape.ChildCount; child++)
+        if (ShapeOverlap.Touch(scanFixture.Shape, ref scanTransform, other.Shape, ref otherTransform))
         {
-            if (AetherCollision.TestOverlap(scanFixture.Shape, scanChild, other.Shape, child, ref scanTransform, ref otherTransform))
-            {
-                contacts.Touch(scanCollider, otherCollider, null);
-                break;
-            }
+            contacts.Touch(scanCollider, otherCollider, null);
         }
 
         return true;

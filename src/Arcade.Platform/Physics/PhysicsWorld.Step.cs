@@ -179,7 +179,6 @@ public sealed partial class PhysicsWorld
     {
         foreach (Fixture fixture in collider.Fixtures)
         {
-            fixture.IsSensor = collider.IsTrigger;
             fixture.Friction = collider.Friction;
             fixture.Restitution = collider.Bounciness;
         }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Arcade.Platform;
 
@@ -39,6 +41,7 @@ public sealed partial class PhysicsWorld : IDisposable
         world = new World(new Vector2(0f, -9.81f).ToAether());
         world.ContactManager.BeginContact = contacts.OnBeginContact;
         world.ContactManager.ContactFilter = PassesPairFilter;
+        world.ContactManager.PreSolve = LetTriggersPass;
         queryFixture = OnQueryFixture;
         rayFixture = OnRayFixture;
         overlapFixture = OnOverlapFixture;
@@ -229,6 +232,19 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The world's filter for pairs the layers let through: colliders told to ignore each other.</summary>
     private bool PassesPairFilter(Fixture a, Fixture b) =>
         a.Tag is not Collider2D first || b.Tag is not Collider2D second || !layers.IsIgnored(first, second);
+
+    /// <summary>
+    /// Triggers are solid fixtures whose contacts are switched off before each solve: the world
+    /// still tells whether they touch, through the same alloc-free manifolds as for solid
+    /// shapes, where its sensors would run an overlap test that allocates on every step.
+    /// </summary>
+    private static void LetTriggersPass(Contact contact, ref Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { IsTrigger: true } || contact.FixtureB.Tag is Collider2D { IsTrigger: true })
+        {
+            contact.Enabled = false;
+        }
+    }
 
     private void ApplyFilter(Collider2D collider)
     {

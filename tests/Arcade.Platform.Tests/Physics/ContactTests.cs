@@ -41,8 +41,10 @@ public class ContactTests
         Assert.Equal([-0.5f, 0.5f], log.EnterPoints.Select(p => MathF.Round(p.Point.X, 1)).Order());
     }
 
-    [Fact]
-    public void A_fast_body_through_a_trigger_enters_once_stays_and_exits_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fast_body_through_a_trigger_enters_once_stays_and_exits_once(bool continuous)
     {
         ContactLog bulletLog = null!;
         ContactLog gateLog = null!;
@@ -50,6 +52,7 @@ public class ContactTests
         {
             Rigidbody2D bullet = scene.Ball("bullet", Vector2.Zero, radius: 0.2f);
             bullet.Velocity = new Vector2(40f, 0f);
+            bullet.ContinuousCollision = continuous;
             bulletLog = bullet.Listen();
             gateLog = scene.Wall("gate", new Vector2(5f, 0f), new Vector2(1f, 4f), trigger: true).Listen();
         });
@@ -65,6 +68,8 @@ public class ContactTests
             Assert.Equal($"OnTriggerExit {other}", log.Calls[^1]);
             Assert.InRange(log.Count("OnTriggerStay", other), 1, 3);
         }
+
+        Assert.Equal(40f, bulletLog.GetComponent<Rigidbody2D>()!.Velocity.X);
     }
 
     [Fact]
