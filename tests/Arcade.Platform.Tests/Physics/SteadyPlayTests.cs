@@ -6,7 +6,7 @@ namespace Arcade.Platform.Tests;
 public class SteadyPlayTests
 {
     [Fact]
-    public void Bouncing_balls_with_contact_and_trigger_hooks_allocate_nothing_once_warmed_up()
+    public void Bouncing_balls_with_contact_and_trigger_hooks_and_an_aiming_guide_allocate_nothing_once_warmed_up()
     {
         HeadlessGame game = PhysicsScene.Weightless(scene =>
         {
@@ -16,6 +16,7 @@ public class SteadyPlayTests
             scene.Wall("left", new Vector2(-5f, 0f), new Vector2(1f, 10f));
             scene.Wall("right", new Vector2(5f, 0f), new Vector2(1f, 10f));
             scene.Wall("zone", Vector2.Zero, new Vector2(3f, 3f), trigger: true).GameObject.AddComponent<HitCounter>();
+            scene.CreateObject("guide").AddComponent<AimingGuide>();
             for (int i = 0; i < 20; i++)
             {
                 Rigidbody2D ball = scene.Ball($"ball {i}", new Vector2(-3.5f + (i % 8), -3f + (i / 8 * 2.5f)), radius: 0.2f);
@@ -34,6 +35,7 @@ public class SteadyPlayTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(HitCounter.Total > 0);
+        Assert.True(AimingGuide.Hits > 0);
         Assert.Equal(0, allocated);
     }
 
@@ -48,5 +50,20 @@ public class SteadyPlayTests
         protected override void OnTriggerEnter(Collider2D other) => Total++;
 
         protected override void OnTriggerExit(Collider2D other) => Total++;
+    }
+
+    private sealed class AimingGuide : Behaviour
+    {
+        public static int Hits { get; private set; }
+
+        protected override void Update()
+        {
+            float angle = Time.Time;
+            if (Scene.Physics.Raycast(Vector2.Zero, new Vector2(MathF.Cos(angle), MathF.Sin(angle))) is RaycastHit2D hit
+                && Scene.Physics.OverlapPoint(hit.Point - (hit.Normal * 0.1f)) is not null)
+            {
+                Hits++;
+            }
+        }
     }
 }
