@@ -37,7 +37,7 @@ public static class LevelButtonTemplate
         levelButton.Star12 = StarSlot(scene, root.Transform, "Star12", -StarGap, game.ShowsStars);
         levelButton.Star22 = StarSlot(scene, root.Transform, "Star22", 0f, game.ShowsStars);
         levelButton.Star32 = StarSlot(scene, root.Transform, "Star32", StarGap, game.ShowsStars);
-        levelButton.ButtonChain = LevelChain.Create(scene, root.Transform);
+        levelButton.ButtonChain = LevelChain.Create(scene, root.Transform, accent);
         return root;
     }
 

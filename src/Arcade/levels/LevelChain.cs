@@ -4,26 +4,27 @@ using Arcade.Shell;
 
 namespace Arcade.Levels;
 
-/// <summary>The chain over a locked level's button: a dark shade, a diagonal of steel links and a brass padlock.</summary>
+/// <summary>The chain over a locked level's button: a dark cover in a hint of the game's accent, a diagonal of steel links and a brass padlock.</summary>
 public static class LevelChain
 {
     public const int Links = 7;
     public const float LinkStep = 34f;
-    public const float LinkAngle = -45f;
+    public const float LinkAngle = 45f;
+    public const float CoverAccent = 0.14f;
 
     private static readonly Color Steel = Color.FromHex("#CBD2E0");
     private static readonly Color Brass = Color.FromHex("#E9B949");
-    private static readonly Color Shade = Palette.Background.WithAlpha(0.55f);
     private static readonly Sprite Ring = Sprite.RingSegment(1f, 0.55f, 0f, 360f, "chain link");
     private static readonly Sprite EdgeOn = Sprite.RoundedBox(1f, 1f, 0.5f, "chain link edge-on");
     private static readonly Sprite Shackle = Sprite.RingSegment(1f, 0.62f, 0f, 180f, "padlock shackle");
     private static readonly Sprite Body = Sprite.RoundedBox(1f, 1f, 0.25f, "padlock body");
     private static readonly Sprite Keyhole = Sprite.Circle(1f, "keyhole");
 
-    public static GameObject Create(Scene scene, Transform button)
+    public static GameObject Create(Scene scene, Transform button, Color accent)
     {
         GameObject chain = scene.CreateObject("ButtonChain", button);
-        Part(scene, chain, UiKit.Rounded(new Vector2(LevelSelectScreen.CellSize)), Vector2.Zero, new Vector2(LevelSelectScreen.CellSize), Shade).Fill();
+        // Opaque, so that a locked level shows its chain and nothing of the number or stars under it.
+        Part(scene, chain, UiKit.Rounded(new Vector2(LevelSelectScreen.CellSize)), Vector2.Zero, new Vector2(LevelSelectScreen.CellSize), Color.Lerp(Palette.Panel, accent, CoverAccent)).Fill();
 
         // Links alternate between seen face-on and edge-on, as a real chain hangs.
         var along = Vector2.Normalize(new Vector2(1f, -1f));
