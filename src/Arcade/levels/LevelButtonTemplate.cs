@@ -7,7 +7,8 @@ namespace Arcade.Levels;
 /// <summary>
 /// The level button of a select screen: a rounded key in the game's accent with the level's
 /// number, three star slots where the game keeps stars (earned stars start hidden over dark
-/// slots), and a padlocked chain over it that the manager hides when the level is open.
+/// slots), a padlocked chain over it that the manager hides when the level is open, and a
+/// gentle pulse, switched off, that the manager plays on the furthest open level.
 /// </summary>
 public static class LevelButtonTemplate
 {
@@ -17,6 +18,8 @@ public static class LevelButtonTemplate
     public const float StarGap = 58f;
     public const float StarRowFromBottom = 36f;
     public const float LabelLiftWithStars = 20f;
+    public const float PulseSeconds = 1.4f;
+    public const float PulseGrowth = 0.06f;
 
     private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color SlotColor = Palette.Background.WithAlpha(0.4f);
@@ -38,6 +41,17 @@ public static class LevelButtonTemplate
         levelButton.Star22 = StarSlot(scene, root.Transform, "Star22", 0f, game.ShowsStars);
         levelButton.Star32 = StarSlot(scene, root.Transform, "Star32", StarGap, game.ShowsStars);
         levelButton.ButtonChain = LevelChain.Create(scene, root.Transform, accent);
+
+        Tween pulse = root.AddComponent<Tween>();
+        pulse.Duration = PulseSeconds;
+        pulse.Easing = Easing.Linear;
+        pulse.Loop = true;
+        pulse.Apply = t =>
+        {
+            float scale = 1f + (PulseGrowth * MathF.Sin(MathF.PI * t));
+            root.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        };
+        pulse.Enabled = false;
         return root;
     }
 

@@ -45,6 +45,7 @@ public abstract class LevelSelectManager : Behaviour
         ArgumentNullException.ThrowIfNull(template);
         ArgumentNullException.ThrowIfNull(spacer);
         int furthestOpen = 0;
+        GameObject? furthest = null;
         for (int i = 0; i < levelList.Count; i++)
         {
             Level level = levelList[i];
@@ -77,11 +78,16 @@ public abstract class LevelSelectManager : Behaviour
             if (level.IsInteractable)
             {
                 furthestOpen = i;
+                furthest = copy;
             }
         }
 
-        // Open on the level the player is most likely to play next.
+        // Open on the level the player is most likely to play next, and let it pulse.
         spacer.GetComponent<ScrollGrid>()?.ScrollToCell(furthestOpen);
+        if (furthest?.GetComponent<Tween>() is { } pulse)
+        {
+            pulse.Enabled = true;
+        }
     }
 
     protected IEnumerator LoadAfterWait(int scene)
