@@ -40,6 +40,22 @@ public class EraseAndReachTests
     }
 
     [Fact]
+    public void Escape_closes_the_erase_question_and_then_goes_back_once_however_often_it_is_pressed()
+    {
+        HeadlessGame game = LevelSelectGames.Start("Double Brick Levels", Progress());
+        game.Click("Erase");
+
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, "Double Brick Levels"), (game.IsShown("ErasePanel"), game.ScreenName));
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
+        game.Advance(1.1f);
+
+        Assert.Equal((MainMenuScreen.Name, 1, AdCountdown.Reset), (game.ScreenName, game.Interstitials(), DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value));
+        Assert.True(game.Settings.HasKey("Gold"));
+    }
+
+    [Fact]
     public void Until_a_level_game_has_its_levels_its_menu_button_shows_coming_soon()
     {
         HeadlessGame game = ShellGame.Start();
