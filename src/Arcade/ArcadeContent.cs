@@ -6,17 +6,20 @@ namespace Arcade;
 /// <summary>What the program reads and makes before its first screen: the link targets and the music.</summary>
 public sealed class ArcadeContent
 {
-    private readonly Lazy<AudioClip> music = new(() => MusicLoop.Make());
+    // Making the music takes a few frames' worth of work, so it is made off the main thread
+    // while the loading screen shows; the menu is the first to need it.
+    private readonly Task<AudioClip> music;
 
     public ArcadeContent(LinkTargets links)
     {
         Links = links;
+        music = Task.Run(() => MusicLoop.Make());
     }
 
     public LinkTargets Links { get; }
 
-    /// <summary>The menu's music loop, made the first time a screen asks for it.</summary>
-    public AudioClip Music => music.Value;
+    /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
+    public AudioClip Music => music.GetAwaiter().GetResult();
 
     /// <summary>Reads the content files shipped beside the program; a bad file throws a <see cref="ContentError"/> naming its line.</summary>
     public static ArcadeContent Load(string contentFolder) =>

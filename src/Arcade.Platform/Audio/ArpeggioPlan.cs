@@ -12,29 +12,44 @@ internal sealed class ArpeggioPlan
     // The accent rises from where the previous note left off over this long, so there is no jump.
     private const float AccentRise = 0.004f;
 
+    // The pitch slides from note to note over this long: too short to hear as a slide, but it takes
+    // the sudden kink out of the wave that a hard change of frequency leaves.
+    private const float Glide = 0.003f;
+
     private readonly double[] ratios;
     private readonly float noteLength;
     private readonly float leftOffLevel;
 
     public ArpeggioPlan(SoundSpec spec)
     {
-        ratios = spec.Arpeggio.Count == 0 ? [1.0] : [.. spec.Arpeggio.Select(semitones => Math.Pow(2.0, semitones / 12.0))];
+        ratios = spec.Arpeggio.Count == 0 ? [1.0] : [.. spec.Arpeggio.Select(semitones => Pitch.Ratio(semitones))];
         noteLength = spec.NoteLength > 0f ? spec.NoteLength : spec.Duration / ratios.Length;
         leftOffLevel = Accent(noteLength);
     }
 
     /// <summary>The pitch multiple of the note sounding at <paramref name="time"/>.</summary>
-    public double RatioAt(float time) => ratios[NoteAt(time)];
+    public double RatioAt(float time)
+    {
+        int note = NoteAt(time);
+        float sinceNote = time - (note * noteLength);
+        if (note == 0 || sinceNote >= Glide)
+        {
+            return ratios[note];
+        }
+
+        double from = ratios[note - 1];
+        return from * Math.Pow(ratios[note] / from, Ramp.Smooth(sinceNote / Glide));
+    }
 
     /// <summary>The level multiple for the note sounding at <paramref name="time"/>; 1 for a single note.</summary>
     public float LevelAt(float time)
     {
-        int note = NoteAt(time);
         if (ratios.Length == 1)
         {
             return 1f;
         }
 
+        int note = NoteAt(time);
         float sinceNote = time - (note * noteLength);
         float accent = Accent(sinceNote);
         return note == 0 ? accent : leftOffLevel + ((accent - leftOffLevel) * Ramp.Smooth(sinceNote / AccentRise));

@@ -82,17 +82,24 @@ internal sealed class LoopMixer
     {
         int length = (int)(TickLength * Rate);
         int attack = (int)(TickAttack * Rate);
+
+        // The tick dies away on its own; its second half also fades out, to end at exactly nothing.
+        int half = length / 2;
         float fall = MathF.Exp(-1f / (TickDecay * Rate));
         float gain = level;
-        float previous = noise.Next();
+        float twoBack = noise.Next();
+        float oneBack = noise.Next();
         int at = start % Samples.Length;
         for (int i = 0; i < length; i++)
         {
-            // The difference of successive noise values (halved back into [-1, 1]) keeps only the hiss.
+            // Noise less itself two samples before keeps a band around a quarter of the sample rate:
+            // the hiss of a shaker, without rumble or the harsh top. Halving keeps it in [-1, 1].
             float current = noise.Next();
-            float fadeOut = 1f - Ramp.Smooth((i - (length / 2)) / (length / 2f));
-            Samples[at] += gain * Ramp.Smooth(i / (float)attack) * fadeOut * (current - previous) * 0.5f;
-            previous = current;
+            float hiss = (current - twoBack) / 2f;
+            float fadeOut = 1f - Ramp.Smooth((i - half) / (float)half);
+            Samples[at] += gain * Ramp.Smooth(i / (float)attack) * fadeOut * hiss;
+            twoBack = oneBack;
+            oneBack = current;
             gain *= fall;
             if (++at == Samples.Length)
             {

@@ -3,7 +3,8 @@ namespace Arcade.Platform;
 /// <summary>
 /// Makes the games' background music: a calm loop in C major over I–V–vi–IV, one chord a bar, with a
 /// soft pad, a plucked bass, a music-box arpeggio and a light tick. Play it with looping on; its end
-/// runs straight into its start.
+/// runs straight into its start. Making it takes a few tens of milliseconds and touches no shared
+/// state, so a host that wants its first frame up sooner can make it on a worker thread.
 /// </summary>
 public static class MusicLoop
 {
@@ -23,14 +24,17 @@ public static class MusicLoop
     public const float MaxBeatsPerMinute = 180f;
 
     private const int BeatsPerBar = 4;
+    private const float SecondsPerMinute = 60f;
+    private const int Octave = 12;
+    private const double CentsPerSemitone = 100.0;
     private const int EighthsPerBar = 8;
     private const int Seed = 5;
 
-    private const float PadLevel = 0.16f;
+    private const float PadLevel = 0.13f;
     private const float PadDetuneCents = 6f;
     private const float BassLevel = 0.5f;
-    private const float ArpeggioLevel = 0.11f;
-    private const float TickLevel = 0.05f;
+    private const float ArpeggioLevel = 0.14f;
+    private const float TickLevel = 0.3f;
     private const float OffbeatTick = 1f;
     private const float OnbeatTick = 0.6f;
 
@@ -70,7 +74,7 @@ public static class MusicLoop
         ArgumentOutOfRangeException.ThrowIfGreaterThan(beatsPerMinute, MaxBeatsPerMinute);
 
         // Whole samples per beat keep every beat the same length; the tempo moves by far less than anyone hears.
-        int beat = (int)MathF.Round(AudioClip.DefaultSampleRate * 60f / beatsPerMinute);
+        int beat = (int)MathF.Round(AudioClip.DefaultSampleRate * SecondsPerMinute / beatsPerMinute);
         int bar = beat * BeatsPerBar;
 
         // Pad, bass and tick repeat with the chords, so one pass of them is made and laid end to end.
@@ -101,15 +105,15 @@ public static class MusicLoop
     {
         foreach (int note in Chords[chord])
         {
-            double pitch = Frequency(note);
-            double detune = Math.Pow(2.0, PadDetuneCents / 1200.0);
+            double pitch = Pitch.OfNote(note);
+            double detune = Pitch.Ratio(PadDetuneCents / CentsPerSemitone);
             mixer.AddNote(Pad, start, beat * BeatsPerBar, pitch * detune, PadLevel, PadShape);
             mixer.AddNote(Pad, start, beat * BeatsPerBar, pitch / detune, PadLevel, PadShape);
         }
 
         foreach (var (at, length, interval) in BassPattern)
         {
-            mixer.AddNote(Bass, start + (int)(at * beat), (int)(length * beat), Frequency(BassRoots[chord] + interval), BassLevel, BassShape);
+            mixer.AddNote(Bass, start + (int)(at * beat), (int)(length * beat), Pitch.OfNote(BassRoots[chord] + interval), BassLevel, BassShape);
         }
 
         int eighth = beat / 2;
@@ -128,13 +132,11 @@ public static class MusicLoop
             int[] tones = Chords[chord];
             for (int i = 0; i < EighthsPerBar; i++)
             {
-                int note = pattern[i] < tones.Length ? tones[pattern[i]] + 12 : tones[0] + 24;
-                mixer.AddNote(Bell, (chord * bar) + (i * eighth), eighth, Frequency(note), ArpeggioLevel, BellShape);
+                int note = pattern[i] < tones.Length ? tones[pattern[i]] + Octave : tones[0] + (2 * Octave);
+                mixer.AddNote(Bell, (chord * bar) + (i * eighth), eighth, Pitch.OfNote(note), ArpeggioLevel, BellShape);
             }
         }
 
         return mixer;
     }
-
-    private static double Frequency(int midiNote) => 440.0 * Math.Pow(2.0, (midiNote - 69) / 12.0);
 }

@@ -15,7 +15,8 @@ public static class SoundPresets
         Duration = 0.07f,
         Attack = 0.003f,
         Release = 0.03f,
-        Volume = 0.35f,
+        Decay = 0.05f,
+        Volume = 0.28f,
     };
 
     /// <summary>The spec of <see cref="SoundLibrary.Pop"/>.</summary>
@@ -51,8 +52,8 @@ public static class SoundPresets
     public static SoundSpec Whoosh { get; } = new()
     {
         Wave = Waveform.Noise,
-        StartFrequency = 500f,
-        EndFrequency = 3500f,
+        StartFrequency = 1000f,
+        EndFrequency = 7000f,
         Duration = 0.4f,
         Attack = 0.16f,
         Release = 0.22f,

@@ -30,16 +30,19 @@ public static class Synth
         var notes = new ArpeggioPlan(spec);
         var tone = new Oscillator(spec.Wave, spec.Seed);
         var harmony = new Oscillator(spec.Wave, spec.Seed + HarmonySeedOffset);
-        double sweep = Math.Log(spec.EndFrequency / (double)spec.StartFrequency);
+
+        // An even sweep in pitch multiplies the frequency by the same step every sample.
+        double swept = spec.StartFrequency;
+        double sweepStep = Math.Pow(spec.EndFrequency / (double)spec.StartFrequency, 1.0 / (count - 1));
 
         for (int n = 0; n < count; n++)
         {
             float time = n / Rate;
-            double progress = n / (double)(count - 1);
             double vibrato = spec.VibratoRate > 0f
-                ? Math.Pow(2.0, spec.VibratoDepth * Math.Sin(2.0 * Math.PI * spec.VibratoRate * time) / 12.0)
+                ? Pitch.Ratio(spec.VibratoDepth * Math.Sin(2.0 * Math.PI * spec.VibratoRate * time))
                 : 1.0;
-            double frequency = spec.StartFrequency * Math.Exp(sweep * progress) * vibrato * notes.RatioAt(time);
+            double frequency = swept * vibrato * notes.RatioAt(time);
+            swept *= sweepStep;
             float value = tone.Next(Math.Min(frequency, MaxFrequency) / Rate);
             if (spec.HarmonyLevel > 0f)
             {

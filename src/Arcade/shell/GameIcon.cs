@@ -22,8 +22,8 @@ public enum GameIcon
 /// <summary>Draws a <see cref="GameIcon"/> into a square of the UI.</summary>
 public static class GameIcons
 {
-    private static readonly Sprite Dot = Sprite.Circle(1f, "icon dot");
-    private static readonly Sprite Block = Sprite.RoundedBox(1f, 1f, 0.2f, "icon block");
+    private static readonly Sprite Dot = UiShapes.Dot;
+    private static readonly Sprite Block = UiShapes.Block;
     private static readonly Sprite Ring = Sprite.RingSegment(1f, 0.62f, 0f, 360f, "icon ring");
     private static readonly Sprite Wedge = Sprite.Triangle(0, 1f, 1f, "icon wedge");
     private static readonly Sprite Blade = Sprite.Polygon([new(-0.12f, -0.5f), new(0.12f, -0.5f), new(0.12f, 0.25f), new(0f, 0.5f), new(-0.12f, 0.25f)], 1f, 1f, "icon blade");
@@ -40,16 +40,8 @@ public static class GameIcons
     {
         Color light = Color.Lerp(accent, Color.White, 0.45f);
         Color dim = accent.WithAlpha(0.55f);
-        void Shape(Sprite sprite, float x, float y, float w, float h, Color color, float turn = 0f)
-        {
-            GameObject part = scene.CreateObject("Icon part", parent);
-            Image image = part.AddComponent<Image>();
-            image.RaycastTarget = false;
-            image.Place(UiKit.Center, new Vector2(x, y) * size, new Vector2(w, h) * size);
-            image.Sprite = sprite;
-            image.Color = color;
-            part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
-        }
+        void Shape(Sprite sprite, float x, float y, float w, float h, Color color, float turn = 0f) =>
+            UiShapes.Add(scene, parent, sprite, new Vector2(x, y), new Vector2(w, h), color, size, turn);
 
         switch (icon)
         {
@@ -106,6 +98,7 @@ public static class GameIcons
                 break;
             case GameIcon.NumberBrick:
                 Shape(Block, 0f, -0.06f, 0.7f, 0.6f, accent);
+                UiKit.Label(scene, parent, "Number", "5", UiKit.Center, new Vector2(0f, -0.06f) * size, new Vector2(0.7f, 0.6f) * size, size * 0.42f, Palette.Background);
                 Shape(Dot, 0f, 0.4f, 0.14f, 0.14f, Color.White);
                 break;
             case GameIcon.ColorSwitch:

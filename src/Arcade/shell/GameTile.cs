@@ -22,16 +22,16 @@ public static class GameTile
         iconBack.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(MainMenuScreen.IconSize), new Vector2(0f, 0.5f));
         GameIcons.Build(scene, iconArea.Transform, game.Icon, game.Accent, MainMenuScreen.IconSize * 0.8f);
 
-        float textLeft = MainMenuScreen.IconSize + 40f;
-        float textWidth = size.X - textLeft - 20f;
-        Label title = UiKit.Label(scene, tile.Transform, "Title", game.Title, new Vector2(0f, 0.5f), new Vector2(textLeft, modes ? -40f : 0f), new Vector2(textWidth, 60f), 34f, Palette.Text, TextAlign.Left);
+        float textLeft = MainMenuScreen.IconSize + 34f;
+        float textWidth = size.X - textLeft - 16f;
+        Label title = UiKit.Label(scene, tile.Transform, "Title", game.Title, new Vector2(0f, 0.5f), new Vector2(textLeft, modes ? -36f : 0f), new Vector2(textWidth, 60f), 30f, Palette.Text, TextAlign.Left);
         title.Pivot = new Vector2(0f, 0.5f);
 
         for (int i = 0; i < game.Modes.Count; i++)
         {
             GameMode mode = game.Modes[i];
-            float buttonWidth = (textWidth - 16f) / game.Modes.Count;
-            Button button = UiKit.Button(scene, tile.Transform, mode.Caption, mode.Caption, new Vector2(0f, 0.5f), new Vector2(textLeft + (i * (buttonWidth + 16f)), 38f), new Vector2(buttonWidth, 74f), game.Accent, () => Open(use, link, game, mode), 32f);
+            float buttonWidth = (textWidth - 12f) / game.Modes.Count;
+            Button button = UiKit.Button(scene, tile.Transform, mode.Caption, mode.Caption, new Vector2(0f, 0.5f), new Vector2(textLeft + (i * (buttonWidth + 12f)), 34f), new Vector2(buttonWidth, 70f), game.Accent, () => Open(use, link, game, mode), 25f);
             button.Pivot = new Vector2(0f, 0.5f);
         }
     }

@@ -11,10 +11,11 @@ public static class MainMenuScreen
 {
     public const string Name = "Main Menu";
     public const float TileWidth = 486f;
-    public const float TileHeight = 188f;
-    public const float TileGap = 24f;
-    public const float IconSize = 150f;
+    public const float TileHeight = 168f;
+    public const float TileGap = 20f;
+    public const float IconSize = 136f;
     public const float GridSlideSeconds = 0.6f;
+    public const float GridY = -30f;
 
     public static void Build(Scene scene, LinkTargets targets, AudioClip music)
     {
@@ -69,7 +70,7 @@ public static class MainMenuScreen
         Image gridArea = grid.AddComponent<Image>();
         gridArea.Color = Color.Clear;
         gridArea.RaycastTarget = false;
-        gridArea.Place(UiKit.Center, new Vector2(0f, 10f), new Vector2((2 * TileWidth) + TileGap, gridHeight));
+        gridArea.Place(UiKit.Center, new Vector2(0f, GridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
 
         for (int i = 0; i < games.Count; i++)
         {
@@ -88,7 +89,7 @@ public static class MainMenuScreen
         slide.Apply = t =>
         {
             group.Alpha = t;
-            gridArea.Position = new Vector2(0f, 10f + ((1f - t) * 120f));
+            gridArea.Position = new Vector2(0f, GridY + ((1f - t) * 120f));
         };
         slide.Ended += move.AnimatorDisable;
         move.anim = slide;

@@ -20,16 +20,30 @@ internal static class Signal
         return crossings / (2.0 * (to - from));
     }
 
-    /// <summary>The largest jump from one sample to the next.</summary>
-    public static float LargestStep(ReadOnlySpan<float> samples)
+    /// <summary>
+    /// The sharpest bend of the wave (its largest second difference). Smooth music bends gently; a
+    /// click, even a small one, is a sudden bend far sharper than any around it.
+    /// </summary>
+    public static float SharpestBend(ReadOnlySpan<float> samples)
     {
-        float largest = 0f;
-        for (int i = 1; i < samples.Length; i++)
+        float sharpest = 0f;
+        for (int i = 1; i < samples.Length - 1; i++)
         {
-            largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
+            sharpest = Math.Max(sharpest, Math.Abs(samples[i + 1] - (2f * samples[i]) + samples[i - 1]));
         }
 
-        return largest;
+        return sharpest;
+    }
+
+    /// <summary>Checks that the clip starts and ends silent and is still quiet half a millisecond in from either end.</summary>
+    public static void AssertFadesAtBothEnds(AudioClip clip)
+    {
+        const float EdgeLimit = 0.1f;
+        int edge = clip.SampleRate / 2000;
+        Assert.Equal(0f, clip.Samples[0], precision: 3);
+        Assert.Equal(0f, clip.Samples[^1], precision: 3);
+        Assert.True(Peak(clip.Samples.AsSpan(0, edge)) < EdgeLimit, "loud start");
+        Assert.True(Peak(clip.Samples.AsSpan(^edge..)) < EdgeLimit, "loud end");
     }
 
     public static float Peak(ReadOnlySpan<float> samples)

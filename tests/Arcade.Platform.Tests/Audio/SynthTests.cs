@@ -21,14 +21,27 @@ public class SynthTests
     }
 
     [Fact]
+    public void Noise_darkens_as_its_frequency_falls()
+    {
+        var spec = new SoundSpec { Wave = Waveform.Noise, StartFrequency = 8000f, EndFrequency = 500f, Duration = 0.5f };
+
+        var clip = Synth.Make("rumble", spec);
+
+        double early = Signal.PitchBetween(clip, 0.0, 0.05);
+        double late = Signal.PitchBetween(clip, 0.45, 0.5);
+        Assert.True(late * 4 < early, $"crossings fell from {early:F0} to {late:F0} a second");
+    }
+
+    [Fact]
     public void Arpeggio_steps_through_its_notes_and_holds_the_last()
     {
         var spec = new SoundSpec { StartFrequency = 400f, EndFrequency = 400f, Duration = 0.6f, Arpeggio = [0, 7, 12], NoteLength = 0.1f };
 
         var clip = Synth.Make("arpeggio", spec);
 
+        double fifthUp = 400.0 * Math.Pow(2.0, 7.0 / 12.0);
         AssertPitchWithin(Signal.PitchBetween(clip, 0.01, 0.09), 400.0, 400.0);
-        AssertPitchWithin(Signal.PitchBetween(clip, 0.11, 0.19), 400.0 * Math.Pow(2.0, 7.0 / 12.0), 400.0 * Math.Pow(2.0, 7.0 / 12.0));
+        AssertPitchWithin(Signal.PitchBetween(clip, 0.11, 0.19), fifthUp, fifthUp);
         AssertPitchWithin(Signal.PitchBetween(clip, 0.3, 0.55), 800.0, 800.0);
     }
 
@@ -51,10 +64,7 @@ public class SynthTests
 
         var clip = Synth.Make("abrupt", spec);
 
-        Assert.Equal(0f, clip.Samples[0]);
-        Assert.Equal(0f, clip.Samples[^1]);
-        Assert.True(Signal.Peak(clip.Samples.AsSpan(0, 22)) < 0.1f);
-        Assert.True(Signal.Peak(clip.Samples.AsSpan(^22..)) < 0.1f);
+        Signal.AssertFadesAtBothEnds(clip);
     }
 
     [Fact]

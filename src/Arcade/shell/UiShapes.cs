@@ -1,0 +1,27 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Shell;
+
+/// <summary>Small pictures made of shapes on the UI: game icons and button glyphs.</summary>
+public static class UiShapes
+{
+    public static Sprite Dot { get; } = Sprite.Circle(1f, "shape dot");
+
+    public static Sprite Block { get; } = Sprite.RoundedBox(1f, 1f, 0.2f, "shape block");
+
+    public static Sprite Bar { get; } = Sprite.Box(1f, 1f, "shape bar");
+
+    /// <summary>Adds one shape, placed in units of <paramref name="scale"/> from the parent's centre.</summary>
+    public static Image Add(Scene scene, Transform parent, Sprite sprite, Vector2 position, Vector2 size, Color color, float scale, float turnDegrees = 0f)
+    {
+        GameObject part = scene.CreateObject("Shape", parent);
+        Image image = part.AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Place(UiKit.Center, position * scale, size * scale);
+        image.Sprite = sprite;
+        image.Color = color;
+        part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turnDegrees);
+        return image;
+    }
+}
