@@ -101,6 +101,19 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void A_level_won_during_play_shows_its_stars_and_opens_the_next_the_next_time_the_screen_opens()
+    {
+        HeadlessGame game = LevelSelectGames.Start("Double Brick Levels");
+        game.Click("1");
+
+        LevelProgress.RecordWin(game.Settings, DoubleBrick_Level_Manager.LevelStem, 24, 1, 2);
+        LevelSelectGames.Reopen(game, "Double Brick Levels");
+
+        Assert.Equal((true, true, false), game.LevelButton(1).Stars());
+        Assert.Equal((true, false, false), (game.LevelButton(2).Pressable(), game.LevelButton(2).ChainShown(), game.LevelButton(3).Pressable()));
+    }
+
+    [Fact]
     public void A_locked_level_ignores_a_tap()
     {
         HeadlessGame game = LevelSelectGames.Start("Double Brick Levels");
