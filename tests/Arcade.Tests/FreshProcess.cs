@@ -1,3 +1,4 @@
+using Arcade.Levels;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -17,5 +18,9 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
+        Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
     }
 }
