@@ -125,16 +125,26 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(["0  sandbox", "1  knife"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
-    [Theory]
-    [InlineData("--help", "--window")]
-    [InlineData("--version", "0.")]
-    public void Help_and_version_print_and_quit_without_a_window(string option, string expected)
+    [Fact]
+    public void Help_lists_every_option_and_quits_without_a_window()
     {
-        CommandLineOutcome outcome = Parse(option);
+        CommandLineOutcome outcome = Parse("--help");
 
         Assert.Equal(0, outcome.ExitCode);
         Assert.Null(outcome.Options);
-        Assert.Contains(expected, output.ToString(), StringComparison.Ordinal);
+        string[] options = ["--window", "--screen", "--fullscreen", "--data-dir", "--start", "--seed", "--mute", "--no-ads", "--frames", "--screenshot", "--list-screens", "--write-icon", "--version"];
+        Assert.All(options, option => Assert.Contains(option, output.ToString(), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Version_prints_one_version_and_quits_without_a_window()
+    {
+        CommandLineOutcome outcome = Parse("--version");
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Null(outcome.Options);
+        string printed = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.True(Version.TryParse(printed.Split('+')[0], out _), $"'{printed}' is not a version");
     }
 
     private CommandLineOutcome Parse(params string[] args) =>
