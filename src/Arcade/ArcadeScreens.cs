@@ -1,5 +1,6 @@
 using Arcade.Platform;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade;
 
@@ -9,5 +10,6 @@ public static class ArcadeScreens
     public static ScreenCatalogue Catalogue(ArcadeContent content) => new ScreenCatalogue()
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
-        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build);
+        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build);
 }
