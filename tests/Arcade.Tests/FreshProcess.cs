@@ -1,4 +1,5 @@
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -17,5 +18,12 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        GameController.gameState = GameController.GameState.MENU;
+        GameController.SCORE = 0;
+        GameController.ROCKETSCORE = 0;
+        GameController.SNAKEBESTSCORE = 0;
+        GameController.ROCKETBESTSCORE = 0;
+        GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
+        RocketScript.WhenRocketStartShooting = 0;
     }
 }

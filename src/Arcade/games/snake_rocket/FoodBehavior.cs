@@ -10,7 +10,7 @@ public sealed class FoodBehavior : Behaviour
 
     public SnakeMovement? SM { get; private set; }
 
-    public int foodAmount { get; private set; }
+    public int foodAmount { get; set; }
 
     protected override void Start()
     {

@@ -17,11 +17,9 @@ public sealed class GameController : ControllerFrame
     public const int ScorePerCrystal = 6;
     public const float ShotSpeedStep = 7f;
 
-    private static readonly ControllerRules SnakeRules = new()
-    {
-        Countdown = GameControllerAdCheck,
-        NavigateCounts = CountAt.Operation,
-    };
+    // Made from the countdown on first use: a static initializer here would run before the
+    // countdown's own and catch it still null.
+    private static ControllerRules? snakeRules;
 
     public enum GameState
     {
@@ -74,7 +72,11 @@ public sealed class GameController : ControllerFrame
         set => NavFadePanel = value;
     }
 
-    protected override ControllerRules Rules => SnakeRules;
+    protected override ControllerRules Rules => snakeRules ??= new ControllerRules
+    {
+        Countdown = GameControllerAdCheck,
+        NavigateCounts = CountAt.Operation,
+    };
 
     private static bool SnakeMode => SnakeMovement.GameSelectCheck == GameModes.Snake;
 
