@@ -47,5 +47,19 @@ internal static class SnakeRocketGame
         return block;
     }
 
+    /// <summary>Takes away the blocks laid so far, so that a test's own block is the only one.</summary>
+    public static void ClearField(this HeadlessGame game)
+    {
+        foreach (string tag in new[] { AutoDestroy.RowTag, AutoDestroy.SingleTag, AutoDestroy.BarTag })
+        {
+            foreach (GameObject obj in game.Scene.FindAllWithTag(tag).ToList())
+            {
+                game.Scene.Destroy(obj);
+            }
+        }
+
+        game.Step();
+    }
+
     public static bool Playing => GameController.gameState == GameController.GameState.GAME;
 }

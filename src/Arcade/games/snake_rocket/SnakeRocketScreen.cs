@@ -42,8 +42,8 @@ public static class SnakeRocketScreen
 
     // Food: a row every second, each lane filled one time in twenty — about one item every four
     // seconds, enough to outgrow the early rows and not the later ones.
-    public const int AppearanceFrequency = 80;
-    public const float TimeBetweenFoodSpawn = 1f;
+    public const int AppearanceFrequency = 85;
+    public const float TimeBetweenFoodSpawn = 0.8f;
 
     // Shots at ten a second, fast enough to clear a row block of life 4 well before the rocket
     // reaches it.
