@@ -25,6 +25,28 @@ public class SnakeContactTests
         Assert.Contains(game.Log.Entries, e => e.Message == GameController.GameOverTrace);
     }
 
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    [InlineData(1f / 500f)]
+    public void The_tail_trails_a_ball_apart_and_eats_through_blocks_alike_at_any_frame_rate(float frameTime)
+    {
+        HeadlessGame game = SnakeRocketGame.Open(parts: 5);
+        game.ClearField();
+        game.FrameTime = frameTime;
+        game.PressKey(Key.Space);
+        game.Advance(1f);
+        List<Transform> parts = game.Snake().BodyParts;
+        Assert.InRange(parts[0].Position.Y - parts[1].Position.Y, 0.4f, 0.5f);
+
+        AutoDestroy first = game.PlaceBlock(game.Head().Position + new Vector3(0f, 2f, 0f), life: 3);
+        AutoDestroy second = game.PlaceBlock(game.Head().Position + new Vector3(0f, 6f, 0f), life: 3);
+        Assert.True(game.StepUntil(() => !SnakeRocketGame.Playing, 8f));
+
+        Assert.Equal((5, 0, 1), (GameController.SCORE, first.life, second.life));
+    }
+
     [Fact]
     public void A_block_hit_down_to_zero_lets_the_snake_through_and_is_gone_soon_after()
     {

@@ -50,6 +50,6 @@ public sealed class CameraMovement : Behaviour
 
         float halfHeight = GetComponent<Camera>()!.HalfHeight;
         Vector3 target = initialCameraPos + new Vector3(0f, container.GetChild(0).Position.Y - (0.5f * halfHeight), 0f);
-        Transform.Position = Slerp(Transform.Position, target, Follow);
+        Transform.Position = Slerp(Transform.Position, target, FrameEasing.For(Follow, Time.DeltaTime));
     }
 }

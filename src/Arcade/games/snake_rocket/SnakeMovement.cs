@@ -135,6 +135,8 @@ public sealed class SnakeMovement : Behaviour
         ClampToEdges(head, halfWidth);
         Steer(head, halfWidth);
 
+        float easeX = FrameEasing.For(LerpTimeX, Time.DeltaTime);
+        float easeY = FrameEasing.For(LerpTimeY, Time.DeltaTime);
         for (int i = 1; i < BodyParts.Count; i++)
         {
             Transform curBodyPart = BodyParts[i];
@@ -142,7 +144,7 @@ public sealed class SnakeMovement : Behaviour
             Vector3 from = curBodyPart.Position;
             Vector3 to = prevBodyPart.Position;
             distance = Vector3.Distance(from, to);
-            curBodyPart.Position = new Vector3(Mathx.Lerp(from.X, to.X, LerpTimeX), Mathx.Lerp(from.Y, to.Y, LerpTimeY), from.Z);
+            curBodyPart.Position = new Vector3(Mathx.Lerp(from.X, to.X, easeX), Mathx.Lerp(from.Y, to.Y, easeY), from.Z);
         }
     }
 
