@@ -31,6 +31,19 @@ public sealed class SnakeAutoPilot
     /// <summary>Decides this frame's keys, then runs the frame.</summary>
     public void Step()
     {
+        if (Decide())
+        {
+            game.PressKey(Key.Space);
+        }
+        else
+        {
+            game.Step();
+        }
+    }
+
+    /// <summary>Holds the keys for the coming frame; true when it wants Space pressed in it instead.</summary>
+    public bool Decide()
+    {
         if (snake is null || !snake.GameObject.IsAlive)
         {
             snake = game.FindObjectOfType<SnakeMovement>();
@@ -44,12 +57,10 @@ public sealed class SnakeAutoPilot
             if (StartsPlays && !playing && idleFrames >= RestartFrames)
             {
                 idleFrames = 0;
-                game.PressKey(Key.Space);
-                return;
+                return true;
             }
 
-            game.Step();
-            return;
+            return false;
         }
 
         idleFrames = 0;
@@ -58,7 +69,7 @@ public sealed class SnakeAutoPilot
         ChooseLane(head.Position.Y, unit, snake.BodyParts.Count);
         float dx = SnakeField.LaneX(unit, lane) - head.Position.X;
         Hold(dx > DeadBand ? 1 : dx < -DeadBand ? -1 : 0);
-        game.Step();
+        return false;
     }
 
     private void ChooseLane(float headY, float unit, int parts)
