@@ -137,6 +137,7 @@ public class GameControllerTests
         Assert.Equal(title, game.Controller().GameNameText!.Text);
         Assert.Equal(Numbers.Plain(best), game.Controller().BestScoreText!.Text);
         Assert.Equal(food, game.Find("Food")!.ActiveSelf);
+        Assert.Equal(food, game.Count(HitBoxBehavior.FoodTag) > 0);
         Assert.Equal(food ? "Snake Ball" : "Rocket", game.Head().GameObject.Name);
         Assert.NotNull(game.FindButton("PLAY"));
     }

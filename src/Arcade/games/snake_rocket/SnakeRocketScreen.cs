@@ -27,8 +27,9 @@ public static class SnakeRocketScreen
     public const float LerpTimeX = 0.25f;
     public const float LerpTimeY = 0.1f;
 
-    // Head mass × damping = 0.8: the head slides 1.25 times as far as the finger moved, settling
-    // within about a tenth of a second. A held arrow key is a finger sliding 4 units a second.
+    // With this mass and damping the head slides as far as the finger moved (1.05 units for 1),
+    // three quarters of the way within a tenth of a second. A held arrow key is a finger sliding
+    // 4 units a second: the head crosses the 5.6-unit field in about a second and a half.
     public const float HeadMass = 0.1f;
     public const float HeadDamping = 8f;
     public const float KeySteerRate = 4f;
@@ -40,8 +41,9 @@ public static class SnakeRocketScreen
     public const float MinSpawnTime = 1.5f;
     public const float MaxSpawnTime = 3.5f;
 
-    // Food: a row every second, each lane filled one time in twenty — about one item every four
-    // seconds, enough to outgrow the early rows and not the later ones.
+    // Food: a row every 0.8 s, each lane filled one time in fifteen — an item every 2.4 s on
+    // average, about one between two rows of blocks: the snake outgrows the early rows and
+    // starves on those past a score of about 60, whose weakest block is 6 or more.
     public const int AppearanceFrequency = 85;
     public const float TimeBetweenFoodSpawn = 0.8f;
 
