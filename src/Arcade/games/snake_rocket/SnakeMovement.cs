@@ -52,8 +52,6 @@ public sealed class SnakeMovement : Behaviour
 
     public TextMesh? PartsAmountTextMesh { get; set; }
 
-    public float distance { get; private set; }
-
     public bool firstPart { get; private set; }
 
     public Vector2 mousePreviousPos { get; private set; }
@@ -143,7 +141,6 @@ public sealed class SnakeMovement : Behaviour
             Transform prevBodyPart = BodyParts[i - 1];
             Vector3 from = curBodyPart.Position;
             Vector3 to = prevBodyPart.Position;
-            distance = Vector3.Distance(from, to);
             curBodyPart.Position = new Vector3(Mathx.Lerp(from.X, to.X, easeX), Mathx.Lerp(from.Y, to.Y, easeY), from.Z);
         }
     }
