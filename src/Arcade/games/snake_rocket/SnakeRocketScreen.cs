@@ -64,12 +64,17 @@ public static class SnakeRocketScreen
     public const float LoadingSeconds = 1.2f;
 
     // Sizes in world units, for a 9:16 screen where a lane is 1.125 wide.
+    public const float LaneHalfWidth = 0.5625f;
     public const float BallDiameter = 0.42f;
     public const float BlockSize = 1.05f;
     public const float BlockNumberSize = 0.5f;
     public const float BarWidth = 0.07f;
     public const float BarLength = 2.4f;
     public const float FoodDiameter = 0.34f;
+    public const float FoodReach = 0.3f;
+    public const float RocketWidth = 0.42f;
+    public const float RocketHeight = 0.8f;
+    public const float ShotRadius = 0.08f;
     public const float FoodNumberSize = 0.36f;
     public const float CountTextScale = 0.36f;
 

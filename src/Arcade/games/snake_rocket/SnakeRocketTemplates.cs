@@ -43,7 +43,7 @@ public static class SnakeRocketTemplates
         look.Sprite = RocketSprite;
         look.Color = RocketColor;
         look.SortingOrder = 2;
-        rocket.AddComponent<BoxCollider2D>().Size = new Vector2(0.42f, 0.8f);
+        rocket.AddComponent<BoxCollider2D>().Size = new Vector2(RocketWidth, RocketHeight);
 
         GameObject flame = scene.CreateObject("Flame", rocket.Transform);
         flame.Transform.LocalPosition = new Vector3(0f, -0.55f, 0f);
@@ -74,7 +74,7 @@ public static class SnakeRocketTemplates
         look.Sprite = FoodSprite;
         look.Color = BallColor;
         CircleCollider2D area = food.AddComponent<CircleCollider2D>();
-        area.Radius = 0.3f;
+        area.Radius = FoodReach;
         area.IsTrigger = true;
         GameObject number = scene.CreateObject("Number", food.Transform);
         number.Transform.LocalPosition = new Vector3(0f, 0.4f, 0f);
@@ -95,7 +95,7 @@ public static class SnakeRocketTemplates
         Rigidbody2D body = shot.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;
         body.FreezeRotation = true;
-        shot.AddComponent<CircleCollider2D>().Radius = 0.08f;
+        shot.AddComponent<CircleCollider2D>().Radius = ShotRadius;
         ShootingScript flight = shot.AddComponent<ShootingScript>();
         flight.rb = body;
         flight.speed = ShotSpeed;
@@ -184,7 +184,8 @@ public static class SnakeRocketTemplates
         burst.PlayOnAwake = false;
         burst.MaxParticles = 24;
         burst.Burst = 22;
-        burst.Lifetime = 0.8f;
+        // Outlives the broken block's last moments, so it plays once and is not started again.
+        burst.Lifetime = AutoDestroy.BreakSeconds + 0.1f;
         burst.MinSpeed = 1f;
         burst.MaxSpeed = 4f;
         burst.StartSize = 0.22f;
@@ -192,7 +193,7 @@ public static class SnakeRocketTemplates
         // A wall hanging from the block's left edge; most are taken away as the block is laid.
         GameObject bar = scene.CreateObject("Bar", block.Transform);
         bar.Tag = AutoDestroy.BarTag;
-        bar.Transform.LocalPosition = new Vector3(-0.5625f, -(BlockSize + BarLength) / 2f, 0f);
+        bar.Transform.LocalPosition = new Vector3(-LaneHalfWidth, -(BlockSize + BarLength) / 2f, 0f);
         SpriteRenderer barLook = bar.AddComponent<SpriteRenderer>();
         barLook.Sprite = BarSprite;
         barLook.Color = BarColor;
