@@ -1,3 +1,4 @@
+using Arcade.Levels;
 using Arcade.Shell;
 using Arcade.SnakeRocket;
 
@@ -18,6 +19,10 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
+        Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
         GameController.gameState = GameController.GameState.MENU;
         GameController.SCORE = 0;
         GameController.ROCKETSCORE = 0;
