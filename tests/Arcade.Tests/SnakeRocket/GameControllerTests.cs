@@ -139,6 +139,7 @@ public class GameControllerTests
         Assert.Equal(food, game.Find("Food")!.ActiveSelf);
         Assert.Equal(food, game.Count(HitBoxBehavior.FoodTag) > 0);
         Assert.Equal(food ? "Snake Ball" : "Rocket", game.Head().GameObject.Name);
+        Assert.All(game.Scene.FindAllWithTag(AutoDestroy.RowTag), b => Assert.Equal(food ? "Block" : "Rocket Block", b.Name));
         Assert.NotNull(game.FindButton("PLAY"));
     }
 
