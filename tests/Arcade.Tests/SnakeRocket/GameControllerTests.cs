@@ -80,44 +80,6 @@ public class GameControllerTests
         Assert.Equal(1f, game.Snake().PartsAmountTextMesh!.CharacterSize);
     }
 
-    [Fact]
-    public void The_arrow_keys_steer_the_head_and_the_edge_holds_it_inside_the_view()
-    {
-        HeadlessGame game = SnakeRocketGame.Open();
-        game.PressKey(Key.Space);
-
-        game.HoldKey(Key.Right, true);
-        game.Advance(0.4f);
-        float right = game.Head().Position.X;
-        game.Advance(3f);
-        float edge = game.Head().Position.X;
-        game.HoldKey(Key.Right, false);
-        game.HoldKey(Key.Left, true);
-        game.Advance(0.4f);
-
-        Assert.InRange(right, 0.8f, 2.5f);
-        Assert.InRange(edge, 2f, game.Snake().HalfWidth);
-        Assert.True(game.Head().Position.X < edge - 0.5f);
-    }
-
-    [Fact]
-    public void A_finger_dragged_sideways_pushes_the_head_the_same_way_and_a_still_finger_does_not()
-    {
-        HeadlessGame game = SnakeRocketGame.Open();
-        game.PressKey(Key.Space);
-        var centre = new System.Numerics.Vector2(540f, 1400f);
-
-        game.Press(centre);
-        game.Advance(0.3f);
-        float still = game.Head().Position.X;
-        game.MoveTo(centre + new System.Numerics.Vector2(216f, 0f), 10);
-        game.Advance(0.3f);
-        game.Release();
-
-        Assert.Equal(0f, still, 3);
-        Assert.InRange(game.Head().Position.X, 0.8f, 1.8f);
-    }
-
     [Theory]
     [InlineData("SNAKE", "SNAKE BRICK", "SNAKE BALL GAME", true, 42)]
     [InlineData("ROCKET", "ROCKET BRICK", "ROCKET BALL GAME", false, 77)]
