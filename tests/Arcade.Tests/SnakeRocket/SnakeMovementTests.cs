@@ -44,6 +44,21 @@ public class SnakeMovementTests
         Assert.InRange(game.Head().Position.X, 0.8f, 1.8f);
     }
 
+    [Theory]
+    [InlineData(3.5f, 2.8025f)]
+    [InlineData(-3.5f, -2.8025f)]
+    public void A_head_pushed_past_an_edge_is_put_back_just_inside_in_the_same_frame(float x, float expected)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.Snake().speed = 0f;
+        game.PressKey(Key.Space);
+
+        game.Head().Position = new Vector3(x, 0f, 0f);
+        game.Step();
+
+        Assert.Equal(expected, game.Head().Position.X, 3);
+    }
+
     [Fact]
     public void The_camera_keeps_the_climbing_head_low_on_the_screen_with_the_field_ahead_in_view()
     {
