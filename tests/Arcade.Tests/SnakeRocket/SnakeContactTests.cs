@@ -102,11 +102,7 @@ public class SnakeContactTests
         game.PressKey(Key.Space);
         game.Advance(1f);
         Vector3 third = game.Snake().BodyParts[2].Position;
-        GameObject single = game.Scene.Instantiate(SnakeRocketTemplates.Block, third + new Vector3(0.6f, 0f, 0f), Quaternion.Identity);
-        single.Tag = AutoDestroy.SingleTag;
-        single.Name = AutoDestroy.SingleTag;
-        Rigidbody2D body = single.AddComponent<Rigidbody2D>();
-        body.FreezePositionX = body.FreezePositionY = body.FreezeRotation = true;
+        GameObject single = game.PlaceSingleBlock(third + new Vector3(0.6f, 0f, 0f));
         Vector3 placed = single.Position;
 
         game.Advance(0.5f);

@@ -47,6 +47,16 @@ internal static class SnakeRocketGame
         return block;
     }
 
+    /// <summary>Lays a single block as the spawner does: renamed, retagged, with a body held in place.</summary>
+    public static GameObject PlaceSingleBlock(this HeadlessGame game, Vector3 at)
+    {
+        GameObject single = game.Scene.Instantiate(SnakeRocketTemplates.Block, at, Quaternion.Identity);
+        single.Name = single.Tag = AutoDestroy.SingleTag;
+        Rigidbody2D body = single.AddComponent<Rigidbody2D>();
+        body.FreezePositionX = body.FreezePositionY = body.FreezeRotation = true;
+        return single;
+    }
+
     /// <summary>Takes away the blocks laid so far, so that a test's own block is the only one.</summary>
     public static void ClearField(this HeadlessGame game)
     {

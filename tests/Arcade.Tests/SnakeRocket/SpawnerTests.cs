@@ -116,6 +116,20 @@ public class SpawnerTests
         Assert.Single(game.Scene.FindAllWithTag(AutoDestroy.SingleTag));
     }
 
+    [Fact]
+    public void A_single_block_laid_over_a_row_block_is_taken_away_and_the_row_block_stays()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        AutoDestroy row = game.PlaceBlock(new Vector3(0f, 20f, 0f), life: 3);
+        GameObject single = game.PlaceSingleBlock(new Vector3(0.3f, 20.4f, 0f));
+
+        game.Step(5);
+
+        Assert.False(single.IsAlive);
+        Assert.True(row.GameObject.IsAlive);
+    }
+
     [Theory]
     [InlineData(100, 5)]
     [InlineData(99, 0)]
