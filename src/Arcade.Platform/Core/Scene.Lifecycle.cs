@@ -136,6 +136,30 @@ public sealed partial class Scene
         }
     }
 
+    internal void RunCollision(Behaviour behaviour, Hook hook, Collision collision)
+    {
+        try
+        {
+            behaviour.InvokeCollision(hook, collision);
+        }
+        catch (Exception ex)
+        {
+            ReportFailure(behaviour, hook.ToString(), ex);
+        }
+    }
+
+    internal void RunTrigger(Behaviour behaviour, Hook hook, Collider2D other)
+    {
+        try
+        {
+            behaviour.InvokeTrigger(hook, other);
+        }
+        catch (Exception ex)
+        {
+            ReportFailure(behaviour, hook.ToString(), ex);
+        }
+    }
+
     internal void ReportFailure(Behaviour behaviour, string where, Exception ex) =>
         Engine.Log.Error($"{behaviour.GameObject.Name}/{behaviour.GetType().Name}.{where}: {ex}");
 

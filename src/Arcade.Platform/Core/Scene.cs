@@ -211,6 +211,10 @@ public sealed partial class Scene
         DelayedCalls.CancelSceneOwned();
         Physics.Dispose();
         Physics = new PhysicsWorld(this);
+        foreach (GameObject survivor in roots)
+        {
+            Physics.Adopt(survivor);
+        }
         MainCamera = null;
     }
 

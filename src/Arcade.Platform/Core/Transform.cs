@@ -118,6 +118,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Changes whenever this transform's world pose or scale may have changed; physics compares it to skip unmoved objects.</summary>
+    internal int Version { get; private set; }
+
     public Transform GetChild(int index) => children[index];
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
@@ -218,6 +221,7 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        Version++;
         if (worldDirty)
         {
             return;

@@ -66,7 +66,7 @@ public sealed class UiSystem
                 input.ClaimGestureForUi();
                 captured = hit;
                 capturedGrid = hit as ScrollGrid ?? FindGridAbove(hit);
-                Deliver(hit, e => e.PointerDown(point));
+                Deliver(hit, point, down: true, over: false);
                 if (capturedGrid is not null && capturedGrid != hit)
                 {
                     capturedGrid.PointerDown(point);
@@ -97,7 +97,7 @@ public sealed class UiSystem
 
             capturedGrid = null;
             released.PointerDrag(point);
-            Deliver(released, e => e.PointerUp(point, over));
+            Deliver(released, point, down: false, over);
         }
     }
 
@@ -127,11 +127,19 @@ public sealed class UiSystem
         return null;
     }
 
-    private void Deliver(UiElement element, Action<UiElement> call)
+    /// <summary>Hands a press or a release to an element; plain arguments, as a lambda capturing the point would allocate every frame.</summary>
+    private static void Deliver(UiElement element, Vector2 point, bool down, bool over)
     {
         try
         {
-            call(element);
+            if (down)
+            {
+                element.PointerDown(point);
+            }
+            else
+            {
+                element.PointerUp(point, over);
+            }
         }
         catch (Exception ex)
         {

@@ -1,0 +1,326 @@
+using System.Numerics;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+
+namespace Arcade.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    private const float ShapeTolerance = 1e-4f;
+
+    private readonly List<BodyHandle> moved = [];
+
+    /// <summary>
+    /// One physics step: bring the world up to date with the objects, step it, write the bodies'
+    /// poses back to their objects, then call the contact hooks.
+    /// </summary>
+    internal void Step(float dt)
+    {
+        SyncWorld();
+        bool continuous = ApplyStepInputs(dt);
+
+        // The library's switch is global and costs allocations for every moving body when on,
+        // so it is on only for the steps where some body asks for it.
+        Settings.ContinuousPhysics = continuous;
+        world.Step(dt);
+
+        FinishStep();
+        contacts.BeginGathering();
+        contacts.GatherContacts(world);
+        ScanKinematicTriggers();
+        contacts.FinishGathering();
+        contacts.Deliver(scene);
+    }
+
+    /// <summary>Creates, moves and reshapes bodies and fixtures after whatever code did to their objects.</summary>
+    private void SyncWorld()
+    {
+        if (ownersDirty)
+        {
+            ResolveOwners();
+        }
+
+        foreach (BodyHandle handle in handles)
+        {
+            handle.SyncFromTransform();
+        }
+
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            SyncCollider(colliders[i]);
+        }
+
+        foreach (BodyHandle handle in handles)
+        {
+            if (handle.MassDirty)
+            {
+                handle.ApplyMass();
+            }
+        }
+
+        if (joints.Count > 0)
+        {
+            ground ??= world.CreateBody(default, 0f, AetherBodyType.Static);
+            foreach (WheelJoint2D joint in joints)
+            {
+                joint.Sync(world, ground);
+            }
+        }
+    }
+
+    private void ResolveOwners()
+    {
+        ownersDirty = false;
+        foreach (Rigidbody2D rigidbody in rigidbodies)
+        {
+            if (rigidbody.Handle is null)
+            {
+                (Vector2 position, float angle) = BodyHandle.PoseOf(rigidbody.Transform);
+                Body body = world.CreateBody(position.ToAether(), angle, AetherBodyType.Dynamic);
+                rigidbody.Configure(body);
+                rigidbody.Handle = new BodyHandle(body, rigidbody.Transform, rigidbody) { MassDirty = true };
+                handles.Add(rigidbody.Handle);
+            }
+        }
+
+        foreach (Collider2D collider in colliders)
+        {
+            ResolveOwner(collider);
+        }
+    }
+
+    /// <summary>Hangs a collider on the nearest enabled body at or above its object, or on a fixed body of its own.</summary>
+    private void ResolveOwner(Collider2D collider)
+    {
+        Rigidbody2D? rigidbody = collider.AttachedRigidbody;
+        BodyHandle? current = collider.Handle;
+        bool hasOwnBody = current is not null && current.Rigidbody is null;
+        BodyHandle? owner = rigidbody?.Handle;
+        if (rigidbody is null ? hasOwnBody : current == owner)
+        {
+            return;
+        }
+
+        Detach(collider);
+        if (rigidbody is null)
+        {
+            (Vector2 position, float angle) = BodyHandle.PoseOf(collider.Transform);
+            owner = new BodyHandle(world.CreateBody(position.ToAether(), angle, AetherBodyType.Static), collider.Transform, null);
+            handles.Add(owner);
+        }
+
+        collider.Handle = owner;
+        owner?.Colliders.Add(collider);
+    }
+
+    private void SyncCollider(Collider2D collider)
+    {
+        int version = collider.Transform.Version;
+        bool moved = version != collider.SeenTransformVersion;
+        if (moved)
+        {
+            collider.SeenTransformVersion = version;
+            ResolveOwner(collider);
+        }
+
+        BodyHandle? handle = collider.Handle;
+        if (handle is null)
+        {
+            return;
+        }
+
+        bool reshaped = collider.BuiltShapeVersion != collider.ShapeVersion;
+        if (moved || reshaped)
+        {
+            handle.SyncFromTransform();
+            Matrix4x4 toBody = ToBody(collider.Transform, handle.Body);
+            if (reshaped || !NearlyEqual(toBody, collider.BuiltToBody))
+            {
+                Rebuild(collider, handle, toBody);
+            }
+        }
+
+        if (collider.BuiltMaterialVersion != collider.MaterialVersion)
+        {
+            ApplyMaterial(collider);
+        }
+    }
+
+    private static Matrix4x4 ToBody(Transform transform, Body body)
+    {
+        var position = body.Position.ToNumerics();
+        return transform.LocalToWorld
+            * Matrix4x4.CreateTranslation(-position.X, -position.Y, 0f)
+            * Matrix4x4.CreateRotationZ(-body.Rotation);
+    }
+
+    private static bool NearlyEqual(in Matrix4x4 a, in Matrix4x4 b) =>
+        MathF.Abs(a.M11 - b.M11) < ShapeTolerance && MathF.Abs(a.M12 - b.M12) < ShapeTolerance
+        && MathF.Abs(a.M21 - b.M21) < ShapeTolerance && MathF.Abs(a.M22 - b.M22) < ShapeTolerance
+        && MathF.Abs(a.M41 - b.M41) < ShapeTolerance && MathF.Abs(a.M42 - b.M42) < ShapeTolerance;
+
+    private void Rebuild(Collider2D collider, BodyHandle handle, in Matrix4x4 toBody)
+    {
+        RemoveFixtures(collider);
+        collider.AddFixtures(handle.Body, toBody, collider.Fixtures);
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            fixture.Tag = collider;
+        }
+
+        collider.BuiltToBody = toBody;
+        collider.BuiltShapeVersion = collider.ShapeVersion;
+        ApplyMaterial(collider);
+        handle.MassDirty = true;
+    }
+
+    private void ApplyMaterial(Collider2D collider)
+    {
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            fixture.Friction = collider.Friction;
+            fixture.Restitution = collider.Bounciness;
+        }
+
+        ApplyFilter(collider);
+        collider.BuiltMaterialVersion = collider.MaterialVersion;
+    }
+
+    private static void RemoveFixtures(Collider2D collider)
+    {
+        Body? body = collider.Handle?.Body;
+        if (body?.World is not null)
+        {
+            foreach (Fixture fixture in collider.Fixtures)
+            {
+                body.Remove(fixture);
+            }
+        }
+
+        collider.ForgetFixtures();
+    }
+
+    /// <summary>Takes a collider off its body, and removes its own fixed body with it.</summary>
+    private void Detach(Collider2D collider)
+    {
+        contacts.Forget(collider);
+        BodyHandle? handle = collider.Handle;
+        if (handle is null)
+        {
+            return;
+        }
+
+        RemoveFixtures(collider);
+        handle.Colliders.Remove(collider);
+        handle.MassDirty = true;
+        collider.Handle = null;
+        if (handle.Rigidbody is null)
+        {
+            handles.Remove(handle);
+            world.Remove(handle.Body);
+        }
+    }
+
+    private void RemoveBody(Rigidbody2D rigidbody)
+    {
+        BodyHandle? handle = rigidbody.Handle;
+        if (handle is null)
+        {
+            return;
+        }
+
+        rigidbody.KeepMotion(handle.Body);
+        foreach (Collider2D collider in handle.Colliders)
+        {
+            contacts.Forget(collider);
+            collider.ForgetFixtures();
+            collider.Handle = null;
+        }
+
+        handle.Colliders.Clear();
+        handles.Remove(handle);
+        world.Remove(handle.Body);
+        rigidbody.Handle = null;
+    }
+
+    /// <summary>Hands this step's forces, gravity, moves and frozen axes to the bodies.</summary>
+    /// <returns>True when some moving body asks for continuous collision.</returns>
+    private bool ApplyStepInputs(float dt)
+    {
+        bool continuous = false;
+        moved.Clear();
+        Vector2 gravity = Gravity;
+        foreach (BodyHandle handle in handles)
+        {
+            Rigidbody2D? rigidbody = handle.Rigidbody;
+            if (rigidbody is null || rigidbody.BodyType == BodyType.Static)
+            {
+                continue;
+            }
+
+            Body body = handle.Body;
+            continuous |= rigidbody.ContinuousCollision;
+            if (rigidbody.BodyType == BodyType.Dynamic)
+            {
+                Vector2 force = rigidbody.PendingForce;
+                float scale = rigidbody.GravityScale;
+                if (body.IgnoreGravity != (scale != 1f))
+                {
+                    body.IgnoreGravity = scale != 1f;
+                }
+
+                if (scale != 1f && scale != 0f)
+                {
+                    force += gravity * (scale * rigidbody.Mass);
+                }
+
+                if (force != Vector2.Zero)
+                {
+                    body.ApplyForce(force.ToAether());
+                }
+
+                handle.HoldFrozenAxes(rigidbody);
+            }
+
+            rigidbody.ClearForce();
+            if (rigidbody.PendingMove is Vector2 target)
+            {
+                rigidbody.PendingMove = null;
+                handle.BeginMove(target, dt);
+                moved.Add(handle);
+            }
+        }
+
+        return continuous;
+    }
+
+    /// <summary>Ends moves, pins frozen axes and writes the moving bodies' poses to their objects.</summary>
+    private void FinishStep()
+    {
+        foreach (BodyHandle handle in moved)
+        {
+            handle.EndMove();
+        }
+
+        foreach (BodyHandle handle in handles)
+        {
+            Rigidbody2D? rigidbody = handle.Rigidbody;
+            if (rigidbody is null || rigidbody.BodyType == BodyType.Static)
+            {
+                continue;
+            }
+
+            if (rigidbody.BodyType == BodyType.Dynamic)
+            {
+                handle.PinFrozenAxes(rigidbody);
+            }
+
+            handle.WriteToTransform();
+            foreach (Collider2D collider in handle.Colliders)
+            {
+                collider.SeenTransformVersion = collider.Transform.Version;
+            }
+        }
+    }
+}
