@@ -96,6 +96,30 @@ public class ContactTests
         Assert.True(ball.Position.X > 0f);
     }
 
+    [Fact]
+    public void Balls_settling_in_the_valleys_of_a_zigzag_each_get_only_their_own_points()
+    {
+        var balls = new List<PointsNearMe>();
+        HeadlessGame game = TestScreens.With(scene =>
+        {
+            GameObject ground = scene.CreateObject("ground");
+            ground.AddComponent<EdgeCollider2D>().Points = Enumerable.Range(0, 13).Select(i => new Vector2(-6f + i, i % 2 == 0 ? 1f : 0f)).ToList();
+            for (int i = 0; i < 6; i++)
+            {
+                var at = new Vector2(-5f + (2f * i) - 0.45f, 1.5f + (0.7f * i));
+                balls.Add(scene.Ball($"ball {i}", at, radius: 0.2f).GameObject.AddComponent<PointsNearMe>());
+            }
+        });
+
+        game.Step(240);
+
+        Assert.All(balls, ball =>
+        {
+            Assert.True(ball.Checked > 50);
+            Assert.Equal(0, ball.Strays);
+        });
+    }
+
     [Theory]
     [InlineData(BodyType.Kinematic, false, null, true, 1)]
     [InlineData(BodyType.Kinematic, true, null, false, 1)]
@@ -300,5 +324,26 @@ public class ContactTests
         Assert.Equal(1, bodyLog.Count("OnCollisionEnter", "wall"));
         Assert.Equal(1, bumperLog.Count("OnCollisionEnter", "wall"));
         Assert.True(bodyLog.Transform.Position.X < 1.5f, $"car at {bodyLog.Transform.Position}");
+    }
+
+    /// <summary>Counts the contact points that are not on its own circle's rim.</summary>
+    private sealed class PointsNearMe : Behaviour
+    {
+        public int Checked { get; private set; }
+
+        public int Strays { get; private set; }
+
+        protected override void OnCollisionStay(Collision collision)
+        {
+            float radius = GetComponent<CircleCollider2D>()!.Radius;
+            foreach (ContactPoint point in collision.Contacts)
+            {
+                Checked++;
+                if (MathF.Abs(Vector2.Distance(point.Point, Transform.Position.XY()) - radius) > 0.05f)
+                {
+                    Strays++;
+                }
+            }
+        }
     }
 }
