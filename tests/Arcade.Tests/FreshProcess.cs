@@ -1,3 +1,4 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -17,5 +18,11 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        ScoreManager.GoldCollect = 0;
+        EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
+        PowerCircle.Check = 0;
+        BallAppearScript.BallAppearMoveCheck = 0;
+        IncreaseBallSpeed.SpeedCheck = 0;
     }
 }

@@ -50,6 +50,7 @@ public static class BallLauncherScreen
 
     /// <summary>How far above the end line's centre the balls roll, so the last row stays clear of them.</summary>
     public const float FloorLift = 0.08f;
+    public const float RestGap = 0.05f;
     public const float SensorThickness = 0.3f;
     public const float WallThickness = 2f;
 
@@ -94,8 +95,8 @@ public static class BallLauncherScreen
         camera.BackgroundColor = Palette.Background;
         cameraObj.Transform.Position = new Vector3(0f, board.CameraY, 0f);
 
-        BoardWorld.BuildWalls(scene, board);
         BallController ball = BoardWorld.BuildMainBall(scene, board, wide ? Brick13Speed : Brick7Speed, wide ? Brick13IncreasedSpeed : Brick7IncreasedSpeed);
+        BoardWorld.BuildWalls(scene, board, ball.ball!);
         GameObject stop = BoardWorld.BuildStop(scene, board);
         var templates = new BoardTemplates(board, Accent);
 

@@ -14,7 +14,10 @@ internal static class BoardWorld
 
     public static float FloorTop(BoardLayout board) => board.EndLineY + FloorLift;
 
-    public static void BuildWalls(Scene scene, BoardLayout board)
+    /// <summary>Where the main ball rests: just clear of the floor, so that balls fired from there do not touch it at once.</summary>
+    public static float RestY(BoardLayout board) => FloorTop(board) + BallRadius + RestGap;
+
+    public static void BuildWalls(Scene scene, BoardLayout board, Rigidbody2D mainBall)
     {
         float height = board.Rows + 4f;
         float middle = 0.5f - (board.Rows / 2f);
@@ -32,7 +35,8 @@ internal static class BoardWorld
 
         GameObject floor = Wall(scene, "Floor", new Vector2(0f, FloorTop(board) - (WallThickness / 2f)), new Vector2(board.Width + (2f * WallThickness), WallThickness));
         BallStop stop = floor.AddComponent<BallStop>();
-        stop.BallYPosition = FloorTop(board) + BallRadius + 0.01f;
+        stop.ball = mainBall;
+        stop.BallYPosition = RestY(board);
         GameObject line = scene.CreateObject("Floor Line", floor.Transform);
         line.Transform.Position = new Vector3(0f, FloorTop(board), 0f);
         SpriteRenderer lineLook = line.AddComponent<SpriteRenderer>();
@@ -45,7 +49,7 @@ internal static class BoardWorld
         GameObject obj = scene.CreateObject("Main Ball");
         obj.Tag = BoardTags.Ball;
         obj.Layer = MainBallLayer;
-        obj.Transform.Position = new Vector3(0f, FloorTop(board) + BallRadius + 0.01f, 0f);
+        obj.Transform.Position = new Vector3(0f, RestY(board), 0f);
         Rigidbody2D body = BallBody(obj);
         body.GravityScale = 0f;
         CircleCollider2D collider = BallCollider(obj);
