@@ -11,16 +11,17 @@ public sealed class EndGameManager : ControllerFrame
 {
     public const string ScreenName = "7 Brick Game";
 
+    /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
+    public static StartPanelFlag StartPanelActive { get; } = new();
+
+    public static AdCountdown EndGameManagerAdCheck { get; } = new();
+
+    // After the two class-wide values above: static fields are set in the order they are written.
     private static readonly ControllerRules BallLauncherRules = new()
     {
         Countdown = EndGameManagerAdCheck,
         StartFlag = StartPanelActive,
     };
-
-    /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
-    public static StartPanelFlag StartPanelActive { get; } = new();
-
-    public static AdCountdown EndGameManagerAdCheck { get; } = new();
 
     public ScoreManager? Brick7ScoreManager { get; private set; }
 
