@@ -208,13 +208,15 @@ internal sealed class BoardTemplates
         GameObject ball = scene.CreateObject(BoardTags.ExtraBall);
         ball.Tag = BoardTags.ExtraBall;
         ball.Layer = ExtraBallLayer;
-        BoardWorld.BallBody(ball);
+        Rigidbody2D body = BoardWorld.BallBody(ball);
         BoardWorld.BallCollider(ball);
         SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
         look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
         look.Color = accent;
         look.SortingOrder = 5;
         ball.AddComponent<IncreaseBallSpeed>();
+        SteadyBallSpeed steady = ball.AddComponent<SteadyBallSpeed>();
+        steady.body = body;
         return ball;
     }
 
