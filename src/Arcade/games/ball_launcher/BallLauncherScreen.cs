@@ -52,12 +52,16 @@ public static class BallLauncherScreen
     public const float FloorLift = 0.08f;
     public const float RestGap = 0.05f;
     public const float SensorThickness = 0.3f;
+
+    /// <summary>The end line reaches this far below itself, so a brick counts however far it has come.</summary>
+    public const float EndZoneDepth = 3f;
     public const float WallThickness = 2f;
 
     public const float GuideDotSpacing = 0.4f;
     public const float GuideDotSize = 0.1f;
-    public const float CountOffset = -0.5f;
-    public const float CountSize = 0.42f;
+    /// <summary>The ball count under the launch point, in canvas pixels so that it reads the same in both modes.</summary>
+    public const float CountOffsetPixels = 70f;
+    public const float CountPixels = 60f;
     public const float KeyboardTurnSpeed = 70f;
     public const float KeyboardMaxTilt = 80f;
 
@@ -115,7 +119,7 @@ public static class BallLauncherScreen
         ExtraBallManager extras = managers.AddComponent<ExtraBallManager>();
         extras.ballWaitTime = BallWaitTime;
         extras.objectPool = pool;
-        extras.numberOfBallsText = BoardWorld.BuildBallCount(scene, ball);
+        extras.numberOfBallsText = BoardWorld.BuildBallCount(scene, board, ball);
 
         EndGameManager end = BoardWorld.BuildEndLine(scene, board);
         BallLauncherPanels.Build(scene, game, ball, score, end, wide);

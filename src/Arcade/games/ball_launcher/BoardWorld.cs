@@ -102,13 +102,14 @@ internal static class BoardWorld
         return collider;
     }
 
-    public static TextMesh BuildBallCount(Scene scene, BallController ball)
+    public static TextMesh BuildBallCount(Scene scene, BoardLayout board, BallController ball)
     {
         GameObject obj = scene.CreateObject("Ball Count");
-        var offset = new Vector3(0f, CountOffset, 0f);
+        float pixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight);
+        var offset = new Vector3(0f, -CountOffsetPixels / pixelsPerUnit, 0f);
         obj.Transform.Position = ball.Transform.Position + offset;
         TextMesh text = obj.AddComponent<TextMesh>();
-        text.CharacterSize = CountSize;
+        text.CharacterSize = CountPixels / pixelsPerUnit;
         text.Color = Palette.Text;
         text.Text = "1";
         LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
@@ -145,7 +146,8 @@ internal static class BoardWorld
         line.Transform.Position = new Vector3(0f, board.EndLineY, 0f);
         line.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
         BoxCollider2D box = line.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(board.Width, SensorThickness);
+        box.Size = new Vector2(board.Width, SensorThickness + EndZoneDepth);
+        box.Offset = new Vector2(0f, -EndZoneDepth / 2f);
         box.IsTrigger = true;
         return line.AddComponent<EndGameManager>();
     }
