@@ -23,7 +23,7 @@ internal static class BoardWorld
         float middle = 0.5f - (board.Rows / 2f);
         GameObject back = scene.CreateObject("Board");
         SpriteRenderer look = back.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(board.Width, board.Rows - 0.5f + FloorLift);
+        look.Sprite = Sprite.Box(board.Width, 0.5f - FloorTop(board));
         look.Color = BoardColor;
         look.SortingOrder = -10;
         back.Transform.Position = new Vector3(0f, (0.5f + FloorTop(board)) / 2f, 0f);
