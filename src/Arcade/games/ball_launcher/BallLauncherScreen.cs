@@ -59,14 +59,15 @@ public static class BallLauncherScreen
 
     public const float GuideDotSpacing = 0.4f;
     public const float GuideDotSize = 0.1f;
+
     /// <summary>The ball count under the launch point, in canvas pixels so that it reads the same in both modes.</summary>
     public const float CountOffsetPixels = 70f;
     public const float CountPixels = 60f;
     public const float KeyboardTurnSpeed = 70f;
     public const float KeyboardMaxTilt = 80f;
 
-    // Physics layers: the board, the main ball and extra balls (their numbers fixed by the ball
-    // rules), collected balls on their way to the launch point, the end line and warning area,
+    // Physics layers: the board, the main ball and extra balls (the numbers their ignore
+    // behaviours use), collected balls on their way to the launch point, the end line and warning area,
     // the bars and the pickups. Each touches only what it has to.
     public const int BoardLayer = 0;
     public const int MainBallLayer = IgnoreCollision.MainBallLayer;
@@ -82,6 +83,15 @@ public static class BallLauncherScreen
 
     public static Color Accent => ArcadeGames.All.First(g => g.Screen == Name).Accent;
 
+    public static Color FloorColor { get; } = Color.FromHex("#38BDF8");
+
+    public static Color WarningColor { get; } = Palette.Negative.WithAlpha(0.35f);
+
+    public static Color CircleColor { get; } = Color.FromHex("#FACC15");
+
+    public static Color BarColor { get; } = Color.FromHex("#FEF9C3");
+
+    /// <summary>Deep colours only, so that the white numbers read on every brick.</summary>
     public static ColorGradient BrickGradient { get; } = new(
         Color.FromHex("#E11D48"), Color.FromHex("#C026D3"), Color.FromHex("#7C3AED"), Color.FromHex("#2563EB"), Color.FromHex("#0891B2"));
 

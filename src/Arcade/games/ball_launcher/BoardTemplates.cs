@@ -8,9 +8,6 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>The templates of everything that stands on the board or flies over it, sized for one board.</summary>
 internal sealed class BoardTemplates
 {
-    private static readonly Color CircleColor = Color.FromHex("#FACC15");
-    private static readonly Color BarColor = Color.FromHex("#FEF9C3");
-
     private readonly BoardLayout board;
     private readonly Color accent;
     private readonly Template burst;

@@ -8,10 +8,6 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>The fixed things of the board: walls, floor, end line, the warning area, the main ball with its aim.</summary>
 internal static class BoardWorld
 {
-    private static readonly Color BoardColor = Palette.Panel;
-    private static readonly Color FloorColor = Color.FromHex("#38BDF8");
-    private static readonly Color WarningColor = Palette.Negative.WithAlpha(0.35f);
-
     public static float FloorTop(BoardLayout board) => board.EndLineY + FloorLift;
 
     /// <summary>Where the main ball rests: just clear of the floor, so that balls fired from there do not touch it at once.</summary>
@@ -24,7 +20,7 @@ internal static class BoardWorld
         GameObject back = scene.CreateObject("Board");
         SpriteRenderer look = back.AddComponent<SpriteRenderer>();
         look.Sprite = Sprite.Box(board.Width, 0.5f - FloorTop(board));
-        look.Color = BoardColor;
+        look.Color = Palette.Panel;
         look.SortingOrder = -10;
         back.Transform.Position = new Vector3(0f, (0.5f + FloorTop(board)) / 2f, 0f);
 
