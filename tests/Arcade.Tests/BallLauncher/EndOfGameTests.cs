@@ -56,6 +56,23 @@ public class EndOfGameTests
         Assert.Equal(Numbers.Plain(mode == GameModes.Brick13 ? expected13 : expected7), play.Score.EndBestScoreText!.Text);
     }
 
+    [Theory]
+    [InlineData("BRICK 7", BallLauncherScreen.Brick7Lanes)]
+    [InlineData("BRICK 13", BallLauncherScreen.Brick13Lanes)]
+    public void The_main_menu_buttons_open_the_game_in_their_mode_with_its_start_panel(string button, int lanes)
+    {
+        FreshProcess.Reset();
+        HeadlessGame game = ShellGame.Start(freshProcess: false);
+        game.Click(button);
+        game.Advance(1.6f);
+        game.Step();
+
+        Assert.Equal(BallLauncherScreen.Name, game.ScreenName);
+        Assert.Equal(lanes, game.FindObjectOfType<GameManager>()!.spawnPoints.Length);
+        Assert.True(game.IsShown("StartGamePanel"));
+        Assert.True(game.ShowsText(button));
+    }
+
     [Fact]
     public void Retry_after_a_Brick_13_game_reloads_the_screen_in_Brick_13_without_the_start_panel()
     {
