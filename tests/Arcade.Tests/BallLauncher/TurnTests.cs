@@ -20,6 +20,24 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_finger_put_down_during_a_shot_and_lifted_after_it_launches_nothing()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        play.Game.PressKey(Key.Space);
+        Vector2 middle = play.Game.Engine.ScreenSize / 2f;
+        play.Game.Press(middle);
+        play.Game.MoveTo(middle + new Vector2(0f, 200f), 3);
+
+        Assert.True(play.Game.StepUntil(() => play.Ball.currentBallState == BallController.ballState.aim, 10f));
+        play.Game.Release();
+        play.Game.Step(3);
+
+        Assert.Equal(BallController.ballState.aim, play.Ball.currentBallState);
+        Assert.Equal(Vector2.Zero, play.Ball.ball!.Velocity);
+    }
+
+    [Fact]
     public void A_drag_upward_launches_down_and_the_ball_lands_at_once_ending_the_turn_before_any_extra_ball_leaves()
     {
         LauncherGame play = LauncherGame.Start();
