@@ -48,6 +48,9 @@ public static class BallLauncherScreen
     public const float FootPixels = 250f;
     public const float SideMargin = 0.3f;
 
+    /// <summary>On a wide screen the board keeps at least this many rows more than it has lanes.</summary>
+    public const int ExtraRowsOverLanes = 2;
+
     /// <summary>How far above the end line's centre the balls roll, so the last row stays clear of them.</summary>
     public const float FloorLift = 0.08f;
     public const float RestGap = 0.05f;
@@ -100,7 +103,7 @@ public static class BallLauncherScreen
     public static void Build(Scene scene)
     {
         bool wide = Lanes == Brick13Lanes;
-        BoardLayout board = BoardLayout.Fit(Lanes, scene.Engine.ScreenWidth, scene.Engine.ScreenHeight, SideMargin, HeadPixels, FootPixels, FloorLift);
+        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, scene.Engine.ScreenWidth, scene.Engine.ScreenHeight, SideMargin, HeadPixels, FootPixels, FloorLift);
         SetLayers(scene.Physics);
 
         GameObject cameraObj = scene.CreateObject("Main Camera");

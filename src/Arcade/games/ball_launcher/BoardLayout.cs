@@ -20,12 +20,15 @@ public sealed record BoardLayout(int Lanes, int Rows, float CameraY, float Camer
 
     /// <summary>
     /// Fits the board between a head room and a foot room given in screen pixels, as wide as the
-    /// lanes and a margin on each side.
+    /// lanes and a margin on each side; on a screen too wide for that to leave
+    /// <paramref name="minRows"/> rows, as tall as those rows instead, with room at the sides.
     /// </summary>
-    public static BoardLayout Fit(int lanes, float screenWidth, float screenHeight, float sideMargin, float headPixels, float footPixels, float floorLift)
+    public static BoardLayout Fit(int lanes, int minRows, float screenWidth, float screenHeight, float sideMargin, float headPixels, float footPixels, float floorLift)
     {
-        float halfWidth = (lanes / 2f) + sideMargin;
-        float halfHeight = halfWidth * screenHeight / screenWidth;
+        float widthFit = ((lanes / 2f) + sideMargin) * screenHeight / screenWidth;
+        float boardShare = 1f - ((headPixels + footPixels) / screenHeight);
+        float rowsFit = (minRows - 0.5f + floorLift + 0.01f) / (2f * boardShare);
+        float halfHeight = MathF.Max(widthFit, rowsFit);
         float pixelsPerUnit = screenHeight / (2f * halfHeight);
         float head = headPixels / pixelsPerUnit;
         float foot = footPixels / pixelsPerUnit;
