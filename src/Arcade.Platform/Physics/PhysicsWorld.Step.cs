@@ -9,6 +9,8 @@ public sealed partial class PhysicsWorld
 {
     private const float ShapeTolerance = 1e-4f;
 
+    private static readonly Lock StepTurn = new();
+
     /// <summary>
     /// One physics step: bring the world up to date with the objects, step it, write the bodies'
     /// poses back to their objects, then call the contact hooks.
@@ -18,10 +20,15 @@ public sealed partial class PhysicsWorld
         SyncWorld();
         bool continuous = ApplyStepInputs(dt);
 
-        // The library's switch is global and costs allocations for every moving body when on,
-        // so it is on only for the steps where some body asks for it.
-        Settings.ContinuousPhysics = continuous;
-        world.Step(dt);
+        // The library keeps its continuous-collision switch, and the scratch state of its sweeps,
+        // in statics shared by every world: worlds stepped on other threads (parallel tests) take
+        // turns. The switch costs allocations for every moving body when on, so it is on only for
+        // the steps where some body asks for it.
+        lock (StepTurn)
+        {
+            Settings.ContinuousPhysics = continuous;
+            world.Step(dt);
+        }
 
         FinishStep();
         contacts.BeginGathering();

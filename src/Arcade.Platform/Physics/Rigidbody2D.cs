@@ -156,9 +156,14 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>The body in the physics world while this behaviour is enabled.</summary>
     internal BodyHandle? Handle { get; set; }
 
-    /// <summary>Pushes the body: a force for the next physics step only, or an impulse at once.</summary>
+    /// <summary>Pushes a dynamic body: a force for the next physics step only, or an impulse at once. Other kinds are not pushed.</summary>
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
+        if (bodyType != BodyType.Dynamic)
+        {
+            return;
+        }
+
         if (mode == ForceMode.Impulse)
         {
             Velocity += force / mass;

@@ -167,6 +167,7 @@ public class ContactTests
     [InlineData("pair", false)]
     [InlineData("layer moved", false)]
     [InlineData("layers again", true)]
+    [InlineData("top layer", false)]
     public void Layers_and_pair_ignores_decide_whether_two_balls_meet(string setup, bool meet)
     {
         Rigidbody2D left = null!;
@@ -175,7 +176,7 @@ public class ContactTests
         {
             left = scene.Ball("left", new Vector2(-2f, 0f));
             right = scene.Ball("right", new Vector2(2f, 0f));
-            left.GameObject.Layer = 8;
+            left.GameObject.Layer = setup == "top layer" ? 31 : 8;
             right.GameObject.Layer = setup == "layer moved" ? 0 : 9;
         });
         PhysicsWorld physics = game.Scene.Physics;
@@ -193,6 +194,9 @@ public class ContactTests
                 game.Step();
                 right.GameObject.Layer = 9;
                 break;
+            case "top layer":
+                physics.IgnoreLayerCollision(31, 9);
+                break;
             case "layers again":
                 physics.IgnoreLayerCollision(8, 9);
                 physics.IgnoreLayerCollision(8, 9, ignore: false);
@@ -206,6 +210,7 @@ public class ContactTests
         Assert.Equal(meet, log.Count("OnCollisionEnter", "right") == 1);
         Assert.Equal(meet, left.Position.X < 0f);
         Assert.Equal(setup is "layers" or "layer moved", physics.GetIgnoreLayerCollision(9, 8));
+        Assert.Equal(setup is "top layer", physics.GetIgnoreLayerCollision(9, 31));
     }
 
     [Fact]
