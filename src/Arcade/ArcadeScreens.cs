@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -7,9 +8,10 @@ namespace Arcade;
 /// <summary>Every screen of the program, in build-index order: the loading screen is 0 and the main menu 1.</summary>
 public static class ArcadeScreens
 {
-    public static ScreenCatalogue Catalogue(ArcadeContent content) => new ScreenCatalogue()
+    /// <summary>The level-select screens come last, once the level screens they lead to are in.</summary>
+    public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(new ScreenCatalogue()
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build);
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build));
 }

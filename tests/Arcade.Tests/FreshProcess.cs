@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Levels;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -24,5 +25,9 @@ internal static class FreshProcess
         PowerCircle.Check = 0;
         BallAppearScript.BallAppearMoveCheck = 0;
         IncreaseBallSpeed.SpeedCheck = 0;
+        SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
+        Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
     }
 }

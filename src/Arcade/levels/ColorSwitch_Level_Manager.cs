@@ -1,0 +1,49 @@
+using System.Collections;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Levels;
+
+/// <summary>
+/// Color Switch's level select: no stars, and levels load at once. The way back fades first and
+/// counts the ad countdown as the wait begins, so an interstitial opens over the faded screen.
+/// </summary>
+public sealed class ColorSwitch_Level_Manager : LevelSelectManager
+{
+    public const string LevelStem = "ColorSwitchLevel";
+
+    public static readonly AdCountdown ColorSwitchLevelManagerAdCheck = new();
+
+    public Template? Button { get; set; }
+
+    public GameObject? Spacer { get; set; }
+
+    public List<Level> LevelList { get; set; } = [];
+
+    public GameObject? panel { get; set; }
+
+    public GameObject? NavFadePanel { get; set; }
+
+    protected override string Stem => LevelStem;
+
+    public override void FillList() => BuildButtons(Button, Spacer, LevelList);
+
+    public void Navigate(int scene)
+    {
+        NavFadePanel?.SetActive(true);
+        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
+    }
+
+    public IEnumerator NavigateTimeDelay(int Scene)
+    {
+        ColorSwitchLevelManagerAdCheck.Step(Services.Ads);
+        yield return Wait.Seconds(NavigateWait);
+        Screens.Load(Scene);
+    }
+
+    protected override void AddPressHandlers(Button button, string levelName)
+    {
+        button.AddListener(() => panel?.SetActive(true));
+        button.AddListener(() => loadLevels(levelName));
+    }
+}

@@ -1,0 +1,26 @@
+using Arcade.Platform;
+
+namespace Arcade.Levels;
+
+/// <summary>What a select screen's builder makes for its manager, before the manager is attached.</summary>
+public sealed record LevelSelectParts(Template Button, GameObject Spacer, List<LevelSelectManager.Level> LevelList, GameObject Panel, GameObject NavFadePanel);
+
+/// <summary>The attached manager and what the screen's back button does.</summary>
+public sealed record LevelSelectControls(LevelSelectManager Manager, Action Back);
+
+/// <summary>
+/// One level game's select screen as the shared builder needs it: the screen's name (the main
+/// menu's button opens it), the level name stem, how many levels the list holds, whether the
+/// buttons have star slots, and how the game's own button and manager are attached.
+/// </summary>
+public sealed record LevelSelectGame(
+    string Screen,
+    string Stem,
+    int LevelCount,
+    bool ShowsStars,
+    Func<GameObject, LevelButton> AddButton,
+    Func<GameObject, LevelSelectParts, LevelSelectControls> AddManager)
+{
+    /// <summary>The screen of the first level: a select screen is only offered once it exists.</summary>
+    public string FirstLevel => LevelProgress.LevelName(Stem, 1);
+}

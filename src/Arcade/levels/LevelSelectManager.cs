@@ -1,0 +1,135 @@
+using System.Collections;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Levels;
+
+/// <summary>
+/// What the five level-select screens share. On the first frame a button is built for every
+/// level of the list from the stored progress: open levels can be pressed, locked ones wear a
+/// chain, and where the game keeps a best result it shows as up to three stars. Each game's
+/// manager holds its own fields and says what its buttons and its way back do.
+/// </summary>
+public abstract class LevelSelectManager : Behaviour
+{
+    public const float NavigateWait = 1f;
+
+    /// <summary>The level name stem of this game.</summary>
+    protected abstract string Stem { get; }
+
+    /// <summary>The best results at which the first, second and third star show; null where the game shows none.</summary>
+    protected virtual (int First, int Second, int Third)? StarThresholds => null;
+
+    /// <summary>Builds one button per level, in list order.</summary>
+    public abstract void FillList();
+
+    /// <summary>Loads the level screen named <paramref name="value"/> at once.</summary>
+    public virtual void loadLevels(string value) => Screens.Load(value);
+
+    /// <summary>Erases the whole store: every game's levels, stars and best scores, the wallet and the settings.</summary>
+    public void DeleteAll()
+    {
+        Settings.DeleteAll();
+
+        // The wallet's working total would otherwise write the erased crystals back at the next win.
+        GoldManager.Gold = 0;
+    }
+
+    protected override void Start() => FillList();
+
+    /// <summary>Adds the button's press handlers for the level screen <paramref name="levelName"/>.</summary>
+    protected abstract void AddPressHandlers(Button button, string levelName);
+
+    protected void BuildButtons(Template? template, GameObject? spacer, List<Level> levelList)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        ArgumentNullException.ThrowIfNull(spacer);
+        int furthestOpen = 0;
+        GameObject? furthest = null;
+        for (int i = 0; i < levelList.Count; i++)
+        {
+            Level level = levelList[i];
+            GameObject copy = Instantiate(template);
+            LevelButton levelButton = copy.GetComponent<LevelButton>()
+                ?? throw new InvalidOperationException($"The level button template '{template.Name}' has no level button.");
+            Label label = levelButton.LevelText
+                ?? throw new InvalidOperationException($"The level button template '{template.Name}' has no label.");
+            label.Text = level.LevelText ?? string.Empty;
+            if (level.IsInteractable)
+            {
+                levelButton.ButtonChain?.SetActive(false);
+            }
+
+            string levelName = Stem + label.Text;
+            if (LevelProgress.IsUnlocked(Settings, levelName))
+            {
+                level.IsInteractable = true;
+                level.UnLocked = LevelProgress.UnlockedFlag;
+                levelButton.ButtonChain?.SetActive(false);
+            }
+
+            levelButton.unlocked = level.UnLocked;
+            Button button = copy.GetComponent<Button>()
+                ?? throw new InvalidOperationException($"The level button template '{template.Name}' has no push button.");
+            button.Interactable = level.IsInteractable;
+            AddPressHandlers(button, levelName);
+            ShowStars(levelButton, levelName);
+            copy.Transform.SetParent(spacer.Transform, keepWorldPosition: true);
+            if (level.IsInteractable)
+            {
+                furthestOpen = i;
+                furthest = copy;
+            }
+        }
+
+        // Open on the level the player is most likely to play next, and let it pulse.
+        spacer.GetComponent<ScrollGrid>()?.ScrollToCell(furthestOpen);
+        if (furthest?.GetComponent<Tween>() is { } pulse)
+        {
+            pulse.Enabled = true;
+        }
+    }
+
+    protected IEnumerator LoadAfterWait(int scene)
+    {
+        yield return Wait.Seconds(NavigateWait);
+        Screens.Load(scene);
+    }
+
+    private void ShowStars(LevelButton button, string levelName)
+    {
+        if (StarThresholds is not { } stars)
+        {
+            return;
+        }
+
+        int best = LevelProgress.BestResult(Settings, levelName);
+        if (best >= stars.First)
+        {
+            button.Star12?.SetActive(true);
+        }
+
+        if (best >= stars.Second)
+        {
+            button.Star22?.SetActive(true);
+        }
+
+        if (best >= stars.Third)
+        {
+            button.Star32?.SetActive(true);
+        }
+    }
+
+    /// <summary>One level of a select screen's list; the list itself is content and is never stored.</summary>
+    public sealed class Level
+    {
+        /// <summary>The label on the button, which is also the level's number.</summary>
+        public string? LevelText { get; set; }
+
+        /// <summary>1 when the level counts as unlocked.</summary>
+        public int UnLocked { get; set; }
+
+        /// <summary>True when the button can be pressed and wears no chain.</summary>
+        public bool IsInteractable { get; set; }
+    }
+}

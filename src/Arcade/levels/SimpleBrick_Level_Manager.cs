@@ -1,0 +1,42 @@
+using System.Collections;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Levels;
+
+/// <summary>Simple Brick's level select: no stars, and levels load at once; only the way back counts the ad countdown.</summary>
+public sealed class SimpleBrick_Level_Manager : LevelSelectManager
+{
+    public const string LevelStem = "SimpleBrickLevel";
+
+    public static readonly AdCountdown SimpleBrickLevelAdCheck = new();
+
+    public GameObject? NavFadePanel { get; set; }
+
+    public GameObject? panel { get; set; }
+
+    public Template? Button { get; set; }
+
+    public GameObject? Spacer { get; set; }
+
+    public List<Level> LevelList { get; set; } = [];
+
+    protected override string Stem => LevelStem;
+
+    public override void FillList() => BuildButtons(Button, Spacer, LevelList);
+
+    public void Navigate(int scene)
+    {
+        SimpleBrickLevelAdCheck.Step(Services.Ads);
+        NavFadePanel?.SetActive(true);
+        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
+    }
+
+    public IEnumerator NavigateTimeDelay(int Scene) => LoadAfterWait(Scene);
+
+    protected override void AddPressHandlers(Button button, string levelName)
+    {
+        button.AddListener(() => panel?.SetActive(true));
+        button.AddListener(() => loadLevels(levelName));
+    }
+}
