@@ -60,6 +60,9 @@ public static class BallLauncherScreen
     public const float EndZoneDepth = 3f;
     public const float WallThickness = 2f;
 
+    /// <summary>Drawn over bars and balls and under the numbers, so nothing shows outside the board.</summary>
+    public const int FrameSorting = 8;
+
     public const float GuideDotSpacing = 0.4f;
     public const float GuideDotSize = 0.1f;
 
