@@ -18,10 +18,7 @@ internal static class BoardWorld
         float height = board.Rows + 4f;
         float middle = 0.5f - (board.Rows / 2f);
         GameObject back = scene.CreateObject("Board");
-        SpriteRenderer look = back.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(board.Width, 0.5f - FloorTop(board));
-        look.Color = Palette.Panel;
-        look.SortingOrder = -10;
+        BoardSprites.Stretched(back, new Vector2(board.Width, 0.5f - FloorTop(board)), Palette.Panel, -10);
         back.Transform.Position = new Vector3(0f, (0.5f + FloorTop(board)) / 2f, 0f);
 
         float side = (board.Width / 2f) + (WallThickness / 2f);
@@ -35,10 +32,7 @@ internal static class BoardWorld
         stop.BallYPosition = RestY(board);
         GameObject line = scene.CreateObject("Floor Line", floor.Transform);
         line.Transform.Position = new Vector3(0f, FloorTop(board), 0f);
-        SpriteRenderer lineLook = line.AddComponent<SpriteRenderer>();
-        lineLook.Sprite = Sprite.Box(board.Width, 0.04f);
-        lineLook.Color = FloorColor.WithAlpha(0.6f);
-        lineLook.SortingOrder = FrameSorting + 1;
+        BoardSprites.Stretched(line, new Vector2(board.Width, 0.04f), FloorColor.WithAlpha(0.6f), FrameSorting + 1);
         BuildFrame(scene, board);
     }
 
@@ -58,10 +52,7 @@ internal static class BoardWorld
     {
         GameObject piece = scene.CreateObject("Frame");
         piece.Transform.Position = new Vector3(at.X, at.Y, 0f);
-        SpriteRenderer look = piece.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(size.X, size.Y, "board frame");
-        look.Color = Palette.Background;
-        look.SortingOrder = FrameSorting;
+        BoardSprites.Stretched(piece, size, Palette.Background, FrameSorting);
     }
 
     public static BallController BuildMainBall(Scene scene, BoardLayout board, float speed, float increasedSpeed)
@@ -75,7 +66,7 @@ internal static class BoardWorld
         CircleCollider2D collider = BallCollider(obj);
         collider.IsTrigger = true;
         SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        look.Sprite = BoardSprites.Ball;
         look.Color = Color.White;
         look.SortingOrder = 5;
         obj.AddComponent<AudioSource>();
@@ -151,10 +142,7 @@ internal static class BoardWorld
 
         GameObject sign = scene.CreateObject("Stop");
         sign.Transform.Position = new Vector3(0f, board.StopY, 0f);
-        SpriteRenderer look = sign.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(board.Width, 1f);
-        look.Color = WarningColor;
-        look.SortingOrder = -5;
+        BoardSprites.Stretched(sign, new Vector2(board.Width, 1f), WarningColor, -5);
         sign.SetActive(false);
         return sign;
     }
@@ -189,13 +177,13 @@ internal static class BoardWorld
         GameObject shaft = scene.CreateObject("Shaft", arrow.Transform);
         shaft.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
         SpriteRenderer shaftLook = shaft.AddComponent<SpriteRenderer>();
-        shaftLook.Sprite = Sprite.Box(0.08f, 0.9f, "arrow shaft");
+        shaftLook.Sprite = BoardSprites.ArrowShaft;
         shaftLook.Color = FloorColor;
         shaftLook.SortingOrder = 6;
         GameObject head = scene.CreateObject("Head", arrow.Transform);
         head.Transform.LocalPosition = new Vector3(0f, 1.35f, 0f);
         SpriteRenderer headLook = head.AddComponent<SpriteRenderer>();
-        headLook.Sprite = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], 0.36f, 0.36f, "arrow head");
+        headLook.Sprite = BoardSprites.ArrowHead;
         headLook.Color = FloorColor;
         headLook.SortingOrder = 6;
         arrow.SetActive(false);
@@ -209,13 +197,12 @@ internal static class BoardWorld
         guide.ballController = ball;
         guide.dotSpacing = GuideDotSpacing;
         guide.layerMask = 1 << BoardLayer;
-        Sprite dot = Sprite.Circle(GuideDotSize, "guide dot");
         var dots = new SpriteRenderer[(int)MathF.Ceiling((board.Rows + board.Lanes) / GuideDotSpacing)];
         for (int i = 0; i < dots.Length; i++)
         {
             GameObject dotObj = scene.CreateObject("Dot", guideObj.Transform);
             SpriteRenderer look = dotObj.AddComponent<SpriteRenderer>();
-            look.Sprite = dot;
+            look.Sprite = BoardSprites.GuideDot;
             look.Color = Palette.Text.WithAlpha(0.75f);
             look.SortingOrder = 4;
             look.Enabled = false;
