@@ -42,8 +42,8 @@ public static class BallLauncherScreen
     public const float CollectedBallSeconds = 6f;
     public const float CollectedBallSpeed = 9f;
 
-    // Screen room above the board for the score and below it for the launch point and the
-    // speed-up button, in canvas pixels, and the sliver of wall beside the lanes in units.
+    // Room above the board for the score and below it for the launch point and the speed-up
+    // button, in canvas pixels, and the sliver of wall beside the lanes in units.
     public const float HeadPixels = 230f;
     public const float FootPixels = 250f;
     public const float SideMargin = 0.3f;
@@ -106,7 +106,9 @@ public static class BallLauncherScreen
     public static void Build(Scene scene)
     {
         bool wide = Lanes == Brick13Lanes;
-        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, scene.Engine.ScreenWidth, scene.Engine.ScreenHeight, SideMargin, HeadPixels, FootPixels, FloorLift);
+        Engine engine = scene.Engine;
+        float uiScale = engine.ScreenWidth / Canvas.ReferenceWidth;
+        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, engine.ScreenWidth, engine.ScreenHeight, SideMargin, HeadPixels * uiScale, FootPixels * uiScale, FloorLift);
         SetLayers(scene.Physics);
 
         GameObject cameraObj = scene.CreateObject("Main Camera");

@@ -116,11 +116,11 @@ internal static class BoardWorld
     public static TextMesh BuildBallCount(Scene scene, BoardLayout board, BallController ball)
     {
         GameObject obj = scene.CreateObject("Ball Count");
-        float pixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight);
-        var offset = new Vector3(0f, -CountOffsetPixels / pixelsPerUnit, 0f);
+        float canvasPixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight) * Canvas.ReferenceWidth / scene.Engine.ScreenWidth;
+        var offset = new Vector3(0f, -CountOffsetPixels / canvasPixelsPerUnit, 0f);
         obj.Transform.Position = ball.Transform.Position + offset;
         TextMesh text = obj.AddComponent<TextMesh>();
-        text.CharacterSize = CountPixels / pixelsPerUnit;
+        text.CharacterSize = CountPixels / canvasPixelsPerUnit;
         text.Color = Palette.Text;
         text.Text = "1";
         LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
