@@ -36,6 +36,7 @@ public static class BallLauncherScreen
     public const float TriangleNumberSize = 0.34f;
     public const float TriangleNumberShift = 0.2f;
     public const float PickupRadius = 0.3f;
+    public const float HitFlashSeconds = 0.15f;
     public const float BarThickness = 0.32f;
     public const float BarSeconds = 0.3f;
     public const float BurstSeconds = 0.6f;

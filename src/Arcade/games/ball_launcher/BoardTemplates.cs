@@ -131,8 +131,13 @@ internal sealed class BoardTemplates
         text.Color = Palette.Text;
 
         brick.AddComponent<BrickMovementController>();
-        brick.AddComponent<BrickHealthManager>().brickDestroyParticle = burst;
+        BrickHealthManager health = brick.AddComponent<BrickHealthManager>();
+        health.brickDestroyParticle = burst;
         brick.AddComponent<BrickColorController>().gradient = BrickGradient;
+        BrickHitFlash flash = brick.AddComponent<BrickHitFlash>();
+        flash.health = health;
+        flash.look = look;
+        flash.flashSeconds = HitFlashSeconds;
         return brick;
     }
 
