@@ -36,25 +36,6 @@ internal static class BoardWorld
         BuildFrame(scene, board);
     }
 
-    // Bars reach past the board whichever lane fires them; the frame hides what lies outside it.
-    private static void BuildFrame(Scene scene, BoardLayout board)
-    {
-        const float Reach = 60f;
-        float halfWidth = board.Width / 2f;
-        float floor = FloorTop(board) - 0.02f;
-        FramePiece(scene, new Vector2(-halfWidth - (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
-        FramePiece(scene, new Vector2(halfWidth + (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
-        FramePiece(scene, new Vector2(0f, 0.5f + (Reach / 2f)), new Vector2(board.Width, Reach));
-        FramePiece(scene, new Vector2(0f, floor - (Reach / 2f)), new Vector2(board.Width, Reach));
-    }
-
-    private static void FramePiece(Scene scene, Vector2 at, Vector2 size)
-    {
-        GameObject piece = scene.CreateObject("Frame");
-        piece.Transform.Position = new Vector3(at.X, at.Y, 0f);
-        BoardSprites.Stretched(piece, size, Palette.Background, FrameSorting);
-    }
-
     public static BallController BuildMainBall(Scene scene, BoardLayout board, float speed, float increasedSpeed)
     {
         GameObject obj = scene.CreateObject("Main Ball");
@@ -210,5 +191,24 @@ internal static class BoardWorld
         }
 
         guide.dots = dots;
+    }
+
+    // Bars reach past the board whichever lane fires them; the frame hides what lies outside it.
+    private static void BuildFrame(Scene scene, BoardLayout board)
+    {
+        const float Reach = 60f;
+        float halfWidth = board.Width / 2f;
+        float floor = FloorTop(board) - 0.02f;
+        FramePiece(scene, new Vector2(-halfWidth - (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
+        FramePiece(scene, new Vector2(halfWidth + (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
+        FramePiece(scene, new Vector2(0f, 0.5f + (Reach / 2f)), new Vector2(board.Width, Reach));
+        FramePiece(scene, new Vector2(0f, floor - (Reach / 2f)), new Vector2(board.Width, Reach));
+    }
+
+    private static void FramePiece(Scene scene, Vector2 at, Vector2 size)
+    {
+        GameObject piece = scene.CreateObject("Frame");
+        piece.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        BoardSprites.Stretched(piece, size, Palette.Background, FrameSorting);
     }
 }
