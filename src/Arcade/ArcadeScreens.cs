@@ -13,6 +13,6 @@ public static class ArcadeScreens
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build)
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
         .Add(SandboxScreen.Name, SandboxScreen.Build));
 }
