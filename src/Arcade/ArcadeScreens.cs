@@ -1,3 +1,4 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -13,6 +14,7 @@ public static class ArcadeScreens
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build)
+        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
         .Add(SandboxScreen.Name, SandboxScreen.Build));
 }

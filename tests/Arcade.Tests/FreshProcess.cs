@@ -1,3 +1,4 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Levels;
 using Arcade.Shell;
 using Arcade.SnakeRocket;
@@ -19,6 +20,12 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        ScoreManager.GoldCollect = 0;
+        EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
+        PowerCircle.Check = 0;
+        BallAppearScript.BallAppearMoveCheck = 0;
+        IncreaseBallSpeed.SpeedCheck = 0;
         SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
