@@ -1,5 +1,7 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Levels;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -18,9 +20,22 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        ScoreManager.GoldCollect = 0;
+        EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
+        PowerCircle.Check = 0;
+        BallAppearScript.BallAppearMoveCheck = 0;
+        IncreaseBallSpeed.SpeedCheck = 0;
         SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        GameController.gameState = GameController.GameState.MENU;
+        GameController.SCORE = 0;
+        GameController.ROCKETSCORE = 0;
+        GameController.SNAKEBESTSCORE = 0;
+        GameController.ROCKETBESTSCORE = 0;
+        GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
+        RocketScript.WhenRocketStartShooting = 0;
     }
 }
