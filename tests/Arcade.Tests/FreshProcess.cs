@@ -1,3 +1,4 @@
+using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Shell;
 
@@ -22,5 +23,8 @@ internal static class FreshProcess
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
+        Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
+        LevelBrickBrick.breakableCount = 0;
     }
 }
