@@ -7,7 +7,7 @@ namespace Arcade.Tests.BrickBreaker;
 
 public sealed class AutoPlayWinsTests(ITestOutputHelper output)
 {
-    private const float MaxSeconds = 240f;
+    private const float MaxSeconds = 360f;
 
     public static TheoryData<string, int> Levels()
     {

@@ -20,7 +20,7 @@ public sealed class SteadyBallSpeed : Behaviour
     /// <summary>The least share of the speed kept sideways.</summary>
     public float MinHorizontalShare { get; set; } = 0.15f;
 
-    public float JitterDegrees { get; set; } = 6f;
+    public float JitterDegrees { get; set; } = 9f;
 
     private Rigidbody2D? body;
 
