@@ -1,17 +1,18 @@
+using System.Numerics;
 using Arcade.Games.BrickBreaker;
 using Arcade.Platform;
 
 namespace Arcade.Tests.BrickBreaker;
 
-/// <summary>Starts brick levels and plays them with the paddle's own auto play.</summary>
+/// <summary>Starts brick levels, plays them with the paddle's own auto play, and sets up single contacts.</summary>
 internal static class BrickPlay
 {
-    /// <summary>Ten physics steps a frame would let the ball outrun a following paddle; three do not.</summary>
+    /// <summary>Three physics steps a frame: a following paddle still keeps up with the ball.</summary>
     public const float PlayFrameTime = 0.06f;
 
-    public static HeadlessGame Start(string screen, ISettingsStore? settings = null)
+    public static HeadlessGame Start(string screen, ISettingsStore? settings = null, bool freshProcess = true)
     {
-        HeadlessGame game = ShellGame.Start(screen, settings);
+        HeadlessGame game = ShellGame.Start(screen, settings, freshProcess);
         game.Step();
         return game;
     }
@@ -32,4 +33,38 @@ internal static class BrickPlay
         game.StepUntil(() => !game.Manager().levelcheck, maxSeconds);
         return game.Engine.Time.Time - start;
     }
+
+    /// <summary>Takes every breakable brick away at the end of this frame, as if the last one broke.</summary>
+    public static void BreakAllBricks(this HeadlessGame game)
+    {
+        foreach (GameObject brick in game.Scene.FindAllWithTag(BrickLevelManager.BrickTag).ToList())
+        {
+            game.Scene.Destroy(brick);
+        }
+    }
+
+    /// <summary>Launches the ball, then sends it straight up into <paramref name="brick"/> from just below and waits for the bounce.</summary>
+    public static void HitWithBall(this HeadlessGame game, GameObject brick)
+    {
+        LevelBrickBall ball = game.Ball();
+        if (!ball.hasStarted)
+        {
+            game.PressKey(Key.Space);
+        }
+
+        ball.Transform.Position = brick.Transform.Position - new Vector3(0f, 0.45f, 0f);
+        ball.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0f, 8f);
+        game.StepUntil(() => ball.GetComponent<Rigidbody2D>()!.Velocity.Y < 0f, 1f);
+    }
+
+    /// <summary>The brick in <paramref name="column"/> and <paramref name="row"/> of the level's grid.</summary>
+    public static GameObject BrickAt(this HeadlessGame game, int columns, int column, int row)
+    {
+        var cell = new Vector2((column - ((columns - 1) / 2f)) * BrickField.CellWidth, BrickField.TopRowY - (row * BrickField.CellHeight));
+        return game.Scene.Roots.Single(o => o.GetComponent<LevelBrickBrick>() is not null && Vector2.Distance(o.Transform.Position.XY(), cell) < 0.01f);
+    }
+
+    /// <summary>A copy of what the brick in the given cell drops, put down at <paramref name="position"/>.</summary>
+    public static GameObject DropAt(this HeadlessGame game, GameObject brick, Vector3 position) =>
+        game.Scene.Instantiate(brick.GetComponent<PowerUpDrop>()!.PowerUpPrefab!, position, Quaternion.Identity);
 }
