@@ -40,10 +40,11 @@ public sealed class LevelManagerTests
     {
         HeadlessGame game = BrickPlay.Start("DoubleBrickLevel2");
         game.PressKey(Key.Space);
+        GameObject ball = game.Ball().GameObject;
         game.BreakAllBricks();
         game.Step(3);
 
-        Assert.False(game.Ball().GameObject.ActiveSelf);
+        Assert.False(ball.ActiveSelf);
         Assert.Equal(0, game.Manager().ballCount);
         game.Advance(2f);
         Assert.True(game.IsShown("WinPanel"));
