@@ -7,8 +7,8 @@ namespace Arcade.Tests.BrickBreaker;
 /// <summary>Starts brick levels, plays them with the paddle's own auto play, and sets up single contacts.</summary>
 internal static class BrickPlay
 {
-    /// <summary>Three physics steps a frame: a following paddle still keeps up with the ball.</summary>
-    public const float PlayFrameTime = 0.06f;
+    /// <summary>Under two physics steps a frame: a following paddle still keeps up with the ball.</summary>
+    public const float PlayFrameTime = 1f / 30f;
 
     public static HeadlessGame Start(string screen, ISettingsStore? settings = null, bool freshProcess = true)
     {
@@ -43,7 +43,7 @@ internal static class BrickPlay
         }
     }
 
-    /// <summary>Launches the ball, then sends it straight up into <paramref name="brick"/> from just below and waits for the bounce.</summary>
+    /// <summary>Launches the ball, then drops it onto <paramref name="brick"/> from just above (keep that cell empty) and waits for the bounce.</summary>
     public static void HitWithBall(this HeadlessGame game, GameObject brick)
     {
         LevelBrickBall ball = game.Ball();
@@ -52,9 +52,9 @@ internal static class BrickPlay
             game.PressKey(Key.Space);
         }
 
-        ball.Transform.Position = brick.Transform.Position - new Vector3(0f, 0.45f, 0f);
-        ball.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0f, 8f);
-        game.StepUntil(() => ball.GetComponent<Rigidbody2D>()!.Velocity.Y < 0f, 1f);
+        ball.Transform.Position = brick.Transform.Position + new Vector3(0f, 0.45f, 0f);
+        ball.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0f, -8f);
+        game.StepUntil(() => ball.GetComponent<Rigidbody2D>()!.Velocity.Y > 0f, 1f);
     }
 
     /// <summary>The brick in <paramref name="column"/> and <paramref name="row"/> of the level's grid.</summary>

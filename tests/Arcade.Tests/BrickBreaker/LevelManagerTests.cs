@@ -8,6 +8,22 @@ namespace Arcade.Tests.BrickBreaker;
 public sealed class LevelManagerTests
 {
     [Theory]
+    [InlineData("SIMPLE BRICK", "SimpleBrickLevel1")]
+    [InlineData("DOUBLE BRICK", "DoubleBrickLevel1")]
+    public void The_main_menu_leads_through_the_select_screen_to_level_one(string game, string firstLevel)
+    {
+        HeadlessGame menu = ShellGame.Start();
+        menu.Step();
+        menu.Click(game);
+        menu.Advance(2f);
+
+        menu.Click("1");
+        menu.Step(2);
+
+        Assert.Equal(firstLevel, menu.ScreenName);
+    }
+
+    [Theory]
     [InlineData("SimpleBrickLevel5", 5, "Level  5")]
     [InlineData("DoubleBrickLevel17", 17, "Level  17")]
     public void The_level_number_and_both_captions_come_from_the_screen_name(string screen, int level, string caption)

@@ -153,11 +153,13 @@ public static class BrickField
             hitSprites[i] = BrickArt.Cracks[(BrickArt.Cracks.Count - hitSprites.Length) + i];
         }
 
-        brick.Add(new LevelBrickBrick { brickHit = cell.IsBreakable ? SoundLibrary.Hit : SoundLibrary.Thud, hitSprites = hitSprites, smoke = smoke });
+        // The drop comes first: a brick that breaks on a hit is gone for the hooks after its own.
         if (drop is not null)
         {
             brick.Add(new PowerUpDrop { PowerUpPrefab = drop });
         }
+
+        brick.Add(new LevelBrickBrick { brickHit = cell.IsBreakable ? SoundLibrary.Hit : SoundLibrary.Thud, hitSprites = hitSprites, smoke = smoke });
     }
 
     private static Template PaddlePowerUp(string tag, Sprite sprite, Color color, Vector3 sizeIncrease) => new(tag, scene =>
