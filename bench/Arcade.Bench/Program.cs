@@ -15,6 +15,7 @@ const float FrameTime = 1f / 60f;
 var scenes = new (string Name, ScreenBuilder Build)[]
 {
     ("engine", EngineStressScene.Build),
+    ("brick_breaker", BrickBreakerScene.Build),
 };
 
 string? only = args.Length > 0 ? args[0] : null;
@@ -39,7 +40,10 @@ static int Measure(string name, ScreenBuilder build)
 {
     var game = new HeadlessGame(new ScreenCatalogue().Add(name, build)).GoTo(name);
     Engine engine = game.Engine;
-    var input = new InputFrame();
+    // One pointer press on the first frame launches the ball of a level scene.
+    var input = new InputFrame { PointerPressed = true };
+    engine.Frame(FrameTime, input);
+    input.PointerPressed = false;
     long warmUpStart = Stopwatch.GetTimestamp();
     for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warmUpStart).TotalSeconds < WarmUpSeconds; i++)
     {

@@ -55,8 +55,8 @@ public sealed class LevelBrickBall : Behaviour
             return;
         }
 
-        Scene.Physics.IgnoreLayerCollision(BallLayer, BallLayer);
-        Scene.Physics.IgnoreLayerCollision(BallLayer, DropLayer);
+        PassThrough(BallLayer, BallLayer);
+        PassThrough(BallLayer, DropLayer);
         if (hasStarted)
         {
             return;
@@ -92,6 +92,15 @@ public sealed class LevelBrickBall : Behaviour
             hasStarted = true;
             SetVelocity(new Vector2(-SpeedX, SpeedYY));
             triggerHitCheck = 2;
+        }
+    }
+
+    /// <summary>Balls pass through each other and through what falls; switching it again each frame would only refilter every collider.</summary>
+    private void PassThrough(int a, int b)
+    {
+        if (!Scene.Physics.GetIgnoreLayerCollision(a, b))
+        {
+            Scene.Physics.IgnoreLayerCollision(a, b);
         }
     }
 
