@@ -14,7 +14,8 @@ public static class ArcadeScreens
         ScreenCatalogue catalogue = new ScreenCatalogue()
             .Add(LoadingScreen.Name, LoadingScreen.Build)
             .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
-            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build);
+            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+            .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         return LevelSelectScreens.AddTo(catalogue);
