@@ -56,7 +56,7 @@ public static class BrickArt
 
     public static Sprite Ball { get; } = Sprite.Circle(1f, "ball");
 
-    public static Sprite Paddle { get; } = Sprite.RoundedBox(1f, 1f, 0.5f, "paddle");
+    public static Sprite Paddle { get; } = Sprite.RoundedBox(1f, 1f, 0.12f, "paddle");
 
     public static Sprite Wall { get; } = Sprite.Box(1f, 1f, "wall");
 

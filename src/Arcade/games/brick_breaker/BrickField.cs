@@ -12,7 +12,7 @@ public static class BrickField
 {
     public const float CameraHalfHeight = 6.6f;
     public const float FieldHalfWidth = 3.5f;
-    public const float CeilingY = 5.2f;
+    public const float CeilingY = 4.9f;
     public const float WallThickness = 0.6f;
     public const float PaddleY = -5f;
     public const float BallDiameter = 0.3f;
@@ -36,6 +36,9 @@ public static class BrickField
     public static readonly Vector3 PaddleScale = new(2f, 0.3f, 1f);
 
     public static readonly Vector3 PaddleSizeStep = new(1f, 0f, 0f);
+
+    /// <summary>Shrinks caught one after another stop at half the normal paddle, which can still be played.</summary>
+    public static readonly Vector3 SmallestPaddle = new(1f, 0.1f, 0.4f);
 
     private static readonly Color WallColor = Palette.PanelRaised;
     private static readonly Color SteelColor = Color.FromHex("#6B7280");
@@ -88,7 +91,8 @@ public static class BrickField
         paddle.Transform.LocalScale = PaddleScale;
         paddle.AddComponent<Rigidbody2D>().IsKinematic = true;
         Solid(paddle.AddComponent<PolygonCollider2D>()).Points = CrownedTop();
-        paddle.Add(new SpriteRenderer { Sprite = BrickArt.Paddle, Color = accent, SortingOrder = 2 });
+        // Drawn under the walls: a small paddle travels far enough to slide under them.
+        paddle.Add(new SpriteRenderer { Sprite = BrickArt.Paddle, Color = accent, SortingOrder = -1 });
         paddle.Add(new AudioSource { Clip = SoundLibrary.Blip, Volume = 0.5f });
         paddle.AddComponent<LevelBrickPaddle>();
     }
@@ -167,7 +171,7 @@ public static class BrickField
         GameObject powerUp = Drop(scene, tag, tag, new Vector2(BrickArt.PowerUpWidth, BrickArt.PowerUpHeight));
         powerUp.Add(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = 4 });
         powerUp.Add(new AudioSource());
-        powerUp.Add(new ChangePaddleSize { Sound = SoundLibrary.Coin, SizeIncrease = sizeIncrease, ResetSize = PaddleScale });
+        powerUp.Add(new ChangePaddleSize { Sound = SoundLibrary.Coin, SizeIncrease = sizeIncrease, ResetSize = PaddleScale, MinPaddleSize = SmallestPaddle });
         powerUp.AddComponent<DropLifetime>();
         return powerUp;
     });

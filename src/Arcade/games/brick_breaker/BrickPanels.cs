@@ -16,7 +16,7 @@ public static class BrickPanels
     public const float ButtonHeight = 120f;
     public const float ButtonGap = 30f;
     public const float StarSize = 130f;
-    public const float HudY = 80f;
+    public const float HudY = 62f;
 
     private static readonly Color StarColor = Color.FromHex("#FFD43B");
 
