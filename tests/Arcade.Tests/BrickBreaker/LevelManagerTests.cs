@@ -138,6 +138,21 @@ public sealed class LevelManagerTests
     }
 
     [Fact]
+    public void Leaving_from_the_quit_question_runs_time_again_and_fades_to_the_select_screen()
+    {
+        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel4");
+        game.Click("Pause");
+        Assert.Equal(0f, game.Engine.Time.TimeScale);
+
+        game.Click("QUIT");
+        game.Click("YES");
+        game.Advance(1.1f);
+
+        Assert.Equal("Double Brick Levels", game.ScreenName);
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void Each_game_counts_its_own_interstitials_on_retry_and_on_the_way_back()
     {
         HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");

@@ -2,9 +2,8 @@ using Arcade.Platform;
 
 namespace Arcade.Games.BrickBreaker;
 
-/// <summary>What one brick game sets on its level screens: its names, colours and level manager.</summary>
+/// <summary>What one brick game sets on its level screens: its select screen, colours and level manager.</summary>
 public sealed record BrickGameLook(
-    string Stem,
     string SelectScreen,
     Color Accent,
     IReadOnlyList<Color> BrickColors,

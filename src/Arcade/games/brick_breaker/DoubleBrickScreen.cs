@@ -10,7 +10,6 @@ public static class DoubleBrickScreen
     public const string SelectScreen = "Double Brick Levels";
 
     public static BrickGameLook Look { get; } = new(
-        DoubleBrick_Level_Manager.LevelStem,
         SelectScreen,
         ArcadeGames.All.Single(g => g.Screen == SelectScreen).Accent,
         [Color.FromHex("#A78BFA"), Color.FromHex("#F59E0B"), Color.FromHex("#F43F5E")],

@@ -10,7 +10,6 @@ public static class SimpleBrickScreen
     public const string SelectScreen = "Simple Brick Levels";
 
     public static BrickGameLook Look { get; } = new(
-        SimpleBrick_Level_Manager.LevelStem,
         SelectScreen,
         ArcadeGames.All.Single(g => g.Screen == SelectScreen).Accent,
         [Color.FromHex("#22D3EE")],
