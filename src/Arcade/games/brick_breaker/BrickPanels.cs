@@ -27,8 +27,7 @@ public static class BrickPanels
         bool lastLevel = level.Number >= BrickLevels.LevelCount;
 
         manager.GameCrystalText = CrystalCounter(scene, root);
-        UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left)
-            .Pivot = new Vector2(0f, 0.5f);
+        UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
         UiKit.Button(scene, root, "Pause", "II", UiKit.TopRight, new Vector2(-70f, HudY), new Vector2(96f, 96f), Palette.PanelRaised, manager.PauseGame, 48f);
 
