@@ -20,11 +20,14 @@ public sealed class PaddleAndBallTests
         Assert.True(game.Paddle().Transform.Position.X > 1f);
         Assert.Equal(game.Paddle().Transform.Position + offset, ball.Transform.Position);
         Assert.False(ball.hasStarted);
+        Assert.True(game.IsShown("Launch Hint"));
 
         game.PressKey(Key.Space);
+        game.Step();
 
         Vector2 velocity = ball.GetComponent<Rigidbody2D>()!.Velocity;
         Assert.True(ball.hasStarted);
+        Assert.False(game.IsShown("Launch Hint"));
         Assert.Equal(Vector2.Normalize(new Vector2(BrickField.LaunchX, BrickField.LaunchY)), Vector2.Normalize(velocity), new Vector2Comparer(0.01f));
     }
 
