@@ -26,6 +26,7 @@ public static class BrickField
 
     /// <summary>How far the paddle's top falls from its middle to its ends, in its own height; the slope steers the ball.</summary>
     public const float PaddleCrown = 0.5f;
+
     public const float DropGravityScale = 0.25f;
     public const float ExtraBallForce = 260f;
 
@@ -52,8 +53,9 @@ public static class BrickField
 
         GameObject loseArea = scene.CreateObject("LoseCollider");
         loseArea.Transform.Position = new Vector3(0f, LoseAreaY, 0f);
-        loseArea.AddComponent<BoxCollider2D>().Size = new Vector2(4f * FieldHalfWidth, 1f);
-        loseArea.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        BoxCollider2D loseTrigger = loseArea.AddComponent<BoxCollider2D>();
+        loseTrigger.Size = new Vector2(4f * FieldHalfWidth, 1f);
+        loseTrigger.IsTrigger = true;
         loseArea.AddComponent<LoseCollider>();
 
         Paddle(scene, look.Accent);
