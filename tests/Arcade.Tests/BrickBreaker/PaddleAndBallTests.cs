@@ -87,11 +87,12 @@ public sealed class PaddleAndBallTests
     }
 
     [Fact]
-    public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer()
+    public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches()
     {
         HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");
         LevelBrickPaddle paddle = game.Paddle();
         game.Click("AUTO");
+        Assert.False(game.Ball().hasStarted);
         game.PressKey(Key.Space);
         game.Step(20);
 
