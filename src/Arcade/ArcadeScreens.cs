@@ -1,7 +1,9 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade;
 
@@ -15,6 +17,8 @@ public static class ArcadeScreens
             .Add(LoadingScreen.Name, LoadingScreen.Build)
             .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+            .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
+            .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
@@ -25,7 +29,7 @@ public static class ArcadeScreens
     {
         foreach (BrickLevel level in levels)
         {
-            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level));
+            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
         }
     }
 }

@@ -1,6 +1,8 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -19,6 +21,12 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
+        ScoreManager.GoldCollect = 0;
+        EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
+        PowerCircle.Check = 0;
+        BallAppearScript.BallAppearMoveCheck = 0;
+        IncreaseBallSpeed.SpeedCheck = 0;
         SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
@@ -26,5 +34,12 @@ internal static class FreshProcess
         LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
         Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
         LevelBrickBrick.breakableCount = 0;
+        GameController.gameState = GameController.GameState.MENU;
+        GameController.SCORE = 0;
+        GameController.ROCKETSCORE = 0;
+        GameController.SNAKEBESTSCORE = 0;
+        GameController.ROCKETBESTSCORE = 0;
+        GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
+        RocketScript.WhenRocketStartShooting = 0;
     }
 }
