@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Shell;
 using Arcade.SnakeRocket;
@@ -31,6 +32,9 @@ internal static class FreshProcess
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
+        Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
+        LevelBrickBrick.breakableCount = 0;
         GameController.gameState = GameController.GameState.MENU;
         GameController.SCORE = 0;
         GameController.ROCKETSCORE = 0;
