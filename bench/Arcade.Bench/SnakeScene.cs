@@ -1,6 +1,6 @@
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
+using Arcade.Games.SnakeRocket;
 
 namespace Arcade.Bench;
 

@@ -3,7 +3,7 @@ using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
+using Arcade.Games.SnakeRocket;
 
 namespace Arcade;
 

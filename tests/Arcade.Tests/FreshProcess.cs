@@ -2,7 +2,7 @@ using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
+using Arcade.Games.SnakeRocket;
 
 namespace Arcade.Tests;
 

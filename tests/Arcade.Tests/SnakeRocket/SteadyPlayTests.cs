@@ -1,6 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
-using Arcade.SnakeRocket;
+using Arcade.Games.SnakeRocket;
 
 namespace Arcade.Tests.SnakeRocket;
 
