@@ -1,6 +1,6 @@
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.Games.SnakeRocket;
 
 namespace Arcade.Bench;
 

@@ -1,9 +1,9 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.Games.SnakeRocket;
 
 namespace Arcade;
 

@@ -1,8 +1,8 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
-using Arcade.Games.SnakeRocket;
 
 namespace Arcade.Tests;
 

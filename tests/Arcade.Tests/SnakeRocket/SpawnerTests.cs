@@ -1,6 +1,6 @@
 using System.Numerics;
-using Arcade.Platform;
 using Arcade.Games.SnakeRocket;
+using Arcade.Platform;
 
 namespace Arcade.Tests.SnakeRocket;
 
