@@ -1,8 +1,9 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade;
 
@@ -10,11 +11,25 @@ namespace Arcade;
 public static class ArcadeScreens
 {
     /// <summary>The level-select screens come last, once the level screens they lead to are in.</summary>
-    public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(new ScreenCatalogue()
-        .Add(LoadingScreen.Name, LoadingScreen.Build)
-        .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
-        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
-        .Add(SandboxScreen.Name, SandboxScreen.Build));
+    public static ScreenCatalogue Catalogue(ArcadeContent content)
+    {
+        ScreenCatalogue catalogue = new ScreenCatalogue()
+            .Add(LoadingScreen.Name, LoadingScreen.Build)
+            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
+            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+            .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
+            .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(SandboxScreen.Name, SandboxScreen.Build);
+        AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
+        AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
+        return LevelSelectScreens.AddTo(catalogue);
+    }
+
+    private static void AddLevels(ScreenCatalogue catalogue, string stem, IReadOnlyList<BrickLevel> levels, Action<Scene, BrickLevel> build)
+    {
+        foreach (BrickLevel level in levels)
+        {
+            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
+        }
+    }
 }

@@ -1,7 +1,8 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -11,6 +12,7 @@ internal static class FreshProcess
     public static void Reset()
     {
         GoldManager.Gold = 0;
+        GoldManager.Loaded = false;
         GameModes.SnakeRocket = GameModes.Snake;
         GameModes.BallLauncher = GameModes.Brick7;
         Link.YouTubeButtonCheck = 0;
@@ -30,6 +32,9 @@ internal static class FreshProcess
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
+        Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
+        LevelBrickBrick.breakableCount = 0;
         GameController.gameState = GameController.GameState.MENU;
         GameController.SCORE = 0;
         GameController.ROCKETSCORE = 0;
