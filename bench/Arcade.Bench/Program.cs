@@ -15,6 +15,7 @@ const float FrameTime = 1f / 60f;
 var scenes = new (string Name, ScreenBuilder Build)[]
 {
     ("engine", EngineStressScene.Build),
+    ("launcher", LauncherScene.Build),
 };
 
 string? only = args.Length > 0 ? args[0] : null;

@@ -1,3 +1,4 @@
+using Arcade.Games.BallLauncher;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -11,5 +12,6 @@ public static class ArcadeScreens
     public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(new ScreenCatalogue()
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
-        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build));
+        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build));
 }

@@ -1,4 +1,5 @@
 using Arcade.Levels;
+using Arcade.Games.BallLauncher;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -22,5 +23,11 @@ internal static class FreshProcess
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        ScoreManager.GoldCollect = 0;
+        EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
+        PowerCircle.Check = 0;
+        BallAppearScript.BallAppearMoveCheck = 0;
+        IncreaseBallSpeed.SpeedCheck = 0;
     }
 }

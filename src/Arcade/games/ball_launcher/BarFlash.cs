@@ -1,0 +1,27 @@
+using Arcade.Platform;
+
+namespace Arcade.Games.BallLauncher;
+
+/// <summary>A power circle's bar: it flashes across the board, fades and removes itself.</summary>
+public sealed class BarFlash : Behaviour
+{
+    private float age;
+
+    public float lifeTime { get; set; } = 0.3f;
+
+    public SpriteRenderer? look { get; set; }
+
+    protected override void Update()
+    {
+        age += Time.DeltaTime;
+        if (look is not null)
+        {
+            look.Color = look.Color.WithAlpha(1f - Mathx.Clamp01(age / lifeTime));
+        }
+
+        if (age >= lifeTime)
+        {
+            Destroy(GameObject);
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+using static Arcade.Games.BallLauncher.BallLauncherScreen;
+
+namespace Arcade.Games.BallLauncher;
+
+/// <summary>The fixed things of the board: walls, floor, end line, the warning area, the main ball with its aim.</summary>
+internal static class BoardWorld
+{
+    public static float FloorTop(BoardLayout board) => board.EndLineY + FloorLift;
+
+    /// <summary>Where the main ball rests: just clear of the floor, so that balls fired from there do not touch it at once.</summary>
+    public static float RestY(BoardLayout board) => FloorTop(board) + BallRadius + RestGap;
+
+    public static void BuildWalls(Scene scene, BoardLayout board, Rigidbody2D mainBall)
+    {
+        float height = board.Rows + 4f;
+        float middle = 0.5f - (board.Rows / 2f);
+        GameObject back = scene.CreateObject("Board");
+        SpriteRenderer look = back.AddComponent<SpriteRenderer>();
+        look.Sprite = Sprite.Box(board.Width, 0.5f - FloorTop(board));
+        look.Color = Palette.Panel;
+        look.SortingOrder = -10;
+        back.Transform.Position = new Vector3(0f, (0.5f + FloorTop(board)) / 2f, 0f);
+
+        float side = (board.Width / 2f) + (WallThickness / 2f);
+        Wall(scene, "Left Wall", new Vector2(-side, middle), new Vector2(WallThickness, height));
+        Wall(scene, "Right Wall", new Vector2(side, middle), new Vector2(WallThickness, height));
+        Wall(scene, "Ceiling", new Vector2(0f, 0.5f + (WallThickness / 2f)), new Vector2(board.Width + (2f * WallThickness), WallThickness));
+
+        GameObject floor = Wall(scene, "Floor", new Vector2(0f, FloorTop(board) - (WallThickness / 2f)), new Vector2(board.Width + (2f * WallThickness), WallThickness));
+        BallStop stop = floor.AddComponent<BallStop>();
+        stop.ball = mainBall;
+        stop.BallYPosition = RestY(board);
+        GameObject line = scene.CreateObject("Floor Line", floor.Transform);
+        line.Transform.Position = new Vector3(0f, FloorTop(board), 0f);
+        SpriteRenderer lineLook = line.AddComponent<SpriteRenderer>();
+        lineLook.Sprite = Sprite.Box(board.Width, 0.04f);
+        lineLook.Color = FloorColor.WithAlpha(0.6f);
+    }
+
+    public static BallController BuildMainBall(Scene scene, BoardLayout board, float speed, float increasedSpeed)
+    {
+        GameObject obj = scene.CreateObject("Main Ball");
+        obj.Tag = BoardTags.Ball;
+        obj.Layer = MainBallLayer;
+        obj.Transform.Position = new Vector3(0f, RestY(board), 0f);
+        Rigidbody2D body = BallBody(obj);
+        body.GravityScale = 0f;
+        CircleCollider2D collider = BallCollider(obj);
+        collider.IsTrigger = true;
+        SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
+        look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        look.Color = Color.White;
+        look.SortingOrder = 5;
+        obj.AddComponent<AudioSource>();
+
+        BallController controller = obj.AddComponent<BallController>();
+        controller.ball = body;
+        controller.BallCollider = collider;
+        controller.constantSpeed = speed;
+        controller.IncreaseBSpeed = increasedSpeed;
+        controller.FlightGravity = BallGravityScale;
+        controller.audioClip = [SoundLibrary.Hit, SoundLibrary.Whoosh, SoundLibrary.Lose, SoundLibrary.Coin];
+        controller.Arrow = BuildArrow(scene, obj.Transform);
+        controller.Enabled = false;
+
+        SteadyBallSpeed steady = obj.AddComponent<SteadyBallSpeed>();
+        steady.ballController = controller;
+        steady.body = body;
+        steady.isMainBall = true;
+
+        KeyboardAim keys = obj.AddComponent<KeyboardAim>();
+        keys.ballController = controller;
+        keys.turnSpeed = KeyboardTurnSpeed;
+        keys.maxTilt = KeyboardMaxTilt;
+        BuildGuide(scene, board, controller);
+        return controller;
+    }
+
+    /// <summary>A ball body of either kind: bouncing without loss, not turning, bent a little by gravity in flight.</summary>
+    public static Rigidbody2D BallBody(GameObject obj)
+    {
+        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
+        body.GravityScale = BallGravityScale;
+        body.FreezeRotation = true;
+        body.AngularDamping = 0f;
+        return body;
+    }
+
+    public static CircleCollider2D BallCollider(GameObject obj)
+    {
+        CircleCollider2D collider = obj.AddComponent<CircleCollider2D>();
+        collider.Radius = BallRadius;
+        collider.Bounciness = BallBounciness;
+        collider.Friction = 0f;
+        return collider;
+    }
+
+    public static TextMesh BuildBallCount(Scene scene, BoardLayout board, BallController ball)
+    {
+        GameObject obj = scene.CreateObject("Ball Count");
+        float pixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight);
+        var offset = new Vector3(0f, -CountOffsetPixels / pixelsPerUnit, 0f);
+        obj.Transform.Position = ball.Transform.Position + offset;
+        TextMesh text = obj.AddComponent<TextMesh>();
+        text.CharacterSize = CountPixels / pixelsPerUnit;
+        text.Color = Palette.Text;
+        text.Text = "1";
+        LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
+        follow.ballController = ball;
+        follow.offset = offset;
+        return text;
+    }
+
+    public static GameObject BuildStop(Scene scene, BoardLayout board)
+    {
+        GameObject area = scene.CreateObject("Stop Area");
+        area.Tag = BoardTags.Stop;
+        area.Layer = SensorLayer;
+        area.Transform.Position = new Vector3(0f, board.StopY, 0f);
+        area.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
+        BoxCollider2D box = area.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(board.Width, SensorThickness);
+        box.IsTrigger = true;
+
+        GameObject sign = scene.CreateObject("Stop");
+        sign.Transform.Position = new Vector3(0f, board.StopY, 0f);
+        SpriteRenderer look = sign.AddComponent<SpriteRenderer>();
+        look.Sprite = Sprite.Box(board.Width, 1f);
+        look.Color = WarningColor;
+        look.SortingOrder = -5;
+        sign.SetActive(false);
+        return sign;
+    }
+
+    public static EndGameManager BuildEndLine(Scene scene, BoardLayout board)
+    {
+        GameObject line = scene.CreateObject("End Line");
+        line.Layer = SensorLayer;
+        line.Transform.Position = new Vector3(0f, board.EndLineY, 0f);
+        line.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
+        BoxCollider2D box = line.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(board.Width, SensorThickness + EndZoneDepth);
+        box.Offset = new Vector2(0f, -EndZoneDepth / 2f);
+        box.IsTrigger = true;
+        return line.AddComponent<EndGameManager>();
+    }
+
+    private static GameObject Wall(Scene scene, string name, Vector2 at, Vector2 size)
+    {
+        GameObject wall = scene.CreateObject(name);
+        wall.Layer = BoardLayer;
+        wall.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        BoxCollider2D box = wall.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.Friction = 0f;
+        return wall;
+    }
+
+    private static GameObject BuildArrow(Scene scene, Transform ball)
+    {
+        GameObject arrow = scene.CreateObject("Arrow", ball);
+        GameObject shaft = scene.CreateObject("Shaft", arrow.Transform);
+        shaft.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
+        SpriteRenderer shaftLook = shaft.AddComponent<SpriteRenderer>();
+        shaftLook.Sprite = Sprite.Box(0.08f, 0.9f, "arrow shaft");
+        shaftLook.Color = FloorColor;
+        shaftLook.SortingOrder = 6;
+        GameObject head = scene.CreateObject("Head", arrow.Transform);
+        head.Transform.LocalPosition = new Vector3(0f, 1.35f, 0f);
+        SpriteRenderer headLook = head.AddComponent<SpriteRenderer>();
+        headLook.Sprite = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], 0.36f, 0.36f, "arrow head");
+        headLook.Color = FloorColor;
+        headLook.SortingOrder = 6;
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    private static void BuildGuide(Scene scene, BoardLayout board, BallController ball)
+    {
+        GameObject guideObj = scene.CreateObject("Aim Guide");
+        AimGuide guide = guideObj.AddComponent<AimGuide>();
+        guide.ballController = ball;
+        guide.dotSpacing = GuideDotSpacing;
+        guide.layerMask = 1 << BoardLayer;
+        Sprite dot = Sprite.Circle(GuideDotSize, "guide dot");
+        var dots = new SpriteRenderer[(int)MathF.Ceiling((board.Rows + board.Lanes) / GuideDotSpacing)];
+        for (int i = 0; i < dots.Length; i++)
+        {
+            GameObject dotObj = scene.CreateObject("Dot", guideObj.Transform);
+            SpriteRenderer look = dotObj.AddComponent<SpriteRenderer>();
+            look.Sprite = dot;
+            look.Color = Palette.Text.WithAlpha(0.75f);
+            look.SortingOrder = 4;
+            look.Enabled = false;
+            dots[i] = look;
+        }
+
+        guide.dots = dots;
+    }
+}

@@ -1,0 +1,29 @@
+using Arcade.Platform;
+
+namespace Arcade.Games.BallLauncher;
+
+/// <summary>On an extra ball: once the speed-up button is pressed, the ball leaves the shot.</summary>
+public sealed class IncreaseBallSpeed : Behaviour
+{
+    /// <summary>1 from the speed-up button until the next launch.</summary>
+    public static int SpeedCheck { get; set; }
+
+    public GameManager? gameManager { get; private set; }
+
+    public BallController? ballController { get; private set; }
+
+    protected override void Start()
+    {
+        gameManager = FindObjectOfType<GameManager>();
+        ballController = MainBall.Find(Scene);
+    }
+
+    protected override void Update()
+    {
+        if (SpeedCheck == 1)
+        {
+            gameManager?.ballsInScene.Remove(GameObject);
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Arcade.Games.BallLauncher;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Tests.BallLauncher;
+
+public class EndOfGameTests
+{
+    [Fact]
+    public void Three_bricks_reaching_the_end_line_together_sound_the_end_three_times_and_pay_the_crystals_once()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        for (int lane = 0; lane < 3; lane++)
+        {
+            play.Place(BoardTags.SquareBrick, lane, play.RowsToEndLine - 1);
+        }
+
+        GameObject crystal = play.Place(BoardTags.Gold, 4, play.RowsToEndLine - 1);
+        for (int i = 0; i < 5; i++)
+        {
+            play.Score.IncreaseScore();
+        }
+
+        ScoreManager.GoldCollect = 2;
+        play.EndTurn();
+        play.Game.Step(3);
+
+        Assert.Equal(3, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Lose.Name));
+        Assert.Equal(BallController.ballState.endGame, play.Ball.currentBallState);
+        Assert.True(play.Game.IsShown("endGamePanel"));
+        Assert.Equal(7, play.Game.Stored(GoldManager.GoldKey));
+        Assert.Equal(7, ScoreManager.GoldCollect);
+        Assert.Equal("7", play.Score.GoldGetText!.Text);
+        Assert.False(crystal.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(GameModes.Brick13, 3, 40, 25, 3, 40)]
+    [InlineData(GameModes.Brick13, 3, 40, 41, 3, 41)]
+    [InlineData(GameModes.Brick7, 3, 40, 41, 41, 40)]
+    [InlineData(GameModes.Brick7, 0, 0, 0, 0, 0)]
+    public void Each_mode_keeps_its_own_best_score(int mode, int stored7, int stored13, int finalScore, int expected7, int expected13)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(ScoreManager.Brick7BestScoreKey, stored7);
+        settings.SetInt(ScoreManager.Brick13BestScoreKey, stored13);
+
+        LauncherGame play = LauncherGame.Start(mode, settings: settings);
+        EndWithScore(play, finalScore);
+        play.Game.Step();
+
+        Assert.Equal(expected7, play.Game.Stored(ScoreManager.Brick7BestScoreKey));
+        Assert.Equal(expected13, play.Game.Stored(ScoreManager.Brick13BestScoreKey));
+        Assert.Equal(finalScore, play.Game.Stored(GoldManager.GoldKey));
+        Assert.Equal(Numbers.Plain(mode == GameModes.Brick13 ? expected13 : expected7), play.Score.EndBestScoreText!.Text);
+    }
+
+    [Theory]
+    [InlineData("BRICK 7", BallLauncherScreen.Brick7Lanes)]
+    [InlineData("BRICK 13", BallLauncherScreen.Brick13Lanes)]
+    public void The_main_menu_buttons_open_the_game_in_their_mode_with_its_start_panel(string button, int lanes)
+    {
+        FreshProcess.Reset();
+        HeadlessGame game = ShellGame.Start(freshProcess: false);
+        game.Click(button);
+        game.Advance(1.6f);
+        game.Step();
+
+        Assert.Equal(BallLauncherScreen.Name, game.ScreenName);
+        Assert.Equal(lanes, game.FindObjectOfType<GameManager>()!.spawnPoints.Length);
+        Assert.True(game.IsShown("StartGamePanel"));
+        Assert.True(game.ShowsText(button));
+    }
+
+    [Fact]
+    public void Retry_after_a_Brick_13_game_reloads_the_screen_in_Brick_13_without_the_start_panel()
+    {
+        LauncherGame play = LauncherGame.Start(GameModes.Brick13);
+        EndWithScore(play, 4);
+
+        play.Game.Click("RETRY");
+        play.Game.Step(2);
+
+        Assert.Equal(BallLauncherScreen.Name, play.Game.ScreenName);
+        Assert.Equal(BallLauncherScreen.Brick13Lanes, play.Board.spawnPoints.Length);
+        Assert.False(play.Game.IsShown("StartGamePanel"));
+        Assert.True(play.Ball.IsActiveAndEnabled);
+        Assert.Equal(0, play.Score.score);
+        Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
+    }
+
+    [Fact]
+    public void The_menu_button_fades_out_and_brings_back_the_start_panel_next_time()
+    {
+        LauncherGame play = LauncherGame.Start();
+        EndWithScore(play, 1);
+
+        play.Game.Click("MENU");
+        Assert.True(play.Game.IsShown("FadeEndPanel"));
+        play.Game.Advance(1.1f);
+
+        Assert.Equal(MainMenuScreen.Name, play.Game.ScreenName);
+        Assert.Equal(StartPanelFlag.Show, EndGameManager.StartPanelActive.Value);
+        Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
+    }
+
+    private static void EndWithScore(LauncherGame play, int score)
+    {
+        play.ClearBoard();
+        play.Place(BoardTags.SquareBrick, 0, play.RowsToEndLine - 1);
+        for (int i = 0; i < score; i++)
+        {
+            play.Score.IncreaseScore();
+        }
+
+        play.EndTurn();
+        play.Game.Step(2);
+        Assert.Equal(BallController.ballState.endGame, play.Ball.currentBallState);
+    }
+}
