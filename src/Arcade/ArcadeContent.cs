@@ -1,29 +1,35 @@
+using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
 using Arcade.Shell;
 
 namespace Arcade;
 
-/// <summary>What the program reads and makes before its first screen: the link targets and the music.</summary>
+/// <summary>What the program reads and makes before its first screen: the link targets, the level files and the music.</summary>
 public sealed class ArcadeContent
 {
     // Making the music takes a few frames' worth of work, so it is made off the main thread
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links)
+    public ArcadeContent(LinkTargets links, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null)
     {
         Links = links;
+        NumberBrickLevels = numberBrickLevels ?? [];
         music = Task.Run(() => MusicLoop.Make());
     }
 
     public LinkTargets Links { get; }
+
+    /// <summary>Number Brick's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<NumberBrickLevel> NumberBrickLevels { get; }
 
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
     /// <summary>Reads the content files shipped beside the program; a bad file throws a <see cref="ContentError"/> naming its line.</summary>
     public static ArcadeContent Load(string contentFolder) =>
-        new(LinkTargets.Load(Path.Combine(contentFolder, LinkTargets.FileName)));
+        new(LinkTargets.Load(Path.Combine(contentFolder, LinkTargets.FileName)),
+            NumberBrickLevel.LoadAll(contentFolder, NumberBrickScreen.LevelCount));
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -9,9 +10,20 @@ namespace Arcade;
 public static class ArcadeScreens
 {
     /// <summary>The level-select screens come last, once the level screens they lead to are in.</summary>
-    public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(new ScreenCatalogue()
+    public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(AddNumberBrick(new ScreenCatalogue()
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build));
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build), content));
+
+    private static ScreenCatalogue AddNumberBrick(ScreenCatalogue catalogue, ArcadeContent content)
+    {
+        for (int i = 0; i < content.NumberBrickLevels.Count; i++)
+        {
+            NumberBrickLevel level = content.NumberBrickLevels[i];
+            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level));
+        }
+
+        return catalogue;
+    }
 }
