@@ -1,5 +1,6 @@
-using Arcade.Levels;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Levels;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -29,5 +30,6 @@ internal static class FreshProcess
         PowerCircle.Check = 0;
         BallAppearScript.BallAppearMoveCheck = 0;
         IncreaseBallSpeed.SpeedCheck = 0;
+        NumberBrickGame.NumberBrickGameAdCheck.Value = AdCountdown.Initial;
     }
 }
