@@ -60,7 +60,8 @@ public class EraseAndReachTests
     {
         HeadlessGame game = ShellGame.Start();
 
-        Assert.All(LevelSelectScreens.All, level => Assert.False(game.Engine.Screens.Catalogue.Contains(level.Screen), level.Screen));
+        // Number Brick has its levels; the others do not yet.
+        Assert.All(LevelSelectScreens.All, level => Assert.Equal(level.Stem == NumberBrick_Level_Manager.LevelStem, game.Engine.Screens.Catalogue.Contains(level.Screen)));
         game.Click("DOUBLE BRICK");
         game.Advance(2f);
 
