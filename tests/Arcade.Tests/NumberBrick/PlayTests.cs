@@ -174,4 +174,26 @@ public class PlayTests
         Assert.True(play.Game.LevelButton(2).Pressable());
         Assert.False(play.Game.LevelButton(3).Pressable());
     }
+
+    [Fact]
+    public void A_shot_in_flight_allocates_nothing_from_frame_to_frame()
+    {
+        // Bricks too strong to break in the measured frames, and every ball of the shot already out.
+        LevelPlay play = LevelPlay.Start(31);
+        foreach (CountdownBrick brick in play.Play.bricks)
+        {
+            brick.hits = 500;
+        }
+
+        play.Player.Shoot(Vector2.Normalize(new Vector2(0.6f, 1f)));
+        play.Game.Advance(1.5f);
+        int hitsBefore = play.Player.HitsLeft();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Game.Step(30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(play.Player.HitsLeft() < hitsBefore, $"the balls touched nothing while measured; the ball is in {play.Player.Ball.currentBallState}");
+        Assert.Equal(0, allocated);
+    }
 }
