@@ -146,9 +146,10 @@ public class PlayTests
     }
 
     [Fact]
-    public void Space_launches_along_the_aim_that_Left_and_Right_turn()
+    public void Space_launches_along_the_aim_that_Left_and_Right_turn_and_the_first_shot_takes_the_hint_away()
     {
         LevelPlay play = LevelPlay.Start(1);
+        Assert.True(play.Game.IsShown("AimHint"));
         play.Game.HoldKey(Key.Left, true);
         play.Game.Advance(0.5f);
         play.Game.HoldKey(Key.Left, false);
@@ -157,6 +158,8 @@ public class PlayTests
 
         Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
         Assert.True(play.Player.Ball.tempVelocity.X < -0.3f, $"launched along {play.Player.Ball.tempVelocity}");
+        Assert.False(play.Game.IsShown("AimHint"));
+        Assert.False(LevelPlay.Start(2).Game.IsShown("AimHint"));
     }
 
     [Fact]

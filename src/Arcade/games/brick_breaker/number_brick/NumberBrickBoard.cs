@@ -89,14 +89,14 @@ internal static class NumberBrickBoard
     {
         GameObject obj = scene.CreateObject("Brick Burst");
         ParticleSystem particles = obj.AddComponent<ParticleSystem>();
-        particles.MaxParticles = 16;
-        particles.Burst = 14;
-        particles.Lifetime = 0.45f;
-        particles.MinSpeed = 1.5f;
-        particles.MaxSpeed = 4.5f;
-        particles.StartSize = 0.2f;
-        particles.EndSize = 0.03f;
-        particles.Gravity = 6f;
+        particles.MaxParticles = BurstParticles;
+        particles.Burst = BurstParticles;
+        particles.Lifetime = BurstParticleSeconds;
+        particles.MinSpeed = BurstMinSpeed;
+        particles.MaxSpeed = BurstMaxSpeed;
+        particles.StartSize = BurstStartSize;
+        particles.EndSize = BurstEndSize;
+        particles.Gravity = BurstGravity;
         scene.Destroy(obj, BurstSeconds);
         return obj;
     }

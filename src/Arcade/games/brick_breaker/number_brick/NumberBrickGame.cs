@@ -63,6 +63,11 @@ public sealed class NumberBrickGame : ControllerFrame
 
     public Label? CrystalAmountText { get; set; }
 
+    /// <summary>How to shoot, shown on the first levels until their first shot.</summary>
+    public GameObject? AimHint { get; set; }
+
+    public int hintLevels { get; set; }
+
     protected override ControllerRules Rules => NumberBrickRules;
 
     /// <summary>Bricks still standing.</summary>
@@ -118,6 +123,7 @@ public sealed class NumberBrickGame : ControllerFrame
             NextButton?.SetActive(manager.CurrentLevel < manager.LevelAmount);
         }
 
+        AimHint?.SetActive(manager is not null && manager.CurrentLevel <= hintLevels);
         shotsLeft = level?.Shots ?? 0;
         ShowShots();
         if (extraBalls is not null && level is not null)
@@ -146,6 +152,7 @@ public sealed class NumberBrickGame : ControllerFrame
         {
             shotUnderWay = true;
             shotsLeft--;
+            AimHint?.SetActive(false);
             ShowShots();
         }
         else if (!flying)

@@ -30,6 +30,8 @@ internal static class NumberBrickPanels
         block.RaycastTarget = true;
         ball.IBSpeedBlock = block.GameObject;
 
+        game.AimHint = UiKit.Label(scene, root, "AimHint", "DRAG DOWN, LET GO TO SHOOT", UiKit.Bottom, new Vector2(0f, -600f), new Vector2(1000f, 70f), 46f, Palette.TextDim).GameObject;
+        game.hintLevels = HintLevels;
         game.PausePanel = PausePanel(scene, root, game);
         game.WinPanel = WinPanel(scene, root, game);
         game.LosePanel = LosePanel(scene, root, game);

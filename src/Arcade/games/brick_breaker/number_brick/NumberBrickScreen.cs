@@ -31,7 +31,19 @@ public static class NumberBrickScreen
     public const float SquareNumberSize = 0.4f;
     public const float TriangleNumberSize = 0.3f;
     public const float TriangleNumberShift = 0.2f;
+
+    // A broken brick bursts into a shower of its colour.
     public const float BurstSeconds = 0.6f;
+    public const int BurstParticles = 14;
+    public const float BurstParticleSeconds = 0.45f;
+    public const float BurstMinSpeed = 1.5f;
+    public const float BurstMaxSpeed = 4.5f;
+    public const float BurstStartSize = 0.2f;
+    public const float BurstEndSize = 0.03f;
+    public const float BurstGravity = 6f;
+
+    /// <summary>Levels up to this one show how to shoot until their first shot.</summary>
+    public const int HintLevels = 1;
 
     public const int LayerCount = 32;
 
