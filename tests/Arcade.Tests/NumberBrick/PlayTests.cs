@@ -72,7 +72,7 @@ public class PlayTests
     }
 
     [Fact]
-    public void The_last_shot_that_breaks_the_last_brick_is_a_one_star_win_not_a_loss()
+    public void The_last_bricks_going_as_the_last_shot_ends_is_a_one_star_win_not_a_loss()
     {
         LevelPlay play = LevelPlay.Start(1);
         for (int i = 1; i < play.Level.Shots; i++)
@@ -80,17 +80,33 @@ public class PlayTests
             play.WasteShot();
         }
 
-        play.Player.Shoot(Vector2.UnitY);
-        play.Game.Step(3);
+        play.Player.Shoot(-Vector2.UnitY);
+        Assert.True(play.Game.StepUntil(() => play.Player.Ball.currentBallState == BallController.ballState.aim, NumberBrickPlayer.PatienceSeconds));
         play.BreakEveryBrick();
-        play.Game.StepUntil(() => play.Player.Ball.currentBallState == BallController.ballState.wait, NumberBrickPlayer.PatienceSeconds);
-        play.Game.Advance(NumberBrickGame.EndPanelDelay + 0.1f);
+        play.Game.Step();
+        play.Game.Advance(NumberBrickGame.EndPanelDelay);
 
         Assert.Equal(NumberBrickGame.playState.won, play.Play.state);
         Assert.Equal(0, play.Play.shotsLeft);
         Assert.True(play.Game.IsShown("WinPanel"));
         Assert.False(play.Game.IsShown("LosePanel"));
         Assert.Equal(1, play.Game.Stored("NumberBrickLevel1_score"));
+    }
+
+    [Fact]
+    public void Breaking_the_last_brick_during_a_shot_wins_at_once_and_calls_the_balls_still_out_back()
+    {
+        LevelPlay play = LevelPlay.Start(3);
+        play.Player.Shoot(Vector2.UnitY);
+        play.Game.Advance(0.5f);
+        Assert.True(play.Balls.ballsInScene.Count > 1);
+
+        play.BreakEveryBrick();
+        play.Game.Step(3);
+
+        Assert.Equal(NumberBrickGame.playState.won, play.Play.state);
+        Assert.Single(play.Balls.ballsInScene);
+        Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
     }
 
     [Theory]
