@@ -31,6 +31,10 @@ public sealed class LauncherBenchDriver : Behaviour
         board = FindObjectOfType<GameManager>()!;
         pool = FindObjectOfType<ObjectPool>()!;
         ball = MainBall.Find(Scene)!;
+
+        // The headless sound recorder keeps every sound it is asked for, and the balls ask for
+        // one on every hit: that list would be the recorder's memory, not the game's.
+        ball.GetComponent<AudioSource>()!.Enabled = false;
     }
 
     protected override void Update()

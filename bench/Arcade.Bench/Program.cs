@@ -12,6 +12,12 @@ const double WarmUpSeconds = 2.0;
 const int MeasuredFrames = 600;
 const float FrameTime = 1f / 60f;
 
+// --render times the stress scene in a real window instead (see RenderBench).
+if (args.Contains("--render"))
+{
+    return RenderBench.Run();
+}
+
 var scenes = new (string Name, ScreenBuilder Build)[]
 {
     ("engine", EngineStressScene.Build),

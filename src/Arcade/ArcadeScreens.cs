@@ -14,14 +14,15 @@ public static class ArcadeScreens
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build), content));
+        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+        .Add(SandboxScreen.Name, SandboxScreen.Build), content));
 
     private static ScreenCatalogue AddNumberBrick(ScreenCatalogue catalogue, ArcadeContent content)
     {
         for (int i = 0; i < content.NumberBrickLevels.Count; i++)
         {
             NumberBrickLevel level = content.NumberBrickLevels[i];
-            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level));
+            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
         }
 
         return catalogue;

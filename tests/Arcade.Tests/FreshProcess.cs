@@ -20,16 +20,16 @@ internal static class FreshProcess
         DontDestory.Music = 0;
         DontDestory.check = DontDestory.Pending;
         Setting.setting_music = 0;
-        SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
-        DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
-        ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
-        Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
         ScoreManager.GoldCollect = 0;
         EndGameManager.StartPanelActive.Value = StartPanelFlag.Show;
         EndGameManager.EndGameManagerAdCheck.Value = AdCountdown.Initial;
         PowerCircle.Check = 0;
         BallAppearScript.BallAppearMoveCheck = 0;
         IncreaseBallSpeed.SpeedCheck = 0;
+        SimpleBrick_Level_Manager.SimpleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
+        ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
+        Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
         NumberBrickGame.NumberBrickGameAdCheck.Value = AdCountdown.Initial;
     }
 }

@@ -40,6 +40,26 @@ public class BrickTests
     }
 
     [Fact]
+    public void A_hit_lights_the_brick_up_for_a_moment_and_it_goes_back_to_its_colour()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        GameObject brick = play.Place(BoardTags.SquareBrick, 3, 4);
+        play.Game.Step();
+        brick.GetComponent<BrickHealthManager>()!.brickHealth = 5;
+        SpriteRenderer look = brick.GetComponent<SpriteRenderer>()!;
+        Color colour = look.Color;
+
+        play.Fire(brick.Position - new Vector3(0f, 1.5f, 0f), new Vector2(0f, 10f));
+        Assert.True(play.Game.StepUntil(() => brick.GetComponent<BrickHealthManager>()!.brickHealth == 4, 1f));
+        play.Game.Step();
+        Assert.NotEqual(colour, look.Color);
+
+        play.Game.Advance(0.3f);
+        Assert.Equal(colour, look.Color);
+    }
+
+    [Fact]
     public void A_power_circle_passed_ten_times_fires_ten_bars_stays_for_the_shot_and_goes_at_its_end()
     {
         LauncherGame play = LauncherGame.Start();

@@ -108,13 +108,33 @@ public class TurnTests
     }
 
     [Fact]
-    public void While_the_quit_panel_is_open_a_landed_shot_waits_and_dragging_does_nothing()
+    public void The_speed_up_button_is_covered_while_aiming_and_free_during_a_shot()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        play.Game.Click("SpeedUp");
+        Assert.Equal(0, IncreaseBallSpeed.SpeedCheck);
+        Assert.True(play.Game.IsShown("IBSpeedBlock"));
+
+        play.Player.Drag(new Vector2(0f, 1f));
+        play.Game.Step();
+
+        Assert.False(play.Game.IsShown("IBSpeedBlock"));
+        play.Game.Click("SpeedUp");
+        Assert.Equal(1, IncreaseBallSpeed.SpeedCheck);
+    }
+
+    [Fact]
+    public void While_the_quit_panel_opened_with_Escape_is_up_a_landed_shot_waits_and_dragging_does_nothing()
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
         play.Player.Drag(new Vector2(0f, -1f));
-        play.Game.Click("QuitButton");
+        play.Game.PressKey(Key.Escape);
         play.Game.Step(30);
+        Assert.Equal(BallController.ballState.wait, play.Ball.currentBallState);
+        Assert.True(play.Game.IsShown("QuitPanel"));
+        play.Player.Drag(new Vector2(0f, 1f));
         Assert.Equal(BallController.ballState.wait, play.Ball.currentBallState);
 
         play.Game.Click("NO");

@@ -45,7 +45,7 @@ internal static class BallLauncherPanels
         GameObject gem = scene.CreateObject("Gem", chip.Transform);
         Image gemImage = gem.AddComponent<Image>();
         gemImage.RaycastTarget = false;
-        gemImage.Sprite = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
+        gemImage.Sprite = BoardSprites.CrystalIcon;
         gemImage.Color = Palette.Crystal;
         gemImage.Place(new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(50f, 50f), new Vector2(0f, 0.5f));
         Label count = UiKit.Label(scene, chip.Transform, "GamePanelGoldText", "0", new Vector2(1f, 0.5f), new Vector2(-26f, 0f), new Vector2(150f, 80f), 54f, Palette.Text, TextAlign.Right);

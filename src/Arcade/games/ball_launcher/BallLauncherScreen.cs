@@ -36,14 +36,15 @@ public static class BallLauncherScreen
     public const float TriangleNumberSize = 0.34f;
     public const float TriangleNumberShift = 0.2f;
     public const float PickupRadius = 0.3f;
+    public const float HitFlashSeconds = 0.15f;
     public const float BarThickness = 0.32f;
     public const float BarSeconds = 0.3f;
     public const float BurstSeconds = 0.6f;
     public const float CollectedBallSeconds = 6f;
     public const float CollectedBallSpeed = 9f;
 
-    // Screen room above the board for the score and below it for the launch point and the
-    // speed-up button, in canvas pixels, and the sliver of wall beside the lanes in units.
+    // Room above the board for the score and below it for the launch point and the speed-up
+    // button, in canvas pixels, and the sliver of wall beside the lanes in units.
     public const float HeadPixels = 230f;
     public const float FootPixels = 250f;
     public const float SideMargin = 0.3f;
@@ -59,6 +60,9 @@ public static class BallLauncherScreen
     /// <summary>The end line reaches this far below itself, so a brick counts however far it has come.</summary>
     public const float EndZoneDepth = 3f;
     public const float WallThickness = 2f;
+
+    /// <summary>Drawn over bars and balls and under the numbers, so nothing shows outside the board.</summary>
+    public const int FrameSorting = 8;
 
     public const float GuideDotSpacing = 0.4f;
     public const float GuideDotSize = 0.1f;
@@ -103,7 +107,9 @@ public static class BallLauncherScreen
     public static void Build(Scene scene)
     {
         bool wide = Lanes == Brick13Lanes;
-        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, scene.Engine.ScreenWidth, scene.Engine.ScreenHeight, SideMargin, HeadPixels, FootPixels, FloorLift);
+        Engine engine = scene.Engine;
+        float uiScale = engine.ScreenWidth / Canvas.ReferenceWidth;
+        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, engine.ScreenWidth, engine.ScreenHeight, SideMargin, HeadPixels * uiScale, FootPixels * uiScale, FloorLift);
         SetLayers(scene.Physics);
 
         GameObject cameraObj = scene.CreateObject("Main Camera");

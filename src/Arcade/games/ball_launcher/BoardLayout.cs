@@ -6,6 +6,9 @@ namespace Arcade.Games.BallLauncher;
 /// </summary>
 public sealed record BoardLayout(int Lanes, int Rows, float CameraY, float CameraHalfHeight)
 {
+    /// <summary>However wide the screen, the board keeps at least this share of its height.</summary>
+    public const float MinBoardShare = 0.2f;
+
     /// <summary>Rows in which objects stand without ending the game.</summary>
     public int PlayRows => Rows - 1;
 
@@ -26,7 +29,7 @@ public sealed record BoardLayout(int Lanes, int Rows, float CameraY, float Camer
     public static BoardLayout Fit(int lanes, int minRows, float screenWidth, float screenHeight, float sideMargin, float headPixels, float footPixels, float floorLift)
     {
         float widthFit = ((lanes / 2f) + sideMargin) * screenHeight / screenWidth;
-        float boardShare = 1f - ((headPixels + footPixels) / screenHeight);
+        float boardShare = MathF.Max(MinBoardShare, 1f - ((headPixels + footPixels) / screenHeight));
         float rowsFit = (minRows - 0.5f + floorLift + 0.01f) / (2f * boardShare);
         float halfHeight = MathF.Max(widthFit, rowsFit);
         float pixelsPerUnit = screenHeight / (2f * halfHeight);

@@ -110,7 +110,7 @@ internal sealed class BoardTemplates
         Vector2 numberAt = Vector2.Zero;
         if (turns is int t)
         {
-            look.Sprite = Sprite.Triangle(t, BrickSize, BrickSize);
+            look.Sprite = BoardSprites.Triangles[t];
             PolygonCollider2D shape = brick.AddComponent<PolygonCollider2D>();
             shape.Points = [Turn(new Vector2(-half, -half), t), Turn(new Vector2(half, -half), t), Turn(new Vector2(-half, half), t)];
             shape.Friction = 0f;
@@ -118,7 +118,7 @@ internal sealed class BoardTemplates
         }
         else
         {
-            look.Sprite = Sprite.RoundedBox(BrickSize, BrickSize, BrickRoundness, "brick");
+            look.Sprite = BoardSprites.Brick;
             BoxCollider2D box = brick.AddComponent<BoxCollider2D>();
             box.Size = new Vector2(BrickSize);
             box.Friction = 0f;
@@ -131,17 +131,22 @@ internal sealed class BoardTemplates
         text.Color = Palette.Text;
 
         brick.AddComponent<BrickMovementController>();
-        brick.AddComponent<BrickHealthManager>().brickDestroyParticle = burst;
+        BrickHealthManager health = brick.AddComponent<BrickHealthManager>();
+        health.brickDestroyParticle = burst;
         brick.AddComponent<BrickColorController>().gradient = BrickGradient;
+        BrickHitFlash flash = brick.AddComponent<BrickHitFlash>();
+        flash.health = health;
+        flash.look = look;
+        flash.flashSeconds = HitFlashSeconds;
         return brick;
     }
 
     private GameObject BuildCircle(Scene scene, string tag, Template bar, bool horizontal)
     {
-        GameObject circle = Pickup(scene, tag, Sprite.RingSegment(2f * PickupRadius, 0.72f, 0f, 360f, "power ring"), CircleColor);
+        GameObject circle = Pickup(scene, tag, BoardSprites.PowerRing, CircleColor);
         GameObject glyph = scene.CreateObject("Glyph", circle.Transform);
         SpriteRenderer glyphLook = glyph.AddComponent<SpriteRenderer>();
-        glyphLook.Sprite = horizontal ? Sprite.Box(0.36f, 0.08f, "bar glyph") : Sprite.Box(0.08f, 0.36f, "bar glyph");
+        glyphLook.Sprite = horizontal ? BoardSprites.HorizontalGlyph : BoardSprites.VerticalGlyph;
         glyphLook.Color = CircleColor;
         circle.AddComponent<PowerCircle>().Bar = bar;
         return circle;
@@ -149,18 +154,17 @@ internal sealed class BoardTemplates
 
     private GameObject BuildGold(Scene scene)
     {
-        Sprite crystal = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 0.42f, 0.42f, "crystal");
-        GameObject gold = Pickup(scene, BoardTags.Gold, crystal, Palette.Crystal);
+        GameObject gold = Pickup(scene, BoardTags.Gold, BoardSprites.Crystal, Palette.Crystal);
         gold.AddComponent<AddDiamond>();
         return gold;
     }
 
     private GameObject BuildExtraBallPickup(Scene scene)
     {
-        GameObject pickup = Pickup(scene, BoardTags.ExtraBallPowerup, Sprite.RingSegment(2f * PickupRadius, 0.8f, 0f, 360f, "extra ring"), accent);
+        GameObject pickup = Pickup(scene, BoardTags.ExtraBallPowerup, BoardSprites.ExtraBallRing, accent);
         GameObject core = scene.CreateObject("Core", pickup.Transform);
         SpriteRenderer coreLook = core.AddComponent<SpriteRenderer>();
-        coreLook.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        coreLook.Sprite = BoardSprites.Ball;
         coreLook.Color = Color.White;
         pickup.AddComponent<AddBall>().collectedBall = collectedBall;
         return pickup;
@@ -187,13 +191,8 @@ internal sealed class BoardTemplates
         bar.Tag = BoardTags.BarAppear;
         bar.Layer = BarLayer;
         bar.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
-        BoxCollider2D area = bar.AddComponent<BoxCollider2D>();
-        area.Size = size;
-        area.IsTrigger = true;
-        SpriteRenderer look = bar.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(size.X, size.Y, "bar");
-        look.Color = BarColor;
-        look.SortingOrder = 3;
+        SpriteRenderer look = BoardSprites.Stretched(bar, size, BarColor, 3);
+        bar.AddComponent<BoxCollider2D>().IsTrigger = true;
         BarFlash flash = bar.AddComponent<BarFlash>();
         flash.lifeTime = BarSeconds;
         flash.look = look;
@@ -208,7 +207,7 @@ internal sealed class BoardTemplates
         Rigidbody2D body = BoardWorld.BallBody(ball);
         BoardWorld.BallCollider(ball);
         SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        look.Sprite = BoardSprites.Ball;
         look.Color = accent;
         look.SortingOrder = 5;
         ball.AddComponent<IncreaseBallSpeed>();
@@ -227,7 +226,7 @@ internal sealed class BoardTemplates
         area.Radius = BallRadius;
         area.IsTrigger = true;
         SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        look.Sprite = BoardSprites.Ball;
         look.Color = accent.WithAlpha(0.8f);
         look.SortingOrder = 5;
         ball.AddComponent<BallAppearScript>().moveSpeed = CollectedBallSpeed;

@@ -18,10 +18,7 @@ internal static class BoardWorld
         float height = board.Rows + 4f;
         float middle = 0.5f - (board.Rows / 2f);
         GameObject back = scene.CreateObject("Board");
-        SpriteRenderer look = back.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(board.Width, 0.5f - FloorTop(board));
-        look.Color = Palette.Panel;
-        look.SortingOrder = -10;
+        BoardSprites.Stretched(back, new Vector2(board.Width, 0.5f - FloorTop(board)), Palette.Panel, -10);
         back.Transform.Position = new Vector3(0f, (0.5f + FloorTop(board)) / 2f, 0f);
 
         float side = (board.Width / 2f) + (WallThickness / 2f);
@@ -35,9 +32,8 @@ internal static class BoardWorld
         stop.BallYPosition = RestY(board);
         GameObject line = scene.CreateObject("Floor Line", floor.Transform);
         line.Transform.Position = new Vector3(0f, FloorTop(board), 0f);
-        SpriteRenderer lineLook = line.AddComponent<SpriteRenderer>();
-        lineLook.Sprite = Sprite.Box(board.Width, 0.04f);
-        lineLook.Color = FloorColor.WithAlpha(0.6f);
+        BoardSprites.Stretched(line, new Vector2(board.Width, 0.04f), FloorColor.WithAlpha(0.6f), FrameSorting + 1);
+        BuildFrame(scene, board);
     }
 
     public static BallController BuildMainBall(Scene scene, BoardLayout board, float speed, float increasedSpeed)
@@ -51,7 +47,7 @@ internal static class BoardWorld
         CircleCollider2D collider = BallCollider(obj);
         collider.IsTrigger = true;
         SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Circle(2f * BallRadius, "ball");
+        look.Sprite = BoardSprites.Ball;
         look.Color = Color.White;
         look.SortingOrder = 5;
         obj.AddComponent<AudioSource>();
@@ -101,11 +97,11 @@ internal static class BoardWorld
     public static TextMesh BuildBallCount(Scene scene, BoardLayout board, BallController ball)
     {
         GameObject obj = scene.CreateObject("Ball Count");
-        float pixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight);
-        var offset = new Vector3(0f, -CountOffsetPixels / pixelsPerUnit, 0f);
+        float canvasPixelsPerUnit = scene.Engine.ScreenHeight / (2f * board.CameraHalfHeight) * Canvas.ReferenceWidth / scene.Engine.ScreenWidth;
+        var offset = new Vector3(0f, -CountOffsetPixels / canvasPixelsPerUnit, 0f);
         obj.Transform.Position = ball.Transform.Position + offset;
         TextMesh text = obj.AddComponent<TextMesh>();
-        text.CharacterSize = CountPixels / pixelsPerUnit;
+        text.CharacterSize = CountPixels / canvasPixelsPerUnit;
         text.Color = Palette.Text;
         text.Text = "1";
         LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
@@ -127,10 +123,7 @@ internal static class BoardWorld
 
         GameObject sign = scene.CreateObject("Stop");
         sign.Transform.Position = new Vector3(0f, board.StopY, 0f);
-        SpriteRenderer look = sign.AddComponent<SpriteRenderer>();
-        look.Sprite = Sprite.Box(board.Width, 1f);
-        look.Color = WarningColor;
-        look.SortingOrder = -5;
+        BoardSprites.Stretched(sign, new Vector2(board.Width, 1f), WarningColor, -5);
         sign.SetActive(false);
         return sign;
     }
@@ -165,13 +158,13 @@ internal static class BoardWorld
         GameObject shaft = scene.CreateObject("Shaft", arrow.Transform);
         shaft.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
         SpriteRenderer shaftLook = shaft.AddComponent<SpriteRenderer>();
-        shaftLook.Sprite = Sprite.Box(0.08f, 0.9f, "arrow shaft");
+        shaftLook.Sprite = BoardSprites.ArrowShaft;
         shaftLook.Color = FloorColor;
         shaftLook.SortingOrder = 6;
         GameObject head = scene.CreateObject("Head", arrow.Transform);
         head.Transform.LocalPosition = new Vector3(0f, 1.35f, 0f);
         SpriteRenderer headLook = head.AddComponent<SpriteRenderer>();
-        headLook.Sprite = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], 0.36f, 0.36f, "arrow head");
+        headLook.Sprite = BoardSprites.ArrowHead;
         headLook.Color = FloorColor;
         headLook.SortingOrder = 6;
         arrow.SetActive(false);
@@ -185,13 +178,12 @@ internal static class BoardWorld
         guide.ballController = ball;
         guide.dotSpacing = GuideDotSpacing;
         guide.layerMask = 1 << BoardLayer;
-        Sprite dot = Sprite.Circle(GuideDotSize, "guide dot");
         var dots = new SpriteRenderer[(int)MathF.Ceiling((board.Rows + board.Lanes) / GuideDotSpacing)];
         for (int i = 0; i < dots.Length; i++)
         {
             GameObject dotObj = scene.CreateObject("Dot", guideObj.Transform);
             SpriteRenderer look = dotObj.AddComponent<SpriteRenderer>();
-            look.Sprite = dot;
+            look.Sprite = BoardSprites.GuideDot;
             look.Color = Palette.Text.WithAlpha(0.75f);
             look.SortingOrder = 4;
             look.Enabled = false;
@@ -199,5 +191,24 @@ internal static class BoardWorld
         }
 
         guide.dots = dots;
+    }
+
+    // Bars reach past the board whichever lane fires them; the frame hides what lies outside it.
+    private static void BuildFrame(Scene scene, BoardLayout board)
+    {
+        const float Reach = 60f;
+        float halfWidth = board.Width / 2f;
+        float floor = FloorTop(board) - 0.02f;
+        FramePiece(scene, new Vector2(-halfWidth - (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
+        FramePiece(scene, new Vector2(halfWidth + (Reach / 2f), 0f), new Vector2(Reach, 4f * Reach));
+        FramePiece(scene, new Vector2(0f, 0.5f + (Reach / 2f)), new Vector2(board.Width, Reach));
+        FramePiece(scene, new Vector2(0f, floor - (Reach / 2f)), new Vector2(board.Width, Reach));
+    }
+
+    private static void FramePiece(Scene scene, Vector2 at, Vector2 size)
+    {
+        GameObject piece = scene.CreateObject("Frame");
+        piece.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        BoardSprites.Stretched(piece, size, Palette.Background, FrameSorting);
     }
 }

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Arcade.Desktop;
+using Arcade.Platform;
+
+namespace Arcade.Bench;
+
+/// <summary>
+/// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync off,
+/// timed frame by frame, and the time the desktop program itself takes from its process start
+/// to its first frame on screen. Prints one line:
+/// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt;</c>.
+/// </summary>
+public static partial class RenderBench
+{
+    public const int MeasuredFrames = 600;
+
+    /// <summary>Frames drawn before timing starts, while the sprites are baked and the code warms up.</summary>
+    public const int WarmUpFrames = 60;
+
+    public static readonly PixelSize Window = new(540, 960);
+
+    private const string StressScreen = "stress";
+    private const int FirstFrameRuns = 3;
+
+    public static int Run()
+    {
+        string dataDir = Directory.CreateTempSubdirectory("arcade-bench-").FullName;
+        try
+        {
+            double firstFrame = FirstFrameSeconds(dataDir);
+            HostReport report = DesktopHost.Run(
+                new DesktopOptions
+                {
+                    Window = Window,
+                    DataDir = dataDir,
+                    Frames = WarmUpFrames + MeasuredFrames,
+                    VSync = false,
+                    Mute = true,
+                    Seed = 1,
+                },
+                new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds()),
+                new Log());
+            double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"bench render frame_ms={Percentile(frames, 0.5):0.00} p99_ms={Percentile(frames, 0.99):0.00} first_frame_s={firstFrame:0.000}"));
+            return report.ExitCode;
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Starts the built desktop program (not through <c>dotnet run</c>) for one frame, a few
+    /// times, and takes the middle one of its own reports of how long the first frame took.
+    /// </summary>
+    private static double FirstFrameSeconds(string dataDir)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Arcade.exe" : "Arcade");
+        var seconds = new List<double>();
+        for (int run = 0; run < FirstFrameRuns; run++)
+        {
+            var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            foreach (string argument in new[] { "--frames", "1", "--mute", "--data-dir", dataDir })
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            using Process process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {program}.");
+            Task<string> output = process.StandardOutput.ReadToEndAsync();
+            string log = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            _ = output.Result;
+            Match match = FirstFrameLine().Match(log);
+            if (process.ExitCode != 0 || !match.Success)
+            {
+                throw new InvalidOperationException($"{program} exited with {process.ExitCode} and no first-frame report:{Environment.NewLine}{log}");
+            }
+
+            seconds.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+        }
+
+        return Percentile(seconds.Order().ToArray(), 0.5);
+    }
+
+    private static double Percentile(double[] sorted, double fraction) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    [GeneratedRegex(@"First frame on screen ([0-9.]+) s after start")]
+    private static partial Regex FirstFrameLine();
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using System.Text;
+using Arcade.Platform;
+using Raylib_cs;
+using PlatformColor = Arcade.Platform.Color;
+using RayColor = Raylib_cs.Color;
+
+namespace Arcade.Desktop;
+
+/// <summary>
+/// Draws the engine's draw list straight into the window's framebuffer through the letterbox:
+/// sprites as tinted textured quads, text in raylib's built-in font at its size in framebuffer
+/// pixels, so that it stays sharp at any window size. Nothing is allocated per frame once every
+/// sprite has been baked.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
+{
+    /// <summary>The bars beside the virtual screen.</summary>
+    private static readonly RayColor BarColor = new(8, 9, 14, 255);
+
+    private const int DefaultFontBaseSize = 10;
+    private const int MinFontPixels = 6;
+
+    private readonly SpriteAtlas atlas = new();
+    private byte[] textBytes = new byte[256];
+    private Font font;
+    private Letterbox box;
+    private (int X, int Y, int W, int H) scissor;
+
+    /// <summary>Starts a frame inside BeginDrawing: clears, sets up framebuffer-pixel coordinates and paints the background.</summary>
+    public void Begin(Letterbox letterbox, PlatformColor background)
+    {
+        box = letterbox;
+        font = Raylib.GetFontDefault();
+        int width = (int)box.FramebufferSize.X;
+        int height = (int)box.FramebufferSize.Y;
+
+        Raylib.ClearBackground(BarColor);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+
+        // Mirrored sprites wind the other way round; nothing here is ever seen from behind.
+        Rlgl.DisableBackfaceCulling();
+        scissor = (-1, -1, -1, -1);
+        Rlgl.EnableScissorTest();
+        ClipTo(ScreenRect.None);
+        Fill(new ScreenRect(0, 0, box.VirtualSize.X, box.VirtualSize.Y), background);
+    }
+
+    public void Draw(DrawList list)
+    {
+        IReadOnlyList<DrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Count; i++)
+        {
+            DrawCommand command = commands[i];
+            ClipTo(command.Clip);
+            if (command.Kind == DrawKind.Sprite && command.Sprite is not null)
+            {
+                DrawSprite(command);
+            }
+            else if (command.Kind == DrawKind.Text && command.Text is not null)
+            {
+                DrawText(command.Text, command.Center, command.FontSize, command.Color, command.Align);
+            }
+        }
+
+        ClipTo(ScreenRect.None);
+    }
+
+    /// <summary>Fills a rectangle of the virtual screen with a flat colour.</summary>
+    public void Fill(ScreenRect rect, PlatformColor color)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Quad(new SpriteQuad(rect.Center, new Vector2(rect.Width / 2f, 0f), new Vector2(0f, -rect.Height / 2f), Vector2.Zero, Vector2.One), color);
+    }
+
+    /// <summary>Writes one line of text with its vertical centre on <paramref name="anchor"/>.</summary>
+    public unsafe void DrawText(string text, Vector2 anchor, float virtualSize, PlatformColor color, TextAlign align)
+    {
+        float size = MathF.Round(virtualSize * box.Scale);
+        if (size < MinFontPixels)
+        {
+            return;
+        }
+
+        int count = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (textBytes.Length < count)
+        {
+            textBytes = new byte[count * 2];
+        }
+
+        int length = Encoding.UTF8.GetBytes(text, textBytes);
+        textBytes[length] = 0;
+        float spacing = MathF.Max(1f, MathF.Floor(size / DefaultFontBaseSize));
+        fixed (byte* bytes = textBytes)
+        {
+            var utf8 = (sbyte*)bytes;
+            float width = align == TextAlign.Left ? 0f : Raylib.MeasureTextEx(font, utf8, size, spacing).X;
+            Vector2 at = box.ToFramebuffer(anchor);
+            float left = align switch
+            {
+                TextAlign.Center => at.X - (width / 2f),
+                TextAlign.Right => at.X - width,
+                _ => at.X,
+            };
+            var position = new Vector2(MathF.Round(left), MathF.Round(at.Y - (size / 2f)));
+            Raylib.DrawTextEx(font, utf8, position, size, spacing, ToRay(color));
+        }
+    }
+
+    /// <summary>Draws what is still queued and leaves the scissor off for the next frame's clear.</summary>
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.SetTexture(0);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    private void DrawSprite(in DrawCommand command)
+    {
+        if (SpriteQuad.Of(command) is not { } quad)
+        {
+            return;
+        }
+
+        AtlasSlot slot = atlas.Get(command.Sprite!);
+        Rlgl.SetTexture(slot.Texture);
+        Quad(quad with { UvMin = slot.Map(quad.UvMin), UvMax = slot.Map(quad.UvMax) }, command.Color);
+    }
+
+    /// <summary>One textured quad; the texture's current page is already set.</summary>
+    private void Quad(in SpriteQuad quad, PlatformColor color)
+    {
+        Vector2 topLeft = box.ToFramebuffer(quad.TopLeft);
+        Vector2 bottomLeft = box.ToFramebuffer(quad.BottomLeft);
+        Vector2 bottomRight = box.ToFramebuffer(quad.BottomRight);
+        Vector2 topRight = box.ToFramebuffer(quad.TopRight);
+        RayColor tint = ToRay(color);
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.TexCoord2f(quad.UvMin.X, quad.UvMin.Y);
+        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(quad.UvMin.X, quad.UvMax.Y);
+        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(quad.UvMax.X, quad.UvMax.Y);
+        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(quad.UvMax.X, quad.UvMin.Y);
+        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.End();
+    }
+
+    /// <summary>Limits drawing to a clip rectangle, and always to the virtual screen so nothing spills into the bars.</summary>
+    private void ClipTo(ScreenRect clip)
+    {
+        var screen = new ScreenRect(0, 0, box.VirtualSize.X, box.VirtualSize.Y);
+        ScreenRect area = clip.IsNone ? screen : screen.Intersect(clip);
+        Vector2 topLeft = box.ToFramebuffer(new Vector2(area.X, area.Y));
+        Vector2 bottomRight = box.ToFramebuffer(new Vector2(area.X + area.Width, area.Y + area.Height));
+        int x = (int)MathF.Round(topLeft.X);
+        int y = (int)MathF.Round(topLeft.Y);
+        (int X, int Y, int W, int H) next = (x, y, Math.Max(0, (int)MathF.Round(bottomRight.X) - x), Math.Max(0, (int)MathF.Round(bottomRight.Y) - y));
+        if (next == scissor)
+        {
+            return;
+        }
+
+        // The scissor counts rows from the bottom of the framebuffer.
+        Rlgl.DrawRenderBatchActive();
+        scissor = next;
+        Rlgl.Scissor(next.X, (int)box.FramebufferSize.Y - next.Y - next.H, next.W, next.H);
+    }
+
+    private static RayColor ToRay(PlatformColor c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+}

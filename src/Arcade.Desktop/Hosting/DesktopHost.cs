@@ -1,0 +1,192 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Arcade.Platform;
+using Raylib_cs;
+
+namespace Arcade.Desktop;
+
+/// <summary>
+/// The desktop program's main loop: a resizable raylib window showing the engine's virtual screen
+/// letterboxed, the mouse and keys fed in as the engine's input, sound through raylib. It stops
+/// the game while the window is in the background and counts play back in when it returns.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>What a second copy started on the same saves folder says, before it exits with code 2.</summary>
+    public const string AlreadyRunning = "Arcade 11 is already running.";
+
+    /// <summary>The exit code when no window opens.</summary>
+    public const int NoWindow = 1;
+
+    /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
+    private const double AwayFrameSeconds = 0.05;
+
+    private readonly DesktopOptions options;
+    private readonly DesktopGame game;
+    private readonly Log log;
+    private readonly DrawListRenderer renderer = new();
+    private readonly RaylibInput input = new();
+    private readonly HostKeys hostKeys = new();
+    private readonly InputFrame inputFrame = new();
+    private readonly HostClock clock = new();
+    private readonly WindowQuitter quitter = new();
+    private readonly Vector2 virtualSize;
+    private RaylibAudio? audio;
+    private SqliteSettings? settings;
+
+    private DesktopHost(DesktopOptions options, DesktopGame game, Log log)
+    {
+        this.options = options;
+        this.game = game;
+        this.log = log;
+        virtualSize = new Vector2(options.Screen.Width, options.Screen.Height);
+    }
+
+    /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
+    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
+    {
+        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine(AlreadyRunning);
+            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+        }
+
+        using var host = new DesktopHost(options, game, log);
+        return host.Loop();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        audio?.Dispose();
+        settings?.Dispose();
+        DesktopWindow.Close();
+    }
+
+    private HostReport Loop()
+    {
+        if (!DesktopWindow.Open(options))
+        {
+            log.Error("No window can be opened: there is no display (DISPLAY is not set).");
+            return new HostReport(NoWindow, 0, []);
+        }
+
+        Engine running = StartEngine();
+        var frameTimes = new double[options.Frames];
+        double firstFrame = 0;
+        int countdown = 0;
+        long last = Stopwatch.GetTimestamp();
+        int frame = 0;
+        while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
+        {
+            long now = Stopwatch.GetTimestamp();
+            double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+            Letterbox box = DesktopWindow.Letterbox(virtualSize);
+            HostTick tick = Step(running, box, seconds);
+            countdown = tick.Countdown;
+            Present(running.DrawList, box, countdown, screenshot: null);
+            if (frame == 0)
+            {
+                firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame on screen {firstFrame:0.000} s after start."));
+            }
+
+            if (frame < frameTimes.Length)
+            {
+                frameTimes[frame] = Stopwatch.GetElapsedTime(now).TotalMilliseconds;
+            }
+
+            frame++;
+            if (tick.Muted)
+            {
+                Raylib.WaitTime(AwayFrameSeconds);
+            }
+        }
+
+        if (options.Screenshot is not null)
+        {
+            Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
+        }
+
+        DesktopWindow.RememberSize(options.DataDir);
+        return new HostReport(0, firstFrame, frameTimes);
+    }
+
+    private Engine StartEngine()
+    {
+        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
+        output.Muted = options.Mute;
+        settings = SqliteSettings.Open(options.DataDir, log);
+        var engine = new Engine(new EngineSetup
+        {
+            Screens = game.Screens,
+            Services = new Services
+            {
+                Ads = game.CreateAds(settings),
+                Urls = new DesktopUrlOpener(log),
+                Network = new SystemNetworkStatus(),
+                Quitter = quitter,
+            },
+            Settings = settings,
+            Audio = output,
+            Log = log,
+            Seed = options.Seed,
+            ScreenSize = virtualSize,
+        });
+        game.Started?.Invoke(engine);
+        engine.Start(options.Start ?? game.Screens.Entries[0].Name);
+        return engine;
+    }
+
+    private HostTick Step(Engine running, in Letterbox box, double seconds)
+    {
+        input.Read(inputFrame, box);
+        hostKeys.Filter(inputFrame);
+        if (hostKeys.FullscreenToggled)
+        {
+            DesktopWindow.ToggleFullscreen();
+        }
+
+        if (hostKeys.MuteToggled)
+        {
+            running.Audio.Muted = !running.Audio.Muted;
+        }
+
+        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
+        HostTick tick = clock.Tick(seconds, DesktopWindow.IsFocused, playing);
+        if (audio is not null)
+        {
+            audio.Suspended = tick.Muted;
+        }
+
+        if (tick.EngineDelta is float delta)
+        {
+            running.Frame(delta, inputFrame);
+        }
+
+        audio?.Update();
+        return tick;
+    }
+
+    private void Present(DrawList list, in Letterbox box, int countdown, string? screenshot)
+    {
+        Raylib.BeginDrawing();
+        renderer.Begin(box, list.Background);
+        renderer.Draw(list);
+        if (countdown > 0)
+        {
+            CountdownOverlay.Draw(renderer, virtualSize, countdown);
+        }
+
+        renderer.End();
+        if (screenshot is not null)
+        {
+            DesktopWindow.SaveScreenshot(screenshot, log);
+        }
+
+        Raylib.EndDrawing();
+    }
+}

@@ -1,0 +1,25 @@
+using Arcade.Platform;
+using Raylib_cs;
+
+namespace Arcade.Desktop;
+
+/// <summary>Which keyboard keys stand for each of the engine's keys.</summary>
+internal static class KeyMap
+{
+    public static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Keys =
+    [
+        (Key.Space, KeyboardKey.Space, KeyboardKey.Null),
+        (Key.Up, KeyboardKey.Up, KeyboardKey.Null),
+        (Key.Down, KeyboardKey.Down, KeyboardKey.Null),
+        (Key.Left, KeyboardKey.Left, KeyboardKey.Null),
+        (Key.Right, KeyboardKey.Right, KeyboardKey.Null),
+        (Key.Escape, KeyboardKey.Escape, KeyboardKey.Null),
+        (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
+        (Key.Backspace, KeyboardKey.Backspace, KeyboardKey.Null),
+        (Key.M, KeyboardKey.M, KeyboardKey.Null),
+        (Key.P, KeyboardKey.P, KeyboardKey.Null),
+        (Key.R, KeyboardKey.R, KeyboardKey.Null),
+        (Key.F11, KeyboardKey.F11, KeyboardKey.Null),
+        (Key.Alt, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
+    ];
+}

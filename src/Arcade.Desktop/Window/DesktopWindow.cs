@@ -1,0 +1,89 @@
+using System.Numerics;
+using Arcade.Platform;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace Arcade.Desktop;
+
+/// <summary>The program's one raylib window: opening it, its letterbox, full screen, its picture and its remembered size.</summary>
+internal static class DesktopWindow
+{
+    public const string Title = "Arcade 11";
+
+    public static readonly PixelSize MinSize = new(270, 480);
+
+    public static bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>Opens the window at the asked size, else the remembered one; false when there is no display to open it on.</summary>
+    public static bool Open(DesktopOptions options)
+    {
+        // Raylib does not survive a window system that fails to start, so look before it leaps.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return false;
+        }
+
+        PixelSize size = options.Window ?? WindowSizeFile.Read(options.DataDir) ?? DesktopOptions.DefaultWindow;
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        if (options.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Math.Max(size.Width, MinSize.Width), Math.Max(size.Height, MinSize.Height), Title);
+        Raylib.SetWindowMinSize(MinSize.Width, MinSize.Height);
+
+        // Esc belongs to the games (pause and back); only the window's close button quits.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        AppIcon.Apply();
+        if (options.Fullscreen)
+        {
+            ToggleFullscreen();
+        }
+
+        return true;
+    }
+
+    /// <summary>Full screen as a borderless window over the whole monitor, which leaves the display's mode alone.</summary>
+    public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    public static Letterbox Letterbox(Vector2 virtualSize) => Desktop.Letterbox.Fit(
+        virtualSize,
+        new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+        new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    /// <summary>Reads the finished picture back before it is shown, while the back buffer still holds it.</summary>
+    public static void SaveScreenshot(string path, Log log)
+    {
+        Image image = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (written)
+        {
+            log.Info($"Screenshot written to {path}.");
+        }
+        else
+        {
+            log.Error($"Could not write the screenshot to {path}.");
+        }
+    }
+
+    /// <summary>Keeps the windowed size for next time; a full-screen or minimised window says nothing about it.</summary>
+    public static void RememberSize(string dataDir)
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized())
+        {
+            WindowSizeFile.Write(dataDir, new PixelSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        }
+    }
+
+    public static void Close()
+    {
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}
