@@ -10,9 +10,10 @@ namespace Arcade.Tests.NumberBrick;
 public class PlayTests
 {
     [Fact]
-    public void Every_shot_the_first_included_fires_the_levels_balls_and_spends_one_shot()
+    public void Every_shot_the_first_included_fires_the_levels_balls_spends_one_shot_and_shows_the_stars_still_to_win()
     {
         LevelPlay play = LevelPlay.Start(3);
+        Assert.Equal(3, play.Play.ShotStars.Count(s => s.ActiveSelf));
         for (int shot = 1; shot <= 2; shot++)
         {
             int most = 0;
@@ -27,6 +28,7 @@ public class PlayTests
             Assert.Equal(play.Level.Balls, most);
             Assert.Equal(play.Level.Shots - shot, play.Play.shotsLeft);
             Assert.Equal(Numbers.Plain(play.Level.Shots - shot), play.Play.ShotsText!.Text);
+            Assert.Equal(play.Level.StarsFor(play.Play.shotsLeft), play.Play.ShotStars.Count(s => s.ActiveSelf));
         }
     }
 

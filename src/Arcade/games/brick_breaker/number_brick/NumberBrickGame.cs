@@ -63,6 +63,9 @@ public sealed class NumberBrickGame : ControllerFrame
 
     public Label? CrystalAmountText { get; set; }
 
+    /// <summary>Under the shots, first to third: the stars a win would earn now.</summary>
+    public GameObject[] ShotStars { get; set; } = [];
+
     /// <summary>How to shoot, shown on the first levels until their first shot.</summary>
     public GameObject? AimHint { get; set; }
 
@@ -215,7 +218,15 @@ public sealed class NumberBrickGame : ControllerFrame
         PausePanel?.SetActive(false);
     }
 
-    private void ShowShots() => ShotsText?.Text = Numbers.Plain(Math.Max(0, shotsLeft));
+    private void ShowShots()
+    {
+        ShotsText?.Text = Numbers.Plain(Math.Max(0, shotsLeft));
+        int earned = level?.StarsFor(shotsLeft) ?? 0;
+        for (int i = 0; i < ShotStars.Length; i++)
+        {
+            ShotStars[i].SetActive(i < earned);
+        }
+    }
 
     private string LevelName(int ahead) => LevelProgress.LevelName(Number_Brick_Game_Manager.LevelStem, (manager?.CurrentLevel ?? 0) + ahead);
 }

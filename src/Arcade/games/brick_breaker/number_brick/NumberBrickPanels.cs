@@ -9,10 +9,15 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// <summary>What a Number Brick level shows over its board: level and shots, the speed-up button, and the pause, win and loss panels.</summary>
 internal static class NumberBrickPanels
 {
+    private const float HudStarSize = 46f;
+    private const float HudStarGap = 54f;
+    private const float HudStarDrop = 30f;
+
     private static readonly Vector2 WideButton = new(560f, 130f);
     private static readonly Vector2 Chip = new(240f, 150f);
     private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color StarSlot = Palette.PanelRaised;
+    private static readonly Sprite StarSprite = Sprite.Polygon(StarPoints(), 1f, 1f, "win star");
 
     public static void Build(Scene scene, NumberBrickGame game, Number_Brick_Game_Manager manager, BallController ball)
     {
@@ -23,6 +28,7 @@ internal static class NumberBrickPanels
             .Pivot = Vector2.Zero;
         manager.Level = Counter(scene, root, "LEVEL", "Level", UiKit.Top, Vector2.Zero, Accent);
         game.ShotsText = Counter(scene, root, "SHOTS", "ShotsText", UiKit.TopRight, new Vector2(-40f, 0f), Palette.Text);
+        game.ShotStars = StarRow(scene, game.ShotsText.Transform.Parent!);
 
         Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
         speedUp.Pivot = Vector2.One;
@@ -47,6 +53,30 @@ internal static class NumberBrickPanels
         Label number = UiKit.Label(scene, chip.Transform, name, "0", UiKit.Top, new Vector2(0f, 50f), new Vector2(220f, 90f), 80f, color);
         number.Pivot = new Vector2(0.5f, 0f);
         return number;
+    }
+
+    /// <summary>Under the shots: the stars a win would earn now, one going out as each threshold passes.</summary>
+    private static GameObject[] StarRow(Scene scene, Transform chip)
+    {
+        var stars = new GameObject[3];
+        for (int i = 0; i < stars.Length; i++)
+        {
+            var at = new Vector2((i - 1) * HudStarGap, HudStarDrop);
+            HudStar(scene, chip, $"Shot Star Slot {i + 1}", at, StarSlot);
+            stars[i] = HudStar(scene, chip, $"Shot Star {i + 1}", at, EarnedStar);
+        }
+
+        return stars;
+    }
+
+    private static GameObject HudStar(Scene scene, Transform chip, string name, Vector2 at, Color color)
+    {
+        Image image = scene.CreateObject(name, chip).AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Place(UiKit.Bottom, at, new Vector2(HudStarSize), UiKit.Center);
+        image.Sprite = StarSprite;
+        image.Color = color;
+        return image.GameObject;
     }
 
     private static GameObject PausePanel(Scene scene, Transform root, NumberBrickGame game)
@@ -103,8 +133,6 @@ internal static class NumberBrickPanels
         image.Color = color;
         return image.GameObject;
     }
-
-    private static readonly Sprite StarSprite = Sprite.Polygon(StarPoints(), 1f, 1f, "win star");
 
     private static Vector2[] StarPoints()
     {
