@@ -36,9 +36,8 @@ public sealed class NumberBrickLevel
 
     private const int CellWidth = 2;
 
-    private NumberBrickLevel(string file, int shots, int balls, int threeStars, int twoStars, int columns, int rows, IReadOnlyList<LevelCell> cells)
+    private NumberBrickLevel(int shots, int balls, int threeStars, int twoStars, int columns, int rows, IReadOnlyList<LevelCell> cells)
     {
-        File = file;
         Shots = shots;
         Balls = balls;
         ThreeStars = threeStars;
@@ -47,8 +46,6 @@ public sealed class NumberBrickLevel
         Rows = rows;
         Cells = cells;
     }
-
-    public string File { get; }
 
     public int Shots { get; }
 
@@ -116,7 +113,7 @@ public sealed class NumberBrickLevel
             throw grid.ErrorAt(0, "the grid has no brick");
         }
 
-        return new NumberBrickLevel(file.Name, shots, balls, threeStars, twoStars, columns, grid.Height, cells);
+        return new NumberBrickLevel(shots, balls, threeStars, twoStars, columns, grid.Height, cells);
     }
 
     /// <summary>Stars for a win with <paramref name="shotsLeft"/> shots still to take: 3, 2 or 1.</summary>
