@@ -12,10 +12,7 @@ namespace Arcade.Bench;
 /// </summary>
 public sealed class NumberBrickPlayer(HeadlessGame game)
 {
-    /// <summary>How long the player lets a shot run before pressing the speed-up button, which calls the extra balls back.</summary>
-    public const float PatienceSeconds = 30f;
-
-    /// <summary>The longest a shot may take after that before the player gives up on it.</summary>
+    /// <summary>The longest a shot may take before the player gives up on it.</summary>
     public const float ShotSeconds = 60f;
 
     public const float FanDegrees = 70f;
@@ -148,12 +145,7 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
         float start = game.Engine.Time.Time;
         int hitsBefore = HitsLeft();
         Shoot(launch);
-        bool ended = game.StepUntil(() => IsAiming || IsOver, PatienceSeconds);
-        if (!ended)
-        {
-            game.Click("SpeedUp");
-            ended = game.StepUntil(() => IsAiming || IsOver, ShotSeconds);
-        }
+        bool ended = game.StepUntil(() => IsAiming || IsOver, ShotSeconds);
 
         // The level sees the balls back a frame after the ball does.
         game.Step();

@@ -22,7 +22,7 @@ public class PlayTests
             {
                 most = Math.Max(most, play.Balls.ballsInScene.Count);
                 return play.Player.IsAiming;
-            }, NumberBrickPlayer.PatienceSeconds);
+            }, NumberBrickPlayer.ShotSeconds);
             play.Game.Step();
 
             Assert.Equal(play.Level.Balls, most);
@@ -83,7 +83,7 @@ public class PlayTests
         }
 
         play.Player.Shoot(-Vector2.UnitY);
-        Assert.True(play.Game.StepUntil(() => play.Player.Ball.currentBallState == BallController.ballState.aim, NumberBrickPlayer.PatienceSeconds));
+        Assert.True(play.Game.StepUntil(() => play.Player.Ball.currentBallState == BallController.ballState.aim, NumberBrickPlayer.ShotSeconds));
         play.BreakEveryBrick();
         play.Game.Step();
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
@@ -216,5 +216,23 @@ public class PlayTests
 
         Assert.True(play.Player.HitsLeft() < hitsBefore, $"the balls touched nothing while measured; the ball is in {play.Player.Ball.currentBallState}");
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_ball_that_would_bounce_for_ever_is_called_back_and_the_shot_ends()
+    {
+        LevelPlay play = LevelPlay.Start(1);
+        play.Player.Shoot(Vector2.UnitY);
+        play.Game.Advance(0.5f);
+        GameObject stuck = play.Balls.ballsInScene[^1];
+        Rigidbody2D body = stuck.GetComponent<Rigidbody2D>()!;
+        body.GravityScale = 0f;
+        stuck.Transform.Position = new Vector3(0f, -6f, 0f);
+        body.Velocity = new Vector2(play.Player.Ball.constantSpeed, 0f);
+
+        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, NumberBrickScreen.CallBackSeconds - 1f));
+        Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 2f));
+        Assert.False(stuck.ActiveSelf);
+        Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
     }
 }

@@ -25,6 +25,7 @@ public sealed class NumberBrickGame : ControllerFrame
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
 
     private bool shotUnderWay;
+    private float shotSeconds;
 
     public enum playState
     {
@@ -70,6 +71,12 @@ public sealed class NumberBrickGame : ControllerFrame
     public GameObject? AimHint { get; set; }
 
     public int hintLevels { get; set; }
+
+    /// <summary>
+    /// Seconds after which a shot calls its balls back, as the speed-up button does. Now and then
+    /// a ball squeezes between a wall and a brick and can bounce there for ever; this ends its shot.
+    /// </summary>
+    public float callBackSeconds { get; set; } = float.PositiveInfinity;
 
     protected override ControllerRules Rules => NumberBrickRules;
 
@@ -154,6 +161,7 @@ public sealed class NumberBrickGame : ControllerFrame
         if (flying && !shotUnderWay)
         {
             shotUnderWay = true;
+            shotSeconds = 0f;
             shotsLeft--;
             AimHint?.SetActive(false);
             ShowShots();
@@ -161,6 +169,10 @@ public sealed class NumberBrickGame : ControllerFrame
         else if (!flying)
         {
             shotUnderWay = false;
+        }
+        else if (shotSeconds < callBackSeconds && (shotSeconds += Time.DeltaTime) >= callBackSeconds)
+        {
+            ballController.IncreaseSpeed();
         }
 
         // The win is tested first: the shot that breaks the last brick is never a loss.

@@ -42,6 +42,9 @@ public static class NumberBrickScreen
     public const float BurstEndSize = 0.03f;
     public const float BurstGravity = 6f;
 
+    /// <summary>A shot still out after this long calls its balls back; the longest of the scripted player's shots on the 32 levels took under fourteen.</summary>
+    public const float CallBackSeconds = 20f;
+
     /// <summary>Levels up to this one show how to shoot until their first shot.</summary>
     public const int HintLevels = 1;
 
@@ -93,6 +96,7 @@ public static class NumberBrickScreen
         game.manager = manager;
         game.ballController = ball;
         game.extraBalls = extras;
+        game.callBackSeconds = CallBackSeconds;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
         game.bricks = NumberBrickBoard.Build(scene, board, level, templates.ExtraBallPowerUp);
         NumberBrickPanels.Build(scene, game, manager, ball);
