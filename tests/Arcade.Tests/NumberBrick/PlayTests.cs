@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Bench;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -234,5 +235,20 @@ public class PlayTests
         Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 2f));
         Assert.False(stuck.ActiveSelf);
         Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
+    }
+
+    [Fact]
+    public void The_main_menus_button_leads_through_the_level_list_into_level_one()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.Click("NUMBER BRICK");
+        game.Advance(2f);
+        Assert.Equal(NumberBrickGame.SelectScreen, game.ScreenName);
+
+        game.Click("1");
+        game.Step(2);
+
+        Assert.Equal("NumberBrickLevel1", game.ScreenName);
+        Assert.Equal(1, game.FindObjectOfType<Number_Brick_Game_Manager>()!.CurrentLevel);
     }
 }
