@@ -26,6 +26,7 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private bool shotUnderWay;
     private float shotSeconds;
+    private bool calledBack;
 
     public enum playState
     {
@@ -162,6 +163,7 @@ public sealed class NumberBrickGame : ControllerFrame
         {
             shotUnderWay = true;
             shotSeconds = 0f;
+            calledBack = false;
             shotsLeft--;
             AimHint?.SetActive(false);
             ShowShots();
@@ -170,9 +172,14 @@ public sealed class NumberBrickGame : ControllerFrame
         {
             shotUnderWay = false;
         }
-        else if (shotSeconds < callBackSeconds && (shotSeconds += Time.DeltaTime) >= callBackSeconds)
+        else if (!calledBack)
         {
-            ballController.IncreaseSpeed();
+            shotSeconds += Time.DeltaTime;
+            if (shotSeconds >= callBackSeconds)
+            {
+                calledBack = true;
+                ballController.IncreaseSpeed();
+            }
         }
 
         // The win is tested first: the shot that breaks the last brick is never a loss.

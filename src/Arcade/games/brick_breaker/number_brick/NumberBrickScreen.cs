@@ -89,6 +89,8 @@ public static class NumberBrickScreen
         extras.objectPool = pool;
         extras.numberOfBallsText = BoardWorld.BuildBallCount(scene, board, ball);
 
+        // The play comes after the extra-ball manager: it sets the balls of a shot once that
+        // manager's first frame has cleared them.
         Number_Brick_Game_Manager manager = managers.AddComponent<Number_Brick_Game_Manager>();
         managers.AddComponent<AudioSource>();
         NumberBrickGame game = managers.AddComponent<NumberBrickGame>();
