@@ -18,10 +18,15 @@ if (args.Contains("--render"))
     return RenderBench.Run();
 }
 
-var scenes = new (string Name, ScreenBuilder Build)[]
+var scenes = new (string Name, Func<BenchRun> Start)[]
 {
-    ("engine", EngineStressScene.Build),
-    ("launcher", LauncherScene.Build),
+    ("engine", () => BenchRun.Of(EngineStressScene.Build)),
+    ("snake", () =>
+    {
+        SnakeScene snake = SnakeScene.Start();
+        return new BenchRun(snake.Game, snake.Prepare);
+    }),
+    ("launcher", () => BenchRun.Of(LauncherScene.Build)),
 };
 
 string? only = args.Length > 0 ? args[0] : null;
@@ -32,37 +37,42 @@ if (only is not null && !scenes.Any(s => s.Name == only))
 }
 
 int failures = 0;
-foreach ((string name, ScreenBuilder build) in scenes)
+foreach ((string name, Func<BenchRun> start) in scenes)
 {
     if (only is null || only == name)
     {
-        failures += Measure(name, build);
+        failures += Measure(name, start());
     }
 }
 
 return failures == 0 ? 0 : 1;
 
-static int Measure(string name, ScreenBuilder build)
+static int Measure(string name, BenchRun run)
 {
-    var game = new HeadlessGame(new ScreenCatalogue().Add(name, build)).GoTo(name);
-    Engine engine = game.Engine;
-    var input = new InputFrame();
+    HeadlessGame game = run.Game;
+    game.FrameTime = FrameTime;
     long warmUpStart = Stopwatch.GetTimestamp();
     for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warmUpStart).TotalSeconds < WarmUpSeconds; i++)
     {
-        engine.Frame(FrameTime, input);
+        run.Prepare?.Invoke();
+        game.Step();
     }
 
     var costs = new double[MeasuredFrames];
     long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    long preparing = 0;
     for (int i = 0; i < MeasuredFrames; i++)
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        run.Prepare?.Invoke();
+        preparing += GC.GetAllocatedBytesForCurrentThread() - before;
         long start = Stopwatch.GetTimestamp();
-        engine.Frame(FrameTime, input);
+        game.Step();
         costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    double allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)MeasuredFrames;
+    // What the scene's own driver allocates (a scripted player, topping up a snake) is not the game's.
+    double allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - preparing) / (double)MeasuredFrames;
     Array.Sort(costs);
     double median = (costs[(MeasuredFrames / 2) - 1] + costs[MeasuredFrames / 2]) / 2;
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench {name} update_ms={median:F3} alloc_bytes_per_frame={allocated:F1}"));

@@ -3,6 +3,7 @@ using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade;
 
@@ -14,6 +15,7 @@ public static class ArcadeScreens
         .Add(LoadingScreen.Name, LoadingScreen.Build)
         .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
         .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
         .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
         .Add(SandboxScreen.Name, SandboxScreen.Build), content));
 

@@ -2,6 +2,7 @@ using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Levels;
 using Arcade.Shell;
+using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -31,5 +32,12 @@ internal static class FreshProcess
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
         NumberBrickGame.NumberBrickGameAdCheck.Value = AdCountdown.Initial;
+        GameController.gameState = GameController.GameState.MENU;
+        GameController.SCORE = 0;
+        GameController.ROCKETSCORE = 0;
+        GameController.SNAKEBESTSCORE = 0;
+        GameController.ROCKETBESTSCORE = 0;
+        GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
+        RocketScript.WhenRocketStartShooting = 0;
     }
 }

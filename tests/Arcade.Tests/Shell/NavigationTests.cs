@@ -47,7 +47,7 @@ public class NavigationTests
     [Fact]
     public void A_chosen_mode_survives_a_return_to_the_menu_through_a_path_that_writes_no_selector()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Snake and Rocket Brick");
+        HeadlessGame game = ShellGame.Start();
 
         game.Click("ROCKET");
         game.Advance(2f);

@@ -1,0 +1,212 @@
+using System.Collections;
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.SnakeRocket;
+
+/// <summary>
+/// A numbered block: its life is taken off one hit at a time, its colour runs from green through
+/// yellow to red with the life, and at 0 it breaks. It sorts its bars when placed and goes when
+/// it falls far behind the snake.
+/// </summary>
+public sealed class AutoDestroy : Behaviour
+{
+    public const string RowTag = "Box";
+    public const string SingleTag = "SimpleBox";
+    public const string BarTag = "Bar";
+    public const float PortraitShape = 0.5625f;
+    public const float BehindLimit = -10f;
+    public const float BreakSeconds = 0.7f;
+    public const float BarSortStep = 0.01f;
+    public const int BarChances = 6;
+
+    private static readonly Wait BarWait = Wait.Seconds(BarSortStep);
+
+    private SpriteRenderer? sprite;
+    private BoxCollider2D? box;
+    private ParticleSystem? burst;
+    private bool breaking;
+
+    public SnakeMovement? SM { get; private set; }
+
+    public int life { get; set; }
+
+    public float lifeForColor { get; private set; }
+
+    public TextMesh? thisTextMesh { get; private set; }
+
+    public GameObject?[] ToDestroy { get; private set; } = [];
+
+    public GameObject?[] ToUnparent { get; private set; } = [];
+
+    public int maxLifeForRed { get; set; } = 50;
+
+    public Vector3 initialPos { get; private set; }
+
+    public bool dontMove { get; set; }
+
+    /// <summary>The block's colour for a life, as bytes; null when the life leaves the colour as it was.</summary>
+    public static (byte R, byte G, byte B)? ColorFor(int life, int maxLifeForRed)
+    {
+        float l = life;
+        float m = maxLifeForRed;
+        if (life > maxLifeForRed)
+        {
+            return (255, 0, 0);
+        }
+
+        if (life >= maxLifeForRed / 2)
+        {
+            return (255, (byte)((1f - (l / m)) * 510f), 0);
+        }
+
+        if (life > 0)
+        {
+            return ((byte)(l * 510f / m), 255, 0);
+        }
+
+        return null;
+    }
+
+    public void UpdateText() => thisTextMesh!.Text = Numbers.Plain(life);
+
+    public void SetBoxColor()
+    {
+        if (ColorFor(life, maxLifeForRed) is not { } c || sprite is null)
+        {
+            return;
+        }
+
+        sprite.Color = new Color(c.R / 255f, c.G / 255f, c.B / 255f);
+        if (burst is not null)
+        {
+            burst.StartColor = sprite.Color;
+        }
+    }
+
+    protected override void Start()
+    {
+        SetBoxSize();
+        SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
+        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, (GameController.SCORE / 2) + 5);
+        lifeForColor = life;
+        thisTextMesh = GetComponentInChildren<TextMesh>();
+        sprite = GetComponent<SpriteRenderer>();
+        box = GetComponent<BoxCollider2D>();
+        burst = GetComponentInChildren<ParticleSystem>();
+        UpdateText();
+        ToDestroy = new GameObject?[Transform.ChildCount];
+        ToUnparent = new GameObject?[Transform.ChildCount];
+        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
+        SetBoxColor();
+        initialPos = Transform.Position;
+        dontMove = false;
+    }
+
+    protected override void Update()
+    {
+        if (dontMove)
+        {
+            Transform.Position = initialPos;
+        }
+
+        if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < BehindLimit)
+        {
+            Destroy(GameObject);
+        }
+
+        lifeForColor = life;
+        if (life <= 0 && !breaking)
+        {
+            Break();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider2D other) => RemoveOverlapping(other, solid: false);
+
+    protected override void OnTriggerStay(Collider2D other) => RemoveOverlapping(other, solid: false);
+
+    protected override void OnCollisionStay(Collision collision) => RemoveOverlapping(collision.Collider, solid: true);
+
+    private void SetBoxSize()
+    {
+        float grow = Engine.ScreenWidth / Engine.ScreenHeight / PortraitShape;
+        Transform.LocalScale *= grow;
+    }
+
+    // A single block that lands on a row block goes; two single blocks laid over each other
+    // remove each other (only through a trigger touch).
+    private void RemoveOverlapping(Collider2D other, bool solid)
+    {
+        bool otherSingle = other.GameObject.CompareTag(SingleTag);
+        if ((otherSingle && Is(RowTag)) || (!solid && otherSingle && Is(SingleTag)))
+        {
+            Destroy(other.GameObject);
+        }
+    }
+
+    private bool Is(string tag) => GameObject.CompareTag(tag);
+
+    private void Break()
+    {
+        breaking = true;
+        if (sprite is not null)
+        {
+            sprite.Enabled = false;
+        }
+
+        if (thisTextMesh is not null)
+        {
+            thisTextMesh.Enabled = false;
+        }
+
+        if (box is not null)
+        {
+            box.Enabled = false;
+        }
+
+        if (burst is { IsStopped: true })
+        {
+            burst.Play();
+        }
+
+        Destroy(GameObject, BreakSeconds);
+    }
+
+    private IEnumerator EnableSomeBars()
+    {
+        for (int i = 0; i < Transform.ChildCount && i < ToDestroy.Length; i++)
+        {
+            GameObject child = Transform.GetChild(i).GameObject;
+            if (!child.CompareTag(BarTag))
+            {
+                continue;
+            }
+
+            if (Random.Range(0, BarChances) == 1)
+            {
+                ToUnparent[i] = child;
+            }
+            else
+            {
+                ToDestroy[i] = child;
+            }
+
+            yield return BarWait;
+        }
+
+        for (int i = 0; i < ToUnparent.Length; i++)
+        {
+            ToUnparent[i]?.Transform.SetParent(null, keepWorldPosition: true);
+        }
+
+        for (int i = 0; i < ToDestroy.Length; i++)
+        {
+            if (ToDestroy[i] is { } bar)
+            {
+                Destroy(bar);
+            }
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using Arcade.Platform;
+
+namespace Arcade.SnakeRocket;
+
+/// <summary>A bar of a block: a thin wall that goes when it falls far behind the snake.</summary>
+public sealed class AutoDestroyBar : Behaviour
+{
+    public SnakeMovement? SM { get; private set; }
+
+    protected override void Start() => SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
+
+    protected override void Update()
+    {
+        if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < AutoDestroy.BehindLimit)
+        {
+            Destroy(GameObject);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.SnakeRocket;
+
+/// <summary>Lays rows of food ahead of the snake on a fixed timer, each lane filled with a set chance.</summary>
+public sealed class FoodManager : Behaviour
+{
+    public const string SnakeTag = "SnakeManager";
+
+    public SnakeMovement? SM { get; private set; }
+
+    public Template? FoodPrefab { get; set; }
+
+    /// <summary>Above 99 every lane gets food; otherwise each lane has one chance in 100 − this.</summary>
+    public int appearanceFrequency { get; set; }
+
+    public float timeBetweenFoodSpawn { get; set; }
+
+    public float thisTime { get; private set; }
+
+    public void SpawnFood()
+    {
+        float unit = SnakeField.LaneUnit(Scene.MainCamera!);
+        float y = SnakeField.FoodHeight(SnakeField.LeadY(SM!.Transform), unit);
+        for (int lane = 0; lane < SnakeField.LaneCount; lane++)
+        {
+            if (appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1)
+            {
+                Instantiate(FoodPrefab!, new Vector3(SnakeField.LaneX(unit, lane), y, 0f), Quaternion.Identity, Transform);
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        SM = FindWithTag(SnakeTag)!.GetComponent<SnakeMovement>();
+        SpawnFood();
+    }
+
+    protected override void Update()
+    {
+        if (GameController.gameState != GameController.GameState.GAME)
+        {
+            return;
+        }
+
+        if (thisTime < timeBetweenFoodSpawn)
+        {
+            thisTime += Time.DeltaTime;
+        }
+        else
+        {
+            SpawnFood();
+            thisTime = 0f;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.SnakeRocket;
+
+/// <summary>
+/// Where the spawners put things: five lanes splitting the visible width evenly, and heights a
+/// fixed distance above the snake's lead object.
+/// </summary>
+public static class SnakeField
+{
+    public const int LaneCount = 5;
+    public const float FoodDistance = 10f;
+    public const float RowFactor = 1.3333334f;
+    public const float SingleBlockFactor = 2f;
+
+    /// <summary>Half the width of a lane: the visible half width divided by five.</summary>
+    public static float LaneUnit(Camera camera) => camera.HalfWidth / LaneCount;
+
+    /// <summary>The centre of lane 0 to 4, left to right.</summary>
+    public static float LaneX(float unit, int lane) => (lane - 2) * 2f * unit;
+
+    /// <summary>
+    /// The lead object's height cut to a whole number toward zero. An empty snake counts as one at
+    /// the origin, where it is always built, so that nothing is laid on top of the new snake.
+    /// </summary>
+    public static int LeadY(Transform snakeContainer) =>
+        snakeContainer.ChildCount > 0 ? (int)snakeContainer.GetChild(0).Position.Y : 0;
+
+    /// <summary>Screens at least as tall as wide and less than twice as tall lay blocks further ahead.</summary>
+    public static bool IsShortScreen(Engine engine) => (int)engine.ScreenHeight / (int)engine.ScreenWidth == 1;
+
+    public static float RowHeight(Engine engine, int leadY, float unit, float barrierDistance)
+    {
+        float height = leadY + (2f * unit) + barrierDistance;
+        return IsShortScreen(engine) ? height * RowFactor : height;
+    }
+
+    public static float SingleBlockHeight(Engine engine, int leadY, float unit, float barrierDistance)
+    {
+        float height = leadY + (2f * unit) + barrierDistance;
+        return IsShortScreen(engine) ? height * SingleBlockFactor : height;
+    }
+
+    public static float FoodHeight(int leadY, float unit) => leadY + (2f * unit) + FoodDistance;
+
+    /// <summary>How far an object sits above (positive) or below the lead; null while the snake is empty.</summary>
+    public static float? AboveLead(Transform snakeContainer, Vector3 position) =>
+        snakeContainer.ChildCount > 0 ? position.Y - snakeContainer.GetChild(0).Position.Y : null;
+}

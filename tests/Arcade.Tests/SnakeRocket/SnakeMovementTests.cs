@@ -1,0 +1,91 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.SnakeRocket;
+
+namespace Arcade.Tests.SnakeRocket;
+
+public class SnakeMovementTests
+{
+    [Fact]
+    public void The_arrow_keys_steer_the_head_and_the_edge_holds_it_inside_the_view()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.PressKey(Key.Space);
+
+        game.HoldKey(Key.Right, true);
+        game.Advance(0.4f);
+        float right = game.Head().Position.X;
+        game.Advance(3f);
+        float edge = game.Head().Position.X;
+        game.HoldKey(Key.Right, false);
+        game.HoldKey(Key.Left, true);
+        game.Advance(0.4f);
+
+        Assert.InRange(right, 0.8f, 2.5f);
+        Assert.InRange(edge, 2f, game.Snake().HalfWidth);
+        Assert.True(game.Head().Position.X < edge - 0.5f);
+    }
+
+    [Fact]
+    public void A_finger_dragged_sideways_pushes_the_head_the_same_way_and_a_still_finger_does_not()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.PressKey(Key.Space);
+        var centre = new Vector2(540f, 1400f);
+
+        game.Press(centre);
+        game.Advance(0.3f);
+        float still = game.Head().Position.X;
+        game.MoveTo(centre + new Vector2(216f, 0f), 10);
+        game.Advance(0.3f);
+        game.Release();
+
+        Assert.Equal(0f, still, 3);
+        Assert.InRange(game.Head().Position.X, 0.8f, 1.8f);
+    }
+
+    [Theory]
+    [InlineData(3.5f, 2.8025f)]
+    [InlineData(-3.5f, -2.8025f)]
+    public void A_head_pushed_past_an_edge_is_put_back_just_inside_in_the_same_frame(float x, float expected)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.Snake().speed = 0f;
+        game.PressKey(Key.Space);
+
+        game.Head().Position = new Vector3(x, 0f, 0f);
+        game.Step();
+
+        Assert.Equal(expected, game.Head().Position.X, 3);
+    }
+
+    [Fact]
+    public void The_camera_keeps_the_climbing_head_low_on_the_screen_with_the_field_ahead_in_view()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.PressKey(Key.Space);
+
+        game.Advance(4f);
+
+        Vector2 head = game.WorldToScreen(game.Head().Position);
+        Assert.True(game.Head().Position.Y > 10f);
+        Assert.InRange(head.Y, 1920f * 0.6f, 1920f * 0.8f);
+    }
+
+    [Fact]
+    public void Blocks_and_food_left_more_than_ten_units_behind_the_head_are_removed()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        game.Snake().speed = 0f;
+        game.PressKey(Key.Space);
+        Vector3 head = game.Head().Position;
+        AutoDestroy near = game.PlaceBlock(head + new Vector3(2.25f, -9.9f, 0f), life: 3);
+        AutoDestroy far = game.PlaceBlock(head + new Vector3(-2.25f, -10.1f, 0f), life: 3);
+        GameObject food = game.Scene.Instantiate(SnakeRocketTemplates.Food, head + new Vector3(0f, -10.5f, 0f), Quaternion.Identity);
+
+        game.Step(2);
+
+        Assert.Equal((true, false, false), (near.GameObject.IsAlive, far.GameObject.IsAlive, food.IsAlive));
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.SnakeRocket;
+
+namespace Arcade.Tests.SnakeRocket;
+
+public class SpawnerTests
+{
+    [Theory]
+    [InlineData(0, 1, 4)]
+    [InlineData(11, 1, 9)]
+    [InlineData(100, 1, 54)]
+    public void A_row_block_draws_its_life_from_the_score(int score, int min, int max)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        GameController.SCORE = score;
+        for (int i = 0; i < 40; i++)
+        {
+            game.Blocks().SpawnBarrier();
+        }
+
+        game.Step();
+        List<int> lives = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Skip(5).Select(b => b.GetComponent<AutoDestroy>()!.life).ToList();
+
+        Assert.Equal((min, max), (lives.Min(), lives.Max()));
+    }
+
+    [Fact]
+    public void A_single_block_has_a_life_of_5_to_49_whatever_the_score()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        GameController.SCORE = 300;
+        var lives = new List<int>();
+        for (int i = 0; i < 60; i++)
+        {
+            game.Blocks().SpawnBlocks();
+            game.Step();
+            lives.AddRange(game.Scene.FindAllWithTag(AutoDestroy.SingleTag).Select(b => b.GetComponent<AutoDestroy>()!.life));
+            game.Blocks().SimpleBoxPositions.Clear();
+            foreach (GameObject single in game.Scene.FindAllWithTag(AutoDestroy.SingleTag).ToList())
+            {
+                game.Scene.Destroy(single);
+            }
+
+            game.Step();
+        }
+
+        Assert.InRange(lives.Min(), 5, 8);
+        Assert.InRange(lives.Max(), 45, 49);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 18.833334f, 28.25f, 18.125f)]
+    [InlineData(1080, 2340, 13.923077f, 13.923077f, 17.923077f)]
+    public void Rows_single_blocks_and_food_are_laid_above_the_lead_in_five_lanes(int width, int height, float rowY, float singleY, float foodY)
+    {
+        HeadlessGame game = SnakeRocketGame.Open(screenSize: new Vector2(width, height));
+        float u = 5f * width / height / 5f;
+        game.Head().Position = new Vector3(0f, 7.6f, 0f);
+        game.Find("Food")!.GetComponent<FoodManager>()!.appearanceFrequency = 100;
+        int rowsBefore = game.Count(AutoDestroy.RowTag);
+        int foodBefore = game.Count(HitBoxBehavior.FoodTag);
+
+        game.Blocks().SpawnBarrier();
+        game.Blocks().SpawnBlocks();
+        game.Find("Food")!.GetComponent<FoodManager>()!.SpawnFood();
+
+        float[] lanes = [-4f * u, -2f * u, 0f, 2f * u, 4f * u];
+        List<GameObject> row = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Skip(rowsBefore).ToList();
+        Assert.Equal(lanes, row.Select(b => b.Position.X), new Near());
+        Assert.All(row, b => Assert.Equal(rowY, b.Position.Y, 3));
+        Assert.Equal(singleY, game.Scene.FindAllWithTag(AutoDestroy.SingleTag).Single().Position.Y, 3);
+        List<GameObject> food = game.Scene.FindAllWithTag(HitBoxBehavior.FoodTag).Skip(foodBefore).ToList();
+        Assert.Equal(lanes, food.Select(f => f.Position.X), new Near());
+        Assert.All(food, f => Assert.Equal(foodY, f.Position.Y, 3));
+    }
+
+    [Theory]
+    [InlineData(6f, false)]
+    [InlineData(6.05f, true)]
+    public void A_row_is_laid_only_once_the_climb_since_the_last_exceeds_the_spacing(float climb, bool laid)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.Snake().speed = 0f;
+        game.PressKey(Key.Space);
+        int before = game.Count(AutoDestroy.RowTag);
+
+        game.Head().Position = new Vector3(0f, game.Blocks().previousSnakePos.Y + climb, 0f);
+        game.Step();
+
+        Assert.Equal(laid ? before + 5 : before, game.Count(AutoDestroy.RowTag));
+    }
+
+    [Fact]
+    public void Single_blocks_dropped_while_the_snake_stands_still_never_stack_and_the_places_free_up_at_game_over()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.Snake().speed = 0f;
+        for (int i = 0; i < 30; i++)
+        {
+            game.Blocks().SpawnBlocks();
+        }
+
+        game.Step();
+        List<GameObject> singles = game.Scene.FindAllWithTag(AutoDestroy.SingleTag).ToList();
+        Assert.Equal(5, singles.Count);
+        Assert.Equal(5, singles.Select(s => s.Position.X).Distinct().Count());
+
+        game.PressKey(Key.Space);
+        game.Controller().SetGameover();
+        game.Advance(0.3f);
+        Assert.Empty(game.Blocks().SimpleBoxPositions);
+        game.Blocks().SpawnBlocks();
+        game.Step();
+
+        Assert.Single(game.Scene.FindAllWithTag(AutoDestroy.SingleTag));
+    }
+
+    [Fact]
+    public void A_single_block_laid_over_a_row_block_is_taken_away_and_the_row_block_stays()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        AutoDestroy row = game.PlaceBlock(new Vector3(0f, 20f, 0f), life: 3);
+        GameObject single = game.PlaceSingleBlock(new Vector3(0.3f, 20.4f, 0f));
+
+        game.Step(5);
+
+        Assert.False(single.IsAlive);
+        Assert.True(row.GameObject.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(100, 5)]
+    [InlineData(99, 0)]
+    public void Food_rows_fill_every_lane_only_above_a_frequency_of_99(int frequency, int expected)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        FoodManager food = game.Find("Food")!.GetComponent<FoodManager>()!;
+        food.appearanceFrequency = frequency;
+        int before = game.Count(HitBoxBehavior.FoodTag);
+
+        for (int i = 0; i < 20; i++)
+        {
+            food.SpawnFood();
+        }
+
+        Assert.Equal(before + (20 * expected), game.Count(HitBoxBehavior.FoodTag));
+    }
+
+    private sealed class Near : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;
+
+        public int GetHashCode(float obj) => 0;
+    }
+}
