@@ -26,7 +26,7 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         SnakeScene snake = SnakeScene.Start();
         return new BenchRun(snake.Game, snake.Prepare);
     }),
-    ("launcher", () => BenchRun.Of(LauncherScene.Build)),
+    ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
 };
 
 string? only = args.Length > 0 ? args[0] : null;

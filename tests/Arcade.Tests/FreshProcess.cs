@@ -12,6 +12,7 @@ internal static class FreshProcess
     public static void Reset()
     {
         GoldManager.Gold = 0;
+        GoldManager.Loaded = false;
         GameModes.SnakeRocket = GameModes.Snake;
         GameModes.BallLauncher = GameModes.Brick7;
         Link.YouTubeButtonCheck = 0;

@@ -61,7 +61,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
         log.Warning("No audio device could be opened; playing silent.");
         long started = Stopwatch.GetTimestamp();
-        return new RecordingAudio(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        return new SilentAudio(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
     }
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)

@@ -20,9 +20,20 @@ public sealed class GoldManager : Behaviour
 
     public Label? DiamondText { get; set; }
 
+    /// <summary>Whether <see cref="Gold"/> has been read from the store in this process.</summary>
+    public static bool Loaded { get; set; }
+
     /// <summary>Adds crystals to the wallet and stores the new total at once.</summary>
     public static void AddCrystals(ISettingsStore settings, int amount)
     {
+        // A game opened without the main menu first (a developer's --start) must add to the
+        // stored wallet, not overwrite it with this process's zero.
+        if (!Loaded)
+        {
+            Gold = settings.GetInt(GoldKey);
+            Loaded = true;
+        }
+
         Gold += Math.Max(0, amount);
         settings.SetInt(GoldKey, Gold);
     }
@@ -36,6 +47,7 @@ public sealed class GoldManager : Behaviour
     protected override void Start()
     {
         Gold = Settings.GetInt(GoldKey);
+        Loaded = true;
         Show();
     }
 

@@ -22,6 +22,18 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Crystals_paid_in_a_game_opened_without_the_menu_add_to_the_stored_wallet()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(GoldManager.GoldKey, 40);
+        HeadlessGame game = ShellGame.Start("Flippy Bird", settings: settings, extra: "Flippy Bird");
+
+        GoldManager.AddCrystals(game.Settings, 3);
+
+        Assert.Equal(43, game.Stored(GoldManager.GoldKey));
+    }
+
+    [Fact]
     public void The_diamond_count_follows_the_store_within_a_frame()
     {
         HeadlessGame game = ShellGame.Start();
