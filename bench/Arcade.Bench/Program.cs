@@ -27,6 +27,12 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         return new BenchRun(snake.Game, snake.Prepare);
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
+    ("brick_breaker", () =>
+    {
+        BenchRun run = BenchRun.Of(BrickBreakerScene.Build);
+        run.Game.PressKey(Key.Space);
+        return run;
+    }),
 };
 
 string? only = args.Length > 0 ? args[0] : null;

@@ -1,6 +1,6 @@
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade.Bench;
 

@@ -1,9 +1,10 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade;
 
@@ -11,22 +12,35 @@ namespace Arcade;
 public static class ArcadeScreens
 {
     /// <summary>The level-select screens come last, once the level screens they lead to are in.</summary>
-    public static ScreenCatalogue Catalogue(ArcadeContent content) => LevelSelectScreens.AddTo(AddNumberBrick(new ScreenCatalogue()
-        .Add(LoadingScreen.Name, LoadingScreen.Build)
-        .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
-        .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-        .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
-        .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
-        .Add(SandboxScreen.Name, SandboxScreen.Build), content));
-
-    private static ScreenCatalogue AddNumberBrick(ScreenCatalogue catalogue, ArcadeContent content)
+    public static ScreenCatalogue Catalogue(ArcadeContent content)
     {
-        for (int i = 0; i < content.NumberBrickLevels.Count; i++)
+        ScreenCatalogue catalogue = new ScreenCatalogue()
+            .Add(LoadingScreen.Name, LoadingScreen.Build)
+            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
+            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
+            .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
+            .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(SandboxScreen.Name, SandboxScreen.Build);
+        AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
+        AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
+        AddNumberBrick(catalogue, content.NumberBrickLevels);
+        return LevelSelectScreens.AddTo(catalogue);
+    }
+
+    private static void AddLevels(ScreenCatalogue catalogue, string stem, IReadOnlyList<BrickLevel> levels, Action<Scene, BrickLevel> build)
+    {
+        foreach (BrickLevel level in levels)
         {
-            NumberBrickLevel level = content.NumberBrickLevels[i];
+            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
+        }
+    }
+
+    private static void AddNumberBrick(ScreenCatalogue catalogue, IReadOnlyList<NumberBrickLevel> levels)
+    {
+        for (int i = 0; i < levels.Count; i++)
+        {
+            NumberBrickLevel level = levels[i];
             catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
         }
-
-        return catalogue;
     }
 }

@@ -1,8 +1,9 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -33,6 +34,9 @@ internal static class FreshProcess
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
         NumberBrickGame.NumberBrickGameAdCheck.Value = AdCountdown.Initial;
+        LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
+        Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
+        LevelBrickBrick.breakableCount = 0;
         GameController.gameState = GameController.GameState.MENU;
         GameController.SCORE = 0;
         GameController.ROCKETSCORE = 0;

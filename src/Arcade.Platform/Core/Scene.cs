@@ -147,7 +147,7 @@ public sealed partial class Scene
 
         if (delay > 0f)
         {
-            DelayedCalls.Add(null, () => Destroy(target), delay);
+            DelayedCalls.AddDestroy(target, delay);
             return;
         }
 

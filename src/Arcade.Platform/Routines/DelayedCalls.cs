@@ -12,10 +12,25 @@ internal sealed class DelayedCalls
         this.scene = scene;
     }
 
-    public void Add(Behaviour? owner, Action action, float delay) =>
-        entries.Add(new Entry(owner, action, scene.Engine.Time.TimeExact + Math.Max(0f, delay), scene.Engine.Time.FrameCount));
+    public void Add(Behaviour? owner, Action action, float delay) => Add(owner, action, null, delay);
 
-    public void Cancel(Behaviour owner) => entries.RemoveAll(e => e.Owner == owner);
+    /// <summary>Destroys <paramref name="target"/> after the delay; no closure is made for it.</summary>
+    public void AddDestroy(GameObject target, float delay) => Add(null, null, target, delay);
+
+    /// <summary>Drops the owner's pending calls; a plain sweep, since objects end often in play.</summary>
+    public void Cancel(Behaviour owner)
+    {
+        int kept = 0;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Owner != owner)
+            {
+                entries[kept++] = entries[i];
+            }
+        }
+
+        entries.RemoveRange(kept, entries.Count - kept);
+    }
 
     public void CancelSceneOwned() => entries.RemoveAll(static e => e.Owner is null || e.Owner.Destroyed);
 
@@ -41,9 +56,15 @@ internal sealed class DelayedCalls
                 continue;
             }
 
+            if (entry.DestroyTarget is { } target)
+            {
+                scene.Destroy(target);
+                continue;
+            }
+
             try
             {
-                entry.Action();
+                entry.Action!();
             }
             catch (Exception ex) when (entry.Owner is not null)
             {
@@ -58,5 +79,8 @@ internal sealed class DelayedCalls
         due.Clear();
     }
 
-    private readonly record struct Entry(Behaviour? Owner, Action Action, double At, long MadeInFrame);
+    private void Add(Behaviour? owner, Action? action, GameObject? destroyTarget, float delay) =>
+        entries.Add(new Entry(owner, action, destroyTarget, scene.Engine.Time.TimeExact + Math.Max(0f, delay), scene.Engine.Time.FrameCount));
+
+    private readonly record struct Entry(Behaviour? Owner, Action? Action, GameObject? DestroyTarget, double At, long MadeInFrame);
 }

@@ -23,7 +23,7 @@ public static class LevelButtonTemplate
 
     private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color SlotColor = Palette.Background.WithAlpha(0.4f);
-    private static readonly Sprite Star = Sprite.Polygon(StarPoints(), 1f, 1f, "level star");
+    internal static readonly Sprite Star = Sprite.Polygon(StarPoints(), 1f, 1f, "level star");
 
     public static Template Create(LevelSelectGame game, Color accent) =>
         new("Level Button", scene => Build(scene, game, accent));

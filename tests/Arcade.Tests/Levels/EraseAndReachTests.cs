@@ -60,9 +60,9 @@ public class EraseAndReachTests
     {
         HeadlessGame game = ShellGame.Start();
 
-        // Number Brick has its levels; the others do not yet.
-        Assert.All(LevelSelectScreens.All, level => Assert.Equal(level.Stem == NumberBrick_Level_Manager.LevelStem, game.Engine.Screens.Catalogue.Contains(level.Screen)));
-        game.Click("DOUBLE BRICK");
+        ScreenCatalogue catalogue = game.Engine.Screens.Catalogue;
+        Assert.All(LevelSelectScreens.All, level => Assert.Equal(catalogue.Contains(level.FirstLevel), catalogue.Contains(level.Screen)));
+        game.Click("COLOR SWITCH");
         game.Advance(2f);
 
         Assert.Equal((MainMenuScreen.Name, true), (game.ScreenName, game.IsShown("ComingSoonPanel")));

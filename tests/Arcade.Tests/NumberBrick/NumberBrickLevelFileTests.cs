@@ -58,11 +58,11 @@ public class NumberBrickLevelFileTests
         string folder = Directory.CreateTempSubdirectory("numberbrick").FullName;
         try
         {
-            File.Copy(Path.Combine(ArcadeContent.DefaultFolder, "links.txt"), Path.Combine(folder, "links.txt"));
-            Directory.CreateDirectory(Path.Combine(folder, "number_brick"));
-            for (int i = 1; i <= NumberBrickScreen.LevelCount; i++)
+            foreach (string file in Directory.EnumerateFiles(ArcadeContent.DefaultFolder, "*", SearchOption.AllDirectories))
             {
-                File.Copy(Path.Combine(ArcadeContent.DefaultFolder, NumberBrickLevel.PathOf(i)), Path.Combine(folder, NumberBrickLevel.PathOf(i)));
+                string copy = Path.Combine(folder, Path.GetRelativePath(ArcadeContent.DefaultFolder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
             }
 
             File.WriteAllText(Path.Combine(folder, NumberBrickLevel.PathOf(12)), "shots: 4\nballs: many\n");

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
-using Arcade.SnakeRocket;
 
 namespace Arcade.Tests.SnakeRocket;
 

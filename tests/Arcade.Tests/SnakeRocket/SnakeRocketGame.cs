@@ -1,7 +1,7 @@
 using System.Numerics;
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
 using Arcade.Shell;
-using Arcade.SnakeRocket;
 
 namespace Arcade.Tests.SnakeRocket;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// A numbered block: its life is taken off one hit at a time, its colour runs from green through

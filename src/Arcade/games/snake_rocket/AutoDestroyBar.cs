@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>A bar of a block: a thin wall that goes when it falls far behind the snake.</summary>
 public sealed class AutoDestroyBar : Behaviour

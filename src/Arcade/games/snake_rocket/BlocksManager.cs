@@ -2,7 +2,7 @@ using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// Lays a full row of five numbered blocks each time the snake has climbed a set distance, and

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>Keeps the camera on the snake's lead, easing along an arc as the snake climbs.</summary>
 public sealed class CameraMovement : Behaviour

@@ -1,7 +1,7 @@
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>Food: a number of balls that the snake's head collects on touching it.</summary>
 public sealed class FoodBehavior : Behaviour

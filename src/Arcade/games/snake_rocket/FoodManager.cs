@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>Lays rows of food ahead of the snake on a fixed timer, each lane filled with a set chance.</summary>
 public sealed class FoodManager : Behaviour

@@ -1,4 +1,4 @@
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// Easing factors tuned per frame of a 60 Hz screen, turned into the factor for a frame of any

@@ -1,7 +1,7 @@
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// Runs the plays of Snake and Rocket Brick on one screen: the start menu, the two mode scores

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>A part of the snake: as the head it eats food and breaks itself on blocks, one point and one life a hit.</summary>
 public sealed class HitBoxBehavior : Behaviour

@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>A shot's strike: one life off the block it hits and one rocket point, with a burst where it struck.</summary>
 public sealed class RocketHitBoxBehavior : Behaviour

@@ -1,7 +1,7 @@
 using System.Collections;
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>The rocket: while shooting is on it fires one shot from its nose every <see cref="timedelayvalue"/> seconds.</summary>
 public sealed class RocketScript : Behaviour

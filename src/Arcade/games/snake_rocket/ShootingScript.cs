@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>A shot: flies straight ahead at its speed until it strikes something or leaves through a border.</summary>
 public sealed class ShootingScript : Behaviour

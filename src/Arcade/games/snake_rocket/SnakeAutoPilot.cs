@@ -1,7 +1,7 @@
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// A scripted player for tests and benchmarks: it steers with the arrow keys toward the lane whose

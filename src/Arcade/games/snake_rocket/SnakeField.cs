@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// Where the spawners put things: five lanes splitting the visible width evenly, and heights a

@@ -3,7 +3,7 @@ using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// The snake: a chain of parts under this container, head first. The head climbs at

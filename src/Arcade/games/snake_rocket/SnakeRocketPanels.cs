@@ -2,7 +2,7 @@ using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>The snake screen's UI: the start menu, the in-game display, the game-over display, pause and quit, loading and fade.</summary>
 public static class SnakeRocketPanels

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
-using static Arcade.SnakeRocket.SnakeRocketScreen;
+using static Arcade.Games.SnakeRocket.SnakeRocketScreen;
 
-namespace Arcade.SnakeRocket;
+namespace Arcade.Games.SnakeRocket;
 
 /// <summary>The things the snake screen makes copies of: balls, the rocket, blocks with their bars, food, shots and bursts.</summary>
 public static class SnakeRocketTemplates

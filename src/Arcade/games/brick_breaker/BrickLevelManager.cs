@@ -1,0 +1,143 @@
+using System.Collections;
+using Arcade.Levels;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.BrickBreaker;
+
+/// <summary>
+/// Runs one paddle-and-ball level: finds the level from the screen's name, counts the bricks and
+/// balls left every frame, and ends the level as won when no brick is left (tested first) or as
+/// lost when no ball is left. A win pays the caught crystals plus 25 and records progress. Simple
+/// Brick and Double Brick differ only in their stem and their ad countdown.
+/// </summary>
+public abstract class BrickLevelManager : ControllerFrame
+{
+    public const string BrickTag = "Brick";
+    public const string BallTag = "Ball";
+    public const int WinCrystals = 25;
+    public const float EndWait = 1f;
+
+    private const string Caption = "Level  ";
+
+    public IReadOnlyList<GameObject> bricks { get; private set; } = [];
+
+    public IReadOnlyList<GameObject> balls { get; private set; } = [];
+
+    public int count { get; private set; }
+
+    public int ballCount { get; private set; }
+
+    public int Crystal { get; set; }
+
+    public bool ObjDestroyCheck { get; private set; }
+
+    public bool levelcheck { get; private set; } = true;
+
+    public GameObject? WinPanel { get; set; }
+
+    public GameObject? LosePanel { get; set; }
+
+    /// <summary>The stars this play earns; set by the screen's content before the win records it.</summary>
+    public int score { get; set; }
+
+    public int LevelAmount { get; set; } = 24;
+
+    public int CurrentLevel { get; set; }
+
+    public Label? WinLevelText { get; set; }
+
+    public Label? LoseLevelText { get; set; }
+
+    public Label? CrystalAmountText { get; set; }
+
+    public Label? GameCrystalText { get; set; }
+
+    public abstract string Stem { get; }
+
+    public void CheckCurrentLevel()
+    {
+        string screen = Screens.ActiveName;
+        for (int i = 1; i <= LevelAmount; i++)
+        {
+            if (screen == LevelProgress.LevelName(Stem, i))
+            {
+                CurrentLevel = i;
+            }
+        }
+
+        string caption = Caption + Numbers.Plain(CurrentLevel);
+        SetText(WinLevelText, caption);
+        SetText(LoseLevelText, caption);
+    }
+
+    public void SaveMyGame()
+    {
+        LevelProgress.RecordWin(Settings, Stem, LevelAmount, CurrentLevel, score);
+        score = 0;
+    }
+
+    public void RetryLevel()
+    {
+        CountAd();
+        FadeThen(nameof(RetryLevelTimeDelay), RetryLevelTimeDelay, fadePanel: NavFadePanel, wait: EndWait);
+    }
+
+    public void NextLevel() => FadeThen(nameof(NextLevelTimeDelay), NextLevelTimeDelay, wait: EndWait);
+
+    protected override void Start()
+    {
+        base.Start();
+        CheckCurrentLevel();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        SetText(GameCrystalText, Numbers.Plain(Crystal));
+        bricks = FindAllWithTag(BrickTag);
+        count = bricks.Count;
+        balls = FindAllWithTag(BallTag);
+        ballCount = balls.Count;
+        if (count == 0 && levelcheck)
+        {
+            StartRoutine(nameof(LevelCompleteTimeDelay), LevelCompleteTimeDelay());
+        }
+
+        if (ballCount == 0 && levelcheck)
+        {
+            StartRoutine(nameof(LevelFailedTimeDelay), LevelFailedTimeDelay());
+        }
+    }
+
+    private IEnumerator LevelCompleteTimeDelay()
+    {
+        levelcheck = false;
+        ObjDestroyCheck = true;
+        yield return Wait.Seconds(EndWait);
+        WinPanel?.SetActive(true);
+        SaveMyGame();
+        Crystal += WinCrystals;
+        GoldManager.AddCrystals(Settings, Crystal);
+        SetText(CrystalAmountText, Numbers.Plain(Crystal));
+    }
+
+    private IEnumerator LevelFailedTimeDelay()
+    {
+        levelcheck = false;
+        yield return Wait.Seconds(EndWait);
+        LosePanel?.SetActive(true);
+    }
+
+    private void RetryLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel));
+
+    private void NextLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel + 1));
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Arcade.Levels;
+using Arcade.Shell;
+
+namespace Arcade.Games.BrickBreaker;
+
+/// <summary>The level manager of every Double Brick level, counting interstitials on its own.</summary>
+public sealed class Double_Brick_Game_Manager : BrickLevelManager
+{
+    public static readonly AdCountdown DoubleBrickAdCheck = new();
+
+    private static readonly ControllerRules LevelRules = new()
+    {
+        Countdown = DoubleBrickAdCheck,
+        NavigateCounts = CountAt.Operation,
+        RetryCounts = CountAt.Operation,
+    };
+
+    public override string Stem => DoubleBrick_Level_Manager.LevelStem;
+
+    protected override ControllerRules Rules => LevelRules;
+}

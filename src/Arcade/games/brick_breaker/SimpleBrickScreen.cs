@@ -1,0 +1,23 @@
+using Arcade.Levels;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.BrickBreaker;
+
+/// <summary>A Simple Brick level: bricks of one hit in the game's colours.</summary>
+public static class SimpleBrickScreen
+{
+    public const string SelectScreen = "Simple Brick Levels";
+
+    public static BrickGameLook Look { get; } = new(
+        SelectScreen,
+        ArcadeGames.All.Single(g => g.Screen == SelectScreen).Accent,
+        [Color.FromHex("#22D3EE")],
+        o =>
+        {
+            o.AddComponent<Simple_Brick_Game_Manager>();
+            return o.AddComponent<LevelManager>();
+        });
+
+    public static void Build(Scene scene, BrickLevel level) => BrickLevelScreen.Build(scene, level, Look);
+}

@@ -1,0 +1,38 @@
+using Arcade.Games.BrickBreaker;
+using Arcade.Levels;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Arcade.Tests.BrickBreaker;
+
+public sealed class AutoPlayWinsTests(ITestOutputHelper output)
+{
+    private const float MaxSeconds = 360f;
+
+    public static TheoryData<string, int> Levels()
+    {
+        var levels = new TheoryData<string, int>();
+        foreach (string stem in new[] { SimpleBrick_Level_Manager.LevelStem, DoubleBrick_Level_Manager.LevelStem })
+        {
+            for (int level = 1; level <= BrickLevels.LevelCount; level++)
+            {
+                levels.Add(stem, level);
+            }
+        }
+
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_is_won_by_the_auto_play_paddle_within_a_few_minutes(string stem, int level)
+    {
+        var game = BrickPlay.Start(LevelProgress.LevelName(stem, level));
+
+        float seconds = game.AutoPlayToEnd(MaxSeconds);
+
+        BrickLevelManager manager = game.Manager();
+        Assert.True(manager.ObjDestroyCheck, $"{stem}{level}: not won after {seconds:F0} s of play, {manager.count} bricks left, {manager.ballCount} balls in play");
+        output.WriteLine($"{stem}{level} won in {seconds:F1} s of play");
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Arcade.Games.BrickBreaker;
+using Arcade.Platform;
+using Xunit;
+
+namespace Arcade.Tests.BrickBreaker;
+
+public sealed class PaddleAndBallTests
+{
+    [Fact]
+    public void The_ball_rides_the_paddle_until_space_launches_it_up_and_to_the_right()
+    {
+        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel2");
+        LevelBrickBall ball = game.Ball();
+        Vector3 offset = ball.Transform.Position - game.Paddle().Transform.Position;
+
+        game.HoldKey(Key.Right, true);
+        game.Step(10);
+        game.HoldKey(Key.Right, false);
+        Assert.True(game.Paddle().Transform.Position.X > 1f);
+        Assert.Equal(game.Paddle().Transform.Position + offset, ball.Transform.Position);
+        Assert.False(ball.hasStarted);
+        Assert.True(game.IsShown("Launch Hint"));
+
+        game.PressKey(Key.Space);
+        game.Step();
+
+        Vector2 velocity = ball.GetComponent<Rigidbody2D>()!.Velocity;
+        Assert.True(ball.hasStarted);
+        Assert.False(game.IsShown("Launch Hint"));
+        Assert.Equal(Vector2.Normalize(new Vector2(BrickField.LaunchX, BrickField.LaunchY)), Vector2.Normalize(velocity), new Vector2Comparer(0.01f));
+    }
+
+    [Theory]
+    [InlineData(0f, -2.5f)]
+    [InlineData(1f, 2.5f)]
+    [InlineData(0.5f, 0f)]
+    public void The_pointer_across_the_screen_maps_to_eight_units_either_way_and_the_paddle_stays_within_its_travel(float screenShare, float paddleX)
+    {
+        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel1");
+
+        game.MoveTo(new Vector2(screenShare * game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
+
+        Assert.Equal(paddleX, game.Paddle().Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData("SimpleBrickLevel12", 1, 1, 3.0f, 1f)]
+    [InlineData("SimpleBrickLevel6", 4, 2, 2.0f, 3f)]
+    public void A_caught_paddle_power_up_changes_size_and_travel_together_for_ten_seconds(string screen, int column, int row, float travel, float width)
+    {
+        HeadlessGame game = BrickPlay.Start(screen);
+        LevelBrickPaddle paddle = game.Paddle();
+
+        game.DropAt(game.BrickAt(10, column, row), paddle.Transform.Position);
+        game.Step(2);
+        game.MoveTo(new Vector2(game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
+
+        Assert.Equal(travel, paddle.paddleMoveDistance, 3);
+        Assert.Equal(travel, paddle.Transform.Position.X, 3);
+        Assert.Equal(width, paddle.Transform.LocalScale.X, 3);
+
+        game.Advance(10.1f);
+
+        Assert.Equal(2.5f, paddle.paddleMoveDistance, 3);
+        Assert.Equal(BrickField.PaddleScale, paddle.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void An_extra_ball_comes_only_from_the_paddle_touching_its_power_up()
+    {
+        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel10");
+        GameObject extraBrick = game.BrickAt(10, 4, 0);
+        GameObject byTheWall = game.DropAt(extraBrick, new Vector3(-BrickField.FieldHalfWidth, 0f, 0f));
+        GameObject byTheBrick = game.DropAt(extraBrick, extraBrick.Transform.Position);
+        game.Step(3);
+
+        Assert.True(byTheWall.IsAlive && byTheBrick.IsAlive);
+        Assert.Single(game.Scene.FindAllWithTag(BrickLevelManager.BallTag));
+
+        GameObject onThePaddle = game.DropAt(extraBrick, game.Paddle().Transform.Position);
+        game.Step(3);
+
+        Assert.False(onThePaddle.IsAlive);
+        Assert.Equal(2, game.Scene.FindAllWithTag(BrickLevelManager.BallTag).Count);
+        Assert.Equal(2, game.Manager().ballCount);
+    }
+
+    [Fact]
+    public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches()
+    {
+        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");
+        LevelBrickPaddle paddle = game.Paddle();
+        game.Click("AUTO");
+        Assert.False(game.Ball().hasStarted);
+        game.PressKey(Key.Space);
+        game.Step(20);
+
+        Assert.True(paddle.autoPlay);
+        Assert.Equal(Math.Clamp(game.Ball().Transform.Position.X, -2.5f, 2.5f), paddle.Transform.Position.X, 1);
+
+        game.Click("AUTO");
+        game.MoveTo(new Vector2(0f, game.Engine.ScreenHeight * 0.6f));
+
+        Assert.False(paddle.autoPlay);
+        Assert.Equal(-2.5f, paddle.Transform.Position.X, 3);
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
