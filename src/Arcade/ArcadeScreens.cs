@@ -1,5 +1,6 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
+using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
@@ -22,6 +23,7 @@ public static class ArcadeScreens
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
+        AddNumberBrick(catalogue, content.NumberBrickLevels);
         return LevelSelectScreens.AddTo(catalogue);
     }
 
@@ -30,6 +32,15 @@ public static class ArcadeScreens
         foreach (BrickLevel level in levels)
         {
             catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
+        }
+    }
+
+    private static void AddNumberBrick(ScreenCatalogue catalogue, IReadOnlyList<NumberBrickLevel> levels)
+    {
+        for (int i = 0; i < levels.Count; i++)
+        {
+            NumberBrickLevel level = levels[i];
+            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
+using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
@@ -32,6 +33,7 @@ internal static class FreshProcess
         DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value = AdCountdown.Initial;
         ColorSwitch_Level_Manager.ColorSwitchLevelManagerAdCheck.Value = AdCountdown.Initial;
         Knife_Level_Manager.KnifeLevelAdCheck.Value = AdCountdown.Initial;
+        NumberBrickGame.NumberBrickGameAdCheck.Value = AdCountdown.Initial;
         LevelManager.LevelManagerAdCheck.Value = AdCountdown.Initial;
         Double_Brick_Game_Manager.DoubleBrickAdCheck.Value = AdCountdown.Initial;
         LevelBrickBrick.breakableCount = 0;
