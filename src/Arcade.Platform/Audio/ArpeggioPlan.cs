@@ -20,10 +20,10 @@ internal sealed class ArpeggioPlan
     private readonly float noteLength;
     private readonly float leftOffLevel;
 
-    public ArpeggioPlan(SoundSpec spec)
+    public ArpeggioPlan(SoundSpec recipe)
     {
-        ratios = spec.Arpeggio.Count == 0 ? [1.0] : [.. spec.Arpeggio.Select(semitones => Pitch.Ratio(semitones))];
-        noteLength = spec.NoteLength > 0f ? spec.NoteLength : spec.Duration / ratios.Length;
+        ratios = recipe.Arpeggio.Count == 0 ? [1.0] : [.. recipe.Arpeggio.Select(semitones => Pitch.Ratio(semitones))];
+        noteLength = recipe.NoteLength > 0f ? recipe.NoteLength : recipe.Duration / ratios.Length;
         leftOffLevel = Accent(noteLength);
     }
 

@@ -11,18 +11,18 @@ internal sealed class SoundEnvelope
     private readonly float release;
     private readonly float decay;
 
-    public SoundEnvelope(SoundSpec spec, int count)
+    public SoundEnvelope(SoundSpec recipe, int count)
     {
         this.count = count;
         float length = count / (float)AudioClip.DefaultSampleRate;
-        float wantedAttack = Math.Max(spec.Attack, MinFade);
-        float wantedRelease = Math.Max(spec.Release, MinFade);
+        float wantedAttack = Math.Max(recipe.Attack, MinFade);
+        float wantedRelease = Math.Max(recipe.Release, MinFade);
 
         // Fades longer than the clip share it in proportion.
         float squeeze = Math.Min(1f, length / (wantedAttack + wantedRelease));
         attack = wantedAttack * squeeze;
         release = wantedRelease * squeeze;
-        decay = spec.Decay;
+        decay = recipe.Decay;
     }
 
     /// <summary>The level at sample <paramref name="n"/>: exactly 0 at the first and the last sample.</summary>

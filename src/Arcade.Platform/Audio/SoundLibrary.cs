@@ -1,7 +1,7 @@
 namespace Arcade.Platform;
 
 /// <summary>
-/// The games' sound effects, each made from its <see cref="SoundPresets"/> spec on first use and kept.
+/// The games' sound effects, each made from its <see cref="SoundPresets"/> recipe on first use and kept.
 /// Tuned soft and short so that they stay pleasant when a game plays them many times a minute.
 /// </summary>
 public static class SoundLibrary
@@ -51,5 +51,5 @@ public static class SoundLibrary
     public static IReadOnlyList<AudioClip> All =>
         [Blip, Pop, Thud, Whoosh, Explosion, WinJingle, Lose, Click, Coin, Hit];
 
-    private static Lazy<AudioClip> Preset(string name, SoundSpec spec) => new(() => Synth.Make(name, spec));
+    private static Lazy<AudioClip> Preset(string name, SoundSpec recipe) => new(() => Synth.Make(name, recipe));
 }

@@ -1,12 +1,12 @@
 namespace Arcade.Platform;
 
 /// <summary>
-/// The specs of the games' sound effects. <see cref="SoundLibrary"/> keeps the clips made from them;
+/// The recipes of the games' sound effects. <see cref="SoundLibrary"/> keeps the clips made from them;
 /// a game wanting a variant (say, a blip that climbs with a combo) starts from one of these with <c>with</c>.
 /// </summary>
 public static class SoundPresets
 {
-    /// <summary>The spec of <see cref="SoundLibrary.Blip"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Blip"/>.</summary>
     public static SoundSpec Blip { get; } = new()
     {
         Wave = Waveform.Square,
@@ -19,7 +19,7 @@ public static class SoundPresets
         Volume = 0.28f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Pop"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Pop"/>.</summary>
     public static SoundSpec Pop { get; } = new()
     {
         Wave = Waveform.Sine,
@@ -33,7 +33,7 @@ public static class SoundPresets
         Volume = 0.6f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Thud"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Thud"/>.</summary>
     public static SoundSpec Thud { get; } = new()
     {
         Wave = Waveform.Sine,
@@ -48,7 +48,7 @@ public static class SoundPresets
         Volume = 0.85f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Whoosh"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Whoosh"/>.</summary>
     public static SoundSpec Whoosh { get; } = new()
     {
         Wave = Waveform.Noise,
@@ -61,7 +61,7 @@ public static class SoundPresets
         Seed = 11,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Explosion"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Explosion"/>.</summary>
     public static SoundSpec Explosion { get; } = new()
     {
         Wave = Waveform.Noise,
@@ -77,7 +77,7 @@ public static class SoundPresets
         Seed = 23,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.WinJingle"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.WinJingle"/>.</summary>
     // A rising major arpeggio, root to octave, ringing out on the top note.
     public static SoundSpec WinJingle { get; } = new()
     {
@@ -96,7 +96,7 @@ public static class SoundPresets
         Volume = 0.55f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Lose"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Lose"/>.</summary>
     // A slow fall of a fifth with a sad wobble.
     public static SoundSpec Lose { get; } = new()
     {
@@ -113,7 +113,7 @@ public static class SoundPresets
         Volume = 0.5f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Click"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Click"/>.</summary>
     public static SoundSpec Click { get; } = new()
     {
         Wave = Waveform.Triangle,
@@ -126,7 +126,7 @@ public static class SoundPresets
         Volume = 0.3f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Coin"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Coin"/>.</summary>
     // A bright two-step chime with a glassy overtone.
     public static SoundSpec Coin { get; } = new()
     {
@@ -144,7 +144,7 @@ public static class SoundPresets
         Volume = 0.5f,
     };
 
-    /// <summary>The spec of <see cref="SoundLibrary.Hit"/>.</summary>
+    /// <summary>The recipe of <see cref="SoundLibrary.Hit"/>.</summary>
     public static SoundSpec Hit { get; } = new()
     {
         Wave = Waveform.Square,

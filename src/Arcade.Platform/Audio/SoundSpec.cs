@@ -51,6 +51,6 @@ public sealed record SoundSpec
     /// <summary>Length of each arpeggio note; 0 shares <see cref="Duration"/> evenly among them.</summary>
     public float NoteLength { get; init; }
 
-    /// <summary>The seed of the noise, so a spec always makes the same samples.</summary>
+    /// <summary>The seed of the noise, so a recipe always makes the same samples.</summary>
     public int Seed { get; init; } = 1;
 }

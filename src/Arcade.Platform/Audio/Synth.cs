@@ -8,51 +8,51 @@ public static class Synth
     /// <summary>No clip made here peaks above this, leaving headroom when sounds overlap.</summary>
     public const float MaxPeak = 0.9f;
 
-    /// <summary>The highest frequency a spec may ask for: half the sample rate.</summary>
+    /// <summary>The highest frequency a recipe may ask for: half the sample rate.</summary>
     public const float MaxFrequency = AudioClip.DefaultSampleRate / 2f;
 
-    /// <summary>The longest clip a spec may ask for.</summary>
+    /// <summary>The longest clip a recipe may ask for.</summary>
     public const float MaxDuration = 10f;
 
     private const int HarmonySeedOffset = 7919;
 
-    /// <summary>Renders <paramref name="spec"/> as a clip called <paramref name="name"/>.</summary>
+    /// <summary>Renders <paramref name="recipe"/> as a clip called <paramref name="name"/>.</summary>
     /// <exception cref="ArgumentOutOfRangeException">A length, frequency or level is out of range.</exception>
-    public static AudioClip Make(string name, SoundSpec spec)
+    public static AudioClip Make(string name, SoundSpec recipe)
     {
-        ArgumentNullException.ThrowIfNull(spec);
-        Check(spec);
+        ArgumentNullException.ThrowIfNull(recipe);
+        Check(recipe);
 
         const float Rate = AudioClip.DefaultSampleRate;
-        int count = Math.Max(2, (int)MathF.Round(spec.Duration * Rate));
+        int count = Math.Max(2, (int)MathF.Round(recipe.Duration * Rate));
         var samples = new float[count];
-        var envelope = new SoundEnvelope(spec, count);
-        var notes = new ArpeggioPlan(spec);
-        var tone = new Oscillator(spec.Wave, spec.Seed);
-        var harmony = new Oscillator(spec.Wave, spec.Seed + HarmonySeedOffset);
+        var envelope = new SoundEnvelope(recipe, count);
+        var notes = new ArpeggioPlan(recipe);
+        var tone = new Oscillator(recipe.Wave, recipe.Seed);
+        var harmony = new Oscillator(recipe.Wave, recipe.Seed + HarmonySeedOffset);
 
         // An even sweep in pitch multiplies the frequency by the same step every sample.
-        double swept = spec.StartFrequency;
-        double sweepStep = Math.Pow(spec.EndFrequency / (double)spec.StartFrequency, 1.0 / (count - 1));
+        double swept = recipe.StartFrequency;
+        double sweepStep = Math.Pow(recipe.EndFrequency / (double)recipe.StartFrequency, 1.0 / (count - 1));
 
         for (int n = 0; n < count; n++)
         {
             float time = n / Rate;
-            double vibrato = spec.VibratoRate > 0f
-                ? Pitch.Ratio(spec.VibratoDepth * Math.Sin(2.0 * Math.PI * spec.VibratoRate * time))
+            double vibrato = recipe.VibratoRate > 0f
+                ? Pitch.Ratio(recipe.VibratoDepth * Math.Sin(2.0 * Math.PI * recipe.VibratoRate * time))
                 : 1.0;
             double frequency = swept * vibrato * notes.RatioAt(time);
             swept *= sweepStep;
             float value = tone.Next(Math.Min(frequency, MaxFrequency) / Rate);
-            if (spec.HarmonyLevel > 0f)
+            if (recipe.HarmonyLevel > 0f)
             {
-                value += spec.HarmonyLevel * harmony.Next(Math.Min(frequency * spec.HarmonyRatio, MaxFrequency) / Rate);
+                value += recipe.HarmonyLevel * harmony.Next(Math.Min(frequency * recipe.HarmonyRatio, MaxFrequency) / Rate);
             }
 
             samples[n] = value * envelope.At(n) * notes.LevelAt(time);
         }
 
-        ScalePeak(samples, Math.Min(spec.Volume, MaxPeak));
+        ScalePeak(samples, Math.Min(recipe.Volume, MaxPeak));
         return new AudioClip(name, samples);
     }
 
@@ -93,21 +93,21 @@ public static class Synth
         }
     }
 
-    private static void Check(SoundSpec spec)
+    private static void Check(SoundSpec recipe)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spec.Duration, nameof(spec.Duration));
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(spec.Duration, MaxDuration, nameof(spec.Duration));
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spec.StartFrequency, nameof(spec.StartFrequency));
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(spec.StartFrequency, MaxFrequency, nameof(spec.StartFrequency));
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spec.EndFrequency, nameof(spec.EndFrequency));
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(spec.EndFrequency, MaxFrequency, nameof(spec.EndFrequency));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.Attack, nameof(spec.Attack));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.Release, nameof(spec.Release));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.Decay, nameof(spec.Decay));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.Volume, nameof(spec.Volume));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.VibratoRate, nameof(spec.VibratoRate));
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spec.HarmonyRatio, nameof(spec.HarmonyRatio));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.HarmonyLevel, nameof(spec.HarmonyLevel));
-        ArgumentOutOfRangeException.ThrowIfNegative(spec.NoteLength, nameof(spec.NoteLength));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(recipe.Duration, nameof(recipe.Duration));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(recipe.Duration, MaxDuration, nameof(recipe.Duration));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(recipe.StartFrequency, nameof(recipe.StartFrequency));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(recipe.StartFrequency, MaxFrequency, nameof(recipe.StartFrequency));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(recipe.EndFrequency, nameof(recipe.EndFrequency));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(recipe.EndFrequency, MaxFrequency, nameof(recipe.EndFrequency));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.Attack, nameof(recipe.Attack));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.Release, nameof(recipe.Release));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.Decay, nameof(recipe.Decay));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.Volume, nameof(recipe.Volume));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.VibratoRate, nameof(recipe.VibratoRate));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(recipe.HarmonyRatio, nameof(recipe.HarmonyRatio));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.HarmonyLevel, nameof(recipe.HarmonyLevel));
+        ArgumentOutOfRangeException.ThrowIfNegative(recipe.NoteLength, nameof(recipe.NoteLength));
     }
 }

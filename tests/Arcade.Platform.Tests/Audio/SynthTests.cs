@@ -9,9 +9,9 @@ public class SynthTests
     [InlineData(Waveform.Saw, 1000f, 400f)]
     public void Sweep_moves_the_pitch_from_start_to_end(Waveform wave, float start, float end)
     {
-        var spec = new SoundSpec { Wave = wave, StartFrequency = start, EndFrequency = end, Duration = 0.5f };
+        var recipe = new SoundSpec { Wave = wave, StartFrequency = start, EndFrequency = end, Duration = 0.5f };
 
-        var clip = Synth.Make("sweep", spec);
+        var clip = Synth.Make("sweep", recipe);
 
         // The sweep is even in pitch, so after a tenth of the time the frequency is start * (end/start)^0.1.
         double early = start * Math.Pow(end / (double)start, 0.1);
@@ -23,9 +23,9 @@ public class SynthTests
     [Fact]
     public void Noise_darkens_as_its_frequency_falls()
     {
-        var spec = new SoundSpec { Wave = Waveform.Noise, StartFrequency = 8000f, EndFrequency = 500f, Duration = 0.5f };
+        var recipe = new SoundSpec { Wave = Waveform.Noise, StartFrequency = 8000f, EndFrequency = 500f, Duration = 0.5f };
 
-        var clip = Synth.Make("rumble", spec);
+        var clip = Synth.Make("rumble", recipe);
 
         double early = Signal.PitchBetween(clip, 0.0, 0.05);
         double late = Signal.PitchBetween(clip, 0.45, 0.5);
@@ -35,9 +35,9 @@ public class SynthTests
     [Fact]
     public void Arpeggio_steps_through_its_notes_and_holds_the_last()
     {
-        var spec = new SoundSpec { StartFrequency = 400f, EndFrequency = 400f, Duration = 0.6f, Arpeggio = [0, 7, 12], NoteLength = 0.1f };
+        var recipe = new SoundSpec { StartFrequency = 400f, EndFrequency = 400f, Duration = 0.6f, Arpeggio = [0, 7, 12], NoteLength = 0.1f };
 
-        var clip = Synth.Make("arpeggio", spec);
+        var clip = Synth.Make("arpeggio", recipe);
 
         double fifthUp = 400.0 * Math.Pow(2.0, 7.0 / 12.0);
         AssertPitchWithin(Signal.PitchBetween(clip, 0.01, 0.09), 400.0, 400.0);
@@ -50,9 +50,9 @@ public class SynthTests
     [InlineData(5f, Synth.MaxPeak)]
     public void Volume_sets_the_peak_but_never_above_the_cap(float volume, float expectedPeak)
     {
-        var spec = new SoundSpec { Wave = Waveform.Saw, HarmonyLevel = 1f, Volume = volume };
+        var recipe = new SoundSpec { Wave = Waveform.Saw, HarmonyLevel = 1f, Volume = volume };
 
-        var clip = Synth.Make("loud", spec);
+        var clip = Synth.Make("loud", recipe);
 
         Assert.Equal(expectedPeak, Signal.Peak(clip.Samples), precision: 4);
     }
@@ -60,9 +60,9 @@ public class SynthTests
     [Fact]
     public void Fades_reach_silence_even_when_the_spec_asks_for_none()
     {
-        var spec = new SoundSpec { Wave = Waveform.Square, StartFrequency = 3000f, EndFrequency = 3000f, Attack = 0f, Release = 0f, Volume = 0.9f };
+        var recipe = new SoundSpec { Wave = Waveform.Square, StartFrequency = 3000f, EndFrequency = 3000f, Attack = 0f, Release = 0f, Volume = 0.9f };
 
-        var clip = Synth.Make("abrupt", spec);
+        var clip = Synth.Make("abrupt", recipe);
 
         Signal.AssertFadesAtBothEnds(clip);
     }
@@ -70,7 +70,7 @@ public class SynthTests
     [Fact]
     public void Same_spec_makes_the_same_samples_and_the_seed_picks_the_noise()
     {
-        var spec = new SoundSpec
+        var recipe = new SoundSpec
         {
             Wave = Waveform.Noise,
             StartFrequency = 4000f,
@@ -83,9 +83,9 @@ public class SynthTests
             Seed = 42,
         };
 
-        float[] first = Synth.Make("noise", spec).Samples;
-        float[] again = Synth.Make("noise", spec).Samples;
-        float[] reseeded = Synth.Make("noise", spec with { Seed = 43 }).Samples;
+        float[] first = Synth.Make("noise", recipe).Samples;
+        float[] again = Synth.Make("noise", recipe).Samples;
+        float[] reseeded = Synth.Make("noise", recipe with { Seed = 43 }).Samples;
 
         Assert.Equal(first, again);
         Assert.NotEqual(first, reseeded);
@@ -100,7 +100,7 @@ public class SynthTests
     [InlineData(nameof(SoundSpec.Volume), -1f)]
     public void Out_of_range_spec_is_refused(string property, float value)
     {
-        var spec = property switch
+        var recipe = property switch
         {
             nameof(SoundSpec.Duration) => new SoundSpec { Duration = value },
             nameof(SoundSpec.StartFrequency) => new SoundSpec { StartFrequency = value },
@@ -109,7 +109,7 @@ public class SynthTests
             _ => new SoundSpec { Volume = value },
         };
 
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => Synth.Make("bad", spec));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => Synth.Make("bad", recipe));
         Assert.Equal(property, error.ParamName);
     }
 
