@@ -23,7 +23,7 @@ public static class LevelButtonTemplate
 
     private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color SlotColor = Palette.Background.WithAlpha(0.4f);
-    internal static readonly Sprite Star = Sprite.Polygon(StarPoints(), 1f, 1f, "level star");
+    internal static readonly Sprite Star = UiShapes.Star;
 
     public static Template Create(LevelSelectGame game, Color accent) =>
         new("Level Button", scene => Build(scene, game, accent));
@@ -77,19 +77,5 @@ public static class LevelButtonTemplate
         image.Sprite = sprite;
         image.Color = color;
         return image;
-    }
-
-    private static Vector2[] StarPoints()
-    {
-        const int Corners = 10;
-        var points = new Vector2[Corners];
-        for (int i = 0; i < Corners; i++)
-        {
-            float angle = (MathF.PI / 2f) + (i * MathF.PI / 5f);
-            float radius = i % 2 == 0 ? 0.5f : 0.2f;
-            points[i] = new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        }
-
-        return points;
     }
 }

@@ -12,6 +12,9 @@ public static class UiShapes
 
     public static Sprite Bar { get; } = Sprite.Box(1f, 1f, "shape bar");
 
+    /// <summary>A five-pointed star, for the stars a level earns.</summary>
+    public static Sprite Star { get; } = Sprite.Polygon(StarPoints(), 1f, 1f, "shape star");
+
     /// <summary>Adds one shape, placed in units of <paramref name="scale"/> from the parent's centre.</summary>
     public static Image Add(Scene scene, Transform parent, Sprite sprite, Vector2 position, Vector2 size, Color color, float scale, float turnDegrees = 0f)
     {
@@ -23,5 +26,19 @@ public static class UiShapes
         image.Color = color;
         part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turnDegrees);
         return image;
+    }
+
+    private static Vector2[] StarPoints()
+    {
+        const int Corners = 10;
+        var points = new Vector2[Corners];
+        for (int i = 0; i < Corners; i++)
+        {
+            float angle = (MathF.PI / 2f) + (i * MathF.PI / 5f);
+            float radius = i % 2 == 0 ? 0.5f : 0.2f;
+            points[i] = new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
+        }
+
+        return points;
     }
 }

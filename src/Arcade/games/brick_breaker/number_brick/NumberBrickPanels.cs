@@ -17,7 +17,7 @@ internal static class NumberBrickPanels
     private static readonly Vector2 Chip = new(240f, 150f);
     private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color StarSlot = Palette.PanelRaised;
-    private static readonly Sprite StarSprite = Sprite.Polygon(StarPoints(), 1f, 1f, "win star");
+    private static readonly Sprite StarSprite = UiShapes.Star;
 
     public static void Build(Scene scene, NumberBrickGame game, Number_Brick_Game_Manager manager, BallController ball)
     {
@@ -132,19 +132,5 @@ internal static class NumberBrickPanels
         image.Sprite = StarSprite;
         image.Color = color;
         return image.GameObject;
-    }
-
-    private static Vector2[] StarPoints()
-    {
-        const int Corners = 10;
-        var points = new Vector2[Corners];
-        for (int i = 0; i < Corners; i++)
-        {
-            float angle = (MathF.PI / 2f) + (i * MathF.PI / 5f);
-            float radius = i % 2 == 0 ? 0.5f : 0.2f;
-            points[i] = new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        }
-
-        return points;
     }
 }
