@@ -1,5 +1,8 @@
 namespace Arcade.Platform;
 
+// This is the one place allowed to hold a System.Random: everything else draws from here.
+#pragma warning disable RS0030
+
 /// <summary>The one source of randomness of a running program; seed it to repeat a play.</summary>
 public sealed class GameRandom
 {
@@ -27,3 +30,4 @@ public sealed class GameRandom
     /// <summary>A real number in [0, 1).</summary>
     public float Value() => (float)random.NextDouble();
 }
+#pragma warning restore RS0030

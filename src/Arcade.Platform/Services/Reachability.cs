@@ -12,6 +12,9 @@ public interface INetworkStatus
 /// Asks the operating system whether any network interface other than loopback is up. The menu
 /// asks every frame, so the answer is kept for a couple of seconds.
 /// </summary>
+// The operating system is asked in real time, whatever the game clock says, so this service keeps
+// its own stopwatch.
+#pragma warning disable RS0030
 public sealed class SystemNetworkStatus : INetworkStatus
 {
     private static readonly TimeSpan KeepAnswer = TimeSpan.FromSeconds(2);
@@ -51,3 +54,4 @@ public sealed class FixedNetworkStatus(bool reachable) : INetworkStatus
 {
     public bool IsReachable { get; set; } = reachable;
 }
+#pragma warning restore RS0030
