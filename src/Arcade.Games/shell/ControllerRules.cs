@@ -1,3 +1,5 @@
+using Arcade.Platform;
+
 namespace Arcade.Shell;
 
 /// <summary>Where a navigation counts down the ad countdown.</summary>
@@ -18,7 +20,13 @@ public sealed class StartPanelFlag
     public const int Show = 0;
     public const int Skip = 1;
 
-    public int Value { get; set; } = Show;
+    private readonly ProcessCell<int> value = new(Show);
+
+    public int Value
+    {
+        get => value.Value;
+        set => this.value.Value = value;
+    }
 }
 
 /// <summary>

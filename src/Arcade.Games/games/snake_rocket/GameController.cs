@@ -28,15 +28,45 @@ public sealed class GameController : ControllerFrame
         GAMEOVER = 2,
     }
 
-    public static GameState gameState { get; set; } = GameState.MENU;
+    private static readonly ProcessCell<GameState> GameStateCell = new(GameState.MENU);
 
-    public static int SCORE { get; set; }
+    public static GameState gameState
+    {
+        get => GameStateCell.Value;
+        set => GameStateCell.Value = value;
+    }
 
-    public static int ROCKETSCORE { get; set; }
+    private static readonly ProcessCell<int> SCORECell = new(0);
 
-    public static int SNAKEBESTSCORE { get; set; }
+    public static int SCORE
+    {
+        get => SCORECell.Value;
+        set => SCORECell.Value = value;
+    }
 
-    public static int ROCKETBESTSCORE { get; set; }
+    private static readonly ProcessCell<int> ROCKETSCORECell = new(0);
+
+    public static int ROCKETSCORE
+    {
+        get => ROCKETSCORECell.Value;
+        set => ROCKETSCORECell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> SNAKEBESTSCORECell = new(0);
+
+    public static int SNAKEBESTSCORE
+    {
+        get => SNAKEBESTSCORECell.Value;
+        set => SNAKEBESTSCORECell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> ROCKETBESTSCORECell = new(0);
+
+    public static int ROCKETBESTSCORE
+    {
+        get => ROCKETBESTSCORECell.Value;
+        set => ROCKETBESTSCORECell.Value = value;
+    }
 
     public static AdCountdown GameControllerAdCheck { get; } = new();
 
