@@ -10,8 +10,6 @@ namespace Arcade.Levels;
 /// </summary>
 public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 {
-    public const string LevelStem = "ColorSwitchLevel";
-
     public static readonly AdCountdown ColorSwitchLevelManagerAdCheck = new();
 
     public Template? Button { get; set; }
@@ -24,7 +22,7 @@ public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 
     public GameObject? NavFadePanel { get; set; }
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.ColorSwitch.LevelStem;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 

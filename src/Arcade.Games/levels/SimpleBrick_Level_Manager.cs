@@ -7,8 +7,6 @@ namespace Arcade.Levels;
 /// <summary>Simple Brick's level select: no stars, and levels load at once; only the way back counts the ad countdown.</summary>
 public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 {
-    public const string LevelStem = "SimpleBrickLevel";
-
     public static readonly AdCountdown SimpleBrickLevelAdCheck = new();
 
     public GameObject? NavFadePanel { get; set; }
@@ -21,7 +19,7 @@ public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 
     public List<Level> LevelList { get; set; } = [];
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.SimpleBrick.LevelStem;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 

@@ -66,7 +66,7 @@ internal static class BallLauncherPanels
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line");
         UiKit.Button(scene, panel.Transform, "StartButton", "PLAY", UiKit.Center, new Vector2(0f, 360f), WideButton, Accent, end.StartGame);
-        UiKit.Button(scene, panel.Transform, "StartHomeButton", "MENU", UiKit.Center, new Vector2(0f, 520f), WideButton, Palette.PanelRaised, () => end.BackToMainMenu(MainMenuIndex));
+        UiKit.Button(scene, panel.Transform, "StartHomeButton", "MENU", UiKit.Center, new Vector2(0f, 520f), WideButton, Palette.PanelRaised, () => end.BackToMainMenu(MainMenuScreen.BuildIndex));
         return panel;
     }
 
@@ -75,7 +75,7 @@ internal static class BallLauncherPanels
         GameObject panel = UiKit.Layer(scene, root, "QuitPanel");
         UiKit.Panel(scene, panel.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(820f, 560f), Palette.Panel).RaycastTarget = true;
         UiKit.Label(scene, panel.Transform, "Question", "LEAVE THIS GAME?", UiKit.Center, new Vector2(0f, -170f), new Vector2(780f, 90f), 64f, Palette.Text);
-        UiKit.Button(scene, panel.Transform, "QuitYes", "YES", UiKit.Center, new Vector2(0f, 10f), WideButton, Palette.Negative, () => end.BackToMainMenu(MainMenuIndex));
+        UiKit.Button(scene, panel.Transform, "QuitYes", "YES", UiKit.Center, new Vector2(0f, 10f), WideButton, Palette.Negative, () => end.BackToMainMenu(MainMenuScreen.BuildIndex));
         UiKit.Button(scene, panel.Transform, "QuitNo", "NO", UiKit.Center, new Vector2(0f, 170f), WideButton, Palette.PanelRaised, game.QuitPanelDisable);
         panel.SetActive(false);
         return panel;
@@ -92,7 +92,7 @@ internal static class BallLauncherPanels
         UiKit.Label(scene, panel.Transform, "GoldCaption", "CRYSTALS", UiKit.Center, new Vector2(0f, -20f), NumberBox, 40f, Palette.TextDim);
         score.GoldGetText = UiKit.Label(scene, panel.Transform, "GoldGetText", "0", UiKit.Center, new Vector2(0f, 60f), NumberBox, 80f, Palette.Crystal);
         UiKit.Button(scene, panel.Transform, "RetryButton", "RETRY", UiKit.Center, new Vector2(0f, 260f), WideButton, Accent, end.Retry);
-        UiKit.Button(scene, panel.Transform, "HomeButton", "MENU", UiKit.Center, new Vector2(0f, 420f), WideButton, Palette.PanelRaised, () => end.BackToMainMenu(MainMenuIndex));
+        UiKit.Button(scene, panel.Transform, "HomeButton", "MENU", UiKit.Center, new Vector2(0f, 420f), WideButton, Palette.PanelRaised, () => end.BackToMainMenu(MainMenuScreen.BuildIndex));
         panel.SetActive(false);
         return panel;
     }

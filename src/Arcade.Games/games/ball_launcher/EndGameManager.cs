@@ -9,8 +9,6 @@ namespace Arcade.Games.BallLauncher;
 /// </summary>
 public sealed class EndGameManager : ControllerFrame
 {
-    public const string ScreenName = "7 Brick Game";
-
     /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
     public static StartPanelFlag StartPanelActive { get; } = new();
 
@@ -45,7 +43,7 @@ public sealed class EndGameManager : ControllerFrame
     public void Retry()
     {
         CountAd();
-        Screens.Load(ScreenName);
+        Screens.Load(ArcadeGames.BallLauncher.Screen);
     }
 
     public void BackToMainMenu(int Scene)

@@ -25,7 +25,7 @@ public static class BrickPanels
     {
         GameObject canvas = UiKit.Canvas(scene);
         Transform root = canvas.Transform;
-        bool lastLevel = level.Number >= BrickLevels.LevelCount;
+        bool lastLevel = level.Number >= look.Game.LevelCount;
 
         manager.GameCrystalText = CrystalCounter(scene, root);
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
@@ -79,7 +79,7 @@ public static class BrickPanels
 
     private static void BackToLevels(BrickLevelManager manager, BrickGameLook look)
     {
-        if (manager.Screens.Catalogue.Find(look.SelectScreen) is { } select)
+        if (manager.Screens.Catalogue.Find(look.Game.Screen) is { } select)
         {
             manager.Navigate(select.Index);
         }

@@ -15,7 +15,7 @@ public sealed class Double_Brick_Game_Manager : BrickLevelManager
         RetryCounts = CountAt.Operation,
     };
 
-    public override string Stem => DoubleBrick_Level_Manager.LevelStem;
+    public override string Stem => ArcadeGames.DoubleBrick.LevelStem;
 
     protected override ControllerRules Rules => LevelRules;
 }

@@ -15,7 +15,7 @@ public sealed class LevelManager : BrickLevelManager
         RetryCounts = CountAt.Operation,
     };
 
-    public override string Stem => SimpleBrick_Level_Manager.LevelStem;
+    public override string Stem => ArcadeGames.SimpleBrick.LevelStem;
 
     protected override ControllerRules Rules => LevelRules;
 }

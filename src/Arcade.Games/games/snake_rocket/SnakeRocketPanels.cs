@@ -11,7 +11,7 @@ public static class SnakeRocketPanels
     public const float ButtonHeight = 140f;
     public const float CornerButton = 120f;
 
-    private static Color Accent => ArcadeGames.All[0].Accent;
+    private static Color Accent => ArcadeGames.SnakeRocket.Accent;
 
     public static void Build(Scene scene, GameController controller, bool rocket)
     {
@@ -63,7 +63,7 @@ public static class SnakeRocketPanels
             : ["Drag, or hold Left / Right, to steer.", "Each hit takes one ball and one point", "off a block. Eat dots to grow. SPACE plays."];
         HowToPlayCard.Create(scene, panel, new Vector2(0f, 80f), Accent, lines);
         UiKit.Button(scene, panel, "Start", "PLAY", UiKit.Bottom, new Vector2(0f, -420f), new Vector2(WideButton, ButtonHeight), Accent, controller.StartPlay, 64f);
-        UiKit.Button(scene, panel, "Home", "HOME", UiKit.Bottom, new Vector2(0f, -240f), new Vector2(WideButton, 120f), Palette.PanelRaised, () => controller.Navigate(SnakeRocketScreen.MainMenuIndex));
+        UiKit.Button(scene, panel, "Home", "HOME", UiKit.Bottom, new Vector2(0f, -240f), new Vector2(WideButton, 120f), Palette.PanelRaised, () => controller.Navigate(MainMenuScreen.BuildIndex));
         return group;
     }
 
@@ -79,7 +79,7 @@ public static class SnakeRocketPanels
         UiKit.Label(scene, panel, "CrystalCaption", "CRYSTALS EARNED", UiKit.Top, new Vector2(0f, 1010f), new Vector2(700f, 60f), 44f, Palette.TextDim);
         controller.GCGetGold = UiKit.Label(scene, panel, "GCGetGold", "0", UiKit.Top, new Vector2(0f, 1080f), new Vector2(600f, 110f), 96f, Palette.Crystal);
         UiKit.Button(scene, panel, "PlayAgain", "PLAY AGAIN", UiKit.Bottom, new Vector2(0f, -420f), new Vector2(WideButton, ButtonHeight), Accent, controller.StartPlay, 64f);
-        UiKit.Button(scene, panel, "Home", "HOME", UiKit.Bottom, new Vector2(0f, -240f), new Vector2(WideButton, 120f), Palette.PanelRaised, () => controller.Navigate(SnakeRocketScreen.MainMenuIndex));
+        UiKit.Button(scene, panel, "Home", "HOME", UiKit.Bottom, new Vector2(0f, -240f), new Vector2(WideButton, 120f), Palette.PanelRaised, () => controller.Navigate(MainMenuScreen.BuildIndex));
         return group;
     }
 
@@ -126,6 +126,6 @@ public static class SnakeRocketPanels
     private static void LeaveTo(GameController controller)
     {
         controller.ResumeTime();
-        controller.Navigate(SnakeRocketScreen.MainMenuIndex);
+        controller.Navigate(MainMenuScreen.BuildIndex);
     }
 }

@@ -14,7 +14,6 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// </summary>
 public sealed class NumberBrickGame : ControllerFrame
 {
-    public const string SelectScreen = "Number Brick Levels";
     public const int CrystalsPerStar = 10;
     public const float EndPanelDelay = 1f;
     public const int WinSound = 0;
@@ -118,7 +117,7 @@ public sealed class NumberBrickGame : ControllerFrame
     {
         ResumeTime();
         CountAd();
-        FadeThen("NavigateTimeDelay", () => Screens.Load(SelectScreen), fadePanel: NavFadePanel);
+        FadeThen("NavigateTimeDelay", () => Screens.Load(ArcadeGames.NumberBrick.Screen), fadePanel: NavFadePanel);
     }
 
     protected override void Start()
@@ -247,5 +246,5 @@ public sealed class NumberBrickGame : ControllerFrame
         }
     }
 
-    private string LevelName(int ahead) => LevelProgress.LevelName(Number_Brick_Game_Manager.LevelStem, (manager?.CurrentLevel ?? 0) + ahead);
+    private string LevelName(int ahead) => LevelProgress.LevelName(ArcadeGames.NumberBrick.LevelStem, (manager?.CurrentLevel ?? 0) + ahead);
 }
