@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -26,18 +25,11 @@ public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 
-    public void Navigate(int scene)
-    {
-        NavFadePanel?.SetActive(true);
-        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
-    }
+    protected override AdCountdown Countdown => ColorSwitchLevelManagerAdCheck;
 
-    public IEnumerator NavigateTimeDelay(int Scene)
-    {
-        ColorSwitchLevelManagerAdCheck.Step(Services.Ads);
-        yield return Wait.Seconds(NavigateWait);
-        Screens.Load(Scene);
-    }
+    protected override GameObject? FadePanel => NavFadePanel;
+
+    protected override Exit BackExit { get; } = Exit.Navigate with { Counts = CountAt.Routine };
 
     protected override void AddPressHandlers(Button button, string levelName)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -23,14 +22,11 @@ public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 
-    public void Navigate(int scene)
-    {
-        SimpleBrickLevelAdCheck.Step(Services.Ads);
-        NavFadePanel?.SetActive(true);
-        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
-    }
+    protected override AdCountdown Countdown => SimpleBrickLevelAdCheck;
 
-    public IEnumerator NavigateTimeDelay(int Scene) => LoadAfterWait(Scene);
+    protected override GameObject? FadePanel => NavFadePanel;
+
+    protected override Exit BackExit { get; } = Exit.Navigate with { Counts = CountAt.Operation };
 
     protected override void AddPressHandlers(Button button, string levelName)
     {

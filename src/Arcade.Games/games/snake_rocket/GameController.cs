@@ -17,10 +17,6 @@ public sealed class GameController : ControllerFrame
     public const int ScorePerCrystal = 6;
     public const float ShotSpeedStep = 7f;
 
-    // Made from the countdown on first use: a static initializer here would run before the
-    // countdown's own and catch it still null.
-    private static ControllerRules? snakeRules;
-
     public enum GameState
     {
         MENU = 0,
@@ -70,6 +66,12 @@ public sealed class GameController : ControllerFrame
 
     public static AdCountdown GameControllerAdCheck { get; } = new();
 
+    private static readonly ControllerRules SnakeRules = new()
+    {
+        Countdown = GameControllerAdCheck,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+    };
+
     public SnakeMovement? SM { get; set; }
 
     public BlocksManager? BM { get; set; }
@@ -102,11 +104,7 @@ public sealed class GameController : ControllerFrame
         set => NavFadePanel = value;
     }
 
-    protected override ControllerRules Rules => snakeRules ??= new ControllerRules
-    {
-        Countdown = GameControllerAdCheck,
-        NavigateCounts = CountAt.Operation,
-    };
+    protected override ControllerRules Rules => SnakeRules;
 
     private static bool SnakeMode => SnakeMovement.GameSelectCheck == GameModes.Snake;
 

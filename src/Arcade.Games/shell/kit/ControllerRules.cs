@@ -1,54 +1,19 @@
-using Arcade.Platform;
-
 namespace Arcade.Shell;
 
-/// <summary>Where a navigation counts down the ad countdown.</summary>
-public enum CountAt
-{
-    Never,
-
-    /// <summary>In the operation itself, before the fade.</summary>
-    Operation,
-
-    /// <summary>As the first step of the waiting routine.</summary>
-    Routine,
-}
-
-/// <summary>A class-wide start-panel flag: 0 shows the start panel on the next entry, 1 skips it.</summary>
-public sealed class StartPanelFlag
-{
-    public const int Show = 0;
-    public const int Skip = 1;
-
-    private readonly ProcessCell<int> value = new(Show);
-
-    public int Value
-    {
-        get => value.Value;
-        set => this.value.Value = value;
-    }
-}
-
 /// <summary>
-/// What one controller class does differently within the shared frame. Each controller states
-/// these once, as data, next to its class-wide counters.
+/// What one controller class does differently within the shared frame: its class-wide ad
+/// countdown and start-panel flag, and how its navigation and its retry leave the screen. Each
+/// controller states these once, as data.
 /// </summary>
 public sealed record ControllerRules
 {
     public AdCountdown? Countdown { get; init; }
 
-    public CountAt NavigateCounts { get; init; } = CountAt.Never;
-
-    public CountAt RetryCounts { get; init; } = CountAt.Never;
-
     public StartPanelFlag? StartFlag { get; init; }
 
-    /// <summary>Whether <c>Navigate</c> writes the start-panel flag back to 0.</summary>
-    public bool NavigateShowsStartPanel { get; init; }
+    /// <summary>How <c>Navigate</c> leaves; a navigation that shows the start panel again writes it 0.</summary>
+    public Exit Navigate { get; init; } = Exit.Navigate;
 
-    /// <summary>Whether the retry writes the start-panel flag 1.</summary>
-    public bool RetrySkipsStartPanel { get; init; }
-
-    /// <summary>Seconds of game time between the fade and the load.</summary>
-    public float NavigateWait { get; init; } = 1f;
+    /// <summary>How <c>RetryGame</c> leaves; a retry that skips the start panel writes it 1.</summary>
+    public Exit Retry { get; init; } = Exit.Navigate;
 }
