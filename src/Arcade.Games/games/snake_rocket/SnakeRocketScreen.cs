@@ -12,6 +12,7 @@ namespace Arcade.Games.SnakeRocket;
 public static class SnakeRocketScreen
 {
     public static string Name => ArcadeGames.SnakeRocket.Screen;
+
     // The snake. Five balls get a new player through the first rows (lives 1 to 4) with room to
     // learn; the rocket is a single part, as every extra one would be another rocket at the origin.
     public const int InitialSnakeParts = 5;

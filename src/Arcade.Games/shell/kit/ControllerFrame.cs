@@ -54,16 +54,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     /// <summary>For buttons that leave a paused screen: the toggles restore game time, navigation does not.</summary>
     public void ResumeTime()
@@ -71,6 +62,13 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         Time.TimeScale = 1f;
         isPaused = false;
     }
+
+    /// <summary>Wraps a way out for a button of a paused screen: game time goes back to 1 first, or the wait before the load would never end.</summary>
+    public Action Leaving(Action leave) => () =>
+    {
+        ResumeTime();
+        leave();
+    };
 
     /// <summary>What starting a play means for this game.</summary>
     protected virtual void BeginPlay()
