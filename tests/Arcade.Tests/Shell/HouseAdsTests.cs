@@ -46,7 +46,7 @@ public class HouseAdsTests
         var settings = new MemorySettings();
         settings.SetInt(HouseAds.ConsentKey, 2);
         var ads = new HouseAds(settings);
-        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads, extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
         game.Step();
 
         ads.ShowInterstitial();

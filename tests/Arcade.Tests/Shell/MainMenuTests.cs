@@ -8,7 +8,7 @@ public class MainMenuTests
     [Fact]
     public void A_fresh_install_shows_an_empty_wallet_and_crystals_earned_in_a_game_show_on_return()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
         Assert.Equal(("0", "0"), WalletTexts(game));
 
         game.Engine.Screens.Load("Flippy Bird");
@@ -26,7 +26,7 @@ public class MainMenuTests
     {
         var settings = new MemorySettings();
         settings.SetInt(GoldManager.GoldKey, 40);
-        HeadlessGame game = ShellGame.Start("Flippy Bird", settings: settings, extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start("Flippy Bird", settings: settings);
 
         GoldManager.AddCrystals(game.Settings, 3);
 
@@ -120,7 +120,7 @@ public class MainMenuTests
     [Fact]
     public void Leaving_the_menu_within_the_reward_wait_pays_nothing()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
 
         game.Click("YouTube");
         game.Advance(1f);

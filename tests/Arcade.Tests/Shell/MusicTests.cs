@@ -45,7 +45,7 @@ public class MusicTests
     [Fact]
     public void Returning_to_the_menu_leaves_exactly_one_player_and_does_not_restart_the_music()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
         game.Step();
         AudioSource first = MusicSource(game);
         int starts = game.Audio.Plays.Count;

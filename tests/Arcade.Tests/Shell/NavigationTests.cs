@@ -28,7 +28,7 @@ public class NavigationTests
     [Fact]
     public void A_game_button_fades_after_half_a_second_and_loads_a_second_later_without_an_interstitial()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
         game.FrameTime = 0.05f;
 
         game.Click("FLIPPY BIRD");
