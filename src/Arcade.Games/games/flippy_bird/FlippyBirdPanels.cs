@@ -8,6 +8,8 @@ namespace Arcade.Games.FlippyBird;
 /// <summary>What Flippy Bird shows over the field: the score and crystals, the ready prompt, and the start, end, pause and quit panels.</summary>
 internal static class FlippyBirdPanels
 {
+    private const float ScoreFont = 180f;
+
     private static readonly Vector2 WideButton = new(560f, 130f);
     private static readonly Vector2 NumberBox = new(500f, 110f);
     private static readonly Sprite CrystalIcon = Sprite.Polygon([new(0f, 0.5f), new(0.36f, 0.12f), new(0f, -0.5f), new(-0.36f, 0.12f)], 1f, 1f, "flippy crystal icon");
@@ -18,8 +20,7 @@ internal static class FlippyBirdPanels
         Transform root = canvas.Transform;
 
         controller.ReadyButton = ReadyButton(scene, root, controller);
-        controller.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 150f), new Vector2(600f, 200f), 180f, Palette.Text);
-        controller.GameCurrentScoreText.Pivot = new Vector2(0.5f, 0f);
+        controller.GameCurrentScoreText = ScoreWithShadow(scene, root);
         UiKit.Button(scene, root, "Pause", "II", UiKit.TopLeft, new Vector2(40f, 50f), new Vector2(120f, 120f), Palette.PanelRaised, controller.PauseGame, 56f)
             .Pivot = Vector2.Zero;
         controller.CrystalText = CrystalChip(scene, root);
@@ -44,6 +45,18 @@ internal static class FlippyBirdPanels
         UiKit.Label(scene, hint.Transform, "ReadyLine1", "TAP OR CLICK TO FLY", UiKit.Center, new Vector2(0f, -28f), new Vector2(800f, 60f), 48f, Palette.Text);
         UiKit.Label(scene, hint.Transform, "ReadyLine2", "SPACE OR UP FLAPS TOO", UiKit.Center, new Vector2(0f, 34f), new Vector2(800f, 50f), 36f, Palette.TextDim);
         return obj;
+    }
+
+    // The score is drawn twice, a dark copy just below and right of it, so that it reads over the columns and the sky alike.
+    private static Label ScoreWithShadow(Scene scene, Transform root)
+    {
+        var size = new Vector2(600f, 200f);
+        Label shadow = UiKit.Label(scene, root, "ScoreShadow", "0", UiKit.Top, new Vector2(8f, 158f), size, ScoreFont, Palette.Background);
+        shadow.Pivot = new Vector2(0.5f, 0f);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 150f), size, ScoreFont, Palette.Text);
+        score.Pivot = new Vector2(0.5f, 0f);
+        score.GameObject.Add(new LabelShadow { Shadow = shadow });
+        return score;
     }
 
     private static Label CrystalChip(Scene scene, Transform root)

@@ -71,12 +71,15 @@ public static class FlippyBirdWorld
     public static void BuildGround(Scene scene, float width)
     {
         const float Stripe = 0.7f;
+
+        // Each tile's picture reaches a hair into its neighbour's, so no seam shows where they meet.
+        float drawn = width + 0.06f;
         for (int i = 0; i < 2; i++)
         {
             GameObject tile = Tile(scene, $"Ground {i + 1}", new Vector3(i * width, GroundTop - (GroundDepth / 2f), 0f), width, GroundDepth, 0);
             tile.Tag = Bird.GroundTag;
             Transform at = tile.Transform;
-            Part(scene, at, Block, Vector2.Zero, new Vector2(width, GroundDepth), Soil, GroundOrder);
+            Part(scene, at, Block, Vector2.Zero, new Vector2(drawn, GroundDepth), Soil, GroundOrder);
             int stripes = (int)(width / Stripe);
             for (int s = 0; s < stripes; s++)
             {
@@ -84,8 +87,8 @@ public static class FlippyBirdWorld
                 Part(scene, at, Block, new Vector2(x, -0.1f), new Vector2(0.22f, GroundDepth * 1.2f), SoilStripe, GroundOrder + 1, 30f);
             }
 
-            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.1f), new Vector2(width, 0.2f), Grass, GroundOrder + 2);
-            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.24f), new Vector2(width, 0.08f), GrassShade, GroundOrder + 2);
+            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.1f), new Vector2(drawn, 0.2f), Grass, GroundOrder + 2);
+            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.24f), new Vector2(drawn, 0.08f), GrassShade, GroundOrder + 2);
         }
     }
 
