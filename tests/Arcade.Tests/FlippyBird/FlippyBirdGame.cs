@@ -9,8 +9,7 @@ internal static class FlippyBirdGame
 {
     public static HeadlessGame Open(ISettingsStore? settings = null)
     {
-        FreshProcess.Reset();
-        HeadlessGame game = ShellGame.Start(FlippyBirdScreen.Name, settings, freshProcess: false);
+        HeadlessGame game = ShellGame.Start(FlippyBirdScreen.Name, settings);
         game.Step();
         return game;
     }

@@ -35,7 +35,7 @@ public class ScreenTests
         game.Click("ReadyButton");
         game.Crash();
 
-        game.Click("MENU");
+        game.Click("HOME");
         game.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         game.Engine.Screens.Load(FlippyBirdScreen.Name);
@@ -103,7 +103,7 @@ public class ScreenTests
         game.PressKey(Key.Space);
         game.Click("II");
 
-        game.Click("MENU");
+        game.Click("HOME");
         game.Advance(1.1f);
 
         Assert.Equal((MainMenuScreen.Name, 1f), (game.ScreenName, game.Engine.Time.TimeScale));

@@ -17,7 +17,11 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     public ColumnPool? Pool { get; private set; }
 
-    public static FlippyBirdGameController? Instance { get; set; }
+    public static FlippyBirdGameController? Instance
+    {
+        get => InstanceCell.Value;
+        set => InstanceCell.Value = value;
+    }
 
     /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
     public static StartPanelFlag StartPanelActive { get; } = new();
@@ -50,15 +54,15 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     public static AdCountdown FlippyBirdGameAdCheck { get; } = new();
 
+    private static readonly ProcessCell<FlippyBirdGameController?> InstanceCell = new(() => null);
+
     // After the class-wide values above: static fields are set in the order they are written.
     private static readonly ControllerRules FlippyRules = new()
     {
         Countdown = FlippyBirdGameAdCheck,
-        NavigateCounts = CountAt.Routine,
-        RetryCounts = CountAt.Routine,
         StartFlag = StartPanelActive,
-        NavigateShowsStartPanel = true,
-        RetrySkipsStartPanel = true,
+        Navigate = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Show },
+        Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
     };
 
     /// <summary>The crystals paid at the end, on the end panel.</summary>
@@ -124,13 +128,6 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     /// <summary>Plays this screen again, without its start panel.</summary>
     public void RetryHere() => RetryGame(Screens.ActiveIndex);
-
-    /// <summary>For the buttons of the pause and quit panels: game time comes back before the wait.</summary>
-    public void LeaveTo(int scene)
-    {
-        ResumeTime();
-        Navigate(scene);
-    }
 
     protected override void Awake()
     {

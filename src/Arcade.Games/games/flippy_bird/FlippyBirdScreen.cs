@@ -10,8 +10,7 @@ namespace Arcade.Games.FlippyBird;
 /// </summary>
 public static class FlippyBirdScreen
 {
-    public const string Name = "Flippy Bird";
-    public const int MainMenuIndex = 1;
+    public static string Name => ArcadeGames.FlippyBird.Screen;
 
     public const float CameraHalfHeight = 5f;
 
@@ -70,7 +69,7 @@ public static class FlippyBirdScreen
     public const int SceneryLayer = 9;
     public const int LayerCount = 32;
 
-    public static Color Accent => ArcadeGames.All.First(g => g.Screen == Name).Accent;
+    public static Color Accent => ArcadeGames.FlippyBird.Accent;
 
     public static void Build(Scene scene)
     {
