@@ -54,7 +54,7 @@ public sealed class FlippyBirdPlayer(HeadlessGame game)
         }
 
         // Before a play and after it, Space starts, readies or retries.
-        return !Controller.IsPlaying || (sinceFlap >= FastestTaps && Bird.Transform.Position.Y < TargetY() - FlapBelow);
+        return !Controller.IsFlying || (sinceFlap >= FastestTaps && Bird.Transform.Position.Y < TargetY() - FlapBelow);
     }
 
     /// <summary>Holds or lets go of Space for the next frame.</summary>

@@ -55,7 +55,7 @@ public class ScreenTests
         Assert.Equal((false, true), (controller.StartPanel!.ActiveSelf, controller.ReadyButton!.ActiveSelf));
         game.PressKey(Key.Up);
         game.Step();
-        Assert.True(controller.IsPlaying);
+        Assert.True(controller.IsFlying);
         Assert.True(game.Bird().rb2d!.Velocity.Y > 5f);
 
         game.Advance(0.5f);
@@ -74,19 +74,19 @@ public class ScreenTests
     }
 
     [Fact]
-    public void Escape_pauses_only_a_flight_under_way_and_otherwise_asks_whether_to_leave()
+    public void Escape_pauses_only_a_flight_under_way_and_before_it_goes_back_to_the_menu()
     {
+        HeadlessGame waiting = FlippyBirdGame.OpenReady();
+        waiting.PressKey(Key.Escape);
+        Assert.False(waiting.Controller().PausePanel!.ActiveSelf);
+        waiting.Advance(1.1f);
+        Assert.Equal(MainMenuScreen.Name, waiting.ScreenName);
+
         HeadlessGame game = FlippyBirdGame.OpenReady();
         FlippyBirdGameController controller = game.Controller();
-
-        game.PressKey(Key.Escape);
-        Assert.Equal((false, true), (controller.PausePanel!.ActiveSelf, controller.QuitPanel!.ActiveSelf));
-        game.PressKey(Key.Escape);
-        Assert.Equal((false, 1f), (controller.QuitPanel.ActiveSelf, game.Engine.Time.TimeScale));
-
         game.PressKey(Key.Space);
         game.PressKey(Key.Escape);
-        Assert.Equal((true, 0f), (controller.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+        Assert.Equal((true, 0f), (controller.PausePanel!.ActiveSelf, game.Engine.Time.TimeScale));
         float y = game.BirdAt().Y;
         game.PressKey(Key.Space);
         game.Advance(0.5f);

@@ -74,9 +74,12 @@ public sealed class FlippyBirdGameController : ControllerFrame
     /// <summary>The bird, flapped once by the ready press so that it does not drop off its stand.</summary>
     public Bird? Player { get; set; }
 
-    public bool IsPlaying => Pool is { Check: 1 } && !isGameOver;
+    /// <summary>Whether the bird is in the air: ready pressed and the game not over.</summary>
+    public bool IsFlying => Pool is { Check: 1 } && !isGameOver;
 
     protected override ControllerRules Rules => FlippyRules;
+
+    protected override bool IsPlaying => IsFlying;
 
     private float endShownFor;
 
@@ -163,11 +166,9 @@ public sealed class FlippyBirdGameController : ControllerFrame
     {
         SetNumber(CrystalText, Crystal);
         endShownFor = Player?.EndPanel is { ActiveSelf: true } ? endShownFor + Time.UnscaledDeltaTime : 0f;
-        if (Input.WasKeyPressed(Key.Escape))
-        {
-            Escape();
-        }
-        else if (Input.JumpPressed && !isPaused)
+        bool onStartPanel = StartPanel is { ActiveSelf: true };
+        base.Update();
+        if (!onStartPanel && Input.JumpPressed && !isPaused)
         {
             Jump();
         }
@@ -181,39 +182,10 @@ public sealed class FlippyBirdGameController : ControllerFrame
         }
     }
 
-    // Escape closes an open question; during play it pauses, and before or after a play it asks
-    // whether to leave.
-    private void Escape()
-    {
-        if (QuitPanel is { ActiveSelf: true })
-        {
-            QuitGame();
-        }
-        else if (PausePanel is { ActiveSelf: true })
-        {
-            PauseGame();
-        }
-        else if (NavFadePanel is not { ActiveSelf: true })
-        {
-            if (IsPlaying)
-            {
-                PauseGame();
-            }
-            else
-            {
-                QuitGame();
-            }
-        }
-    }
-
-    // The Jump key does what the one button on screen would: start, ready, or (after a moment) retry.
+    // The Jump key does what the one button on screen would: ready, or (after a moment) retry.
     private void Jump()
     {
-        if (StartPanel is { ActiveSelf: true })
-        {
-            StartGame();
-        }
-        else if (ReadyButton is { ActiveSelf: true })
+        if (ReadyButton is { ActiveSelf: true })
         {
             Ready();
         }
