@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Arcade.Platform;
 using Raylib_cs;
 using PlatformColor = Arcade.Platform.Color;
@@ -10,20 +9,18 @@ namespace Arcade.Desktop;
 /// <summary>
 /// Draws the engine's draw list straight into the window's framebuffer through the letterbox:
 /// sprites as tinted textured quads, text in raylib's built-in font at its size in framebuffer
-/// pixels, so that it stays sharp at any window size. Nothing is allocated per frame once every
-/// sprite has been baked.
+/// pixels (see <see cref="PixelFont"/>), so that it reads cleanly at any window size. Nothing is
+/// allocated per frame once every sprite has been baked.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
     /// <summary>The bars beside the virtual screen.</summary>
     private static readonly RayColor BarColor = new(8, 9, 14, 255);
 
-    private const int DefaultFontBaseSize = 10;
     private const int MinFontPixels = 6;
 
     private readonly SpriteAtlas atlas = new();
-    private byte[] textBytes = new byte[256];
-    private Font font;
+    private PixelFont? font;
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
 
@@ -31,7 +28,7 @@ internal sealed class DrawListRenderer : IDisposable
     public void Begin(Letterbox letterbox, PlatformColor background)
     {
         box = letterbox;
-        font = Raylib.GetFontDefault();
+        font ??= new PixelFont();
         int width = (int)box.FramebufferSize.X;
         int height = (int)box.FramebufferSize.Y;
 
@@ -79,36 +76,12 @@ internal sealed class DrawListRenderer : IDisposable
     }
 
     /// <summary>Writes one line of text with its vertical centre on <paramref name="anchor"/>.</summary>
-    public unsafe void DrawText(string text, Vector2 anchor, float virtualSize, PlatformColor color, TextAlign align)
+    public void DrawText(string text, Vector2 anchor, float virtualSize, PlatformColor color, TextAlign align)
     {
-        float size = MathF.Round(virtualSize * box.Scale);
-        if (size < MinFontPixels)
+        float size = virtualSize * box.Scale;
+        if (size >= MinFontPixels)
         {
-            return;
-        }
-
-        int count = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
-        if (textBytes.Length < count)
-        {
-            textBytes = new byte[count * 2];
-        }
-
-        int length = Encoding.UTF8.GetBytes(text, textBytes);
-        textBytes[length] = 0;
-        float spacing = MathF.Max(1f, MathF.Floor(size / DefaultFontBaseSize));
-        fixed (byte* bytes = textBytes)
-        {
-            var utf8 = (sbyte*)bytes;
-            float width = align == TextAlign.Left ? 0f : Raylib.MeasureTextEx(font, utf8, size, spacing).X;
-            Vector2 at = box.ToFramebuffer(anchor);
-            float left = align switch
-            {
-                TextAlign.Center => at.X - (width / 2f),
-                TextAlign.Right => at.X - width,
-                _ => at.X,
-            };
-            var position = new Vector2(MathF.Round(left), MathF.Round(at.Y - (size / 2f)));
-            Raylib.DrawTextEx(font, utf8, position, size, spacing, ToRay(color));
+            font!.Draw(text, box.ToFramebuffer(anchor), size, align, ToRay(color));
         }
     }
 
@@ -120,7 +93,11 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        font?.Dispose();
+    }
 
     private void DrawSprite(in DrawCommand command)
     {

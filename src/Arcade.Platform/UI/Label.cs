@@ -12,15 +12,30 @@ public sealed class Label : UiElement
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
+    /// <summary>Line height in screen pixels at <see cref="FontSize"/>.</summary>
+    public float ScreenFontSize => FontSize * Engine.ScreenWidth / Canvas.ReferenceWidth * Transform.LocalScale.Y;
+
+    /// <summary>Width of the text in screen pixels at <see cref="FontSize"/>.</summary>
+    public float TextWidth => FontMetrics.Width(Text, ScreenFontSize);
+
+    /// <summary>The line height drawn: a text that has grown wider than its box is drawn smaller, never outside it.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            float width = TextWidth;
+            return width > Rect.Width && Rect.Width > 0f ? ScreenFontSize * Rect.Width / width : ScreenFontSize;
+        }
+    }
+
     internal override void DrawUi(DrawList list)
     {
-        float scale = Engine.ScreenWidth / Canvas.ReferenceWidth;
         float x = Align switch
         {
             TextAlign.Left => Rect.X,
             TextAlign.Right => Rect.X + Rect.Width,
             _ => Rect.X + (Rect.Width / 2f),
         };
-        list.AddScreenText(Text, new System.Numerics.Vector2(x, Rect.Y + (Rect.Height / 2f)), FontSize * scale * Transform.LocalScale.Y, Color.WithAlpha(Color.A * DrawAlpha), Align, DrawClip);
+        list.AddScreenText(Text, new System.Numerics.Vector2(x, Rect.Y + (Rect.Height / 2f)), DrawnFontSize, Color.WithAlpha(Color.A * DrawAlpha), Align, DrawClip);
     }
 }

@@ -101,7 +101,7 @@ public class ScreenTests
     {
         HeadlessGame game = FlippyBirdGame.OpenReady();
         game.PressKey(Key.Space);
-        game.Click("II");
+        game.Click("Pause");
 
         game.Click("HOME");
         game.Advance(1.1f);

@@ -7,7 +7,7 @@ namespace Arcade.Tests;
 /// <summary>
 /// Every screen at three phone shapes with the advertisement strip's band reserved: no button or
 /// text of the screen or of any of its panels lies under the band, off the screen, or outside the
-/// card it stands on.
+/// card it stands on, and no text is wider than its box.
 /// </summary>
 public class LayoutTests
 {
@@ -78,6 +78,11 @@ public class LayoutTests
             if (CardOf(element) is { } card && !Inside(element.Rect, card.Rect))
             {
                 problems.Add($"{name} {element.Rect} leaves its card {card.Rect}");
+            }
+
+            if (element is Label label && label.TextWidth > label.Rect.Width + 1f)
+            {
+                problems.Add($"{name} \"{label.Text}\" is {label.TextWidth:0} wide in a box of {label.Rect.Width:0}");
             }
         }
     }

@@ -14,7 +14,7 @@ internal static class BallLauncherPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
 
-        UiKit.Button(scene, root, "QuitButton", "II", UiKit.TopLeft, new Vector2(40f, 40f), new Vector2(120f, 120f), Palette.PanelRaised, game.QuitPanelActive)
+        HudButton.Leave(scene, root, UiKit.TopLeft, new Vector2(40f, 40f), game.QuitPanelActive, "QuitButton")
             .Pivot = Vector2.Zero;
         score.ScoreNumber = UiKit.Label(scene, root, "ScoreNumber", "0", UiKit.Top, new Vector2(0f, 30f), new Vector2(400f, 120f), 100f, Palette.Text);
         score.ScoreNumber.Pivot = new Vector2(0.5f, 0f);

@@ -23,7 +23,7 @@ public static class BrickPanels
         manager.GameCrystalText = CrystalChip.Create(scene, root, "GameCrystalText", UiKit.Top, new Vector2(0f, HudY));
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
-        UiKit.Button(scene, root, "Pause", "II", UiKit.TopRight, new Vector2(-70f, HudY), new Vector2(96f, 96f), Palette.PanelRaised, manager.PauseGame, 48f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-70f, HudY), manager.PauseGame, size: 96f);
 
         Label hint = UiKit.Label(scene, root, "Launch Hint", "TAP OR PRESS SPACE TO LAUNCH", UiKit.Center, new Vector2(0f, HintY), new Vector2(1000f, 60f), 40f, Palette.TextDim);
         UiKit.Label(scene, hint.Transform, "Steer Hint", "STEER WITH THE MOUSE OR LEFT AND RIGHT", UiKit.Center, new Vector2(0f, 60f), new Vector2(1000f, 60f), 34f, Palette.TextDim);

@@ -17,7 +17,7 @@ internal static class FlippyBirdPanels
 
         controller.ReadyButton = ReadyButton(scene, root, controller);
         controller.GameCurrentScoreText = ScoreWithShadow(scene, root);
-        UiKit.Button(scene, root, "Pause", "II", UiKit.TopLeft, new Vector2(40f, 50f), new Vector2(120f, 120f), Palette.PanelRaised, controller.PauseGame, 56f)
+        HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, 50f), controller.PauseGame)
             .Pivot = Vector2.Zero;
         controller.CrystalText = panels.CrystalChip("CrystalText");
 

@@ -34,8 +34,8 @@ public static class SnakeRocketPanels
         area.Color = Color.Clear;
         area.RaycastTarget = false;
         controller.ScoreText = UiKit.Label(scene, panel.Transform, "ScoreText", "0", UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 140f), 120f);
-        UiKit.Button(scene, panel.Transform, "Pause", "II", UiKit.TopRight, new Vector2(-40f, 60f), new Vector2(CornerButton), Palette.PanelRaised, controller.PauseGame, 56f);
-        UiKit.Button(scene, panel.Transform, "Quit", "X", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(CornerButton), Palette.PanelRaised, controller.QuitGame, 56f);
+        HudButton.Pause(scene, panel.Transform, UiKit.TopRight, new Vector2(-40f, 60f), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, panel.Transform, UiKit.TopLeft, new Vector2(40f, 60f), controller.QuitGame, "Quit", CornerButton);
         return panel.AddComponent<CanvasGroup>();
     }
 

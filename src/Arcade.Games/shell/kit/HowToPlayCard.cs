@@ -6,7 +6,7 @@ namespace Arcade.Shell;
 /// <summary>The card on every start panel that tells a new player the rules in two or three lines.</summary>
 public static class HowToPlayCard
 {
-    public const float Width = 900f;
+    public const float Width = 940f;
     public const float LineHeight = 64f;
 
     public static Image Create(Scene scene, Transform parent, Vector2 position, Color accent, params string[] lines)
@@ -19,7 +19,7 @@ public static class HowToPlayCard
             .Pivot = new Vector2(0.5f, 0f);
         for (int i = 0; i < lines.Length; i++)
         {
-            Label line = UiKit.Label(scene, card.Transform, $"Line {i + 1}", lines[i], UiKit.Top, new Vector2(0f, 100f + (i * LineHeight)), new Vector2(Width - 60f, LineHeight), 38f, Palette.Text);
+            Label line = UiKit.Label(scene, card.Transform, $"Line {i + 1}", lines[i], UiKit.Top, new Vector2(0f, 100f + (i * LineHeight)), new Vector2(Width - 40f, LineHeight), 38f, Palette.Text);
             line.Pivot = new Vector2(0.5f, 0f);
         }
 

@@ -15,7 +15,8 @@ public sealed class PanelColumn
     public const float Spacing = 28f;
     public const float ButtonWidth = 560f;
     public const float ButtonHeight = 130f;
-    public const float CardWidth = 860f;
+    public const float CardWidth = 900f;
+    public const float CardTitleFont = 72f;
     public const float CardPadding = 70f;
     public const float StarSize = 130f;
     public const float StarGap = 30f;
@@ -62,7 +63,7 @@ public sealed class PanelColumn
 
     /// <summary>The panel's big title, in the accent unless another colour is given.</summary>
     public Label Title(string text, Color? color = null, string name = "Title") =>
-        Add(UiKit.Label(scene, content, name, text, UiKit.Center, Vector2.Zero, new Vector2(Width, 130f), card is null ? UiKit.TitleFont : 76f, color ?? Accent), 130f);
+        Add(UiKit.Label(scene, content, name, text, UiKit.Center, Vector2.Zero, new Vector2(Width, 130f), card is null ? UiKit.TitleFont : CardTitleFont, color ?? Accent), 130f);
 
     /// <summary>A line of text; empty lines are for the game to fill in.</summary>
     public Label Line(string name, string text = "", float fontSize = UiKit.BodyFont, Color? color = null) =>

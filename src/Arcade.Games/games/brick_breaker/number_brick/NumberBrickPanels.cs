@@ -20,7 +20,7 @@ internal static class NumberBrickPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
 
-        UiKit.Button(scene, root, "PauseButton", "II", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(120f, 120f), Palette.PanelRaised, game.PauseGame)
+        HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, 60f), game.PauseGame, "PauseButton")
             .Pivot = Vector2.Zero;
         manager.Level = Counter(scene, root, "LEVEL", "Level", UiKit.Top, Vector2.Zero, Accent);
         game.ShotsText = Counter(scene, root, "SHOTS", "ShotsText", UiKit.TopRight, new Vector2(-40f, 0f), Palette.Text);

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Arcade.Platform;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+using RayColor = Raylib_cs.Color;
+
+namespace Arcade.Desktop;
+
+/// <summary>
+/// Raylib's built-in pixel font, drawn so that it reads cleanly at every size. At a whole multiple
+/// of its base size a font pixel is a square of screen pixels, straight from the font's own
+/// texture; a size a little over a whole multiple is drawn at that multiple, the text's box
+/// keeping the rest as margin. Any other size comes from an enlarged copy through smooth
+/// filtering, so that no glyph ever loses a row or a column to the sampling.
+/// </summary>
+internal sealed unsafe class PixelFont : IDisposable
+{
+    public const float BaseSize = FontMetrics.BaseSize;
+
+    /// <summary>How much of its size a text may give up to be drawn at a whole multiple.</summary>
+    public const float SnapShare = 0.85f;
+
+    private const int FirstChar = FontMetrics.FirstChar;
+    private const int LastChar = FontMetrics.LastChar;
+
+    /// <summary>Font pixels drawn around each smooth glyph, so its softened edge is not cut off.</summary>
+    private const float Margin = 1f;
+
+    private readonly Rectangle[] crispCells = new Rectangle[LastChar - FirstChar + 1];
+    private readonly Vector2[] smoothCorners = new Vector2[LastChar - FirstChar + 1];
+    private readonly Texture2D crisp;
+    private readonly Texture2D smooth;
+
+    public PixelFont()
+    {
+        Font font = Raylib.GetFontDefault();
+        crisp = font.Texture;
+        var glyphs = new GlyphBitmap[crispCells.Length];
+        for (int c = FirstChar; c <= LastChar; c++)
+        {
+            int index = Raylib.GetGlyphIndex(font, c);
+            Rectangle cell = font.Recs[index];
+            if ((int)cell.Width != FontMetrics.GlyphWidths[c - FirstChar] || (int)cell.Height != (int)BaseSize)
+            {
+                throw new InvalidOperationException($"The built-in font draws '{(char)c}' {cell.Width} × {cell.Height}, not as the layout measures it.");
+            }
+
+            crispCells[c - FirstChar] = cell;
+            glyphs[c - FirstChar] = Bitmap(font.Glyphs[index].Image, (int)cell.Width, (int)cell.Height);
+        }
+
+        GlyphAtlas atlas = GlyphAtlas.Build(glyphs);
+        for (int i = 0; i < smoothCorners.Length; i++)
+        {
+            smoothCorners[i] = new Vector2(atlas.Corners[i].X, atlas.Corners[i].Y);
+        }
+
+        fixed (byte* pixels = atlas.Levels)
+        {
+            var image = new Image { Data = pixels, Width = GlyphAtlas.PageSize, Height = GlyphAtlas.PageSize, Mipmaps = atlas.LevelCount, Format = PixelFormat.UncompressedR8G8B8A8 };
+            smooth = Raylib.LoadTextureFromImage(image);
+        }
+
+        Raylib.SetTextureFilter(smooth, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(smooth, TextureWrap.Clamp);
+    }
+
+    /// <summary>
+    /// The scale (screen pixels per font pixel) a text of <paramref name="size"/> screen pixels is
+    /// drawn at, and whether that is a whole multiple drawn texel for pixel.
+    /// </summary>
+    public static (float Scale, bool Crisp) ScaleFor(float size)
+    {
+        float scale = size / BaseSize;
+        float whole = MathF.Floor(scale);
+        return whole >= 1f && whole >= scale * SnapShare ? (whole, true) : (scale, false);
+    }
+
+    /// <summary>Writes one line of text <paramref name="size"/> screen pixels tall with its vertical centre on <paramref name="anchor"/>.</summary>
+    public void Draw(string text, Vector2 anchor, float size, TextAlign align, RayColor tint)
+    {
+        (float scale, bool sharp) = ScaleFor(size);
+        float width = align == TextAlign.Left ? 0f : FontMetrics.FontPixels(text) * scale;
+        float x = MathF.Round(align switch
+        {
+            TextAlign.Center => anchor.X - (width / 2f),
+            TextAlign.Right => anchor.X - width,
+            _ => anchor.X,
+        });
+        float y = MathF.Round(anchor.Y - (scale * BaseSize / 2f));
+        Texture2D texture = sharp ? crisp : smooth;
+        Rlgl.SetTexture(texture.Id);
+        foreach (char c in text)
+        {
+            int index = FontMetrics.GlyphIndex(c);
+            Rectangle cell = crispCells[index];
+            if (c != ' ')
+            {
+                if (sharp)
+                {
+                    Glyph(new Vector2(x, y), new Vector2(cell.Width, cell.Height) * scale, new Vector2(cell.X, cell.Y), new Vector2(cell.Width, cell.Height), texture, tint);
+                }
+                else
+                {
+                    Vector2 corner = smoothCorners[index] - new Vector2(Margin * GlyphAtlas.Enlarge);
+                    Vector2 texels = (new Vector2(cell.Width, cell.Height) + new Vector2(2f * Margin)) * GlyphAtlas.Enlarge;
+                    Glyph(new Vector2(x, y) - new Vector2(Margin * scale), (new Vector2(cell.Width, cell.Height) + new Vector2(2f * Margin)) * scale, corner, texels, texture, tint);
+                }
+            }
+
+            x += (cell.Width + 1f) * scale;
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(smooth);
+
+    private static void Glyph(Vector2 at, Vector2 size, Vector2 texel, Vector2 texels, in Texture2D texture, RayColor tint)
+    {
+        Vector2 uvMin = texel / new Vector2(texture.Width, texture.Height);
+        Vector2 uvMax = (texel + texels) / new Vector2(texture.Width, texture.Height);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
+        Rlgl.Vertex2f(at.X, at.Y);
+        Rlgl.TexCoord2f(uvMin.X, uvMax.Y);
+        Rlgl.Vertex2f(at.X, at.Y + size.Y);
+        Rlgl.TexCoord2f(uvMax.X, uvMax.Y);
+        Rlgl.Vertex2f(at.X + size.X, at.Y + size.Y);
+        Rlgl.TexCoord2f(uvMax.X, uvMin.Y);
+        Rlgl.Vertex2f(at.X + size.X, at.Y);
+        Rlgl.End();
+    }
+
+    private static GlyphBitmap Bitmap(Image image, int width, int height)
+    {
+        var ink = new bool[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                ink[(y * width) + x] = Raylib.GetImageColor(image, x, y).A > 127;
+            }
+        }
+
+        return new GlyphBitmap(width, height, ink);
+    }
+}
