@@ -49,8 +49,11 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
     {
         Settings.DeleteAll();
 
-        // The wallet's working total would otherwise write the erased crystals back at the next win.
+        // The wallet's working total would otherwise write the erased crystals back at the next win,
+        // and the menu would keep the social buttons hidden, as if their visits were still paid.
         GoldManager.Gold = 0;
+        Link.YouTubeButtonCheck = 0;
+        Link.FacebookButtonCheck = 0;
     }
 
     protected override void Start() => FillList();

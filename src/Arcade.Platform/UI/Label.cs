@@ -13,7 +13,7 @@ public sealed class Label : UiElement
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>Line height in screen pixels at <see cref="FontSize"/>.</summary>
-    public float ScreenFontSize => FontSize * Engine.ScreenWidth / Canvas.ReferenceWidth * Transform.LocalScale.Y;
+    public float ScreenFontSize => FontSize * (LayoutScale > 0f ? LayoutScale : Engine.ScreenWidth / Canvas.ReferenceWidth * Transform.LocalScale.Y);
 
     /// <summary>Width of the text in screen pixels at <see cref="FontSize"/>.</summary>
     public float TextWidth => FontMetrics.Width(Text, ScreenFontSize);

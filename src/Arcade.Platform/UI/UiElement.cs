@@ -6,7 +6,8 @@ namespace Arcade.Platform;
 /// Something on a canvas, placed in reference pixels (the canvas is 1080 wide; y grows
 /// downwards). Its rectangle hangs from anchors in its parent's rectangle: equal anchors pin
 /// a point and <see cref="Size"/> gives the size; different anchors stretch between them and
-/// <see cref="Size"/> is added to the stretched size.
+/// <see cref="Size"/> is added to the stretched size. An object's scale scales it and everything
+/// on it, so a group of elements can be shrunk to fit as one.
 /// </summary>
 public abstract class UiElement : Behaviour
 {
@@ -27,6 +28,9 @@ public abstract class UiElement : Behaviour
 
     /// <summary>The element's rectangle on the virtual screen as last laid out.</summary>
     public ScreenRect Rect { get; internal set; }
+
+    /// <summary>Screen pixels per reference pixel where the element was last laid out, its own scale included.</summary>
+    public float LayoutScale { get; private set; }
 
     internal float DrawAlpha { get; set; } = 1f;
 
@@ -66,6 +70,7 @@ public abstract class UiElement : Behaviour
         Vector2 anchorPoint = min + ((max - min) * Pivot) + (Position * scale);
         Vector2 topLeft = anchorPoint - (size * Pivot);
         Rect = new ScreenRect(topLeft.X, topLeft.Y, MathF.Max(0f, size.X), MathF.Max(0f, size.Y));
+        LayoutScale = scale * local.Y;
         return Rect;
     }
 

@@ -176,6 +176,7 @@ public sealed class UiSystem
         }
 
         ScrollGrid? grid = null;
+        bool isCanvas = false;
         for (int i = 0; i < behaviours.Count; i++)
         {
             if (behaviours[i] is not UiElement { Enabled: true } element)
@@ -183,7 +184,11 @@ public sealed class UiSystem
                 continue;
             }
 
-            if (element is not Canvas)
+            if (element is Canvas)
+            {
+                isCanvas = true;
+            }
+            else
             {
                 rect = element.Layout(parentRect, scale);
             }
@@ -203,6 +208,11 @@ public sealed class UiSystem
         {
             grid.ArrangeCells();
             clip = clip.Intersect(grid.Rect);
+        }
+
+        if (!isCanvas)
+        {
+            scale *= obj.Transform.LocalScale.Y;
         }
 
         IReadOnlyList<Transform> children = obj.Transform.Children;

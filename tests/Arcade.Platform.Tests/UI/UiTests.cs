@@ -106,6 +106,46 @@ public class UiTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_scaled_element_shrinks_everything_on_it_with_it_and_clicks_land_where_it_is_drawn()
+    {
+        int clicks = 0;
+        Label label = null!;
+        HeadlessGame game = WithButton(out Button button, scene => label = scene.Find("label")!.GetComponent<Label>()!);
+        GameObject group = button.Transform.Parent!.GameObject;
+        button.AddListener(() => clicks++);
+        GameObject holder = game.Scene.CreateObject("holder", group.Transform);
+        holder.AddComponent<Image>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 400f), new Vector2(800, 800));
+        button.Transform.SetParent(holder.Transform, keepWorldPosition: false);
+        button.Position = new Vector2(200f, 0f);
+        holder.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        label.FontSize = 40f;
+        label.Fill();
+        game.Step();
+
+        Assert.Equal(new ScreenRect(540f + 100f - 100f, 1360f - 40f, 200f, 80f), button.Rect);
+        Assert.Equal(20f, label.DrawnFontSize);
+        game.Tap(new Vector2(640f, 1360f));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_text_grown_wider_than_its_box_is_drawn_smaller_to_fit_and_a_short_one_at_its_size()
+    {
+        Label label = null!;
+        HeadlessGame game = WithButton(out _, scene => label = scene.Find("label")!.GetComponent<Label>()!);
+        label.Fill();
+        label.FontSize = 50f;
+        game.Step();
+        Assert.Equal(50f, label.DrawnFontSize);
+
+        label.Text = "A SCORE OF 123456789 POINTS";
+        game.Step();
+
+        Assert.True(label.TextWidth > label.Rect.Width);
+        Assert.Equal(label.Rect.Width, FontMetrics.Width(label.Text, label.DrawnFontSize), 0.01f);
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f)]
     [InlineData(0.25f, 0.25f)]

@@ -40,6 +40,26 @@ public class EraseAndReachTests
     }
 
     [Fact]
+    public void After_erase_all_the_menu_offers_the_social_visits_again_at_once_in_a_centred_row()
+    {
+        HeadlessGame game = LevelSelectGames.Start(MainMenuScreen.Name);
+        game.Click("Facebook");
+        game.Click("YouTube");
+        game.Advance(2.1f);
+        Assert.False(game.IsShown("Facebook") || game.IsShown("YouTube"));
+
+        LevelSelectGames.Reopen(game, "Double Brick Levels");
+        game.Click("Erase");
+        game.Click("Confirm");
+        LevelSelectGames.Reopen(game, MainMenuScreen.Name);
+        game.Step();
+
+        Assert.True(game.IsShown("Facebook") && game.IsShown("YouTube"));
+        float[] row = FooterCentres(game);
+        Assert.Equal(game.Engine.ScreenWidth / 2f, (row[0] + row[^1]) / 2f, 1f);
+    }
+
+    [Fact]
     public void Escape_closes_the_erase_question_and_then_goes_back_once_however_often_it_is_pressed()
     {
         HeadlessGame game = LevelSelectGames.Start("Double Brick Levels", Progress());
@@ -84,6 +104,9 @@ public class EraseAndReachTests
         Assert.Equal("Knife Levels", game.ScreenName);
         Assert.Equal(["Knife Levels"], LevelSelectScreens.All.Select(l => l.Screen).Where(catalogue.Contains));
     }
+
+    private static float[] FooterCentres(HeadlessGame game) =>
+        game.Find("Footer")!.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.GetComponent<UiElement>()!.Rect.Center.X).ToArray();
 
     private static MemorySettings Progress()
     {

@@ -29,6 +29,7 @@ public class HouseAdsTests
         var ads = new HouseAds(settings);
         HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
         game.Step();
+        game.Click("Privacy");
         Assert.True(game.IsShown("RevokeConsent"));
 
         game.Click("RevokeConsent");

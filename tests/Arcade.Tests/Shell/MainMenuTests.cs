@@ -98,10 +98,11 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void A_social_visit_pays_five_diamonds_once_and_its_button_stays_gone_after_a_restart()
+    public void A_social_visit_pays_five_diamonds_once_and_its_button_stays_gone_after_a_restart_with_the_row_closed_up()
     {
         var settings = new MemorySettings();
         HeadlessGame game = ShellGame.Start(settings: settings);
+        float youTubeBefore = game.FindButton("YouTube")!.Rect.Center.X;
 
         game.Click("Facebook");
         game.Click("Facebook");
@@ -111,6 +112,7 @@ public class MainMenuTests
         Assert.Equal([ShellGame.Links.Facebook, ShellGame.Links.Facebook], game.Urls.Opened);
         Assert.False(game.IsShown("Facebook"));
         Assert.True(game.IsShown("YouTube"));
+        Assert.True(game.FindButton("YouTube")!.Rect.Center.X < youTubeBefore);
 
         game = ShellGame.Start(settings: settings);
         game.Step();
@@ -143,17 +145,78 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData(AdConsent.Consented, true)]
-    [InlineData(AdConsent.NotDecided, false)]
-    [InlineData(AdConsent.Denied, false)]
-    public void The_revoke_button_shows_only_while_consent_is_given(AdConsent consent, bool shown)
+    [InlineData(AdConsent.Consented, PrivacyPanel.AllowedText, "RevokeConsent")]
+    [InlineData(AdConsent.NotDecided, PrivacyPanel.UndecidedText, "Allow")]
+    [InlineData(AdConsent.Denied, PrivacyPanel.DeniedText, "Allow")]
+    public void The_privacy_panel_shows_the_choice_and_offers_only_the_other_one(AdConsent consent, string choice, string offered)
     {
         HeadlessGame game = ShellGame.Start();
         game.Ads.Consent = consent;
-
         game.Step();
 
-        Assert.Equal(shown, game.IsShown("RevokeConsent"));
+        game.Click("Privacy");
+        game.Step();
+
+        Assert.Equal(choice, game.Find("ChoiceText")!.GetComponent<Label>()!.Text);
+        Assert.Equal(offered == "Allow", game.IsShown("Allow"));
+        Assert.Equal(offered == "RevokeConsent", game.IsShown("RevokeConsent"));
+        Assert.Equal(consent == AdConsent.Consented, game.IsShown("Allowed"));
+        Assert.Equal(consent == AdConsent.Denied, game.IsShown("Denied"));
+    }
+
+    [Fact]
+    public void Allowing_on_the_privacy_panel_gives_consent_with_its_alert_and_offers_the_way_back()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(HouseAds.ConsentKey, 2);
+        var ads = new HouseAds(settings);
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
+        game.Step();
+        game.Click("Privacy");
+
+        game.Click("ALLOW");
+        game.Step();
+
+        Assert.Equal(AdConsent.Consented, ads.Consent);
+        Assert.Equal("Consent / Granted Consent ! / Ok", game.FindObjectOfType<AdOverlay>()!.AlertText);
+        game.Click("AlertButton");
+        Assert.Equal(PrivacyPanel.AllowedText, game.Find("ChoiceText")!.GetComponent<Label>()!.Text);
+        Assert.True(game.IsShown("RevokeConsent"));
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("PrivacyPanel"));
+    }
+
+    [Fact]
+    public void Without_an_advertising_service_that_keeps_consent_there_is_no_privacy_button_and_the_row_closes_up()
+    {
+        HeadlessGame game = ShellGame.Start();
+        float quitBefore = game.FindButton("Quit")!.Rect.Center.X;
+
+        game.Ads.Consent = AdConsent.Unknown;
+        game.Step(2);
+
+        Assert.False(game.IsShown("Privacy"));
+        Assert.True(game.FindButton("Quit")!.Rect.Center.X < quitBefore);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1440, 1920)]
+    public void The_title_the_game_tiles_and_the_footer_stand_apart_above_the_strip(int width, int height)
+    {
+        float band = AdBand.Height * width / Canvas.ReferenceWidth;
+        HeadlessGame game = ShellGame.Start(screenSize: new System.Numerics.Vector2(width, height), reservedBottom: band);
+        game.Advance(MainMenuScreen.GridSlideSeconds + 0.1f);
+
+        ScreenRect grid = game.Find("GameIconPanel")!.GetComponent<UiElement>()!.Rect;
+        ScreenRect subtitle = game.Find("Subtitle")!.GetComponent<UiElement>()!.Rect;
+        var footer = new List<UiElement>();
+        game.Find("Footer")!.GetComponentsInChildren(footer);
+        footer.RemoveAll(e => e.GameObject.Name == "Footer");
+
+        Assert.True(subtitle.Y + subtitle.Height <= grid.Y, $"subtitle {subtitle} runs into the tiles {grid}");
+        Assert.All(footer, e => Assert.True(e.Rect.Y >= grid.Y + grid.Height && e.Rect.Y + e.Rect.Height <= game.Engine.ScreenHeight, $"{e.GameObject.Name} {e.Rect} is not between the tiles {grid} and the strip"));
     }
 
     private static (string Crystals, string Diamonds) WalletTexts(HeadlessGame game) =>

@@ -69,6 +69,23 @@ public sealed class PanelColumn
     public Label Line(string name, string text = "", float fontSize = UiKit.BodyFont, Color? color = null) =>
         Add(UiKit.Label(scene, content, name, text, UiKit.Center, Vector2.Zero, new Vector2(Width, fontSize * 1.5f), fontSize, color ?? Palette.Text), fontSize * 1.5f);
 
+    /// <summary>A few lines set close together, as one paragraph.</summary>
+    public Label[] Lines(string name, float fontSize, Color color, params string[] lines)
+    {
+        float step = fontSize * 1.3f;
+        GameObject block = scene.CreateObject(name, content);
+        Image area = block.AddComponent<Image>();
+        area.Color = Color.Clear;
+        Add(area, lines.Length * step).Size = new Vector2(Width, lines.Length * step);
+        var labels = new Label[lines.Length];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            labels[i] = UiKit.Label(scene, block.Transform, $"{name} {i + 1}", lines[i], UiKit.Top, new Vector2(0f, i * step), new Vector2(Width, step), fontSize, color);
+        }
+
+        return labels;
+    }
+
     /// <summary>A number under its caption ("SCORE", "BEST"); returns the number's label.</summary>
     public Label Number(string caption, string name, float fontSize = 96f, Color? color = null)
     {
@@ -116,6 +133,16 @@ public sealed class PanelColumn
 
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
+
+    /// <summary>A place in the column for the caller's own pieces, such as two buttons that take turns.</summary>
+    public Transform Slot(string name, float height)
+    {
+        GameObject slot = scene.CreateObject(name, content);
+        Image area = slot.AddComponent<Image>();
+        area.Color = Color.Clear;
+        Add(area, height).Size = new Vector2(Width, height);
+        return slot.Transform;
+    }
 
     /// <summary>Adds an empty stretch between two parts of the column.</summary>
     public PanelColumn Gap(float pixels)

@@ -5,7 +5,7 @@ namespace Arcade.Shell;
 
 /// <summary>
 /// The main menu: title and wallet at the top, a tile per game in the middle, the music switch,
-/// links, consent and quit buttons at the bottom, and the rating and coming-soon panels over it.
+/// links, privacy and quit buttons at the bottom, and the rating, coming-soon and privacy panels over it.
 /// </summary>
 public static class MainMenuScreen
 {
@@ -18,7 +18,15 @@ public static class MainMenuScreen
     public const float TileGap = 20f;
     public const float IconSize = 136f;
     public const float GridSlideSeconds = 0.6f;
-    public const float GridY = -30f;
+
+    /// <summary>Where the subtitle ends, from the top.</summary>
+    public const float HeaderBottom = 340f;
+
+    /// <summary>Clear space kept above and below the grid.</summary>
+    public const float GridMargin = 30f;
+
+    /// <summary>The grid's centre below the canvas's middle: halfway between the subtitle and the footer.</summary>
+    public const float GridY = (HeaderBottom - MainMenuFooter.Reach) / 2f;
 
     public static void Build(Scene scene, LinkTargets targets, AudioClip music)
     {
@@ -42,9 +50,10 @@ public static class MainMenuScreen
             .Pivot = new Vector2(0.5f, 0f);
 
         Link link = menu.Add(new Link { Targets = targets });
+        PrivacyPanel privacy = menu.AddComponent<PrivacyPanel>();
         BuildGameGrid(scene, canvas.Transform, use, link);
-        MainMenuFooter.Build(scene, canvas.Transform, link, use);
-        MainMenuPanels.Build(scene, canvas.Transform, link);
+        MainMenuFooter.Build(scene, canvas.Transform, link, use, privacy);
+        MainMenuPanels.Build(scene, canvas.Transform, link, privacy);
         link.NavFadePanel = FadePanel.Create(scene, canvas.Transform, "NavFadePanel", Palette.Fade);
     }
 
@@ -74,6 +83,12 @@ public static class MainMenuScreen
         gridArea.Color = Color.Clear;
         gridArea.RaycastTarget = false;
         gridArea.Place(UiKit.Center, new Vector2(0f, GridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
+
+        // On a short canvas (a wide screen, or the strip's band taken) the tiles shrink as one to fit.
+        float canvasHeight = scene.Engine.ScreenHeight * Canvas.ReferenceWidth / scene.Engine.ScreenWidth;
+        float room = canvasHeight - HeaderBottom - MainMenuFooter.Reach - (2f * GridMargin);
+        float fit = MathF.Min(1f, room / gridHeight);
+        grid.Transform.LocalScale = new Vector3(fit, fit, 1f);
 
         for (int i = 0; i < games.Count; i++)
         {

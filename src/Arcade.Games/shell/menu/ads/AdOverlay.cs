@@ -158,13 +158,13 @@ public sealed class AdOverlay : Behaviour
 
     private void BuildAlert(Scene scene, Transform canvas)
     {
-        alert = UiKit.Layer(scene, canvas, "Alert");
-        Image card = UiKit.Panel(scene, alert.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(860f, 460f));
-        alertTitle = UiKit.Label(scene, card.Transform, "Title", string.Empty, UiKit.Top, new Vector2(0f, 90f), new Vector2(860f, 80f), 56f);
-        alertMessage = UiKit.Label(scene, card.Transform, "Message", string.Empty, UiKit.Center, new Vector2(0f, -20f), new Vector2(820f, 60f), 40f, Palette.TextDim);
-        Button ok = UiKit.Button(scene, card.Transform, "AlertButton", "Ok", UiKit.Bottom, new Vector2(0f, -100f), new Vector2(320f, 120f), Palette.Shell, () => alert.SetActive(false));
-        alertButton = ok.GetComponentInChildren<Label>()!;
-        alert.SetActive(false);
+        PanelColumn column = PanelColumn.Card(scene, canvas, "Alert", Palette.Shell);
+        alertTitle = column.Title(string.Empty, Palette.Text);
+        alertMessage = column.Line("Message", string.Empty, 40f, Palette.TextDim);
+        column.Gap(20f);
+        Button ok = column.Button(string.Empty, () => alert.SetActive(false), primary: true, name: "AlertButton");
+        alertButton = UiKit.Caption(scene, ok.Transform, "Text", string.Empty, UiKit.ButtonFont, UiKit.ReadableOn(Palette.Shell));
+        alert = column.Done();
     }
 
     private void Decide(AdConsent choice)
