@@ -8,6 +8,9 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>What the Ball Launcher shows over the board: the score bar, the speed-up button, and the start, quit and end panels.</summary>
 internal static class BallLauncherPanels
 {
+    /// <summary>A game left before its end pays nothing and sets no best.</summary>
+    public const string LeaveHint = "YOUR SCORE AND CRYSTALS ARE LOST";
+
     public static void Build(Scene scene, GameManager game, BallController ball, ScoreManager score, EndGameManager end, bool wide)
     {
         string mode = wide ? "BRICK 13" : "BRICK 7";
@@ -27,7 +30,7 @@ internal static class BallLauncherPanels
         block.RaycastTarget = true;
         ball.IBSpeedBlock = block.GameObject;
 
-        game.QuitPanel = panels.Quit(() => end.BackToMainMenu(MainMenuScreen.BuildIndex), game.QuitPanelDisable);
+        game.QuitPanel = panels.Quit(() => end.BackToMainMenu(MainMenuScreen.BuildIndex), game.QuitPanelDisable, hint: LeaveHint);
         end.StartGamePanel = StartPanel(panels, score, end, mode);
         end.endGamePanel = EndPanel(panels, score, end);
         end.FadeEndPanel = panels.Fade("FadeEndPanel");
