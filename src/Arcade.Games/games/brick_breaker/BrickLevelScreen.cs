@@ -16,7 +16,8 @@ public static class BrickLevelScreen
         LevelBrickBall ball = BrickField.Build(scene, level, look);
         GameObject managerObj = scene.CreateObject("Level Manager");
         BrickLevelManager manager = look.AddManager(managerObj);
-        ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, ParSeconds = level.ParSeconds });
-        BrickPanels.Build(scene, manager, scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!, stars, level, look);
+        LevelBrickPaddle paddle = scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!;
+        ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, Paddle = paddle, ParSeconds = level.ParSeconds });
+        BrickPanels.Build(scene, manager, paddle, stars, level, look);
     }
 }

@@ -22,7 +22,8 @@ public static class BrickPanels
 
         manager.GameCrystalText = CrystalChip.Create(scene, root, "GameCrystalText", UiKit.Top, new Vector2(0f, HudY));
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
-        UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
+        Button auto = UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
+        auto.GameObject.Add(new AutoPlayLight { Paddle = paddle, Button = auto, Caption = auto.GetComponentInChildren<Label>(), OnColor = look.Accent });
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-70f, HudY), manager.PauseGame, size: 96f);
 
         Label hint = UiKit.Label(scene, root, "Launch Hint", "TAP OR PRESS SPACE TO LAUNCH", UiKit.Center, new Vector2(0f, HintY), new Vector2(1000f, 60f), 40f, Palette.TextDim);
@@ -32,7 +33,14 @@ public static class BrickPanels
         PanelColumn win = panels.Card("WinPanel");
         win.Title("LEVEL COMPLETE");
         manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
-        stars.Stars = win.Stars();
+
+        // Stars show here only where the select screen shows them too; the time against par always.
+        if (LevelSelectScreens.All.First(g => g.Info == look.Game).ShowsStars)
+        {
+            stars.Stars = win.Stars();
+        }
+
+        stars.TimeText = win.Line("TimeText", fontSize: 44f, color: Palette.TextDim);
         manager.CrystalAmountText = win.Crystals("CrystalAmountText", 64f);
         if (!lastLevel)
         {
