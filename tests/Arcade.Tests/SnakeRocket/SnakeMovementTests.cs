@@ -59,6 +59,23 @@ public class SnakeMovementTests
         Assert.Equal(expected, game.Head().Position.X, 3);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Along_a_side_wall_the_count_above_the_head_stays_whole_in_the_view(float side)
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.PressKey(Key.Space);
+        Transform head = game.Head();
+
+        head.Position = head.Position with { X = side * game.Snake().HalfWidth * 2f };
+        game.Step();
+
+        TextMesh count = game.Snake().PartsAmountTextMesh!;
+        float half = FontMetrics.Width(count.Text, count.CharacterSize * count.Transform.LossyScale.Y) / 2f;
+        Assert.True(MathF.Abs(count.Transform.Position.X) + half <= game.Snake().HalfWidth + 1e-3f, $"{count.Text} at {count.Transform.Position.X}");
+    }
+
     [Fact]
     public void The_camera_keeps_the_climbing_head_low_on_the_screen_with_the_field_ahead_in_view()
     {

@@ -148,6 +148,34 @@ public class SpawnerTests
         Assert.Equal(before + (20 * expected), game.Count(HitBoxBehavior.FoodTag));
     }
 
+    [Fact]
+    public void Food_is_never_laid_over_a_block_and_a_row_laid_over_waiting_food_takes_it_away()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        FoodManager food = game.Find("Food")!.GetComponent<FoodManager>()!;
+        food.appearanceFrequency = 100;
+        float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);
+        int lead = SnakeField.LeadY(game.Snake().Transform);
+        AutoDestroy block = game.PlaceBlock(new Vector3(0f, SnakeField.FoodHeight(lead, unit) + 0.4f, 0f), 7);
+        int before = game.Count(HitBoxBehavior.FoodTag);
+
+        food.SpawnFood();
+        game.Step();
+
+        Assert.Equal(before + 4, game.Count(HitBoxBehavior.FoodTag));
+        Assert.DoesNotContain(game.Scene.FindAllWithTag(HitBoxBehavior.FoodTag), f => FoodClearance.Touch(f.Transform.Position, block.Transform.Position));
+
+        float rowY = SnakeField.RowHeight(game.Engine, lead, unit, game.Blocks().distanceSnakeBarrier);
+        var waiting = Enumerable.Range(0, SnakeField.LaneCount)
+            .Select(lane => game.Scene.Instantiate(SnakeRocketTemplates.Food, new Vector3(SnakeField.LaneX(unit, lane), rowY + 0.2f, 0f), Quaternion.Identity))
+            .ToList();
+        game.Blocks().SpawnBarrier();
+        game.Step();
+
+        Assert.All(waiting, f => Assert.False(f.IsAlive));
+    }
+
     private sealed class Near : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;

@@ -53,7 +53,9 @@ public sealed class BlocksManager : Behaviour
         {
             if (block is not null)
             {
-                Instantiate(block, new Vector3(SnakeField.LaneX(unit, lane), y, 0f), Quaternion.Identity, Transform);
+                var position = new Vector3(SnakeField.LaneX(unit, lane), y, 0f);
+                FoodClearance.ClearFoodUnder(Scene, position);
+                Instantiate(block, position, Quaternion.Identity, Transform);
             }
 
             if (container.ChildCount > 0)
@@ -78,6 +80,7 @@ public sealed class BlocksManager : Behaviour
 
         SimpleBoxPositions.Add(position);
         Template block = SnakeMovement.GameSelectCheck == GameModes.Snake ? SnakeBlockPrefeb! : RocketBlockPrefeb!;
+        FoodClearance.ClearFoodUnder(Scene, position);
         GameObject single = Instantiate(block, position, Quaternion.Identity, Transform);
         single.Name = SingleBlockName;
         single.Tag = SingleBlockName;

@@ -25,9 +25,10 @@ public sealed class FoodManager : Behaviour
         float y = SnakeField.FoodHeight(SnakeField.LeadY(SM!.Transform), unit);
         for (int lane = 0; lane < SnakeField.LaneCount; lane++)
         {
-            if (appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1)
+            var position = new Vector3(SnakeField.LaneX(unit, lane), y, 0f);
+            if ((appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1) && !FoodClearance.BlockNear(Scene, position))
             {
-                Instantiate(FoodPrefab!, new Vector3(SnakeField.LaneX(unit, lane), y, 0f), Quaternion.Identity, Transform);
+                Instantiate(FoodPrefab!, position, Quaternion.Identity, Transform);
             }
         }
     }

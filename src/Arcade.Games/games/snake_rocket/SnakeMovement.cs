@@ -158,6 +158,7 @@ public sealed class SnakeMovement : Behaviour
         {
             int count = Transform.ChildCount;
             PartsAmountTextMesh.Text = count < CountTexts.Length ? CountTexts[count] : Numbers.Plain(count) + " / 100";
+            KeepInView(PartsAmountTextMesh);
         }
     }
 
@@ -170,6 +171,20 @@ public sealed class SnakeMovement : Behaviour
         }
 
         return texts;
+    }
+
+    /// <summary>The count rides above the head, but along a side wall, where half the head is past the edge, it stays whole in the view.</summary>
+    private void KeepInView(TextMesh count)
+    {
+        if (count.Transform.Parent is not { } carrier || Scene.MainCamera is null)
+        {
+            return;
+        }
+
+        float halfText = FontMetrics.Width(count.Text, count.CharacterSize * MathF.Abs(count.Transform.LossyScale.Y)) / 2f;
+        float room = MathF.Max(0f, HalfWidth - halfText);
+        float x = Math.Clamp(carrier.Position.X - Scene.MainCamera.Transform.Position.X, -room, room) + Scene.MainCamera.Transform.Position.X;
+        count.Transform.Position = count.Transform.Position with { X = x };
     }
 
     private static void ClampToEdges(Transform head, float halfWidth)

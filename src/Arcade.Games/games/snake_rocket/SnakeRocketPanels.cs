@@ -9,6 +9,9 @@ public static class SnakeRocketPanels
 {
     public const float CornerButton = 120f;
 
+    /// <summary>Height of the band at the top that holds the score and the buttons, in reference pixels.</summary>
+    public const float HudBand = 230f;
+
     private static Color Accent => ArcadeGames.SnakeRocket.Accent;
 
     public static void Build(Scene scene, GameController controller, bool rocket)
@@ -33,6 +36,15 @@ public static class SnakeRocketPanels
         area.Fill();
         area.Color = Color.Clear;
         area.RaycastTarget = false;
+
+        // The score and the two buttons stand on a band of their own, and new rows come into
+        // view below it rather than under them.
+        Image band = UiKit.Panel(scene, panel.Transform, "HudBand", UiKit.Top, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, HudBand), Palette.Background);
+        band.Sprite = UiShapes.Bar;
+        band.RaycastTarget = false;
+        Image edge = UiKit.Panel(scene, band.Transform, "Edge", UiKit.Bottom, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, 6f), Accent.WithAlpha(0.45f));
+        edge.Sprite = UiShapes.Bar;
+        edge.RaycastTarget = false;
         controller.ScoreText = UiKit.Label(scene, panel.Transform, "ScoreText", "0", UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 140f), 120f);
         HudButton.Pause(scene, panel.Transform, UiKit.TopRight, new Vector2(-40f, 60f), controller.PauseGame, size: CornerButton);
         HudButton.Close(scene, panel.Transform, UiKit.TopLeft, new Vector2(40f, 60f), controller.QuitGame, "Quit", CornerButton);

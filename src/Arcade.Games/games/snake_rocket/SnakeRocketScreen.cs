@@ -52,10 +52,11 @@ public static class SnakeRocketScreen
     public const float ShotInterval = 0.1f;
     public const float ImpactSeconds = 0.5f;
 
-    // The camera shows 10 units of height; its start puts the head 2 units below the centre, so
-    // the player sees 7 units ahead.
+    // The camera shows 10 units of height, the top 1.2 of them behind the band of the score and
+    // buttons; its start puts the head 2.6 units below the centre, so that the player sees 6.4
+    // units ahead below the band and 2.4 behind.
     public const float CameraHalfHeight = 5f;
-    public const float CameraStartY = 4.5f;
+    public const float CameraStartY = 5.1f;
     public const float CameraZ = -10f;
     public const float BorderAboveView = 1.5f;
 
