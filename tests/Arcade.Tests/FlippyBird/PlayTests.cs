@@ -69,7 +69,7 @@ public class PlayTests
     [InlineData(5, 5, 0, 5)]
     [InlineData(6, 5, 1, 6)]
     [InlineData(1, 0, 1, 1)]
-    public void Only_a_score_above_the_stored_best_is_written_and_both_best_labels_show_the_best(int score, int storedBest, int writes, int best)
+    public void Only_a_score_above_the_stored_best_is_written_and_celebrated_and_both_best_labels_show_the_best(int score, int storedBest, int writes, int best)
     {
         var settings = new WriteCountingSettings();
         settings.SetInt(FlippyBirdGameController.BestScoreKey, storedBest);
@@ -85,6 +85,8 @@ public class PlayTests
         Assert.Equal(writes, settings.Writes(FlippyBirdGameController.BestScoreKey) - before);
         Assert.Equal(best, game.Stored(FlippyBirdGameController.BestScoreKey));
         Assert.Equal((Numbers.Plain(best), Numbers.Plain(best)), (game.Controller().StartBestScoreText!.Text, game.Controller().EndBestScoreText!.Text));
+        Assert.Equal(writes == 1, game.FindObjectOfType<NewBestBanner>()!.Showing);
+        Assert.Equal(writes, game.Audio.Plays.Count(p => p.Clip == SoundLibrary.WinJingle.Name));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class ScoreManager : Behaviour
 
     public void BestScoureFunction()
     {
+        NewBestBanner.Show(Scene, score > (GameSelect == GameModes.Brick13 ? Brick13BestScore : Brick7BestScore));
         switch (GameSelect)
         {
             case GameModes.Brick7 when score > Brick7BestScore:

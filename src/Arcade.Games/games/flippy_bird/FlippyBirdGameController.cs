@@ -103,6 +103,7 @@ public sealed class FlippyBirdGameController : ControllerFrame
         }
 
         isGameOver = true;
+        NewBestBanner.Show(Scene, score > BestScore);
         if (score > BestScore)
         {
             Settings.SetInt(BestScoreKey, score);

@@ -189,6 +189,7 @@ public sealed class GameController : ControllerFrame
         {
             GetGold = SnakeMode ? SCORE : ROCKETSCORE;
             int best = SnakeMode ? SNAKEBESTSCORE : ROCKETBESTSCORE;
+            NewBestBanner.Show(Scene, GetGold > best);
             if (GetGold > best)
             {
                 best = GetGold;

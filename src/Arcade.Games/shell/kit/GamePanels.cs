@@ -11,7 +11,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// <summary>
 /// The panels every game shows, built the same way from the game's texts and accent: the start
 /// panel (title, best, how to play, play, home), pause, the quit question, the end panel (score,
-/// best, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
+/// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
 /// game passes; ways out of a paused screen go through <see cref="ControllerFrame.Leaving"/>.
 /// </summary>
 public sealed class GamePanels(Scene scene, Transform root, Color accent)
@@ -94,6 +94,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         column.Title(title, Palette.Negative);
         Label score = column.Number("SCORE", "CurrentScoreText", 110f);
         Label best = column.Number("BEST", "EndBestScoreText", 80f);
+        NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
         column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
         Label crystals = column.Crystals("CrystalsEarnedText");
         column.Gap(40f);
