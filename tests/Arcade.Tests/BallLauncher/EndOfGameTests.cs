@@ -95,7 +95,7 @@ public class EndOfGameTests
         LauncherGame play = LauncherGame.Start();
         EndWithScore(play, 1);
 
-        play.Game.Click("MENU");
+        play.Game.Click("HOME");
         Assert.True(play.Game.IsShown("FadeEndPanel"));
         play.Game.Advance(1.1f);
 

@@ -45,14 +45,14 @@ internal static class BallLauncherPanels
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line",
         ];
-        StartPanel start = panels.Start("BALL LAUNCHER", mode, lines, end.StartGame, () => end.BackToMainMenu(MainMenuScreen.BuildIndex), "StartGamePanel", "MENU", shown: true);
+        StartPanel start = panels.Start("BALL LAUNCHER", mode, lines, end.StartGame, () => end.BackToMainMenu(MainMenuScreen.BuildIndex), "StartGamePanel", shown: true);
         score.StartBestScoreText = start.Best;
         return start.Panel;
     }
 
     private static GameObject EndPanel(GamePanels panels, ScoreManager score, EndGameManager end)
     {
-        EndPanel panel = panels.End(end.Retry, () => end.BackToMainMenu(MainMenuScreen.BuildIndex), homeText: "MENU", name: "endGamePanel");
+        EndPanel panel = panels.End(end.Retry, () => end.BackToMainMenu(MainMenuScreen.BuildIndex), name: "endGamePanel");
         score.CurrentScoreText = panel.Score;
         score.EndBestScoreText = panel.Best;
         score.GoldGetText = panel.Crystals;

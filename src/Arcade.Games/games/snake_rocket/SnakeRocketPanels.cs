@@ -64,7 +64,7 @@ public static class SnakeRocketPanels
 
     private static CanvasGroup GameOverPanel(GamePanels panels, GameController controller)
     {
-        EndPanel end = panels.End(controller.StartPlay, () => controller.Navigate(MainMenuScreen.BuildIndex), retryText: "PLAY AGAIN", name: "GameOverPanel");
+        EndPanel end = panels.End(controller.StartPlay, () => controller.Navigate(MainMenuScreen.BuildIndex), name: "GameOverPanel");
         controller.CurrentScoreText = end.Score;
         controller.GameOverBestScore = end.Best;
         controller.GCGetGold = end.Crystals;

@@ -88,18 +88,19 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         return column.Done();
     }
 
-    public EndPanel End(Action retry, Action home, string title = "GAME OVER", string retryText = "RETRY", string homeText = "HOME", string name = "EndPanel")
+    /// <summary>The end of a play, laid out alike in every game: score, best, crystals, RETRY and HOME.</summary>
+    public EndPanel End(Action retry, Action home, string name = "EndPanel")
     {
         PanelColumn column = Layer(name);
-        column.Title(title, Palette.Negative);
+        column.Title("GAME OVER", Palette.Negative);
         Label score = column.Number("SCORE", "CurrentScoreText", 110f);
         Label best = column.Number("BEST", "EndBestScoreText", 80f);
         NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
         column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
         Label crystals = column.Crystals("CrystalsEarnedText");
         column.Gap(40f);
-        column.Button(retryText, retry, primary: true);
-        column.Button(homeText, home);
+        column.Button("RETRY", retry, primary: true);
+        column.Button("HOME", home);
         return new EndPanel(column.Done(), score, best, crystals);
     }
 

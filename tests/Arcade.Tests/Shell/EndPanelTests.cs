@@ -1,0 +1,52 @@
+using Arcade.Platform;
+
+namespace Arcade.Tests;
+
+/// <summary>Every game's end panel is the kit's: the same texts and buttons in the same places.</summary>
+public class EndPanelTests
+{
+    [Fact]
+    public void Every_end_panel_shows_score_best_and_crystals_with_the_same_buttons_in_the_same_places()
+    {
+        var layouts = new Dictionary<string, string>();
+        foreach (ScreenEntry entry in ShellGame.Catalogue().Entries)
+        {
+            HeadlessGame game = ShellGame.Start(entry.Name);
+            game.Step(2);
+            var canvases = new List<Canvas>();
+            game.Scene.FindObjectsOfType(canvases);
+            if (canvases.Select(c => TitleUnder(c.Transform)).FirstOrDefault(t => t is not null) is not { } title)
+            {
+                continue;
+            }
+
+            GameObject panel = title.Parent!.GameObject;
+            panel.SetActive(true);
+            game.Step();
+            var shown = new List<Label>();
+            panel.GetComponentsInChildren(shown);
+            layouts[entry.Name] = string.Join(" | ", shown.Where(l => !char.IsDigit(l.Text.FirstOrDefault())).Select(l => $"{l.Text} at {l.Rect.Y:0}"));
+        }
+
+        Assert.True(layouts.Count >= 3, string.Join(", ", layouts.Keys));
+        Assert.All(layouts, layout => Assert.Equal(layouts.First().Value, layout.Value));
+    }
+
+    private static Transform? TitleUnder(Transform parent)
+    {
+        foreach (Transform child in parent.Children)
+        {
+            if (child.GameObject.GetComponent<Label>() is { Text: "GAME OVER" })
+            {
+                return child;
+            }
+
+            if (TitleUnder(child) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
