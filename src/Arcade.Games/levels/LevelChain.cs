@@ -4,9 +4,16 @@ using Arcade.Shell;
 
 namespace Arcade.Levels;
 
-/// <summary>The chain over a locked level's button: a dark cover in a hint of the game's accent, a diagonal of steel links and a brass padlock.</summary>
+/// <summary>
+/// The chain over a locked level's button: a dark cover in a hint of the game's accent, the
+/// level's number in the corner the chain leaves free, a diagonal of steel links and a brass padlock.
+/// </summary>
 public static class LevelChain
 {
+    public const string NumberName = "LockedLevelText";
+    public const float NumberFont = 50f;
+    public const float NumberInset = 22f;
+
     public const int Links = 7;
     public const float LinkStep = 34f;
     public const float LinkAngle = 45f;
@@ -23,8 +30,9 @@ public static class LevelChain
     public static GameObject Create(Scene scene, Transform button, Color accent)
     {
         GameObject chain = scene.CreateObject("ButtonChain", button);
-        // Opaque, so that a locked level shows its chain and nothing of the number or stars under it.
+        // Opaque, so that a locked level shows its chain and its number, and nothing of the stars under it.
         Part(scene, chain, UiKit.Rounded(new Vector2(LevelSelectScreen.CellSize)), Vector2.Zero, new Vector2(LevelSelectScreen.CellSize), Color.Lerp(Palette.Panel, accent, CoverAccent)).Fill();
+        UiKit.Label(scene, chain.Transform, NumberName, string.Empty, UiKit.TopLeft, new Vector2(NumberInset), new Vector2(LevelSelectScreen.CellSize / 2f, NumberFont * 1.2f), NumberFont, Palette.TextDim, TextAlign.Left);
 
         // Links alternate between seen face-on and edge-on, as a real chain hangs.
         var along = Vector2.Normalize(new Vector2(1f, -1f));

@@ -76,6 +76,10 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
             Label label = levelButton.LevelText
                 ?? throw new InvalidOperationException($"The level button template '{template.Name}' has no label.");
             label.Text = level.LevelText ?? string.Empty;
+            if (levelButton.ButtonChain?.Transform.Find(LevelChain.NumberName)?.GameObject.GetComponent<Label>() is { } lockedNumber)
+            {
+                lockedNumber.Text = label.Text;
+            }
             if (level.IsInteractable)
             {
                 levelButton.ButtonChain?.SetActive(false);

@@ -14,13 +14,14 @@ public class LevelSelectTests
     [InlineData("Number Brick Levels", 32)]
     [InlineData("Color Switch Levels", 24)]
     [InlineData("Knife Levels", 24)]
-    public void A_fresh_install_opens_only_level_1_chains_every_other_level_and_shows_no_stars(string screen, int levels)
+    public void A_fresh_install_opens_only_level_1_chains_every_other_level_with_its_number_showing_and_shows_no_stars(string screen, int levels)
     {
         HeadlessGame game = LevelSelectGames.Start(screen);
         IReadOnlyList<LevelButton> buttons = game.LevelButtons();
 
         Assert.Equal(Enumerable.Range(1, levels).Select(i => i.ToString(CultureInfo.InvariantCulture)), buttons.Select(b => b.LevelText!.Text));
         Assert.Equal(buttons.Select((_, i) => (i == 0, i != 0)), buttons.Select(b => (b.Pressable(), b.ChainShown())));
+        Assert.All(buttons.Skip(1), b => Assert.Equal(b.LevelText!.Text, b.ButtonChain!.Transform.Find(LevelChain.NumberName)!.GameObject.GetComponent<Label>()!.Text));
         Assert.All(buttons, b => Assert.Equal((false, false, false), b.Stars()));
     }
 
