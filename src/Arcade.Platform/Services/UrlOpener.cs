@@ -50,8 +50,16 @@ public sealed class RecordingUrlOpener(Log log) : IUrlOpener
 {
     public List<string> Opened { get; } = [];
 
+    /// <summary>Stands for a machine with no program to open pages with: every address fails.</summary>
+    public bool Fails { get; set; }
+
     public bool Open(string url)
     {
+        if (Fails)
+        {
+            return false;
+        }
+
         if (!SafeUrl.IsAllowed(url, out Uri? uri))
         {
             log.Warning($"Refused to open '{url}': only http, https and mailto addresses are opened.");

@@ -219,6 +219,26 @@ public class MainMenuTests
         Assert.All(footer, e => Assert.True(e.Rect.Y >= grid.Y + grid.Height && e.Rect.Y + e.Rect.Height <= game.Engine.ScreenHeight, $"{e.GameObject.Name} {e.Rect} is not between the tiles {grid} and the strip"));
     }
 
+    [Fact]
+    public void A_page_that_cannot_open_says_so_in_the_window_for_a_moment()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.Network.IsReachable = false;
+        game.Step();
+
+        game.Click("MoreGames");
+        Assert.Equal((true, Link.OfflineText), (game.IsShown("Toast"), game.Find("Toast")!.GetComponent<Toast>()!.Message!.Text));
+        game.Advance(Toast.ShowSeconds + 0.1f);
+        Assert.False(game.IsShown("Toast"));
+
+        game.Network.IsReachable = true;
+        game.Urls.Fails = true;
+        game.Step();
+        game.Click("Mail");
+        Assert.Equal(Link.FailedText, game.Find("Toast")!.GetComponent<Toast>()!.Message!.Text);
+        Assert.Empty(game.Urls.Opened);
+    }
+
     private static (string Crystals, string Diamonds) WalletTexts(HeadlessGame game) =>
         (game.Find("CrystalsText")!.GetComponent<Label>()!.Text, game.Find("DiamondsText")!.GetComponent<Label>()!.Text);
 }

@@ -15,6 +15,8 @@ public sealed class Link : Behaviour
     public const string RateUsKey = "RateUsCheck";
     public const float RewardDelay = 2f;
     public const int RateAgainAfter = 15;
+    public const string OfflineText = "NO CONNECTION: THE PAGE CANNOT OPEN";
+    public const string FailedText = "THE PAGE COULD NOT BE OPENED";
 
     // A second press while the first visit's reward is pending must not pay twice.
     private Routine? facebookReward;
@@ -69,16 +71,20 @@ public sealed class Link : Behaviour
 
     public GameObject? revokeConsent { get; set; }
 
+    /// <summary>Says so, briefly, when a page cannot open.</summary>
+    public Toast? Notice { get; set; }
+
     public void CurrentGame()
     {
         if (InternetCheck != 1)
         {
+            Notice?.Show(OfflineText);
             return;
         }
 
         RateUsCheck = -1;
         Settings.SetInt(RateUsKey, RateUsCheck);
-        Services.Urls.Open(Targets.Store);
+        Open(Targets.Store);
         StartRoutine(nameof(TimeDelayCurrentGame), TimeDelayCurrentGame());
     }
 
@@ -95,7 +101,7 @@ public sealed class Link : Behaviour
 
     public void Facebook()
     {
-        Services.Urls.Open(Targets.Facebook);
+        Open(Targets.Facebook);
         if (facebookReward is not { IsRunning: true })
         {
             facebookReward = StartRoutine(nameof(TimeDelayFacebook), TimeDelayFacebook());
@@ -104,7 +110,7 @@ public sealed class Link : Behaviour
 
     public void YouTube()
     {
-        Services.Urls.Open(Targets.YouTube);
+        Open(Targets.YouTube);
         if (youTubeReward is not { IsRunning: true })
         {
             youTubeReward = StartRoutine(nameof(TimeDelayYouTube), TimeDelayYouTube());
@@ -163,7 +169,19 @@ public sealed class Link : Behaviour
     {
         if (InternetCheck == 1)
         {
-            Services.Urls.Open(target);
+            Open(target);
+        }
+        else
+        {
+            Notice?.Show(OfflineText);
+        }
+    }
+
+    private void Open(string target)
+    {
+        if (!Services.Urls.Open(target))
+        {
+            Notice?.Show(FailedText);
         }
     }
 

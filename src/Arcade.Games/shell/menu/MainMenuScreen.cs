@@ -54,6 +54,7 @@ public static class MainMenuScreen
         BuildGameGrid(scene, canvas.Transform, use, link);
         MainMenuFooter.Build(scene, canvas.Transform, link, use, privacy);
         MainMenuPanels.Build(scene, canvas.Transform, link, privacy);
+        link.Notice = Toast.Create(scene, canvas.Transform, UiKit.Bottom, new Vector2(0f, -(MainMenuFooter.Reach + 20f)));
         link.NavFadePanel = FadePanel.Create(scene, canvas.Transform, "NavFadePanel", Palette.Fade);
     }
 
