@@ -56,13 +56,23 @@ public sealed class GlyphAtlas
         Span<uint> finest = all[..(PageSize * PageSize)];
         finest.Fill(ClearWhite);
 
-        var packer = new ShelfPacker(PageSize, gap: 2 * Frame * Enlarge);
+        // Row by row, every glyph framed by clear texels: a gap of two frames between neighbours.
+        const int Gap = 2 * Frame * Enlarge;
         var corners = new (int X, int Y)[glyphs.Count];
+        int left = Gap;
+        int top = Gap;
+        int rowHeight = 0;
         for (int g = 0; g < glyphs.Count; g++)
         {
             GlyphBitmap glyph = glyphs[g];
-            (int page, int left, int top) = packer.Place(glyph.Width * Enlarge, glyph.Height * Enlarge);
-            if (page > 0)
+            if (left + (glyph.Width * Enlarge) + Gap > PageSize)
+            {
+                left = Gap;
+                top += rowHeight + Gap;
+                rowHeight = 0;
+            }
+
+            if (top + (glyph.Height * Enlarge) + Gap > PageSize)
             {
                 throw new InvalidOperationException($"{glyphs.Count} glyphs do not fit on one {PageSize} texture.");
             }
@@ -80,6 +90,9 @@ public sealed class GlyphAtlas
                     }
                 }
             }
+
+            left += (glyph.Width * Enlarge) + Gap;
+            rowHeight = Math.Max(rowHeight, glyph.Height * Enlarge);
         }
 
         ShrinkLevels(levels);
