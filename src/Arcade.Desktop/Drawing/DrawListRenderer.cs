@@ -75,6 +75,10 @@ internal sealed class DrawListRenderer : IDisposable
         Quad(new SpriteQuad(rect.Center, new Vector2(rect.Width / 2f, 0f), new Vector2(0f, -rect.Height / 2f), Vector2.Zero, Vector2.One), color);
     }
 
+    /// <summary>Draws a sprite filling a rectangle of the virtual screen.</summary>
+    public void Shape(Sprite sprite, ScreenRect rect, PlatformColor color) =>
+        DrawSprite(new DrawCommand { Kind = DrawKind.Sprite, Sprite = sprite, Center = rect.Center, AxisX = new Vector2(rect.Width / 2f, 0f), AxisY = new Vector2(0f, -rect.Height / 2f), Color = color, Fill = 1f });
+
     /// <summary>Writes one line of text with its vertical centre on <paramref name="anchor"/>.</summary>
     public void DrawText(string text, Vector2 anchor, float virtualSize, PlatformColor color, TextAlign align)
     {

@@ -31,9 +31,11 @@ public sealed class DesktopHost : IDisposable
     private readonly InputFrame inputFrame = new();
     private readonly HostClock clock = new();
     private readonly WindowQuitter quitter = new();
+    private readonly HostSigns signs = new();
     private readonly Vector2 virtualSize;
     private RaylibAudio? audio;
     private SqliteSettings? settings;
+    private float playHeight;
 
     private DesktopHost(DesktopOptions options, DesktopGame game, Log log)
     {
@@ -168,6 +170,9 @@ public sealed class DesktopHost : IDisposable
             running.Frame(delta, inputFrame);
         }
 
+        signs.Update(seconds, running.Audio.Muted, tick.Muted);
+        playHeight = running.ScreenHeight;
+
         audio?.Update();
         return tick;
     }
@@ -181,6 +186,8 @@ public sealed class DesktopHost : IDisposable
         {
             CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
+
+        SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
 
         renderer.End();
         if (screenshot is not null)
