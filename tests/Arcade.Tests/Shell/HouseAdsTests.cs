@@ -42,6 +42,27 @@ public class HouseAdsTests
     }
 
     [Fact]
+    public void Esc_closes_the_alert_and_only_the_alert_and_the_consent_dialog_without_a_choice()
+    {
+        var settings = new MemorySettings();
+        var ads = new HouseAds(settings);
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
+        game.Step();
+
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, AdConsent.NotDecided), (Overlay(game).ConsentShowing, ads.Consent));
+
+        game.Click("Privacy");
+        game.Click("ALLOW");
+        game.Step();
+        Assert.True(Overlay(game).AlertShowing);
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, true), (Overlay(game).AlertShowing, game.IsShown("PrivacyPanel")));
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("PrivacyPanel"));
+    }
+
+    [Fact]
     public void An_interstitial_covers_the_screen_through_a_load_and_closes_itself_after_two_seconds()
     {
         var settings = new MemorySettings();

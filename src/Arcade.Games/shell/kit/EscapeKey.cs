@@ -4,7 +4,8 @@ namespace Arcade.Shell;
 
 /// <summary>
 /// Esc on a screen of dialogs and a way back: it closes the first open dialog of
-/// <see cref="Dialogs"/>, and with none open leaves as the back button does, once.
+/// <see cref="Dialogs"/>, and with none open leaves as the back button does, once. An alert of
+/// the advertising overlay takes the press first.
 /// </summary>
 public sealed class EscapeKey : Behaviour
 {
@@ -16,7 +17,7 @@ public sealed class EscapeKey : Behaviour
 
     protected override void Update()
     {
-        if (!Input.WasKeyPressed(Key.Escape))
+        if (!Input.WasKeyPressed(Key.Escape) || FindObjectOfType<AdOverlay>() is { TakesEscape: true })
         {
             return;
         }

@@ -27,6 +27,7 @@ public sealed class AdOverlay : Behaviour
     private Label alertMessage = null!;
     private Label alertButton = null!;
     private float interstitialLeft;
+    private long escapeFrame = -1;
 
     public bool InterstitialShowing => interstitial.ActiveSelf;
 
@@ -35,6 +36,9 @@ public sealed class AdOverlay : Behaviour
     public bool AlertShowing => alert.ActiveSelf;
 
     public string AlertText => $"{alertTitle.Text} / {alertMessage.Text} / {alertButton.Text}";
+
+    /// <summary>Whether this frame's Esc belongs to the overlay's alert or consent dialog, and not to the screen under them.</summary>
+    public bool TakesEscape => alert.ActiveSelf || consent.ActiveSelf || escapeFrame == Time.FrameCount;
 
     internal static AdOverlay Create(Scene scene, HouseAds ads)
     {
@@ -84,6 +88,13 @@ public sealed class AdOverlay : Behaviour
 
     protected override void Update()
     {
+        // Esc closes the alert as its button does, and the consent dialog without a choice: it asks again next time.
+        if (Input.WasKeyPressed(Key.Escape) && (alert.ActiveSelf || consent.ActiveSelf))
+        {
+            escapeFrame = Time.FrameCount;
+            (alert.ActiveSelf ? alert : consent).SetActive(false);
+        }
+
         if (!interstitial.ActiveSelf)
         {
             return;
