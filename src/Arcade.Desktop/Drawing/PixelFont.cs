@@ -24,7 +24,7 @@ internal sealed unsafe class PixelFont : IDisposable
     private const int LastChar = FontMetrics.LastChar;
 
     /// <summary>Font pixels drawn around each smooth glyph, so its softened edge is not cut off.</summary>
-    private const float Margin = 1f;
+    private const float Margin = 0.5f;
 
     private readonly Rectangle[] crispCells = new Rectangle[LastChar - FirstChar + 1];
     private readonly Vector2[] smoothCorners = new Vector2[LastChar - FirstChar + 1];
@@ -61,7 +61,7 @@ internal sealed unsafe class PixelFont : IDisposable
             smooth = Raylib.LoadTextureFromImage(image);
         }
 
-        Raylib.SetTextureFilter(smooth, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(smooth, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(smooth, TextureWrap.Clamp);
     }
 
