@@ -20,6 +20,7 @@ public sealed class BallController : Behaviour
     // A release counts only for a press that began while aiming, so that a finger held through
     // a shot does not launch the next one from where it went down long before.
     private bool dragging;
+    private ballState state = ballState.aim;
 
     public enum ballState
     {
@@ -30,7 +31,16 @@ public sealed class BallController : Behaviour
         endGame = 4,
     }
 
-    public ballState currentBallState { get; set; } = ballState.aim;
+    /// <summary>The turn's state; a flying shot holds its speed only while it is being fired.</summary>
+    public ballState currentBallState
+    {
+        get => state;
+        set
+        {
+            state = value;
+            HoldFlightSpeed();
+        }
+    }
 
     public Rigidbody2D? ball { get; set; }
 
@@ -135,11 +145,18 @@ public sealed class BallController : Behaviour
 
     public void IncreaseSpeed()
     {
-        IncreaseBallSpeed.SpeedCheck = 1;
+        WithdrawExtraBalls();
         if (SpeedIncreaseCheck == 0 && ball is not null)
         {
             ball.Velocity = IncreaseBSpeed * tempVelocity;
         }
+    }
+
+    /// <summary>Calls this shot's extra balls back, as the speed-up button does, leaving the main ball on its way (at the sped-up speed).</summary>
+    public void WithdrawExtraBalls()
+    {
+        IncreaseBallSpeed.SpeedCheck = 1;
+        HoldFlightSpeed();
     }
 
     public void PlaySound(int clip)
@@ -225,6 +242,11 @@ public sealed class BallController : Behaviour
         PowerCircle.Check = 1;
         currentBallState = ballState.aim;
     }
+
+    // Bounces lose a little even at bounciness 1, most of all in the wedges between triangles and
+    // walls, where a ball would otherwise slow to a stop and hold the turn open for ever.
+    private void HoldFlightSpeed() =>
+        ball?.KeptSpeed = state != ballState.fire ? 0f : IncreaseBallSpeed.SpeedCheck == 1 ? IncreaseBSpeed : constantSpeed;
 
     private Vector2 PointerWorld() =>
         Scene.MainCamera is { } camera ? camera.ScreenToWorld(Input.PointerPosition).XY() : Vector2.Zero;

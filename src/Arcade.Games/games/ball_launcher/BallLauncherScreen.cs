@@ -118,10 +118,11 @@ public static class BallLauncherScreen
         camera.BackgroundColor = Palette.Background;
         cameraObj.Transform.Position = new Vector3(0f, board.CameraY, 0f);
 
-        BallController ball = BoardWorld.BuildMainBall(scene, board, wide ? Brick13Speed : Brick7Speed, wide ? Brick13IncreasedSpeed : Brick7IncreasedSpeed);
+        float speed = wide ? Brick13Speed : Brick7Speed;
+        BallController ball = BoardWorld.BuildMainBall(scene, board, speed, wide ? Brick13IncreasedSpeed : Brick7IncreasedSpeed);
         BoardWorld.BuildWalls(scene, board, ball.ball!);
         GameObject stop = BoardWorld.BuildStop(scene, board);
-        var templates = new BoardTemplates(board, Accent);
+        var templates = new BoardTemplates(board, Accent, speed);
 
         GameObject managers = scene.CreateObject("Game Manager");
         ObjectPool pool = managers.AddComponent<ObjectPool>();

@@ -10,13 +10,16 @@ internal sealed class BoardTemplates
 {
     private readonly BoardLayout board;
     private readonly Color accent;
+    private readonly float ballSpeed;
     private readonly Template burst;
     private readonly Template collectedBall;
 
-    public BoardTemplates(BoardLayout board, Color accent)
+    /// <summary>Templates for <paramref name="board"/>, whose extra balls hold <paramref name="ballSpeed"/>, the shots' launch speed.</summary>
+    public BoardTemplates(BoardLayout board, Color accent, float ballSpeed)
     {
         this.board = board;
         this.accent = accent;
+        this.ballSpeed = ballSpeed;
         burst = new Template("Brick Burst", BuildBurst);
         collectedBall = new Template("Collected Ball", BuildCollectedBall);
         SquareBrick = new Template(BoardTags.SquareBrick, scene => BuildBrick(scene, BoardTags.SquareBrick, null));
@@ -210,9 +213,8 @@ internal sealed class BoardTemplates
         look.Sprite = BoardSprites.Ball;
         look.Color = accent;
         look.SortingOrder = 5;
+        body.KeptSpeed = ballSpeed;
         ball.AddComponent<IncreaseBallSpeed>();
-        SteadyBallSpeed steady = ball.AddComponent<SteadyBallSpeed>();
-        steady.body = body;
         return ball;
     }
 

@@ -62,11 +62,6 @@ internal static class BoardWorld
         controller.Arrow = BuildArrow(scene, obj.Transform);
         controller.Enabled = false;
 
-        SteadyBallSpeed steady = obj.AddComponent<SteadyBallSpeed>();
-        steady.ballController = controller;
-        steady.body = body;
-        steady.isMainBall = true;
-
         KeyboardAim keys = obj.AddComponent<KeyboardAim>();
         keys.ballController = controller;
         keys.turnSpeed = KeyboardTurnSpeed;

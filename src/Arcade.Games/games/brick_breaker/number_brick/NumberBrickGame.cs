@@ -200,7 +200,7 @@ public sealed class NumberBrickGame : ControllerFrame
         EndPlay();
 
         // Balls still out leave the board, as the speed-up button sends them.
-        IncreaseBallSpeed.SpeedCheck = 1;
+        ballController?.WithdrawExtraBalls();
         extraBalls?.numbersOfBallsToFire = 0;
         yield return Wait.Seconds(EndPanelDelay);
 

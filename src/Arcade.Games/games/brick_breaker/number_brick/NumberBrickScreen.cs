@@ -71,7 +71,7 @@ public static class NumberBrickScreen
 
         BallController ball = BoardWorld.BuildMainBall(scene, board, BallSpeed, IncreasedSpeed);
         BoardWorld.BuildWalls(scene, board, ball.ball!);
-        var templates = new BoardTemplates(board, Accent);
+        var templates = new BoardTemplates(board, Accent, BallSpeed);
         int pickups = level.Cells.Count(c => c.Shape == BrickShape.ExtraBall);
 
         GameObject managers = scene.CreateObject("Game Manager");

@@ -4,15 +4,13 @@ using Arcade.Platform;
 namespace Arcade.Games.BrickBreaker;
 
 /// <summary>
-/// Keeps a ball in play at one speed and never lets it settle into a flat or an upright path:
-/// after every bounce it turns by a touch of chance and keeps a share of its speed both across
-/// and up or down, so no layout can hold it in a loop that misses every brick.
+/// Never lets a ball in play settle into a flat or an upright path: after every bounce it turns
+/// by a touch of chance, and it always keeps a share of its motion both across and up or down, so
+/// no layout can hold it in a loop that misses every brick. Its speed is its body's to keep.
 /// </summary>
-public sealed class SteadyBallSpeed : Behaviour
+public sealed class BallPathGuard : Behaviour
 {
     public const float RestingSpeed = 0.5f;
-
-    public float Speed { get; set; } = 7.28f;
 
     /// <summary>The least share of the speed kept up or down.</summary>
     public float MinVerticalShare { get; set; } = 0.4f;
@@ -30,7 +28,7 @@ public sealed class SteadyBallSpeed : Behaviour
     {
         if (body is not null && body.Velocity.Length() > RestingSpeed)
         {
-            body.Velocity = Steady(body.Velocity, 0f);
+            body.Velocity = Steer(body.Velocity, 0f);
         }
     }
 
@@ -38,18 +36,18 @@ public sealed class SteadyBallSpeed : Behaviour
     {
         if (body is not null && body.Velocity.Length() > RestingSpeed)
         {
-            body.Velocity = Steady(body.Velocity, Random.Range(-JitterDegrees, JitterDegrees) * Mathx.Deg2Rad);
+            body.Velocity = Steer(body.Velocity, Random.Range(-JitterDegrees, JitterDegrees) * Mathx.Deg2Rad);
         }
     }
 
-    private Vector2 Steady(Vector2 velocity, float turn)
+    private Vector2 Steer(Vector2 velocity, float turn)
     {
         float cos = MathF.Cos(turn);
         float sin = MathF.Sin(turn);
         Vector2 direction = Vector2.Normalize(new Vector2((velocity.X * cos) - (velocity.Y * sin), (velocity.X * sin) + (velocity.Y * cos)));
         direction.Y = AtLeast(direction.Y, MinVerticalShare);
         direction.X = AtLeast(direction.X, MinHorizontalShare);
-        return Vector2.Normalize(direction) * Speed;
+        return Vector2.Normalize(direction) * velocity.Length();
     }
 
     private static float AtLeast(float component, float share) =>
