@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Bench;
@@ -30,7 +31,7 @@ public sealed class LauncherPlayer(HeadlessGame game)
         GameObject? lowest = null;
         foreach (GameObject placed in Board.bricksInScene)
         {
-            if (placed.ActiveInHierarchy && BoardTags.IsBrick(placed.Tag) && (lowest is null || placed.Position.Y < lowest.Position.Y))
+            if (placed.ActiveInHierarchy && LauncherTags.IsBrick(placed.Tag) && (lowest is null || placed.Position.Y < lowest.Position.Y))
             {
                 lowest = placed;
             }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
 
@@ -79,7 +79,7 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
         float reach = PathReach;
         for (int bounce = 0; bounce < MaxBounces && reach > 0f; bounce++)
         {
-            if (game.Scene.Physics.Raycast(at, direction, reach, 1 << BallLauncherScreen.BoardLayer) is not { } hit)
+            if (game.Scene.Physics.Raycast(at, direction, reach, 1 << BoardLayers.Board) is not { } hit)
             {
                 break;
             }
@@ -91,8 +91,8 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
             }
 
             direction = Vector2.Reflect(direction, hit.Normal);
-            at = hit.Point + (hit.Normal * BallLauncherScreen.BallRadius);
-            if (at.Y <= from.Y + BallLauncherScreen.BallRadius || direction.Y < 0f && at.Y < LowestBrickY() - 1f)
+            at = hit.Point + (hit.Normal * BoardWorld.BallRadius);
+            if (at.Y <= from.Y + BoardWorld.BallRadius || direction.Y < 0f && at.Y < LowestBrickY() - 1f)
             {
                 break;
             }

@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.SnakeRocket;

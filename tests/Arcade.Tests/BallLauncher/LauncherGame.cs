@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Bench;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 

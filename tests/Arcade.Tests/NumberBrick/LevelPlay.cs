@@ -1,6 +1,6 @@
 using System.Numerics;
 using Arcade.Bench;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
@@ -26,7 +26,7 @@ internal sealed class LevelPlay
 
     public Number_Brick_Game_Manager Manager => Game.FindObjectOfType<Number_Brick_Game_Manager>()!;
 
-    public GameManager Balls => Game.FindObjectOfType<GameManager>()!;
+    public LaunchBoard Balls => Game.FindObjectOfType<LaunchBoard>()!;
 
     public static LevelPlay Start(int level, ISettingsStore? settings = null, IAdService? ads = null)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Arcade.Bench;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;

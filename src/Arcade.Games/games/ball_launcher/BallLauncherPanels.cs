@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 using static Arcade.Games.BallLauncher.BallLauncherScreen;
@@ -45,7 +46,7 @@ internal static class BallLauncherPanels
         GameObject gem = scene.CreateObject("Gem", chip.Transform);
         Image gemImage = gem.AddComponent<Image>();
         gemImage.RaycastTarget = false;
-        gemImage.Sprite = BoardSprites.CrystalIcon;
+        gemImage.Sprite = LauncherSprites.CrystalIcon;
         gemImage.Color = Palette.Crystal;
         gemImage.Place(new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(50f, 50f), new Vector2(0f, 0.5f));
         Label count = UiKit.Label(scene, chip.Transform, "GamePanelGoldText", "0", new Vector2(1f, 0.5f), new Vector2(-26f, 0f), new Vector2(150f, 80f), 54f, Palette.Text, TextAlign.Right);

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -64,16 +63,9 @@ public sealed class CountdownBrick : Behaviour
 
     private void Burst()
     {
-        if (burst is null)
+        if (burst is not null)
         {
-            return;
-        }
-
-        GameObject made = Instantiate(burst, Transform.Position, Quaternion.Identity);
-        if (made.GetComponent<ParticleSystem>() is { } particles && look is not null)
-        {
-            particles.StartColor = look.Color;
-            particles.EndColor = look.Color.WithAlpha(0f);
+            BoardBricks.Burst(Scene, burst, Transform.Position, look?.Color);
         }
     }
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 using static Arcade.Games.BrickBreaker.NumberBrick.NumberBrickScreen;

@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Lets extra balls (layer 9) pass through each other: touching balls would gain energy.</summary>
 public sealed class IgnoreExtraBallCollider : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>
 /// A fixed stock of inactive copies made when the screen starts. A copy is free while it is

@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Lets the main ball (layer 8) and the extra balls (layer 9) pass through each other.</summary>
 public sealed class IgnoreCollision : Behaviour

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>
 /// The main ball and the turn: drag to aim, release to launch, wait for every ball to come back,
-/// then step the board down and bring in a new row.
+/// then end the turn on the board.
 /// </summary>
 public sealed class BallController : Behaviour
 {
@@ -54,7 +54,7 @@ public sealed class BallController : Behaviour
 
     public GameObject? Arrow { get; set; }
 
-    public GameManager? gameManager { get; private set; }
+    public LaunchBoard? gameManager { get; private set; }
 
     public float BallSpeed { get; private set; }
 
@@ -121,7 +121,7 @@ public sealed class BallController : Behaviour
     {
         BallCollider?.IsTrigger = false;
         BallAppearScript.BallAppearMoveCheck = 0;
-        PowerCircle.Check = 0;
+        gameManager?.OnRelease();
         SpeedIncreaseCheck = 0;
         IncreaseBallSpeed.SpeedCheck = 0;
         constantSpeed = BallSpeed;
@@ -172,7 +172,7 @@ public sealed class BallController : Behaviour
 
     protected override void Start()
     {
-        gameManager = FindObjectOfType<GameManager>();
+        gameManager = FindObjectOfType<LaunchBoard>();
         currentBallState = ballState.aim;
         gameManager?.ballsInScene.Add(GameObject);
         BallSpeed = constantSpeed;
@@ -224,22 +224,8 @@ public sealed class BallController : Behaviour
 
     private void EndShot()
     {
-        if (gameManager is not null)
-        {
-            List<GameObject> placed = gameManager.bricksInScene;
-            for (int i = 0; i < placed.Count; i++)
-            {
-                if (placed[i].GetComponent<BrickMovementController>() is { } mover)
-                {
-                    mover.currentState = BrickMovementController.brickState.move;
-                }
-            }
-
-            gameManager.PlaceBricks();
-        }
-
+        gameManager?.OnTurnEnd();
         IBSpeedBlock?.SetActive(true);
-        PowerCircle.Check = 1;
         currentBallState = ballState.aim;
     }
 

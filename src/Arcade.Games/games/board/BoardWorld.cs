@@ -1,13 +1,40 @@
 using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
-using static Arcade.Games.BallLauncher.BallLauncherScreen;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
-/// <summary>The fixed things of the board: walls, floor, end line, the warning area, the main ball with its aim.</summary>
+/// <summary>The fixed things of a board: walls, floor, the frame around it, the main ball with its aim and its ball count.</summary>
 internal static class BoardWorld
 {
+    /// <summary>A touch of gravity bends every path down, so no shot can bounce from wall to wall for ever.</summary>
+    public const float BallGravityScale = 0.08f;
+    public const float BallBounciness = 1f;
+    public const float BallRadius = 0.15f;
+    public const float PickupRadius = 0.3f;
+
+    /// <summary>The sliver of wall beside the lanes, in units.</summary>
+    public const float SideMargin = 0.3f;
+
+    /// <summary>How far above the end line's centre the balls roll, so the last row stays clear of them.</summary>
+    public const float FloorLift = 0.08f;
+    public const float RestGap = 0.05f;
+    public const float WallThickness = 2f;
+
+    /// <summary>Drawn over bars and balls and under the numbers, so nothing shows outside the board.</summary>
+    public const int FrameSorting = 8;
+
+    public const float GuideDotSpacing = 0.4f;
+    public const float GuideDotSize = 0.1f;
+
+    /// <summary>The ball count under the launch point, in canvas pixels so that it reads the same on every board.</summary>
+    public const float CountOffsetPixels = 70f;
+    public const float CountPixels = 60f;
+    public const float KeyboardTurnSpeed = 70f;
+    public const float KeyboardMaxTilt = 80f;
+
+    public static Color FloorColor { get; } = Color.FromHex("#38BDF8");
+
     public static float FloorTop(BoardLayout board) => board.EndLineY + FloorLift;
 
     /// <summary>Where the main ball rests: just clear of the floor, so that balls fired from there do not touch it at once.</summary>
@@ -40,7 +67,7 @@ internal static class BoardWorld
     {
         GameObject obj = scene.CreateObject("Main Ball");
         obj.Tag = BoardTags.Ball;
-        obj.Layer = MainBallLayer;
+        obj.Layer = BoardLayers.MainBall;
         obj.Transform.Position = new Vector3(0f, RestY(board), 0f);
         Rigidbody2D body = BallBody(obj);
         body.GravityScale = 0f;
@@ -105,41 +132,10 @@ internal static class BoardWorld
         return text;
     }
 
-    public static GameObject BuildStop(Scene scene, BoardLayout board)
-    {
-        GameObject area = scene.CreateObject("Stop Area");
-        area.Tag = BoardTags.Stop;
-        area.Layer = SensorLayer;
-        area.Transform.Position = new Vector3(0f, board.StopY, 0f);
-        area.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
-        BoxCollider2D box = area.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(board.Width, SensorThickness);
-        box.IsTrigger = true;
-
-        GameObject sign = scene.CreateObject("Stop");
-        sign.Transform.Position = new Vector3(0f, board.StopY, 0f);
-        BoardSprites.Stretched(sign, new Vector2(board.Width, 1f), WarningColor, -5);
-        sign.SetActive(false);
-        return sign;
-    }
-
-    public static EndGameManager BuildEndLine(Scene scene, BoardLayout board)
-    {
-        GameObject line = scene.CreateObject("End Line");
-        line.Layer = SensorLayer;
-        line.Transform.Position = new Vector3(0f, board.EndLineY, 0f);
-        line.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
-        BoxCollider2D box = line.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(board.Width, SensorThickness + EndZoneDepth);
-        box.Offset = new Vector2(0f, -EndZoneDepth / 2f);
-        box.IsTrigger = true;
-        return line.AddComponent<EndGameManager>();
-    }
-
     private static GameObject Wall(Scene scene, string name, Vector2 at, Vector2 size)
     {
         GameObject wall = scene.CreateObject(name);
-        wall.Layer = BoardLayer;
+        wall.Layer = BoardLayers.Board;
         wall.Transform.Position = new Vector3(at.X, at.Y, 0f);
         BoxCollider2D box = wall.AddComponent<BoxCollider2D>();
         box.Size = size;
@@ -172,7 +168,7 @@ internal static class BoardWorld
         AimGuide guide = guideObj.AddComponent<AimGuide>();
         guide.ballController = ball;
         guide.dotSpacing = GuideDotSpacing;
-        guide.layerMask = 1 << BoardLayer;
+        guide.layerMask = 1 << BoardLayers.Board;
         var dots = new SpriteRenderer[(int)MathF.Ceiling((board.Rows + board.Lanes) / GuideDotSpacing)];
         for (int i = 0; i < dots.Length; i++)
         {

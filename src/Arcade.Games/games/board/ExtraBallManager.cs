@@ -1,7 +1,7 @@
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Counts the extra balls collected and fires them one after another behind the main ball.</summary>
 public sealed class ExtraBallManager : Behaviour
@@ -10,7 +10,7 @@ public sealed class ExtraBallManager : Behaviour
 
     public BallController? ballController { get; private set; }
 
-    public GameManager? gameManager { get; private set; }
+    public LaunchBoard? gameManager { get; private set; }
 
     public float ballWaitTime { get; set; }
 
@@ -27,7 +27,7 @@ public sealed class ExtraBallManager : Behaviour
     protected override void Start()
     {
         ballController = MainBall.Find(Scene);
-        gameManager = FindObjectOfType<GameManager>();
+        gameManager = FindObjectOfType<LaunchBoard>();
         ballWaitTimeSceonds = ballWaitTime;
         numberOfExtraBalls = 0;
         numbersOfBallsToFire = 0;

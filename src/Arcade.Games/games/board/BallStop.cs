@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>The floor: the main ball comes to rest on it where it lands, extra balls go back to the pool.</summary>
 public sealed class BallStop : Behaviour
@@ -10,14 +10,14 @@ public sealed class BallStop : Behaviour
 
     public BallController? ballControl { get; private set; }
 
-    public GameManager? gameManager { get; private set; }
+    public LaunchBoard? gameManager { get; private set; }
 
     public float BallYPosition { get; set; }
 
     protected override void Start()
     {
         ballControl = MainBall.Find(Scene);
-        gameManager = FindObjectOfType<GameManager>();
+        gameManager = FindObjectOfType<LaunchBoard>();
     }
 
     protected override void OnCollisionEnter(Collision collision)

@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>On an extra ball: once the speed-up button is pressed, the ball leaves the shot.</summary>
 public sealed class IncreaseBallSpeed : Behaviour
@@ -8,13 +8,13 @@ public sealed class IncreaseBallSpeed : Behaviour
     /// <summary>1 from the speed-up button until the next launch.</summary>
     public static int SpeedCheck { get; set; }
 
-    public GameManager? gameManager { get; private set; }
+    public LaunchBoard? gameManager { get; private set; }
 
     public BallController? ballController { get; private set; }
 
     protected override void Start()
     {
-        gameManager = FindObjectOfType<GameManager>();
+        gameManager = FindObjectOfType<LaunchBoard>();
         ballController = MainBall.Find(Scene);
     }
 

@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Colours spread evenly from 0 to 1, blended between neighbours.</summary>
 public sealed class ColorGradient(params Color[] keys)

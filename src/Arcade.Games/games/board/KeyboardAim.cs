@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Aiming from the keyboard: Left and Right turn the aim, Space launches along it.</summary>
 public sealed class KeyboardAim : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>The extra-ball pickup: a ball that touches it adds one ball to every later shot.</summary>
 public sealed class AddBall : Behaviour

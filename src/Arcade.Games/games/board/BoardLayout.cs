@@ -1,4 +1,6 @@
-namespace Arcade.Games.BallLauncher;
+using Arcade.Platform;
+
+namespace Arcade.Games.Board;
 
 /// <summary>
 /// Where the board sits in the world for a number of lanes one unit apart: the spawn row at
@@ -20,6 +22,16 @@ public sealed record BoardLayout(int Lanes, int Rows, float CameraY, float Camer
     public float StopY => EndLineY + 1f;
 
     public float LaneX(int lane) => lane - ((Lanes - 1) / 2f);
+
+    /// <summary>
+    /// Fits the board to the screen of <paramref name="engine"/> between a head room and a foot
+    /// room given in canvas pixels, which grow and shrink with the canvas that draws over them.
+    /// </summary>
+    public static BoardLayout ForScreen(Engine engine, int lanes, int minRows, float headPixels, float footPixels)
+    {
+        float uiScale = engine.ScreenWidth / Canvas.ReferenceWidth;
+        return Fit(lanes, minRows, engine.ScreenWidth, engine.ScreenHeight, BoardWorld.SideMargin, headPixels * uiScale, footPixels * uiScale, BoardWorld.FloorLift);
+    }
 
     /// <summary>
     /// Fits the board between a head room and a foot room given in screen pixels, as wide as the

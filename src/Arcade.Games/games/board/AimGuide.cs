@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>While the player aims, a dotted line from the main ball along the launch direction up to the first wall or brick.</summary>
 public sealed class AimGuide : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Something that, once the main ball has landed, flies to it and vanishes on touching it.</summary>
 public sealed class BallAppearScript : Behaviour

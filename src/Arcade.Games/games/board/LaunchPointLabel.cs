@@ -1,7 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>Keeps the ball count under the launch point: it follows the main ball while it rests and stays put during a shot.</summary>
 public sealed class LaunchPointLabel : Behaviour

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Arcade.Platform;
-using static Arcade.Games.BallLauncher.BallLauncherScreen;
+using static Arcade.Games.Board.BoardBricks;
+using static Arcade.Games.Board.BoardWorld;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>
-/// Every shape the board draws, made once for the whole program: the back end bakes each sprite
+/// Every shape a board draws, made once for the whole program: the back end bakes each sprite
 /// into a texture of its own, so a sprite per brick, bar or retry would bake without end.
 /// Sizes that depend on the board use the unit box, scaled by its object.
 /// </summary>
@@ -20,25 +21,13 @@ internal static class BoardSprites
 
     public static Sprite Ball { get; } = Sprite.Circle(2f * BallRadius, "ball");
 
-    public static Sprite PowerRing { get; } = Sprite.RingSegment(2f * PickupRadius, 0.72f, 0f, 360f, "power ring");
-
     public static Sprite ExtraBallRing { get; } = Sprite.RingSegment(2f * PickupRadius, 0.8f, 0f, 360f, "extra ball ring");
-
-    public static Sprite HorizontalGlyph { get; } = Sprite.Box(0.36f, 0.08f, "horizontal bar glyph");
-
-    public static Sprite VerticalGlyph { get; } = Sprite.Box(0.08f, 0.36f, "vertical bar glyph");
-
-    public static Sprite Crystal { get; } = Sprite.Polygon(CrystalOutline, 0.42f, 0.42f, "crystal");
-
-    public static Sprite CrystalIcon { get; } = Sprite.Polygon(CrystalOutline, 1f, 1f, "crystal icon");
 
     public static Sprite ArrowShaft { get; } = Sprite.Box(0.08f, 0.9f, "arrow shaft");
 
     public static Sprite ArrowHead { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], 0.36f, 0.36f, "arrow head");
 
     public static Sprite GuideDot { get; } = Sprite.Circle(GuideDotSize, "guide dot");
-
-    private static Vector2[] CrystalOutline => [new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)];
 
     /// <summary>Draws the unit box stretched to <paramref name="size"/> by scaling <paramref name="obj"/>.</summary>
     public static SpriteRenderer Stretched(GameObject obj, Vector2 size, Color color, int sortingOrder)

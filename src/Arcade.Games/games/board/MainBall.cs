@@ -1,6 +1,6 @@
 using Arcade.Platform;
 
-namespace Arcade.Games.BallLauncher;
+namespace Arcade.Games.Board;
 
 /// <summary>
 /// Finds the main ball's controller. It is switched off until play begins, so a look-up by
