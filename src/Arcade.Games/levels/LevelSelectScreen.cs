@@ -23,7 +23,7 @@ public static class LevelSelectScreen
 
     public static void Build(Scene scene, LevelSelectGame game)
     {
-        GameInfo info = ArcadeGames.All.Single(g => g.Screen == game.Screen);
+        GameInfo info = game.Info;
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
         GameObject canvas = UiKit.Canvas(scene);

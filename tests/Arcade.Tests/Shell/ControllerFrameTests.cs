@@ -172,11 +172,9 @@ public class ControllerFrameTests
         private static readonly ControllerRules BirdRules = new()
         {
             Countdown = AdCheck,
-            NavigateCounts = CountAt.Operation,
-            RetryCounts = CountAt.Routine,
             StartFlag = StartPanelActive,
-            NavigateShowsStartPanel = true,
-            RetrySkipsStartPanel = true,
+            Navigate = Exit.Navigate with { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show },
+            Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
         };
 
         public int PlaysBegun { get; private set; }
@@ -190,7 +188,7 @@ public class ControllerFrameTests
     {
         public static readonly AdCountdown AdCheck = new();
 
-        private static readonly ControllerRules KnifeRules = new() { Countdown = AdCheck, NavigateCounts = CountAt.Operation };
+        private static readonly ControllerRules KnifeRules = new() { Countdown = AdCheck, Navigate = Exit.Navigate with { Counts = CountAt.Operation } };
 
         protected override ControllerRules Rules => KnifeRules;
     }

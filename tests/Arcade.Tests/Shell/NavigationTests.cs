@@ -28,10 +28,10 @@ public class NavigationTests
     [Fact]
     public void A_game_button_fades_after_half_a_second_and_loads_a_second_later_without_an_interstitial()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
         game.FrameTime = 0.05f;
 
-        game.Click("FLIPPY BIRD");
+        game.Click("SIMPLE BRICK");
         game.Advance(0.4f);
         Assert.False(game.IsShown("NavFadePanel"));
         game.Advance(0.15f);
@@ -40,7 +40,7 @@ public class NavigationTests
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         game.Advance(0.1f);
 
-        Assert.Equal("Flippy Bird", game.ScreenName);
+        Assert.Equal("Simple Brick Levels", game.ScreenName);
         Assert.Equal(0, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.Board.BoardWorld;
 
 namespace Arcade.Games.BallLauncher;
@@ -13,9 +13,5 @@ internal static class LauncherSprites
 
     public static Sprite VerticalGlyph { get; } = Sprite.Box(0.08f, 0.36f, "vertical bar glyph");
 
-    public static Sprite Crystal { get; } = Sprite.Polygon(CrystalOutline, 0.42f, 0.42f, "crystal");
-
-    public static Sprite CrystalIcon { get; } = Sprite.Polygon(CrystalOutline, 1f, 1f, "crystal icon");
-
-    private static Vector2[] CrystalOutline => [new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)];
+    public static Sprite Crystal { get; } = Sprite.Polygon(UiShapes.CrystalOutline, 0.42f, 0.42f, "crystal");
 }

@@ -20,6 +20,10 @@ public abstract class BrickLevelManager : ControllerFrame
 
     private const string Caption = "Level  ";
 
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, Wait = EndWait };
+
+    private static readonly Exit NextLevelExit = new("NextLevelTimeDelay") { Fades = false, Wait = EndWait };
+
     public IReadOnlyList<GameObject> bricks { get; private set; } = [];
 
     public IReadOnlyList<GameObject> balls { get; private set; } = [];
@@ -77,13 +81,11 @@ public abstract class BrickLevelManager : ControllerFrame
         score = 0;
     }
 
-    public void RetryLevel()
-    {
-        CountAd();
-        FadeThen(nameof(RetryLevelTimeDelay), RetryLevelTimeDelay, fadePanel: NavFadePanel, wait: EndWait);
-    }
+    public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => FadeThen(nameof(NextLevelTimeDelay), NextLevelTimeDelay, wait: EndWait);
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
+
+    public override string LevelScreen(int ahead) => LevelProgress.LevelName(Stem, CurrentLevel + ahead);
 
     protected override void Start()
     {
@@ -128,10 +130,6 @@ public abstract class BrickLevelManager : ControllerFrame
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
     }
-
-    private void RetryLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel));
-
-    private void NextLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel + 1));
 
     private static void SetText(Label? label, string text)
     {

@@ -14,7 +14,6 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// </summary>
 public sealed class NumberBrickGame : ControllerFrame
 {
-    public const string SelectScreen = "Number Brick Levels";
     public const int CrystalsPerStar = 10;
     public const float EndPanelDelay = 1f;
     public const int WinSound = 0;
@@ -23,6 +22,12 @@ public sealed class NumberBrickGame : ControllerFrame
     public static AdCountdown NumberBrickGameAdCheck { get; } = new();
 
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
+
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, ResumesTime = true };
+
+    private static readonly Exit NextLevelExit = new("NextLevelTimeDelay");
+
+    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
 
     private bool shotUnderWay;
     private float shotSeconds;
@@ -105,21 +110,13 @@ public sealed class NumberBrickGame : ControllerFrame
         ballController?.Enabled = !isPaused && state == playState.playing;
     }
 
-    public void RetryLevel()
-    {
-        ResumeTime();
-        CountAd();
-        FadeThen("RetryLevelTimeDelay", () => Screens.Load(LevelName(0)), fadePanel: NavFadePanel);
-    }
+    public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => FadeThen("NextLevelTimeDelay", () => Screens.Load(LevelName(1)), fadePanel: NavFadePanel);
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
-    public void BackToLevels()
-    {
-        ResumeTime();
-        CountAd();
-        FadeThen("NavigateTimeDelay", () => Screens.Load(SelectScreen), fadePanel: NavFadePanel);
-    }
+    public void BackToLevels() => this.Leave(BackToLevelsExit, ExitTarget.Screen(ArcadeGames.NumberBrick.Screen));
+
+    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((manager?.CurrentLevel ?? 0) + ahead);
 
     protected override void Start()
     {
@@ -247,5 +244,4 @@ public sealed class NumberBrickGame : ControllerFrame
         }
     }
 
-    private string LevelName(int ahead) => LevelProgress.LevelName(Number_Brick_Game_Manager.LevelStem, (manager?.CurrentLevel ?? 0) + ahead);
 }
