@@ -74,6 +74,19 @@ public class NavigationTests
     }
 
     [Fact]
+    public void Escape_closes_the_coming_soon_panel_and_leaves_the_menu_as_it_was()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.Click("KNIFE");
+        game.Advance(2f);
+
+        game.PressKey(Key.Escape);
+        game.Advance(2f);
+
+        Assert.Equal((MainMenuScreen.Name, false), (game.ScreenName, game.IsShown("ComingSoonPanel")));
+    }
+
+    [Fact]
     public void Quit_ends_the_program_at_once()
     {
         HeadlessGame game = ShellGame.Start();

@@ -45,10 +45,14 @@ public sealed class EndGameManager : ControllerFrame
 
     protected override GameObject? ExitFadePanel => FadeEndPanel;
 
+    protected override bool IsPlaying => base.IsPlaying && endGamePanel is not { ActiveSelf: true };
+
     /// <summary>Reloads the game at once, in the same mode, counting towards the next interstitial.</summary>
     public void Retry() => this.Leave(RetryExit, ExitTarget.Screen(ArcadeGames.BallLauncher.Screen));
 
     public void BackToMainMenu(int Scene) => this.Leave(MenuExit, ExitTarget.Screen(Scene));
+
+    protected override void GoBack() => BackToMainMenu(MainMenuScreen.BuildIndex);
 
     protected override void BeginPlay()
     {

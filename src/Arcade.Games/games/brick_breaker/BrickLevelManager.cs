@@ -57,7 +57,10 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public Label? GameCrystalText { get; set; }
 
-    public abstract string Stem { get; }
+    /// <summary>The brick game this level belongs to.</summary>
+    public abstract GameInfo Game { get; }
+
+    public string Stem => Game.LevelStem;
 
     public void CheckCurrentLevel()
     {
@@ -85,7 +88,20 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
+    /// <summary>Fades out to the game's level list.</summary>
+    public void BackToLevels()
+    {
+        if (Screens.Catalogue.Find(Game.Screen) is { } select)
+        {
+            Navigate(select.Index);
+        }
+    }
+
     public override string LevelScreen(int ahead) => LevelProgress.LevelName(Stem, CurrentLevel + ahead);
+
+    protected override bool IsPlaying => levelcheck;
+
+    protected override void GoBack() => BackToLevels();
 
     protected override void Start()
     {

@@ -40,7 +40,7 @@ public static class BrickPanels
         }
 
         win.Button("RETRY", manager.RetryLevel);
-        win.Button("LEVELS", () => BackToLevels(manager, look));
+        win.Button("LEVELS", manager.BackToLevels);
         manager.WinPanel = win.Done();
 
         PanelColumn lose = panels.Card("LosePanel");
@@ -48,7 +48,7 @@ public static class BrickPanels
         manager.LoseLevelText = lose.Line("LoseLevelText", fontSize: 56f);
         lose.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim);
         lose.Button("RETRY", manager.RetryLevel, primary: true);
-        lose.Button("LEVELS", () => BackToLevels(manager, look));
+        lose.Button("LEVELS", manager.BackToLevels);
         manager.LosePanel = lose.Done();
 
         manager.PausePanel = panels.Pause(manager.PauseGame, () =>
@@ -59,16 +59,8 @@ public static class BrickPanels
         manager.QuitPanel = panels.Quit(manager.Leaving(() =>
         {
             manager.QuitPanel?.SetActive(false);
-            BackToLevels(manager, look);
+            manager.BackToLevels();
         }), manager.QuitGame, "LEAVE THIS LEVEL?", "CRYSTALS CAUGHT HERE ARE LOST");
         manager.NavFadePanel = panels.Fade();
-    }
-
-    private static void BackToLevels(BrickLevelManager manager, BrickGameLook look)
-    {
-        if (manager.Screens.Catalogue.Find(look.Game.Screen) is { } select)
-        {
-            manager.Navigate(select.Index);
-        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class Double_Brick_Game_Manager : BrickLevelManager
         Retry = Exit.Navigate with { Counts = CountAt.Operation },
     };
 
-    public override string Stem => ArcadeGames.DoubleBrick.LevelStem;
+    public override GameInfo Game => ArcadeGames.DoubleBrick;
 
     protected override ControllerRules Rules => LevelRules;
 }

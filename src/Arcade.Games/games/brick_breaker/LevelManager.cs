@@ -15,7 +15,7 @@ public sealed class LevelManager : BrickLevelManager
         Retry = Exit.Navigate with { Counts = CountAt.Operation },
     };
 
-    public override string Stem => ArcadeGames.SimpleBrick.LevelStem;
+    public override GameInfo Game => ArcadeGames.SimpleBrick;
 
     protected override ControllerRules Rules => LevelRules;
 }

@@ -233,10 +233,12 @@ public sealed class GameController : ControllerFrame
         }
     }
 
+    protected override bool IsPlaying => gameState == GameState.GAME;
+
     protected override void Update()
     {
         base.Update();
-        if (Input.WasKeyPressed(Key.Space) && !isPaused)
+        if ((Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
         {
             StartPlay();
         }

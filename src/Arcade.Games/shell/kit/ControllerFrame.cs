@@ -94,20 +94,54 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         }
     }
 
+    /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
+    protected virtual bool IsPlaying => StartPanel is not { ActiveSelf: true };
+
+    /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
+    protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
+
+    /// <summary>Called when the pause or quit toggle has stopped or restarted game time.</summary>
+    protected virtual void PausedChanged()
+    {
+    }
+
+    /// <summary>
+    /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
+    /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
+    /// and from a start or end panel goes back: it never pauses a game that is not being played.
+    /// </summary>
     protected override void Update()
     {
+        if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        {
+            StartGame();
+            return;
+        }
+
         if (!Input.WasKeyPressed(Key.Escape))
         {
             return;
         }
 
-        if (QuitPanel is { ActiveSelf: true } || (PausePanel is null && QuitPanel is not null))
+        if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
+        }
+        else if (PausePanel is { ActiveSelf: true })
+        {
+            PauseGame();
+        }
+        else if (!IsPlaying)
+        {
+            GoBack();
         }
         else if (PausePanel is not null)
         {
             PauseGame();
+        }
+        else if (QuitPanel is not null)
+        {
+            QuitGame();
         }
     }
 
@@ -125,5 +159,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             isPaused = true;
             panel?.SetActive(true);
         }
+
+        PausedChanged();
     }
 }

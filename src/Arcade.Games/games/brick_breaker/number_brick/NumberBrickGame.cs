@@ -104,12 +104,6 @@ public sealed class NumberBrickGame : ControllerFrame
         }
     }
 
-    public void TogglePause()
-    {
-        PauseGame();
-        ballController?.Enabled = !isPaused && state == playState.playing;
-    }
-
     public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
     public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
@@ -143,16 +137,19 @@ public sealed class NumberBrickGame : ControllerFrame
         ballController?.Enabled = true;
     }
 
+    protected override bool IsPlaying => state == playState.playing;
+
+    protected override void GoBack() => BackToLevels();
+
+    // The aim stops with the game: a paused level takes no drags.
+    protected override void PausedChanged() => ballController?.Enabled = !isPaused && state == playState.playing;
+
     protected override void Update()
     {
+        base.Update();
         if (state != playState.playing || ballController is null)
         {
             return;
-        }
-
-        if (Input.WasKeyPressed(Key.Escape))
-        {
-            TogglePause();
         }
 
         bool flying = ballController.currentBallState != BallController.ballState.aim;

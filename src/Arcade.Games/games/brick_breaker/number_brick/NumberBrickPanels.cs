@@ -20,7 +20,7 @@ internal static class NumberBrickPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
 
-        UiKit.Button(scene, root, "PauseButton", "II", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(120f, 120f), Palette.PanelRaised, game.TogglePause)
+        UiKit.Button(scene, root, "PauseButton", "II", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(120f, 120f), Palette.PanelRaised, game.PauseGame)
             .Pivot = Vector2.Zero;
         manager.Level = Counter(scene, root, "LEVEL", "Level", UiKit.Top, Vector2.Zero, Accent);
         game.ShotsText = Counter(scene, root, "SHOTS", "ShotsText", UiKit.TopRight, new Vector2(-40f, 0f), Palette.Text);
@@ -70,7 +70,7 @@ internal static class NumberBrickPanels
             "Every touch takes one off a brick's number",
             "Break them all before the shots run out");
         pause.Gap(40f);
-        pause.Button("RESUME", game.TogglePause, primary: true);
+        pause.Button("RESUME", game.PauseGame, primary: true);
         pause.Button("RETRY", game.RetryLevel);
         pause.Button("LEVELS", game.BackToLevels);
         return pause.Done();
