@@ -4,12 +4,9 @@ using Arcade.Platform;
 
 namespace Arcade.Tests.BrickBreaker;
 
-/// <summary>Starts brick levels, plays them with the paddle's own auto play, and sets up single contacts.</summary>
+/// <summary>Starts brick levels and sets up single contacts.</summary>
 internal static class BrickPlay
 {
-    /// <summary>Under two physics steps a frame: a following paddle still keeps up with the ball.</summary>
-    public const float PlayFrameTime = 1f / 30f;
-
     public static HeadlessGame Start(string screen, ISettingsStore? settings = null)
     {
         HeadlessGame game = ShellGame.Start(screen, settings);
@@ -22,17 +19,6 @@ internal static class BrickPlay
     public static LevelBrickPaddle Paddle(this HeadlessGame game) => game.FindObjectOfType<LevelBrickPaddle>()!;
 
     public static LevelBrickBall Ball(this HeadlessGame game) => game.FindObjectOfType<LevelBrickBall>()!;
-
-    /// <summary>Turns auto play on, launches the ball and plays until the level ends; the simulated seconds it took.</summary>
-    public static float AutoPlayToEnd(this HeadlessGame game, float maxSeconds)
-    {
-        game.Paddle().StartAutoPlay();
-        game.PressKey(Key.Space);
-        game.FrameTime = PlayFrameTime;
-        float start = game.Engine.Time.Time;
-        game.StepUntil(() => !game.Manager().levelcheck, maxSeconds);
-        return game.Engine.Time.Time - start;
-    }
 
     /// <summary>Takes every breakable brick away at the end of this frame, as if the last one broke.</summary>
     public static void BreakAllBricks(this HeadlessGame game)

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
+using Arcade.Players;
 
 namespace Arcade.Tests.NumberBrick;
 

@@ -3,7 +3,7 @@ using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
 
-namespace Arcade.Bench;
+namespace Arcade.Players;
 
 /// <summary>
 /// Plays a Number Brick level through the pointer, as a person would: before each shot it follows

@@ -1,7 +1,8 @@
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.Games.SnakeRocket;
+namespace Arcade.Players;
 
 /// <summary>
 /// A scripted player for tests and benchmarks: it steers with the arrow keys toward the lane whose

@@ -3,7 +3,7 @@ using Arcade.Games.BallLauncher;
 using Arcade.Games.Board;
 using Arcade.Platform;
 
-namespace Arcade.Bench;
+namespace Arcade.Players;
 
 /// <summary>
 /// Plays the Ball Launcher as a person would, through the pointer: drags back from the middle of
