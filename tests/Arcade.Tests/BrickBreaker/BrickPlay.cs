@@ -1,15 +1,34 @@
 using System.Numerics;
 using Arcade.Games.BrickBreaker;
+using Arcade.Levels;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Tests.BrickBreaker;
 
-/// <summary>Starts brick levels and sets up single contacts.</summary>
+/// <summary>Starts brick levels, shipped or made for a test, and sets up single contacts.</summary>
 internal static class BrickPlay
 {
     public static HeadlessGame Start(string screen, ISettingsStore? settings = null)
     {
         HeadlessGame game = ShellGame.Start(screen, settings);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>
+    /// Opens a level made for the test, alone in the program: <paramref name="grid"/> gives its rows
+    /// as a level file does, and it stands as level <paramref name="number"/> of the game whose
+    /// level name stem is <paramref name="stem"/>.
+    /// </summary>
+    public static HeadlessGame StartLevel(string stem, int number, params string[] grid)
+    {
+        bool simple = stem == ArcadeGames.SimpleBrick.LevelStem;
+        LevelFile file = LevelFile.Parse("test level", [$"{BrickLevel.ParKey}: 60", $"{LevelFile.GridKey}:", .. grid]);
+        BrickLevel level = BrickLevel.From(file, number, simple ? BrickLevel.SimpleCells : BrickLevel.DoubleCells);
+        Action<Scene, BrickLevel> build = simple ? SimpleBrickScreen.Build : DoubleBrickScreen.Build;
+        string name = LevelProgress.LevelName(stem, number);
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => build(scene, level), isPlayScreen: true)).GoTo(name);
         game.Step();
         return game;
     }

@@ -222,7 +222,11 @@ public class PlayTests
     [Fact]
     public void A_ball_that_would_bounce_for_ever_is_called_back_and_the_shot_ends()
     {
-        LevelPlay play = LevelPlay.Start(1);
+        LevelPlay play = LevelPlay.StartLevel(
+            "shots: 5", "balls: 3", "scale: 1", "three-stars: 2", "two-stars: 1", "grid:",
+            ".. .. .. .. .. .. .. .. ..",
+            ".. .. #2 #3 #4 #3 #2 .. ..",
+            ".. .. .. #1 #2 #1 .. .. ..");
         play.Player.Shoot(Vector2.UnitY);
         play.Game.Advance(0.5f);
         GameObject stuck = play.Balls.ballsInScene[^1];
