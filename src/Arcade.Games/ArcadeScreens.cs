@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.FlippyBird;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
@@ -20,6 +21,7 @@ public static class ArcadeScreens
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
