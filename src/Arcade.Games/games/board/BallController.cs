@@ -20,6 +20,7 @@ public sealed class BallController : Behaviour
     // A release counts only for a press that began while aiming, so that a finger held through
     // a shot does not launch the next one from where it went down long before.
     private bool dragging;
+
     private ballState state = ballState.aim;
 
     public enum ballState
@@ -31,7 +32,7 @@ public sealed class BallController : Behaviour
         endGame = 4,
     }
 
-    /// <summary>The turn's state; a flying shot holds its speed only while it is being fired.</summary>
+    /// <summary>The turn's state; the main ball holds its speed only while the shot is being fired.</summary>
     public ballState currentBallState
     {
         get => state;
