@@ -31,7 +31,7 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
 
     public BallController Ball => MainBall.Find(game.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
 
-    public bool IsOver => Game.state != NumberBrickGame.playState.playing;
+    public bool IsOver => Game.State != NumberBrickGame.PlayState.Playing;
 
     public bool IsAiming => Ball is { IsActiveAndEnabled: true, currentBallState: BallController.ballState.aim };
 
@@ -105,9 +105,9 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
     private Vector2 AimAtWeakest(Vector2 from)
     {
         CountdownBrick? weakest = null;
-        foreach (CountdownBrick brick in Game.bricks)
+        foreach (CountdownBrick brick in Game.Bricks)
         {
-            if (brick.GameObject.ActiveSelf && (weakest is null || brick.hits < weakest.hits))
+            if (brick.GameObject.ActiveSelf && (weakest is null || brick.Hits < weakest.Hits))
             {
                 weakest = brick;
             }
@@ -119,7 +119,7 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
     private float LowestBrickY()
     {
         float lowest = 0f;
-        foreach (CountdownBrick brick in Game.bricks)
+        foreach (CountdownBrick brick in Game.Bricks)
         {
             if (brick.GameObject.ActiveSelf)
             {
@@ -162,11 +162,11 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
     public int HitsLeft()
     {
         int left = 0;
-        foreach (CountdownBrick brick in Game.bricks)
+        foreach (CountdownBrick brick in Game.Bricks)
         {
             if (brick.GameObject.ActiveSelf)
             {
-                left += Math.Max(0, brick.hits);
+                left += Math.Max(0, brick.Hits);
             }
         }
 

@@ -184,7 +184,7 @@ public class TurnTests
 
         float toBrickBottom = brick.Position.Y - (BoardBricks.BrickSize / 2f) - ball.Y;
         Assert.Equal(toBrickBottom, guide.Length, 0.05f);
-        Assert.Equal((int)(guide.Length / BoardWorld.GuideDotSpacing), guide.dots.Count(d => d.Enabled));
+        Assert.Equal((int)(guide.Length / BoardWorld.GuideDotSpacing), guide.Dots.Count(d => d.Enabled));
         play.Game.Release();
         play.Game.Step();
         Assert.Equal(0f, guide.Length);

@@ -23,7 +23,7 @@ internal sealed class LevelPlay
 
     public NumberBrickGame Play => Player.Game;
 
-    public NumberBrickLevel Level => Play.level!;
+    public NumberBrickLevel Level => Play.Level!;
 
     public Number_Brick_Game_Manager Manager => Game.FindObjectOfType<Number_Brick_Game_Manager>()!;
 
@@ -52,9 +52,9 @@ internal sealed class LevelPlay
     /// <summary>Takes every brick down to no hits left, as the last touches of a shot would.</summary>
     public void BreakEveryBrick()
     {
-        foreach (CountdownBrick brick in Play.bricks)
+        foreach (CountdownBrick brick in Play.Bricks)
         {
-            brick.hits = 0;
+            brick.Hits = 0;
         }
     }
 }

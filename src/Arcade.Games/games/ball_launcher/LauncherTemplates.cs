@@ -97,9 +97,9 @@ internal sealed class LauncherTemplates
         health.brickDestroyParticle = burst;
         brick.AddComponent<BrickColorController>().gradient = BrickGradient;
         BrickHitFlash flash = brick.AddComponent<BrickHitFlash>();
-        flash.health = health;
-        flash.look = look;
-        flash.flashSeconds = HitFlashSeconds;
+        flash.Health = health;
+        flash.Look = look;
+        flash.FlashSeconds = HitFlashSeconds;
         return brick;
     }
 
@@ -146,7 +146,7 @@ internal sealed class LauncherTemplates
         bar.AddComponent<BoxCollider2D>().IsTrigger = true;
         BarFlash flash = bar.AddComponent<BarFlash>();
         flash.lifeTime = BarSeconds;
-        flash.look = look;
+        flash.Look = look;
         return bar;
     }
 }

@@ -9,7 +9,7 @@ public sealed class AddBall : Behaviour
     public ExtraBallManager? extraBallManager { get; private set; }
 
     /// <summary>The little ball left behind, which rolls to the launch point once the main ball lands.</summary>
-    public Template? collectedBall { get; set; }
+    public Template? CollectedBall { get; set; }
 
     protected override void Start() => extraBallManager = FindObjectOfType<ExtraBallManager>();
 
@@ -21,9 +21,9 @@ public sealed class AddBall : Behaviour
         }
 
         extraBallManager?.numberOfExtraBalls += 1;
-        if (collectedBall is not null)
+        if (CollectedBall is not null)
         {
-            Instantiate(collectedBall, Transform.Position, Quaternion.Identity);
+            Instantiate(CollectedBall, Transform.Position, Quaternion.Identity);
         }
 
         MainBall.Find(Scene)?.PlaySound(BallController.PickupSound);

@@ -9,12 +9,12 @@ public sealed class AimGuide : Behaviour
     public BallController? ballController { get; set; }
 
     /// <summary>The dots, nearest first; as many as the longest guide needs.</summary>
-    public SpriteRenderer[] dots { get; set; } = [];
+    public SpriteRenderer[] Dots { get; set; } = [];
 
-    public float dotSpacing { get; set; } = 0.4f;
+    public float DotSpacing { get; set; } = 0.4f;
 
     /// <summary>The layers the guide stops at: walls, floor and bricks.</summary>
-    public int layerMask { get; set; } = PhysicsWorld.AllLayers;
+    public int LayerMask { get; set; } = PhysicsWorld.AllLayers;
 
     /// <summary>How far the last guide reached, in world units; 0 while hidden.</summary>
     public float Length { get; private set; }
@@ -30,9 +30,9 @@ public sealed class AimGuide : Behaviour
 
         Vector2 origin = ballController.Transform.Position.XY();
         Vector2 direction = Vector2.Normalize(aim);
-        float reach = dots.Length * dotSpacing;
-        Length = Scene.Physics.Raycast(origin, direction, reach, layerMask) is { } hit ? hit.Distance : reach;
-        Show((int)(Length / dotSpacing), origin, direction);
+        float reach = Dots.Length * DotSpacing;
+        Length = Scene.Physics.Raycast(origin, direction, reach, LayerMask) is { } hit ? hit.Distance : reach;
+        Show((int)(Length / DotSpacing), origin, direction);
     }
 
     private void Show(int count, Vector2 origin, Vector2 direction)
@@ -42,14 +42,14 @@ public sealed class AimGuide : Behaviour
             Length = 0f;
         }
 
-        for (int i = 0; i < dots.Length; i++)
+        for (int i = 0; i < Dots.Length; i++)
         {
-            SpriteRenderer dot = dots[i];
+            SpriteRenderer dot = Dots[i];
             bool shown = i < count;
             dot.Enabled = shown;
             if (shown)
             {
-                Vector2 at = origin + (direction * (dotSpacing * (i + 1)));
+                Vector2 at = origin + (direction * (DotSpacing * (i + 1)));
                 dot.Transform.Position = new Vector3(at.X, at.Y, 0f);
             }
         }

@@ -51,7 +51,7 @@ internal sealed class BallTemplates
         SpriteRenderer coreLook = core.AddComponent<SpriteRenderer>();
         coreLook.Sprite = BoardSprites.Ball;
         coreLook.Color = Color.White;
-        pickup.AddComponent<AddBall>().collectedBall = collectedBall;
+        pickup.AddComponent<AddBall>().CollectedBall = collectedBall;
         return pickup;
     }
 

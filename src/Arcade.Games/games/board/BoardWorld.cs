@@ -91,8 +91,8 @@ internal static class BoardWorld
 
         KeyboardAim keys = obj.AddComponent<KeyboardAim>();
         keys.ballController = controller;
-        keys.turnSpeed = KeyboardTurnSpeed;
-        keys.maxTilt = KeyboardMaxTilt;
+        keys.TurnSpeed = KeyboardTurnSpeed;
+        keys.MaxTilt = KeyboardMaxTilt;
         BuildGuide(scene, board, controller);
         return controller;
     }
@@ -128,7 +128,7 @@ internal static class BoardWorld
         text.Text = "1";
         LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
         follow.ballController = ball;
-        follow.offset = offset;
+        follow.Offset = offset;
         return text;
     }
 
@@ -167,8 +167,8 @@ internal static class BoardWorld
         GameObject guideObj = scene.CreateObject("Aim Guide");
         AimGuide guide = guideObj.AddComponent<AimGuide>();
         guide.ballController = ball;
-        guide.dotSpacing = GuideDotSpacing;
-        guide.layerMask = 1 << BoardLayers.Board;
+        guide.DotSpacing = GuideDotSpacing;
+        guide.LayerMask = 1 << BoardLayers.Board;
         var dots = new SpriteRenderer[(int)MathF.Ceiling((board.Rows + board.Lanes) / GuideDotSpacing)];
         for (int i = 0; i < dots.Length; i++)
         {
@@ -181,7 +181,7 @@ internal static class BoardWorld
             dots[i] = look;
         }
 
-        guide.dots = dots;
+        guide.Dots = dots;
     }
 
     // Bars reach past the board whichever lane fires them; the frame hides what lies outside it.

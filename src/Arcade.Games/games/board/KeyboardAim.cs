@@ -11,10 +11,10 @@ public sealed class KeyboardAim : Behaviour
     public BallController? ballController { get; set; }
 
     /// <summary>Degrees per second while a key is held.</summary>
-    public float turnSpeed { get; set; } = 70f;
+    public float TurnSpeed { get; set; } = 70f;
 
     /// <summary>How far from straight up the aim may turn, in degrees.</summary>
-    public float maxTilt { get; set; } = 80f;
+    public float MaxTilt { get; set; } = 80f;
 
     protected override void Update()
     {
@@ -26,7 +26,7 @@ public sealed class KeyboardAim : Behaviour
         float turn = (Input.IsKeyDown(Key.Right) ? 1f : 0f) - (Input.IsKeyDown(Key.Left) ? 1f : 0f);
         if (turn != 0f)
         {
-            degrees = Math.Clamp(degrees + (turn * turnSpeed * Time.DeltaTime), -maxTilt, maxTilt);
+            degrees = Math.Clamp(degrees + (turn * TurnSpeed * Time.DeltaTime), -MaxTilt, MaxTilt);
             ballController.ShowArrow(degrees, Direction());
         }
 

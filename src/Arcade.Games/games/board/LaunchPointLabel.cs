@@ -8,13 +8,13 @@ public sealed class LaunchPointLabel : Behaviour
 {
     public BallController? ballController { get; set; }
 
-    public Vector3 offset { get; set; }
+    public Vector3 Offset { get; set; }
 
     protected override void Update()
     {
         if (ballController is { currentBallState: not BallController.ballState.fire } && ballController.BallCollider is { IsTrigger: true })
         {
-            Transform.Position = ballController.Transform.Position + offset;
+            Transform.Position = ballController.Transform.Position + Offset;
         }
     }
 }

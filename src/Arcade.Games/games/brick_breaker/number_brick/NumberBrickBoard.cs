@@ -27,9 +27,9 @@ internal static class NumberBrickBoard
 
             CountdownBrick brick = BuildBrick(scene, cell, layout.Transform);
             brick.Transform.Position = at;
-            brick.hits = cell.Hits;
-            brick.mostHits = mostHits;
-            brick.burst = burst;
+            brick.Hits = cell.Hits;
+            brick.MostHits = mostHits;
+            brick.BurstTemplate = burst;
             bricks.Add(brick);
         }
 
@@ -41,9 +41,9 @@ internal static class NumberBrickBoard
         bool square = cell.Shape == BrickShape.Square;
         (GameObject obj, SpriteRenderer look, TextMesh text) = BoardBricks.Build(scene, BrickTag, square ? null : cell.Shape - BrickShape.LowerLeft, square ? SquareNumberSize : TriangleNumberSize, parent);
         CountdownBrick brick = obj.AddComponent<CountdownBrick>();
-        brick.hitsText = text;
-        brick.look = look;
-        brick.gradient = BrickGradient;
+        brick.HitsText = text;
+        brick.Look = look;
+        brick.Gradient = BrickGradient;
         return brick;
     }
 }

@@ -78,13 +78,13 @@ public static class NumberBrickScreen
         Number_Brick_Game_Manager manager = managers.AddComponent<Number_Brick_Game_Manager>();
         managers.AddComponent<AudioSource>();
         NumberBrickGame game = managers.AddComponent<NumberBrickGame>();
-        game.level = level;
-        game.manager = manager;
-        game.ballController = ball;
-        game.extraBalls = extras;
-        game.callBackSeconds = CallBackSeconds;
+        game.Level = level;
+        game.Manager = manager;
+        game.BallController = ball;
+        game.ExtraBalls = extras;
+        game.CallBackSeconds = CallBackSeconds;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
-        game.bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
+        game.Bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
         NumberBrickPanels.Build(scene, game, manager, ball);
     }
 }
