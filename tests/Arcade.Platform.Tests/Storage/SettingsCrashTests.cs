@@ -39,7 +39,7 @@ public sealed class SettingsCrashTests
                 Assert.Fail($"the writer stopped before writing: {await errors}");
             }
 
-            Assert.Null(DataFolderLock.TryAcquire(dataFolder, new Log()));
+            Assert.Null(DataFolderLock.TryAcquire(dataFolder, new Log(), out _));
             await Task.Delay(delay);
             writer.Kill();
             string rest = await writer.StandardOutput.ReadToEndAsync().WaitAsync(HangGuard);
@@ -73,7 +73,7 @@ public sealed class SettingsCrashTests
     {
         Assert.Equal(Enumerable.Range(1, writes.Count), writes.Select(w => w.Value));
         var log = new Log();
-        using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log);
+        using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log, out _);
         Assert.True(guard?.IsHeld, $"{run}: the killed writer's lock was not let go");
         using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
         Assert.Empty(log.Entries);
