@@ -54,7 +54,8 @@ internal sealed class SettingsDatabase : IDisposable
         try
         {
             Check(connection);
-            CheckShape(connection);
+            // A file of another shape is refused before anything is written to it.
+            _ = HasSettingsTable(connection);
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS " + Table);
@@ -132,8 +133,10 @@ internal sealed class SettingsDatabase : IDisposable
     {
         using SqliteConnection connection = Connect(dataSource, SqliteOpenMode.ReadOnly);
         Check(connection);
-        CheckShape(connection);
-        Load(connection, values);
+        if (HasSettingsTable(connection))
+        {
+            Load(connection, values);
+        }
     }
 
     private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
@@ -170,15 +173,18 @@ internal sealed class SettingsDatabase : IDisposable
         }
     }
 
-    /// <summary>A new file has no schema yet; any other must hold the settings table and nothing else.</summary>
-    private static void CheckShape(SqliteConnection connection)
+    /// <summary>
+    /// False for a new file, which has no schema yet; true for one that holds the settings table
+    /// and nothing else. Anything else is not a settings file and throws SQLITE_NOTADB.
+    /// </summary>
+    private static bool HasSettingsTable(SqliteConnection connection)
     {
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = "SELECT type, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_%' ESCAPE '\\'";
         using SqliteDataReader reader = command.ExecuteReader();
         if (!reader.Read())
         {
-            return;
+            return false;
         }
 
         bool isSettingsTable = reader.GetString(0) == "table" && !reader.IsDBNull(1) && reader.GetString(1) == TableAsStored;
@@ -186,6 +192,8 @@ internal sealed class SettingsDatabase : IDisposable
         {
             throw new SqliteException("The settings file holds something other than the settings table", SqliteNotADatabase);
         }
+
+        return true;
     }
 
     private static void Load(SqliteConnection connection, Dictionary<string, int> values)

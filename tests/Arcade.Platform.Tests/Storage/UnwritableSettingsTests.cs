@@ -125,6 +125,30 @@ public sealed class UnwritableSettingsTests : IDisposable
         Assert.Contains("saved again", again.Message, StringComparison.Ordinal);
     }
 
+    [DiskFullFact]
+    public void AFirstStartOnAFullDiskSavesOnceTheDiskHasRoom()
+    {
+        string filler = folder.File("filler");
+        using (TinyDisk.Mount(folder.Path, 256))
+        {
+            string saves = folder.File("saves");
+            Directory.CreateDirectory(saves);
+            FillUp(filler);
+            SqliteSettings store = SqliteSettings.Open(saves, log);
+            Assert.False(store.CanSave);
+            store.SetInt("Gold", 25);
+
+            File.Delete(filler);
+            store.Flush();
+            Assert.True(store.CanSave);
+            store.Dispose();
+            Assert.Equal(25, SavedIn(saves, "Gold"));
+        }
+
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Warning);
+    }
+
     private static int SavedIn(string dataFolder, string key)
     {
         var values = new Dictionary<string, int>(StringComparer.Ordinal);
