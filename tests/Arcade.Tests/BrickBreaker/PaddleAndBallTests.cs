@@ -17,6 +17,7 @@ public sealed class PaddleAndBallTests
     public void The_ball_rides_the_paddle_until_space_launches_it_up_and_to_the_right()
     {
         HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
+        game.MoveTo(Pointer(game, 0.5f));
         LevelBrickBall ball = game.Ball();
         Vector3 offset = ball.Transform.Position - game.Paddle().Transform.Position;
 
@@ -111,6 +112,55 @@ public sealed class PaddleAndBallTests
         Assert.False(paddle.autoPlay);
         Assert.Equal(-2.5f, paddle.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void A_level_opens_with_the_paddle_under_a_resting_pointer()
+    {
+        HeadlessGame game = ShellGame.Start("Simple Brick Levels");
+        game.MoveTo(Pointer(game, 0.6f));
+        game.Engine.Screens.Load("SimpleBrickLevel3");
+        game.Step(2);
+
+        Assert.Equal(1.6f, game.Paddle().Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData("SimpleBrickLevel12", 1, 1, 3.5f, 3.0f)]
+    [InlineData("SimpleBrickLevel6", 4, 2, 1.5f, 2.0f)]
+    public void A_paddle_under_a_pointer_resting_at_the_right_edge_follows_its_travel_as_a_power_up_changes_it(string screen, int column, int row, float catchFrame, float after)
+    {
+        HeadlessGame game = BrickPlay.Start(screen);
+        LevelBrickPaddle paddle = game.Paddle();
+        game.MoveTo(Pointer(game, 1f));
+        Assert.Equal(2.5f, paddle.Transform.Position.X, 3);
+
+        game.DropAt(game.BrickAt(10, column, row), paddle.Transform.Position);
+        Assert.True(game.StepUntil(() => paddle.DistanceCheck != 0, 2f));
+        Assert.Equal(catchFrame, paddle.Transform.Position.X, 3);
+        game.Step();
+
+        Assert.Equal(after, paddle.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void The_arrow_keys_steer_the_paddle_away_from_a_resting_pointer_until_the_pointer_moves()
+    {
+        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel1");
+        LevelBrickPaddle paddle = game.Paddle();
+        game.MoveTo(Pointer(game, 0.5f));
+
+        game.HoldKey(Key.Left, true);
+        game.Step(10);
+        game.HoldKey(Key.Left, false);
+        game.Step(10);
+        Assert.Equal(-1.5f, paddle.Transform.Position.X, 3);
+
+        game.MoveTo(Pointer(game, 0.625f));
+        Assert.Equal(2f, paddle.Transform.Position.X, 3);
+    }
+
+    private static Vector2 Pointer(HeadlessGame game, float screenShare) =>
+        new(screenShare * game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f);
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
