@@ -66,6 +66,13 @@ public sealed class ColorSwitchReplay
         Frame++;
     }
 
+    /// <summary>For a driver that steps the game itself: holds Space for this frame when it taps, and counts the frame.</summary>
+    public void PrepareFrame(bool tap)
+    {
+        game.HoldKey(Key.Space, tap);
+        Frame++;
+    }
+
     /// <summary>Plays the taps until the try ends; then what happened, in words.</summary>
     public string Play(IReadOnlyList<int> taps)
     {

@@ -6,7 +6,8 @@ namespace Arcade.Games.ColorSwitch;
 
 /// <summary>
 /// Lays a level's course on its screen, from the bottom up along the ball's line (x = 0): each
-/// obstacle, changer and the finish stacked with the level's gap between them.
+/// obstacle, changer and the finish stacked with the level's gap between them, and two
+/// obstacles that follow each other with room to wait between them.
 /// </summary>
 public static class ColorSwitchCourse
 {
@@ -43,6 +44,12 @@ public static class ColorSwitchCourse
     public const float StarSize = 0.9f;
     public const float StarTurn = 60f;
 
+    /// <summary>
+    /// Two obstacles with no changer between them stand at least this far apart: room for the
+    /// ball to bob between them (a tap lifts it 1.7) while it waits for the upper one's colour.
+    /// </summary>
+    public const float ObstacleRoom = 3f;
+
     /// <summary>Each obstacle starts turned a little further than the one below it.</summary>
     public const float PhaseStep = 40f;
 
@@ -57,6 +64,11 @@ public static class ColorSwitchCourse
         {
             CourseElement element = level.Elements[i];
             float half = HalfHeight(element.Kind);
+            if (i > 0 && element.IsObstacle && level.Elements[i - 1].IsObstacle)
+            {
+                cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
+            }
+
             float y = cursor + half;
             cursor = y + half + level.Gap;
             float phase = (i * PhaseStep) % 360f;
