@@ -114,6 +114,9 @@ public sealed class LevelScreenTests
         play.Game.Advance(Player.EndPanelWait);
 
         Assert.Null(play.Game.FindButton("NEXT LEVEL"));
+        play.Game.PressKey(Key.Space);
+        Assert.False(play.Shows("NavFadePanel"));
+        play.Game.Advance(ButtonKey.KeyDelay);
         play.Game.PressKey(Key.Enter);
         play.Game.Advance(Player.LoadWait);
         Assert.Equal(ColorSwitchScreen.Name(24), play.Game.ScreenName);

@@ -23,7 +23,7 @@ public static class ColorSwitchCourse
     public const float OuterRingInner = 2.05f;
     public const float InnerRingOuter = 1.65f;
     public const float InnerRingInner = 1.35f;
-    public const float InnerRingLead = 45f;
+    public const float InnerRingSum = 495f;
 
     /// <summary>Half the square's outer side.</summary>
     public const float SquareHalf = 1.8f;
@@ -135,16 +135,14 @@ public static class ColorSwitchCourse
     }
 
     /// <summary>
-    /// Two rings turning opposite ways. The inner one has its colours in the reverse order and
-    /// starts an eighth of a turn on, put round so that half the time the arcs of both rings
-    /// below the ball (and above it) are of one colour, whichever colour that is: every colour
-    /// gets its turns to pass.
+    /// Two rings turning opposite ways. The inner one has its colours in the reverse order, and
+    /// its turn is set so that the two starting turns add up to an eighth: then, half the time,
+    /// the arcs of both rings below the ball (and above it) are of one colour, whichever colour
+    /// that is, so every colour gets its turns to pass.
     /// </summary>
     private static GameObject DoubleRing(Scene scene, float y, CourseElement element, float phase)
     {
-        float innerPhase = phase + InnerRingLead;
-        int shift = (int)MathF.Floor(Mathx.Wrap360(540f - phase - innerPhase) / 90f);
-        Ring(scene, "Inner Ring", y, innerPhase, -Turn(element), InnerRingOuter, InnerRingInner, k => (((shift - k) % 4) + 4) % 4);
+        Ring(scene, "Inner Ring", y, Mathx.Wrap360(InnerRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - k) % 4);
         return Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k);
     }
 

@@ -50,7 +50,7 @@ public static class ColorSwitchPanels
         CardButton(scene, win, "LEVELS", y + ButtonStep, Palette.PanelRaised, () => ToLevels(controller));
         controller.LevelCompletePanel.Add(new ButtonKey { Target = first, FadePanel = fade });
 
-        controller.LevelFailedPanel = Card(scene, root, "LevelFailedPanel", "LEVEL FAILED", Palette.Negative, 860f, out Transform lose);
+        controller.LevelFailedPanel = Card(scene, root, "LevelFailedPanel", "LEVEL FAILED", Palette.Negative, 720f, out Transform lose);
         player.FailedLevelText = Line(scene, lose, "FailedLevelText", -200f, 60f, Palette.Text);
         Line(scene, lose, "Lose Hint", -90f, 38f, Palette.TextDim).Text = "Only your own colour lets you through";
         Button retry = CardButton(scene, lose, "RETRY", 60f, accent, player.RetryColorSwitch);
