@@ -18,6 +18,12 @@ if (args.Contains("--render"))
     return RenderBench.Run();
 }
 
+// --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).
+if (args.Length > 0 && args[0] == PlanCommand.Flag)
+{
+    return PlanCommand.Run(args[1..]);
+}
+
 var scenes = new (string Name, Func<BenchRun> Start)[]
 {
     ("engine", () => BenchRun.Of(EngineStressScene.Build)),
@@ -28,6 +34,7 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("color_switch", ColorSwitchScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.ColorSwitch;
 using Arcade.Games.FlippyBird;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
@@ -26,6 +27,7 @@ public static class ArcadeScreens
         AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         AddNumberBrick(catalogue, content.NumberBrickLevels);
+        AddColorSwitch(catalogue, content.ColorSwitchLevels);
         return LevelSelectScreens.AddTo(catalogue);
     }
 
@@ -43,6 +45,14 @@ public static class ArcadeScreens
         {
             NumberBrickLevel level = levels[i];
             catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
+        }
+    }
+
+    private static void AddColorSwitch(ScreenCatalogue catalogue, IReadOnlyList<ColorSwitchLevel> levels)
+    {
+        foreach (ColorSwitchLevel level in levels)
+        {
+            catalogue.Add(ColorSwitchScreen.Name(level.Number), scene => ColorSwitchScreen.Build(scene, level), isPlayScreen: true);
         }
     }
 }
