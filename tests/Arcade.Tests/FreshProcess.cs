@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.SaveTheBall;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
@@ -44,5 +45,7 @@ internal static class FreshProcess
         GameController.ROCKETBESTSCORE = 0;
         GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
         RocketScript.WhenRocketStartShooting = 0;
+        BallSaveGameManager.StartPanelActive.Value = StartPanelFlag.Show;
+        BallSaveGameManager.BallSaveGameManagerAdCheck.Value = AdCountdown.Initial;
     }
 }

@@ -27,22 +27,27 @@ public sealed class SaveBallPrompts : Behaviour
             return;
         }
 
-        Ready?.SetActive(Waiting);
         bool leaving = Manager.NavFadePanel is { ActiveSelf: true };
-        if (Manager.isPaused || leaving || !(Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        if (!Manager.isPaused && !leaving && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
         {
-            return;
+            Confirm();
         }
 
-        if (Manager.StartPanel is { ActiveSelf: true })
+        Ready?.SetActive(Waiting);
+    }
+
+    /// <summary>Presses the button that stands out on what is showing.</summary>
+    private void Confirm()
+    {
+        if (Manager!.StartPanel is { ActiveSelf: true })
         {
             Manager.StartGame();
         }
         else if (Waiting)
         {
-            Ball.BallMovementStart();
+            Ball!.BallMovementStart();
         }
-        else if (Ball.IsOver)
+        else if (Ball!.IsOver)
         {
             Manager.RetryGame(RetryScene);
         }

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Arcade.Games.SaveTheBall;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Tests.SaveTheBall;
+
+public class ScreenFlowTests
+{
+    [Fact]
+    public void A_fresh_entry_waits_on_the_start_panel_then_for_go_before_the_ball_leaves_straight_up()
+    {
+        HeadlessGame game = SaveBallGame.Open();
+        Assert.True(game.IsShown("StartPanel"));
+        Assert.False(game.IsShown("StartBall"));
+        Assert.Equal(1, game.Trap().DieCheck);
+
+        game.Click("PLAY");
+        game.Step(30);
+        Assert.False(game.IsShown("StartPanel"));
+        Assert.True(game.IsShown("StartBall"));
+        Assert.Equal(0, game.Trap().DieCheck);
+        Assert.Equal(Vector2.Zero, game.Ball().rb!.Velocity);
+
+        game.Click("GO");
+        game.Step();
+        Assert.False(game.IsShown("StartBall"));
+        Assert.Equal(new Vector2(0f, SaveTheBallScreen.StartSpeed), game.Ball().rb!.Velocity);
+    }
+
+    [Fact]
+    public void The_keys_play_through_every_panel()
+    {
+        HeadlessGame game = SaveBallGame.Open();
+
+        game.PressKey(Key.Enter);
+        Assert.True(game.IsShown("StartBall"));
+        game.PressKey(Key.Space);
+        Assert.True(game.Ball().Started);
+        game.LoseTheBall();
+        game.PressKey(Key.Enter);
+        game.Advance(1.1f);
+        game.Step();
+
+        Assert.Equal(2, game.Engine.Screens.LoadCount);
+        Assert.True(game.IsShown("StartBall"));
+    }
+
+    [Fact]
+    public void Escape_pauses_a_ball_in_play_but_only_asks_to_leave_before_the_ball_moves()
+    {
+        HeadlessGame game = SaveBallGame.Open();
+
+        game.PressKey(Key.Escape);
+        Assert.True(game.IsShown("QuitPanel"));
+        Assert.False(game.IsShown("PausePanel"));
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("QuitPanel"));
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+
+        game.Click("PLAY");
+        game.Click("GO");
+        game.PressKey(Key.Escape);
+        Assert.True(game.IsShown("PausePanel"));
+        Assert.Equal(0f, game.Engine.Time.TimeScale);
+        Vector3 heldAt = game.Ball().Transform.Position;
+        game.Step(30);
+        Assert.Equal(heldAt, game.Ball().Transform.Position);
+
+        game.PressKey(Key.Escape);
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Leaving_from_the_pause_panel_holds_the_ball_and_reaches_the_menu()
+    {
+        HeadlessGame game = SaveBallGame.Playing();
+        BallMovementController ball = game.Ball();
+        Assert.True(game.StepUntil(() => ball.Transform.Position.Y > 1f, 2f));
+
+        game.Click("II");
+        game.Click("MENU");
+        game.Advance(0.95f);
+        Assert.Equal(SaveTheBallScreen.Name, game.ScreenName);
+        Assert.False(ball.IsOver, "the ball flew on into the deadly line while the screen faded");
+        game.Advance(0.1f);
+
+        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
+    }
+
+    [Fact]
+    public void A_retry_and_a_way_back_count_towards_interstitials_and_only_the_way_back_shows_the_start_panel_again()
+    {
+        HeadlessGame game = SaveBallGame.Playing();
+        game.LoseTheBall();
+
+        game.Click("RETRY");
+        game.Advance(1.1f);
+        game.Step();
+        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
+        Assert.Equal(StartPanelFlag.Skip, BallSaveGameManager.StartPanelActive.Value);
+
+        game.Click("GO");
+        game.LoseTheBall();
+        game.Click("MENU");
+        game.Advance(1.1f);
+        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
+        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
+        Assert.Equal(StartPanelFlag.Show, BallSaveGameManager.StartPanelActive.Value);
+    }
+
+    [Fact]
+    public void Watch_how_to_play_opens_the_video_channel_of_the_main_menu()
+    {
+        HeadlessGame game = SaveBallGame.Open();
+
+        game.Click("WATCH HOW TO PLAY");
+
+        Assert.Equal([ShellGame.Links.YouTube], game.Urls.Opened);
+    }
+}
