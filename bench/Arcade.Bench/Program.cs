@@ -27,6 +27,11 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         return new BenchRun(snake.Game, snake.Prepare);
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
+    ("save_the_ball", () =>
+    {
+        SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
+        return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
+    }),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

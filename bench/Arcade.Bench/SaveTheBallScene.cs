@@ -1,0 +1,55 @@
+using Arcade.Games.SaveTheBall;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Bench;
+
+/// <summary>
+/// Save the Ball past its last speed-up: the scripted player, on the arrow keys, has kept the ball
+/// in for more than a hundred bounces and goes on holding walls where it is heading.
+/// </summary>
+public sealed class SaveTheBallScene
+{
+    public const int ScoreToReach = 101;
+    public const float MaxSeconds = 900f;
+
+    private static readonly LinkTargets NoLinks = new("https://example.test", "https://example.test", "mailto:bench@example.test", "https://example.test", "https://example.test");
+
+    private readonly SaveBallPlayer player;
+
+    private SaveTheBallScene(HeadlessGame game)
+    {
+        Game = game;
+        player = new SaveBallPlayer(game, useKeys: true);
+    }
+
+    public HeadlessGame Game { get; }
+
+    public static SaveTheBallScene Start()
+    {
+        // Entered as a retry, so that walls are allowed at once.
+        BallSaveGameManager.StartPanelActive.Value = StartPanelFlag.Skip;
+        var game = new HeadlessGame(new ScreenCatalogue().Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, NoLinks))) { AllowErrors = true };
+        game.GoTo(SaveTheBallScreen.Name);
+        game.Step();
+
+        // The headless sound recorder keeps every sound it is asked for, and the ball asks for
+        // one on every bounce: that list would be the recorder's memory, not the game's.
+        foreach (string holder in (string[])["Ball", "Ball Save Game Manager"])
+        {
+            game.Find(holder)!.GetComponent<AudioSource>()!.Enabled = false;
+        }
+
+        var scene = new SaveTheBallScene(game);
+        game.FindObjectOfType<BallMovementController>()!.BallMovementStart();
+        if (!scene.player.PlayUntil(() => game.FindObjectOfType<BallSaveGameManager>()!.Score >= ScoreToReach, MaxSeconds))
+        {
+            throw new InvalidOperationException("The scripted player lost the ball before the last speed-up.");
+        }
+
+        return scene;
+    }
+
+    /// <summary>The player's keys for the next frame.</summary>
+    public void Prepare() => player.PrepareKeys();
+}
