@@ -15,8 +15,8 @@ namespace Arcade.Games.SaveTheBall;
 internal static class SaveBallFieldArt
 {
     public const float Seam = 0.05f;
-    public const float LineWidth = 0.08f;
-    public const float LineGlowWidth = 0.34f;
+    public const float LineWidth = 0.06f;
+    public const float LineGlowWidth = 0.16f;
     public const float CoverSize = 40f;
 
     public const int TileSorting = 0;
@@ -28,9 +28,9 @@ internal static class SaveBallFieldArt
     public static void Build(Scene scene, Color accent)
     {
         GameObject art = scene.CreateObject("Field");
-        Color middle = Color.Lerp(Palette.Background, Palette.Panel, 0.55f);
-        Color edge = Color.Lerp(Palette.Background, accent, 0.16f);
-        Color corner = Color.Lerp(Palette.Background, accent, 0.3f);
+        Color middle = Color.Lerp(Palette.Background, Palette.Panel, 0.3f);
+        Color edge = Color.Lerp(Palette.Panel, accent, 0.12f);
+        Color corner = Color.Lerp(Palette.Panel, accent, 0.26f);
 
         Tile(scene, art, "Middle", -SideLine, (float)BottomLine, SideLine, (float)TopLine, middle);
         Tile(scene, art, "Top Edge", -EdgeHalfWidth, (float)TopLine, EdgeHalfWidth, BoundaryTop, edge);
@@ -48,7 +48,7 @@ internal static class SaveBallFieldArt
         }
 
         Cover(scene, art);
-        DeadlyLine(scene, art, "Deadly Glow", LineGlowWidth, Palette.Negative.WithAlpha(0.22f));
+        DeadlyLine(scene, art, "Deadly Glow", LineGlowWidth, Palette.Negative.WithAlpha(0.3f));
         DeadlyLine(scene, art, "Deadly Line", LineWidth, Palette.Negative);
     }
 

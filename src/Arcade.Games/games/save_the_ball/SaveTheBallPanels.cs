@@ -98,13 +98,13 @@ internal static class SaveTheBallPanels
     {
         GameObject panel = UiKit.Layer(scene, root, "EndGamePanel");
         Transform t = panel.Transform;
-        UiKit.Label(scene, t, "Title", "GAME OVER", UiKit.Top, new Vector2(0f, 250f), new Vector2(1040f, 130f), UiKit.TitleFont, Palette.Negative).Pivot = new Vector2(0.5f, 0f);
-        GameObject badge = UiKit.Label(scene, t, "NewBest", "NEW BEST!", UiKit.Top, new Vector2(0f, 390f), new Vector2(600f, 70f), 56f, Palette.Crystal).GameObject;
+        UiKit.Label(scene, t, "Title", "GAME OVER", UiKit.Top, new Vector2(0f, 300f), new Vector2(1040f, 130f), UiKit.TitleFont, Palette.Negative).Pivot = new Vector2(0.5f, 0f);
+        GameObject badge = UiKit.Label(scene, t, "NewBest", "NEW BEST!", UiKit.Top, new Vector2(0f, 440f), new Vector2(600f, 70f), 56f, Palette.Crystal).GameObject;
         badge.GetComponent<Label>()!.Pivot = new Vector2(0.5f, 0f);
         manager.NewBestBadge = badge;
-        manager.EndCurrentScoreText = Number(scene, t, "SCORE", "EndCurrentScoreText", 480f, 160f, Palette.Text);
-        manager.EndBestScoreText = Number(scene, t, "BEST", "EndBestScoreText", 740f, 96f, Palette.Text);
-        manager.CrystalText = Number(scene, t, "CRYSTALS EARNED", "CrystalText", 940f, 96f, Palette.Crystal);
+        manager.EndCurrentScoreText = Number(scene, t, "SCORE", "EndCurrentScoreText", 540f, 160f, Palette.Text);
+        manager.EndBestScoreText = Number(scene, t, "BEST", "EndBestScoreText", 800f, 96f, Palette.Text);
+        manager.CrystalText = Number(scene, t, "CRYSTALS EARNED", "CrystalText", 1000f, 96f, Palette.Crystal);
         UiKit.Button(scene, t, "RetryButton", "RETRY", UiKit.Bottom, new Vector2(0f, -360f), WideButton, Accent, () => manager.RetryGame(prompts.RetryScene), 64f);
         UiKit.Button(scene, t, "EndMenuButton", "MENU", UiKit.Bottom, new Vector2(0f, -210f), Button, Palette.PanelRaised, () => manager.Navigate(MainMenuIndex));
         panel.SetActive(false);

@@ -25,7 +25,7 @@ public static class SaveTheBallScreen
 
     public static Color Accent => ArcadeGames.All.First(g => g.Screen == Name).Accent;
 
-    public static Color WallColor { get; } = Color.FromHex("#FBCFE8");
+    public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
     public static Color[] BallColors { get; } =
@@ -49,7 +49,7 @@ public static class SaveTheBallScreen
 
         GameObject templates = scene.CreateObject("Templates");
         templates.SetActive(false);
-        GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.45f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
+        GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
 
         // The trap is made before the manager so that its first frame forbids walls before the
         // manager's first frame allows them again on a retry.
@@ -145,7 +145,7 @@ public static class SaveTheBallScreen
     private static void BounceEffects(Scene scene, BallMovementController ball)
     {
         BounceBurst burst = ball.GameObject.AddComponent<BounceBurst>();
-        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.16f, 0.35f, 1.5f, 4.5f, 150f);
+        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
         burst.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
     }
 
