@@ -27,9 +27,7 @@ public sealed class SaveTheBallScene
 
     public static SaveTheBallScene Start()
     {
-        // Entered as a retry, so that walls are allowed at once.
-        BallSaveGameManager.StartPanelActive.Value = StartPanelFlag.Skip;
-        var game = new HeadlessGame(new ScreenCatalogue().Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, NoLinks))) { AllowErrors = true };
+        var game = new HeadlessGame(new ScreenCatalogue().Add(SaveTheBallScreen.Name, Build)) { AllowErrors = true };
         game.GoTo(SaveTheBallScreen.Name);
         game.Step();
 
@@ -48,6 +46,13 @@ public sealed class SaveTheBallScene
         }
 
         return scene;
+    }
+
+    /// <summary>The screen entered as a retry, so that walls are allowed at once.</summary>
+    private static void Build(Scene scene)
+    {
+        BallSaveGameManager.StartPanelActive.Value = StartPanelFlag.Skip;
+        SaveTheBallScreen.Build(scene, NoLinks);
     }
 
     /// <summary>The player's keys for the next frame.</summary>

@@ -23,8 +23,8 @@ public static class ArcadeScreens
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
-        AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
-        AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
+        AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
+        AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         AddNumberBrick(catalogue, content.NumberBrickLevels);
         return LevelSelectScreens.AddTo(catalogue);
     }

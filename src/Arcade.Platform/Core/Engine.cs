@@ -32,6 +32,7 @@ public sealed class Engine
 
     public Engine(EngineSetup setup)
     {
+        State.MakeCurrent();
         Log = setup.Log;
         Settings = setup.Settings;
         Services = setup.Services;
@@ -45,6 +46,9 @@ public sealed class Engine
     }
 
     public Log Log { get; }
+
+    /// <summary>The games' class-wide values, fresh for every engine.</summary>
+    public ProcessState State { get; } = new();
 
     public Clock Time { get; } = new();
 
@@ -77,6 +81,7 @@ public sealed class Engine
     /// <summary>Loads a screen at once, before any frame (the host's start screen).</summary>
     public void Start(string nameOrIndex)
     {
+        State.MakeCurrent();
         ScreenEntry entry = Screens.Catalogue.Resolve(nameOrIndex)
             ?? throw new ArgumentException($"No screen '{nameOrIndex}' in the catalogue.", nameof(nameOrIndex));
         Screens.LoadNow(entry);
@@ -86,6 +91,7 @@ public sealed class Engine
     /// <summary>Runs one frame that took <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Frame(float realDeltaSeconds, InputFrame input)
     {
+        State.MakeCurrent();
         Time.BeginFrame(realDeltaSeconds);
         Input.Begin(input);
         Ui.HandlePointer();

@@ -47,28 +47,25 @@ public class ScreenFlowTests
     }
 
     [Fact]
-    public void Escape_pauses_a_ball_in_play_but_only_asks_to_leave_before_the_ball_moves()
+    public void Escape_pauses_a_ball_in_play_and_before_the_ball_moves_goes_back_to_the_menu()
     {
-        HeadlessGame game = SaveBallGame.Open();
+        HeadlessGame game = SaveBallGame.Playing();
+        BallMovementController ball = game.Ball();
 
-        game.PressKey(Key.Escape);
-        Assert.True(game.IsShown("QuitPanel"));
-        Assert.False(game.IsShown("PausePanel"));
-        game.PressKey(Key.Escape);
-        Assert.False(game.IsShown("QuitPanel"));
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
-
-        game.Click("PLAY");
-        game.Click("GO");
         game.PressKey(Key.Escape);
         Assert.True(game.IsShown("PausePanel"));
-        Assert.Equal(0f, game.Engine.Time.TimeScale);
-        Vector3 heldAt = game.Ball().Transform.Position;
+        Vector3 heldAt = ball.Transform.Position;
         game.Step(30);
-        Assert.Equal(heldAt, game.Ball().Transform.Position);
-
+        Assert.Equal(heldAt, ball.Transform.Position);
         game.PressKey(Key.Escape);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
+
+        game = SaveBallGame.Ready();
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("PausePanel"));
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+        game.Advance(1.1f);
+        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
 
     [Fact]
@@ -79,7 +76,7 @@ public class ScreenFlowTests
         Assert.True(game.StepUntil(() => ball.Transform.Position.Y > 1f, 2f));
 
         game.Click("II");
-        game.Click("MENU");
+        game.Click("HOME");
         game.Advance(0.95f);
         Assert.Equal(SaveTheBallScreen.Name, game.ScreenName);
         Assert.False(ball.IsOver, "the ball flew on into the deadly line while the screen faded");
@@ -102,7 +99,7 @@ public class ScreenFlowTests
 
         game.Click("GO");
         game.LoseTheBall();
-        game.Click("MENU");
+        game.Click("HOME");
         game.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));

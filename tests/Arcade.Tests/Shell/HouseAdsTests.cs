@@ -46,13 +46,13 @@ public class HouseAdsTests
         var settings = new MemorySettings();
         settings.SetInt(HouseAds.ConsentKey, 2);
         var ads = new HouseAds(settings);
-        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads, extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads, extra: ShellGame.StandIn);
         game.Step();
 
         ads.ShowInterstitial();
-        game.Engine.Screens.Load("Flippy Bird");
+        game.Engine.Screens.Load(ShellGame.StandIn);
         game.Step();
-        Assert.Equal("Flippy Bird", game.ScreenName);
+        Assert.Equal(ShellGame.StandIn, game.ScreenName);
         Assert.True(Overlay(game).InterstitialShowing);
 
         game.Advance(2.05f);

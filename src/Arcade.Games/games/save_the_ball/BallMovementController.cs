@@ -53,16 +53,7 @@ public sealed class BallMovementController : Behaviour
     public void Hold() => rb?.Velocity = Vector2.Zero;
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on the ball's sound player, cutting off what it played.</summary>
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     protected override void Start()
     {

@@ -20,11 +20,9 @@ public sealed class BallSaveGameManager : ControllerFrame
     private static readonly ControllerRules SaveBallRules = new()
     {
         Countdown = BallSaveGameManagerAdCheck,
-        NavigateCounts = CountAt.Routine,
-        RetryCounts = CountAt.Routine,
         StartFlag = StartPanelActive,
-        NavigateShowsStartPanel = true,
-        RetrySkipsStartPanel = true,
+        Navigate = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Show },
+        Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
     };
 
     public TraptheBallPlayer? TrapBall { get; private set; }
@@ -53,10 +51,10 @@ public sealed class BallSaveGameManager : ControllerFrame
 
     public BallMovementController? Ball { get; set; }
 
-    /// <summary>The ball is moving and the game is not over.</summary>
-    public bool InPlay => Ball is { Started: true, IsOver: false };
-
     protected override ControllerRules Rules => SaveBallRules;
+
+    /// <summary>The ball is moving and the game is not over: only then does Esc pause.</summary>
+    protected override bool IsPlaying => Ball is { Started: true, IsOver: false };
 
     /// <summary>At game over: stores a new best and pays the score as crystals.</summary>
     public void BestScoreSaveFunction()
@@ -84,17 +82,7 @@ public sealed class BallSaveGameManager : ControllerFrame
 
     protected override void Update()
     {
-        // Esc pauses a game in play; before the ball moves and after it is lost it asks whether
-        // to leave instead.
-        if (Input.WasKeyPressed(Key.Escape) && !isPaused && !InPlay)
-        {
-            QuitGame();
-        }
-        else
-        {
-            base.Update();
-        }
-
+        base.Update();
         BestScore = Settings.GetInt(BestScoreKey);
         string best = Numbers.Plain(BestScore);
         string score = Numbers.Plain(Score);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -33,9 +34,9 @@ public static class SaveBallField
     public const float CornerBottomY = -4.15f;
 
     // Room kept free of the field on the canvas: the score above it, the advertisement strip
-    // below it, a margin beside it. Reference pixels of the 1080-wide canvas.
+    // and a margin below it, a margin beside it. Reference pixels of the 1080-wide canvas.
     public const float HeadPixels = 250f;
-    public const float FootPixels = 190f;
+    public const float FootPixels = AdBand.Height + 40f;
     public const float SidePixels = 40f;
 
     public static float Width => 2f * BoundaryHalfWidth;

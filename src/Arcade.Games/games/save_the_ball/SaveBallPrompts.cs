@@ -3,11 +3,14 @@ using Arcade.Platform;
 namespace Arcade.Games.SaveTheBall;
 
 /// <summary>
-/// What the player is asked to press next: the GO button while the ball waits, and Enter or
-/// Space for the button that stands out on each panel (play, go, retry).
+/// What the player is asked to press next: the GO button while the ball waits, with Space or
+/// Enter for it, and Space or Enter for RETRY once the ball is lost. (The start panel's PLAY
+/// takes those keys itself.)
 /// </summary>
 public sealed class SaveBallPrompts : Behaviour
 {
+    private bool startPanelWasShown;
+
     public BallSaveGameManager? Manager { get; set; }
 
     public BallMovementController? Ball { get; set; }
@@ -27,29 +30,27 @@ public sealed class SaveBallPrompts : Behaviour
             return;
         }
 
+        // A key that pressed PLAY this frame must not also press GO.
         bool leaving = Manager.NavFadePanel is { ActiveSelf: true };
-        if (!Manager.isPaused && !leaving && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        bool startPanelShown = Manager.StartPanel is { ActiveSelf: true };
+        if (!Manager.isPaused && !leaving && !startPanelWasShown && !startPanelShown && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
         {
             Confirm();
         }
 
+        startPanelWasShown = startPanelShown;
         Ready?.SetActive(Waiting);
     }
 
-    /// <summary>Presses the button that stands out on what is showing.</summary>
     private void Confirm()
     {
-        if (Manager!.StartPanel is { ActiveSelf: true })
-        {
-            Manager.StartGame();
-        }
-        else if (Waiting)
+        if (Waiting)
         {
             Ball!.BallMovementStart();
         }
         else if (Ball!.IsOver)
         {
-            Manager.RetryGame(RetryScene);
+            Manager!.RetryGame(RetryScene);
         }
     }
 }

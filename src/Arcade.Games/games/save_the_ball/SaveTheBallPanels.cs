@@ -16,21 +16,31 @@ internal static class SaveTheBallPanels
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
     public static Vector2 GoPoint { get; } = new(0f, 2.9f);
 
-    private static readonly Vector2 WideButton = new(620f, 140f);
-    private static readonly Vector2 Button = new(620f, 120f);
-    private static readonly Vector2 NumberBox = new(600f, 130f);
-
     public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SaveBallPrompts prompts, SpeedUpCue cue)
     {
-        Transform root = UiKit.Canvas(scene).Transform;
-        Hud(scene, root, manager, cue);
-        prompts.Ready = Ready(scene, root, camera, ball);
-        cue.Toast = UiKit.Label(scene, root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        ball.EndGamePanel = EndPanel(scene, root, manager, prompts);
-        manager.StartPanel = StartPanel(scene, root, manager);
-        manager.PausePanel = PausePanel(scene, root, manager, ball, prompts);
-        manager.QuitPanel = QuitPanel(scene, root, manager, ball);
-        manager.NavFadePanel = FadePanel.Create(scene, root, "NavFadePanel", Palette.Fade);
+        GamePanels panels = GamePanels.OnCanvas(scene, Accent);
+        Action home = () => manager.Navigate(MainMenuScreen.BuildIndex);
+
+        // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
+        Action leaveHome = manager.Leaving(() =>
+        {
+            ball.Hold();
+            home();
+        });
+        Action leaveRetry = manager.Leaving(() =>
+        {
+            ball.Hold();
+            manager.RetryGame(prompts.RetryScene);
+        });
+
+        Hud(scene, panels.Root, manager, cue);
+        prompts.Ready = Ready(scene, panels.Root, camera, ball);
+        cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
+        ball.EndGamePanel = EndPanel(panels, manager, home, () => manager.RetryGame(prompts.RetryScene));
+        manager.StartPanel = StartPanel(panels, manager, home);
+        manager.PausePanel = PausePanel(panels, manager, leaveHome, leaveRetry);
+        manager.QuitPanel = panels.Quit(leaveHome, manager.QuitGame);
+        manager.NavFadePanel = panels.Fade();
     }
 
     private static void Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
@@ -55,6 +65,7 @@ internal static class SaveTheBallPanels
         cue.Pips = pips;
     }
 
+    /// <summary>The GO button over the field, with a word on what to do once the ball moves.</summary>
     private static GameObject Ready(Scene scene, Transform root, Camera camera, BallMovementController ball)
     {
         float scale = scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
@@ -74,80 +85,46 @@ internal static class SaveTheBallPanels
         return ready;
     }
 
-    private static GameObject StartPanel(Scene scene, Transform root, BallSaveGameManager manager)
+    private static GameObject StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)
     {
-        GameObject panel = UiKit.Layer(scene, root, "StartPanel");
-        Transform t = panel.Transform;
-        UiKit.Label(scene, t, "Title", "SAVE THE BALL", UiKit.Top, new Vector2(0f, 230f), new Vector2(1040f, 130f), UiKit.TitleFont, Accent).Pivot = new Vector2(0.5f, 0f);
-        UiKit.Label(scene, t, "BestCaption", "BEST", UiKit.Top, new Vector2(0f, 390f), new Vector2(600f, 50f), 40f, Palette.TextDim).Pivot = new Vector2(0.5f, 0f);
-        manager.StartBestScoreText = UiKit.Label(scene, t, "StartBestScoreText", "0", UiKit.Top, new Vector2(0f, 440f), NumberBox, 110f, Palette.Text);
-        manager.StartBestScoreText.Pivot = new Vector2(0.5f, 0f);
-        HowToPlayCard.Create(scene, t, new Vector2(0f, -40f), Accent,
+        PanelColumn column = panels.Layer("StartPanel");
+        column.Title("SAVE THE BALL");
+        manager.StartBestScoreText = column.Number("BEST", "StartBestScoreText", 90f);
+        column.Gap(40f);
+        column.HowToPlay(
             "Press near an edge to put up a wall",
             "The wall stays only while you hold",
             "Each bounce scores; the red line ends it",
             "Arrow keys: a wall where the ball heads");
-        UiKit.Button(scene, t, "StartButton", "PLAY", UiKit.Bottom, new Vector2(0f, -510f), WideButton, Accent, manager.StartGame, 64f);
-        UiKit.Button(scene, t, "HowToPlayButton", "WATCH HOW TO PLAY", UiKit.Bottom, new Vector2(0f, -360f), Button, Palette.PanelRaised, manager.HowToPlay, 42f);
-        UiKit.Button(scene, t, "StartMenuButton", "MENU", UiKit.Bottom, new Vector2(0f, -210f), Button, Palette.PanelRaised, () => manager.Navigate(MainMenuIndex));
-        panel.SetActive(false);
-        return panel;
+        column.Gap(40f);
+        column.Button("PLAY", manager.StartGame, primary: true);
+        column.Button("WATCH HOW TO PLAY", manager.HowToPlay);
+        column.Button("HOME", home);
+        return column.Done();
     }
 
-    private static GameObject EndPanel(Scene scene, Transform root, BallSaveGameManager manager, SaveBallPrompts prompts)
+    private static GameObject EndPanel(GamePanels panels, BallSaveGameManager manager, Action home, Action retry)
     {
-        GameObject panel = UiKit.Layer(scene, root, "EndGamePanel");
-        Transform t = panel.Transform;
-        UiKit.Label(scene, t, "Title", "GAME OVER", UiKit.Top, new Vector2(0f, 300f), new Vector2(1040f, 130f), UiKit.TitleFont, Palette.Negative).Pivot = new Vector2(0.5f, 0f);
-        GameObject badge = UiKit.Label(scene, t, "NewBest", "NEW BEST!", UiKit.Top, new Vector2(0f, 440f), new Vector2(600f, 70f), 56f, Palette.Crystal).GameObject;
-        badge.GetComponent<Label>()!.Pivot = new Vector2(0.5f, 0f);
-        manager.NewBestBadge = badge;
-        manager.EndCurrentScoreText = Number(scene, t, "SCORE", "EndCurrentScoreText", 540f, 160f, Palette.Text);
-        manager.EndBestScoreText = Number(scene, t, "BEST", "EndBestScoreText", 800f, 96f, Palette.Text);
-        manager.CrystalText = Number(scene, t, "CRYSTALS EARNED", "CrystalText", 1000f, 96f, Palette.Crystal);
-        UiKit.Button(scene, t, "RetryButton", "RETRY", UiKit.Bottom, new Vector2(0f, -360f), WideButton, Accent, () => manager.RetryGame(prompts.RetryScene), 64f);
-        UiKit.Button(scene, t, "EndMenuButton", "MENU", UiKit.Bottom, new Vector2(0f, -210f), Button, Palette.PanelRaised, () => manager.Navigate(MainMenuIndex));
-        panel.SetActive(false);
-        return panel;
+        PanelColumn column = panels.Layer("EndGamePanel");
+        column.Title("GAME OVER", Palette.Negative);
+        manager.NewBestBadge = column.Line("NewBest", "NEW BEST!", 56f, Palette.Crystal).GameObject;
+        manager.EndCurrentScoreText = column.Number("SCORE", "EndCurrentScoreText", 130f);
+        manager.EndBestScoreText = column.Number("BEST", "EndBestScoreText", 80f);
+        column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
+        manager.CrystalText = column.Crystals("CrystalText");
+        column.Gap(40f);
+        column.Button("RETRY", retry, primary: true);
+        column.Button("HOME", home);
+        return column.Done();
     }
 
-    private static Label Number(Scene scene, Transform parent, string caption, string name, float y, float font, Color color)
+    private static GameObject PausePanel(GamePanels panels, BallSaveGameManager manager, Action home, Action retry)
     {
-        UiKit.Label(scene, parent, caption + "Caption", caption, UiKit.Top, new Vector2(0f, y), new Vector2(700f, 50f), 40f, Palette.TextDim).Pivot = new Vector2(0.5f, 0f);
-        Label number = UiKit.Label(scene, parent, name, "0", UiKit.Top, new Vector2(0f, y + 50f), new Vector2(700f, font + 20f), font, color);
-        number.Pivot = new Vector2(0.5f, 0f);
-        return number;
-    }
-
-    private static GameObject PausePanel(Scene scene, Transform root, BallSaveGameManager manager, BallMovementController ball, SaveBallPrompts prompts)
-    {
-        GameObject layer = UiKit.Layer(scene, root, "PausePanel");
-        Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(820f, 720f));
-        UiKit.Label(scene, card.Transform, "Heading", "PAUSED", UiKit.Top, new Vector2(0f, 70f), new Vector2(800f, 110f), 84f);
-        UiKit.Button(scene, card.Transform, "Resume", "RESUME", UiKit.Top, new Vector2(0f, 220f), Button, Accent, manager.PauseGame);
-        UiKit.Button(scene, card.Transform, "Restart", "RESTART", UiKit.Top, new Vector2(0f, 370f), Button, Palette.PanelRaised, () => Leave(manager, ball, () => manager.RetryGame(prompts.RetryScene)));
-        UiKit.Button(scene, card.Transform, "PauseMenuButton", "MENU", UiKit.Top, new Vector2(0f, 520f), Button, Palette.PanelRaised, () => Leave(manager, ball, () => manager.Navigate(MainMenuIndex)));
-        layer.SetActive(false);
-        return layer;
-    }
-
-    private static GameObject QuitPanel(Scene scene, Transform root, BallSaveGameManager manager, BallMovementController ball)
-    {
-        GameObject layer = UiKit.Layer(scene, root, "QuitPanel");
-        Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(860f, 460f));
-        UiKit.Label(scene, card.Transform, "Heading", "LEAVE THIS GAME?", UiKit.Top, new Vector2(0f, 80f), new Vector2(860f, 100f), 64f);
-        UiKit.Button(scene, card.Transform, "Yes", "YES", UiKit.Bottom, new Vector2(-200f, -80f), new Vector2(340f, 120f), Palette.Negative, () => Leave(manager, ball, () => manager.Navigate(MainMenuIndex)));
-        UiKit.Button(scene, card.Transform, "No", "NO", UiKit.Bottom, new Vector2(200f, -80f), new Vector2(340f, 120f), Accent, manager.QuitGame);
-        layer.SetActive(false);
-        return layer;
-    }
-
-    // The pause and quit panels stop game time; leaving must start it again or the wait before
-    // the load would never end. The ball is held still meanwhile: a game left is not played on.
-    private static void Leave(BallSaveGameManager manager, BallMovementController ball, Action go)
-    {
-        ball.Hold();
-        manager.ResumeTime();
-        go();
+        PanelColumn column = panels.Card("PausePanel");
+        column.Title("PAUSED", Palette.Text);
+        column.Button("RESUME", manager.PauseGame, primary: true);
+        column.Button("RESTART", retry);
+        column.Button("HOME", home);
+        return column.Done();
     }
 }

@@ -11,8 +11,7 @@ namespace Arcade.Games.SaveTheBall;
 /// </summary>
 public static class SaveTheBallScreen
 {
-    public const string Name = "Save the Ball";
-    public const int MainMenuIndex = 1;
+    public static string Name => ArcadeGames.SaveTheBall.Screen;
 
     /// <summary>The ball's speed at the start, in units a second; each speed-up adds one.</summary>
     public const float StartSpeed = 6f;
@@ -23,7 +22,7 @@ public static class SaveTheBallScreen
     public const float BallGlowSize = 2f;
     public const float TrailRate = 70f;
 
-    public static Color Accent => ArcadeGames.All.First(g => g.Screen == Name).Accent;
+    public static Color Accent => ArcadeGames.SaveTheBall.Accent;
 
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 

@@ -126,6 +126,17 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>A small picture that presses pass through, centred on its parent's centre plus <paramref name="position"/>.</summary>
+    public static Image Icon(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, float size, Color color)
+    {
+        Image image = scene.CreateObject(name, parent).AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Place(Center, position, new Vector2(size));
+        image.Sprite = sprite;
+        image.Color = color;
+        return image;
+    }
+
     /// <summary>Dark text on light colours, light text on dark ones.</summary>
     public static Color ReadableOn(Color background)
     {

@@ -15,11 +15,23 @@ public sealed class DontDestory : Behaviour
     public const int Pending = 1;
     public const int Started = 2;
 
+    private static readonly ProcessCell<int> MusicCell = new(0);
+
     /// <summary>0 when music is on, 1 when it is off.</summary>
-    public static int Music { get; set; }
+    public static int Music
+    {
+        get => MusicCell.Value;
+        set => MusicCell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> CheckCell = new(Pending);
 
     /// <summary>1 while the player waits to be started on the next switch to on, 2 once started.</summary>
-    public static int check { get; set; } = Pending;
+    public static int check
+    {
+        get => CheckCell.Value;
+        set => CheckCell.Value = value;
+    }
 
     public AudioSource? mymusic { get; set; }
 

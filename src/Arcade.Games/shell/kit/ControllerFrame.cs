@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 
 namespace Arcade.Shell;
@@ -9,7 +8,7 @@ namespace Arcade.Shell;
 /// ad countdown, and sound playback. A controller gives its differences in <see cref="Rules"/>
 /// and says in <see cref="BeginPlay"/> what starting a play means.
 /// </summary>
-public abstract class ControllerFrame : Behaviour
+public abstract class ControllerFrame : Behaviour, IExitOwner
 {
     public GameObject? StartPanel { get; set; }
 
@@ -23,17 +22,29 @@ public abstract class ControllerFrame : Behaviour
 
     public AudioClip[] audioClip { get; set; } = [];
 
+    AdCountdown? IExitOwner.ExitCountdown => Rules.Countdown;
+
+    GameObject? IExitOwner.ExitFadePanel => ExitFadePanel;
+
+    StartPanelFlag? IExitOwner.ExitStartFlag => Rules.StartFlag;
+
     protected abstract ControllerRules Rules { get; }
+
+    /// <summary>The panel this controller's ways out fade with.</summary>
+    protected virtual GameObject? ExitFadePanel => NavFadePanel;
 
     public void PauseGame() => TogglePause(PausePanel);
 
     public void QuitGame() => TogglePause(QuitPanel);
 
     /// <summary>Fades out and loads screen <paramref name="scene"/> after the wait.</summary>
-    public void Navigate(int scene) => Leave(scene, Rules.NavigateCounts, Rules.NavigateShowsStartPanel ? StartPanelFlag.Show : null);
+    public void Navigate(int scene) => this.Leave(Rules.Navigate, ExitTarget.Screen(scene));
 
     /// <summary>Like <see cref="Navigate"/>, and the next entry skips the start panel where the controller has one.</summary>
-    public void RetryGame(int scene) => Leave(scene, Rules.RetryCounts, Rules.RetrySkipsStartPanel ? StartPanelFlag.Skip : null);
+    public void RetryGame(int scene) => this.Leave(Rules.Retry, ExitTarget.Screen(scene));
+
+    /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
+    public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
 
     /// <summary>The start panel's button: hides it and begins the play.</summary>
     public virtual void StartGame()
@@ -43,16 +54,7 @@ public abstract class ControllerFrame : Behaviour
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     /// <summary>For buttons that leave a paused screen: the toggles restore game time, navigation does not.</summary>
     public void ResumeTime()
@@ -60,6 +62,13 @@ public abstract class ControllerFrame : Behaviour
         Time.TimeScale = 1f;
         isPaused = false;
     }
+
+    /// <summary>Wraps a way out for a button of a paused screen: game time goes back to 1 first, or the wait before the load would never end.</summary>
+    public Action Leaving(Action leave) => () =>
+    {
+        ResumeTime();
+        leave();
+    };
 
     /// <summary>What starting a play means for this game.</summary>
     protected virtual void BeginPlay()
@@ -85,57 +94,55 @@ public abstract class ControllerFrame : Behaviour
         }
     }
 
+    /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
+    protected virtual bool IsPlaying => StartPanel is not { ActiveSelf: true };
+
+    /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
+    protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
+
+    /// <summary>Called when the pause or quit toggle has stopped or restarted game time.</summary>
+    protected virtual void PausedChanged()
+    {
+    }
+
+    /// <summary>
+    /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
+    /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
+    /// and from a start or end panel goes back: it never pauses a game that is not being played.
+    /// </summary>
     protected override void Update()
     {
+        if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        {
+            StartGame();
+            return;
+        }
+
         if (!Input.WasKeyPressed(Key.Escape))
         {
             return;
         }
 
-        if (QuitPanel is { ActiveSelf: true } || (PausePanel is null && QuitPanel is not null))
+        if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
+        }
+        else if (PausePanel is { ActiveSelf: true })
+        {
+            PauseGame();
+        }
+        else if (!IsPlaying)
+        {
+            GoBack();
         }
         else if (PausePanel is not null)
         {
             PauseGame();
         }
-    }
-
-    /// <summary>The ad countdown step, for controllers whose own operations count.</summary>
-    protected void CountAd() => Rules.Countdown?.Step(Services.Ads);
-
-    /// <summary>Shows the fade panel, waits, then runs <paramref name="load"/>; counts the ad first when asked.</summary>
-    protected void FadeThen(string routineName, Action load, bool countInRoutine = false, GameObject? fadePanel = null, float wait = 1f)
-    {
-        fadePanel?.SetActive(true);
-        StartRoutine(routineName, WaitThen(load, countInRoutine, wait));
-    }
-
-    private void Leave(int scene, CountAt counts, int? writeFlag)
-    {
-        if (counts == CountAt.Operation)
+        else if (QuitPanel is not null)
         {
-            CountAd();
+            QuitGame();
         }
-
-        if (writeFlag is int value && Rules.StartFlag is { } flag)
-        {
-            flag.Value = value;
-        }
-
-        FadeThen("NavigateTimeDelay", () => Screens.Load(scene), counts == CountAt.Routine, NavFadePanel, Rules.NavigateWait);
-    }
-
-    private IEnumerator WaitThen(Action load, bool countFirst, float wait)
-    {
-        if (countFirst)
-        {
-            CountAd();
-        }
-
-        yield return Wait.Seconds(wait);
-        load();
     }
 
     private void TogglePause(GameObject? panel)
@@ -152,5 +159,7 @@ public abstract class ControllerFrame : Behaviour
             isPaused = true;
             panel?.SetActive(true);
         }
+
+        PausedChanged();
     }
 }

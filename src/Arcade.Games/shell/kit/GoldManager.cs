@@ -11,8 +11,14 @@ public sealed class GoldManager : Behaviour
     public const string GoldKey = "Gold";
     public const string DiamondKey = "Diamond";
 
+    private static readonly ProcessCell<int> GoldCell = new(0);
+
     /// <summary>The crystals total for the whole process; the main menu reloads it from the store.</summary>
-    public static int Gold { get; set; }
+    public static int Gold
+    {
+        get => GoldCell.Value;
+        set => GoldCell.Value = value;
+    }
 
     public int Diamond { get; private set; }
 
@@ -20,8 +26,14 @@ public sealed class GoldManager : Behaviour
 
     public Label? DiamondText { get; set; }
 
+    private static readonly ProcessCell<bool> LoadedCell = new(false);
+
     /// <summary>Whether <see cref="Gold"/> has been read from the store in this process.</summary>
-    public static bool Loaded { get; set; }
+    public static bool Loaded
+    {
+        get => LoadedCell.Value;
+        set => LoadedCell.Value = value;
+    }
 
     /// <summary>Adds crystals to the wallet and stores the new total at once.</summary>
     public static void AddCrystals(ISettingsStore settings, int amount)

@@ -12,6 +12,9 @@ public static class UiShapes
 
     public static Sprite Bar { get; } = Sprite.Box(1f, 1f, "shape bar");
 
+    /// <summary>The crystal of the wallet, on every counter of crystals.</summary>
+    public static Sprite Crystal { get; } = Sprite.Polygon(CrystalOutline, 1f, 1f, "shape crystal");
+
     /// <summary>A five-pointed star, for the stars a level earns.</summary>
     public static Sprite Star { get; } = Sprite.Polygon(StarPoints(), 1f, 1f, "shape star");
 
@@ -27,6 +30,9 @@ public static class UiShapes
         part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turnDegrees);
         return image;
     }
+
+    /// <summary>The crystal's outline in a unit square, for the games that draw crystals in their worlds too.</summary>
+    public static Vector2[] CrystalOutline => [new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)];
 
     private static Vector2[] StarPoints()
     {

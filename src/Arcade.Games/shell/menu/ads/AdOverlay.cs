@@ -9,7 +9,7 @@ namespace Arcade.Shell;
 /// </summary>
 public sealed class AdOverlay : Behaviour
 {
-    public const float BannerHeight = 150f;
+    public const float BannerHeight = AdBand.Height;
     public const float InterstitialSeconds = 2f;
     public const int SortOrder = 1000;
 

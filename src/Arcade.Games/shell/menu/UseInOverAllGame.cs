@@ -1,15 +1,20 @@
-using System.Collections;
 using Arcade.Platform;
 
 namespace Arcade.Shell;
 
 /// <summary>The main menu's game buttons: they choose a mode, fade the menu out and load the game, or quit.</summary>
-public sealed class UseInOverAllGame : Behaviour
+public sealed class UseInOverAllGame : Behaviour, IExitOwner
 {
     public const float FadeDelay = 0.5f;
     public const float LoadDelay = 1f;
 
+    private static readonly Exit GameExit = new("FadeTimeDelay") { FadeDelay = FadeDelay, Wait = LoadDelay };
+
     public Link? link { get; private set; }
+
+    AdCountdown? IExitOwner.ExitCountdown => null;
+
+    GameObject? IExitOwner.ExitFadePanel => link?.NavFadePanel;
 
     public void SelectSnakeGame() => GameModes.SnakeRocket = GameModes.Snake;
 
@@ -19,17 +24,11 @@ public sealed class UseInOverAllGame : Behaviour
 
     public void Brick13Game() => GameModes.BallLauncher = GameModes.Brick13;
 
-    public void NavigateTo(int scene) => StartRoutine(nameof(FadeTimeDelay), FadeTimeDelay(scene));
+    public void NavigateTo(int scene) => this.Leave(GameExit, ExitTarget.Screen(scene));
 
     public void QuitGame() => Services.Quitter.Quit();
 
-    protected override void Start() => link = FindObjectOfType<Link>();
+    void IExitOwner.ResumeTime() => Time.TimeScale = 1f;
 
-    private IEnumerator FadeTimeDelay(int scene)
-    {
-        yield return Wait.Seconds(FadeDelay);
-        link?.NavFadePanel?.SetActive(true);
-        yield return Wait.Seconds(LoadDelay);
-        Screens.Load(scene);
-    }
+    protected override void Start() => link = FindObjectOfType<Link>();
 }

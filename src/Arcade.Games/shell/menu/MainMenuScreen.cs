@@ -10,6 +10,9 @@ namespace Arcade.Shell;
 public static class MainMenuScreen
 {
     public const string Name = "Main Menu";
+
+    /// <summary>The menu's build index, which the games' ways home load.</summary>
+    public const int BuildIndex = 1;
     public const float TileWidth = 486f;
     public const float TileHeight = 168f;
     public const float TileGap = 20f;

@@ -20,14 +20,38 @@ public sealed class Link : Behaviour
     private Routine? facebookReward;
     private Routine? youTubeReward;
 
-    public static int YouTubeButtonCheck { get; set; }
+    private static readonly ProcessCell<int> YouTubeButtonCheckCell = new(0);
 
-    public static int FacebookButtonCheck { get; set; }
+    public static int YouTubeButtonCheck
+    {
+        get => YouTubeButtonCheckCell.Value;
+        set => YouTubeButtonCheckCell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> FacebookButtonCheckCell = new(0);
+
+    public static int FacebookButtonCheck
+    {
+        get => FacebookButtonCheckCell.Value;
+        set => FacebookButtonCheckCell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> RateUsCheckCell = new(5);
 
     /// <summary>Main-menu entries left before the rating prompt; negative once the player chose to rate.</summary>
-    public static int RateUsCheck { get; set; } = 5;
+    public static int RateUsCheck
+    {
+        get => RateUsCheckCell.Value;
+        set => RateUsCheckCell.Value = value;
+    }
 
-    public static int InternetCheck { get; set; }
+    private static readonly ProcessCell<int> InternetCheckCell = new(0);
+
+    public static int InternetCheck
+    {
+        get => InternetCheckCell.Value;
+        set => InternetCheckCell.Value = value;
+    }
 
     public required LinkTargets Targets { get; init; }
 

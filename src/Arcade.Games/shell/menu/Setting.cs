@@ -7,8 +7,14 @@ public sealed class Setting : Behaviour
 {
     public const string SettingKey = "setting_music";
 
+    private static readonly ProcessCell<int> Setting_musicCell = new(0);
+
     /// <summary>0 when music is on, 1 when it is off.</summary>
-    public static int setting_music { get; set; }
+    public static int setting_music
+    {
+        get => Setting_musicCell.Value;
+        set => Setting_musicCell.Value = value;
+    }
 
     /// <summary>Shown while music is off; pressing it turns music on.</summary>
     public GameObject? MUSIC_ON { get; set; }

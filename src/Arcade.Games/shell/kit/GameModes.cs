@@ -1,3 +1,5 @@
+using Arcade.Platform;
+
 namespace Arcade.Shell;
 
 /// <summary>
@@ -12,9 +14,21 @@ public static class GameModes
     public const int Brick7 = 1;
     public const int Brick13 = 2;
 
+    private static readonly ProcessCell<int> SnakeRocketCell = new(Snake);
+
     /// <summary>1 for the snake, 2 for the rocket.</summary>
-    public static int SnakeRocket { get; set; } = Snake;
+    public static int SnakeRocket
+    {
+        get => SnakeRocketCell.Value;
+        set => SnakeRocketCell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> BallLauncherCell = new(Brick7);
 
     /// <summary>1 for Brick 7, 2 for Brick 13.</summary>
-    public static int BallLauncher { get; set; } = Brick7;
+    public static int BallLauncher
+    {
+        get => BallLauncherCell.Value;
+        set => BallLauncherCell.Value = value;
+    }
 }
