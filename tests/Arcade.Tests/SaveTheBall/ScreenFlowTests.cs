@@ -111,7 +111,7 @@ public class ScreenFlowTests
     {
         HeadlessGame game = SaveBallGame.Open();
 
-        game.Click("WATCH HOW TO PLAY");
+        game.Click("WATCH VIDEO");
 
         Assert.Equal([ShellGame.Links.YouTube], game.Urls.Opened);
     }

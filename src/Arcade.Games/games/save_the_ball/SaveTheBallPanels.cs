@@ -98,7 +98,7 @@ internal static class SaveTheBallPanels
             "Arrow keys: a wall where the ball heads");
         column.Gap(40f);
         column.Button("PLAY", manager.StartGame, primary: true);
-        column.Button("WATCH HOW TO PLAY", manager.HowToPlay);
+        column.Button("WATCH VIDEO", manager.HowToPlay);
         column.Button("HOME", home);
         return column.Done();
     }

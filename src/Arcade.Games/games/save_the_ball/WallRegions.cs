@@ -33,6 +33,13 @@ public static class WallRegions
     public const float CornerLow = -3f;
     public const float CornerHigh = 4f;
 
+    /// <summary>Each code's turn, worked out once: the middle's edge-on turn first, then the edges and corners in code order.</summary>
+    private static readonly Quaternion[] Turns =
+    [
+        Mathx.Euler(0f, 90f, 0f),
+        .. Enumerable.Range(TopEdge, TopLeftCorner).Select(code => Mathx.Euler(0f, 0f, FacingDegrees(code))),
+    ];
+
     /// <summary>The region code, 0 to 8, of a press at (<paramref name="x"/>, <paramref name="y"/>) in world units.</summary>
     public static int CodeAt(float x, float y)
     {
@@ -102,10 +109,4 @@ public static class WallRegions
         TopLeftCorner => -135f,
         _ => 0f,
     };
-
-    private static readonly Quaternion[] Turns =
-    [
-        Mathx.Euler(0f, 90f, 0f),
-        .. Enumerable.Range(TopEdge, TopLeftCorner).Select(code => Mathx.Euler(0f, 0f, FacingDegrees(code))),
-    ];
 }
