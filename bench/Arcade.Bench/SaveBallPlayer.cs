@@ -17,6 +17,18 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     /// <summary>Keeps a side wall off the corner lines, so that it always counts as the side's.</summary>
     public const float CornerClearance = 0.1f;
 
+    /// <summary>A ball moving towards an edge slower than this share of its speed is not heading there: it runs along it.</summary>
+    public const float HeadingShare = 0.01f;
+
+    /// <summary>Once the ball has bounced, the wall is let go when the ball comes on towards it slower than this share of its speed.</summary>
+    public const float BouncedShare = 0.1f;
+
+    // With the pointer the player sets the wall a little off where the ball will meet it, so the
+    // bulge of its face sends the ball back towards the middle: a share of how far out the ball
+    // is, up to a most.
+    public const float Steer = 0.15f;
+    public const float MostSteer = 0.3f;
+
     private static readonly float SideLow = (float)WallRegions.SideLow + CornerClearance;
     private static readonly float SideHigh = (float)WallRegions.SideHigh - CornerClearance;
 
@@ -34,7 +46,7 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     /// <summary>Plays one frame: presses, lets go or waits, then steps.</summary>
     public void Step()
     {
-        (int want, Vector2 at) = Decide();
+        (int want, Vector2 at) = Next();
         if (useKeys)
         {
             HoldKeys(want);
@@ -59,7 +71,7 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     /// <summary>Sets the arrow keys for the next frame without stepping it (for the benchmark, which steps itself).</summary>
     public void PrepareKeys()
     {
-        (int want, _) = Decide();
+        (int want, _) = Next();
         HoldKeys(want);
         Follow(want);
     }
@@ -87,31 +99,39 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
 
         Vector2 p = body.Position;
         Vector2 v = body.Velocity;
-        if (Holding && (Manager.Score == scoreAtPress || Approaching(edge, v)))
+        if (Holding && (Manager.Score == scoreAtPress || Towards(edge, v) > BouncedShare * ball.speed))
         {
             return (edge, Vector2.Zero);
         }
 
-        (int next, float seconds, Vector2 meet) = NextEdge(p, v);
-        return seconds <= LeadSeconds ? (next, WallPoint(next, meet)) : (WallRegions.Middle, Vector2.Zero);
+        (int next, float seconds, Vector2 meet) = NextEdge(p, v, HeadingShare * ball.speed);
+        return seconds <= LeadSeconds ? (next, WallPoint(next, meet, useKeys ? 0f : Steer)) : (WallRegions.Middle, Vector2.Zero);
     }
 
-    private static bool Approaching(int edge, Vector2 v) => edge switch
+    /// <summary>What to hold this frame: a wall held on another edge is let go first, so that the next one is a new press.</summary>
+    private (int Edge, Vector2 At) Next()
     {
-        WallRegions.TopEdge => v.Y > 0f,
-        WallRegions.BottomEdge => v.Y < 0f,
-        WallRegions.RightEdge => v.X > 0f,
-        _ => v.X < 0f,
+        (int want, Vector2 at) = Decide();
+        return Holding && want != edge ? (WallRegions.Middle, Vector2.Zero) : (want, at);
+    }
+
+    /// <summary>How fast the ball moves towards an edge.</summary>
+    private static float Towards(int edge, Vector2 v) => edge switch
+    {
+        WallRegions.TopEdge => v.Y,
+        WallRegions.BottomEdge => -v.Y,
+        WallRegions.RightEdge => v.X,
+        _ => -v.X,
     };
 
-    private static (int Edge, float Seconds, Vector2 Meet) NextEdge(Vector2 p, Vector2 v)
+    private static (int Edge, float Seconds, Vector2 Meet) NextEdge(Vector2 p, Vector2 v, float heading)
     {
         float inset = SaveBallField.ContactInset;
         (int Edge, float Seconds) best = (WallRegions.Middle, float.PositiveInfinity);
-        Consider(ref best, WallRegions.TopEdge, v.Y > 0f ? (SaveBallField.TopWallY - inset - p.Y) / v.Y : float.PositiveInfinity);
-        Consider(ref best, WallRegions.BottomEdge, v.Y < 0f ? (SaveBallField.BottomWallY + inset - p.Y) / v.Y : float.PositiveInfinity);
-        Consider(ref best, WallRegions.RightEdge, v.X > 0f ? (SaveBallField.SideWallX - inset - p.X) / v.X : float.PositiveInfinity);
-        Consider(ref best, WallRegions.LeftEdge, v.X < 0f ? (-SaveBallField.SideWallX + inset - p.X) / v.X : float.PositiveInfinity);
+        Consider(ref best, WallRegions.TopEdge, v.Y > heading ? (SaveBallField.TopWallY - inset - p.Y) / v.Y : float.PositiveInfinity);
+        Consider(ref best, WallRegions.BottomEdge, v.Y < -heading ? (SaveBallField.BottomWallY + inset - p.Y) / v.Y : float.PositiveInfinity);
+        Consider(ref best, WallRegions.RightEdge, v.X > heading ? (SaveBallField.SideWallX - inset - p.X) / v.X : float.PositiveInfinity);
+        Consider(ref best, WallRegions.LeftEdge, v.X < -heading ? (-SaveBallField.SideWallX + inset - p.X) / v.X : float.PositiveInfinity);
         return (best.Edge, best.Seconds, p + (v * best.Seconds));
     }
 
@@ -123,13 +143,19 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
         }
     }
 
-    private static Vector2 WallPoint(int edge, Vector2 meet) => edge switch
+    private static Vector2 WallPoint(int edge, Vector2 meet, float steer)
     {
-        WallRegions.TopEdge => new(Math.Clamp(meet.X, -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth), SaveBallField.TopWallY),
-        WallRegions.BottomEdge => new(Math.Clamp(meet.X, -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth), SaveBallField.BottomWallY),
-        WallRegions.RightEdge => new(SaveBallField.SideWallX, Math.Clamp(meet.Y, SideLow, SideHigh)),
-        _ => new(-SaveBallField.SideWallX, Math.Clamp(meet.Y, SideLow, SideHigh)),
-    };
+        Vector2 off = meet - SaveBallField.Center;
+        float x = Math.Clamp(meet.X + Math.Clamp(steer * off.X, -MostSteer, MostSteer), -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth);
+        float y = Math.Clamp(meet.Y + Math.Clamp(steer * off.Y, -MostSteer, MostSteer), SideLow, SideHigh);
+        return edge switch
+        {
+            WallRegions.TopEdge => new(x, SaveBallField.TopWallY),
+            WallRegions.BottomEdge => new(x, SaveBallField.BottomWallY),
+            WallRegions.RightEdge => new(SaveBallField.SideWallX, y),
+            _ => new(-SaveBallField.SideWallX, y),
+        };
+    }
 
     private void Follow(int want)
     {

@@ -6,7 +6,9 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// Save the Ball past its last speed-up: the scripted player, on the arrow keys, has kept the ball
-/// in for more than a hundred bounces and goes on holding walls where it is heading.
+/// in for more than a hundred bounces and goes on holding walls where it is heading. Should it
+/// lose the ball in the long warm-up, a new game is played up to the same point before the next
+/// measured frame.
 /// </summary>
 public sealed class SaveTheBallScene
 {
@@ -28,24 +30,20 @@ public sealed class SaveTheBallScene
     public static SaveTheBallScene Start()
     {
         var game = new HeadlessGame(new ScreenCatalogue().Add(SaveTheBallScreen.Name, Build)) { AllowErrors = true };
-        game.GoTo(SaveTheBallScreen.Name);
-        game.Step();
-
-        // The headless sound recorder keeps every sound it is asked for, and the ball asks for
-        // one on every bounce: that list would be the recorder's memory, not the game's.
-        foreach (string holder in (string[])["Ball", "Ball Save Game Manager"])
-        {
-            game.Find(holder)!.GetComponent<AudioSource>()!.Enabled = false;
-        }
-
         var scene = new SaveTheBallScene(game);
-        game.FindObjectOfType<BallMovementController>()!.BallMovementStart();
-        if (!scene.player.PlayUntil(() => game.FindObjectOfType<BallSaveGameManager>()!.Score >= ScoreToReach, MaxSeconds))
+        scene.PlayToLastSpeedUp();
+        return scene;
+    }
+
+    /// <summary>The player's keys for the next frame.</summary>
+    public void Prepare()
+    {
+        if (player.IsOver)
         {
-            throw new InvalidOperationException("The scripted player lost the ball before the last speed-up.");
+            PlayToLastSpeedUp();
         }
 
-        return scene;
+        player.PrepareKeys();
     }
 
     /// <summary>The screen entered as a retry, so that walls are allowed at once.</summary>
@@ -55,6 +53,22 @@ public sealed class SaveTheBallScene
         SaveTheBallScreen.Build(scene, NoLinks);
     }
 
-    /// <summary>The player's keys for the next frame.</summary>
-    public void Prepare() => player.PrepareKeys();
+    private void PlayToLastSpeedUp()
+    {
+        Game.GoTo(SaveTheBallScreen.Name);
+        Game.Step();
+
+        // The headless sound recorder keeps every sound it is asked for, and the ball asks for
+        // one on every bounce: that list would be the recorder's memory, not the game's.
+        foreach (string holder in (string[])["Ball", "Ball Save Game Manager"])
+        {
+            Game.Find(holder)!.GetComponent<AudioSource>()!.Enabled = false;
+        }
+
+        player.Ball.BallMovementStart();
+        if (!player.PlayUntil(() => player.Manager.Score >= ScoreToReach, MaxSeconds))
+        {
+            throw new InvalidOperationException("The scripted player lost the ball before the last speed-up.");
+        }
+    }
 }

@@ -7,11 +7,17 @@ namespace Arcade.Games.SaveTheBall;
 /// The arrow keys as a finger: an arrow held is a press on that edge of the field, where the ball
 /// is heading, and two arrows together are a press in their corner. The press lasts while any
 /// arrow is held. The first arrow waits a moment for a second one, so that a corner pressed with
-/// two fingers is not taken for an edge.
+/// two fingers is not taken for an edge. Keys cannot aim as finely as a finger, so the wall goes
+/// up a little off the meeting point, on the outer side: the bulge of its face then turns the ball
+/// back towards the middle instead of letting it creep towards a side.
 /// </summary>
 public sealed class ArrowKeyPress
 {
     public const float ChordSeconds = 0.06f;
+
+    /// <summary>How far off the meeting point the wall goes: a share of the meeting point's distance from the middle, up to a most.</summary>
+    public const float Steer = 0.15f;
+    public const float MostSteer = 0.3f;
 
     /// <summary>Keeps a side wall clear of the corner lines, so that it always counts as the side's.</summary>
     private const float SideMargin = 0.05f;
@@ -90,19 +96,27 @@ public sealed class ArrowKeyPress
 
         Vector2 at = ball.Position;
         Vector2 velocity = ball.Velocity;
+        Vector2 middle = SaveBallField.Center;
         if (vertical != 0)
         {
             float wallY = vertical > 0 ? SaveBallField.TopWallY : SaveBallField.BottomWallY;
-            float meetY = wallY - (vertical * SaveBallField.ContactInset);
-            float x = velocity.Y * vertical > 0f ? at.X + (velocity.X * (meetY - at.Y) / velocity.Y) : at.X;
-            return new Vector2(Math.Clamp(x, -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth), wallY);
+            float x = Meet(at.X, at.Y, velocity.X, velocity.Y, wallY - (vertical * SaveBallField.ContactInset));
+            return new Vector2(Math.Clamp(Outward(x, middle.X), -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth), wallY);
         }
 
         float wallX = horizontal * SaveBallField.SideWallX;
-        float meetX = wallX - (horizontal * SaveBallField.ContactInset);
-        float y = velocity.X * horizontal > 0f ? at.Y + (velocity.Y * (meetX - at.X) / velocity.X) : at.Y;
-        return new Vector2(wallX, Math.Clamp(y, (float)WallRegions.SideLow + SideMargin, (float)WallRegions.SideHigh - SideMargin));
+        float y = Meet(at.Y, at.X, velocity.Y, velocity.X, wallX - (horizontal * SaveBallField.ContactInset));
+        return new Vector2(wallX, Math.Clamp(Outward(y, middle.Y), (float)WallRegions.SideLow + SideMargin, (float)WallRegions.SideHigh - SideMargin));
     }
+
+    /// <summary>Where along a wall line the ball will meet it, or where it is now if it is not coming towards the line.</summary>
+    private static float Meet(float along, float across, float alongSpeed, float acrossSpeed, float line)
+    {
+        float seconds = acrossSpeed != 0f ? (line - across) / acrossSpeed : -1f;
+        return seconds > 0f ? along + (alongSpeed * seconds) : along;
+    }
+
+    private static float Outward(float along, float middle) => along + Math.Clamp(Steer * (along - middle), -MostSteer, MostSteer);
 
     private static bool AnyArrowWentDown(Input input) =>
         input.WasKeyPressed(Key.Up) || input.WasKeyPressed(Key.Down) || input.WasKeyPressed(Key.Left) || input.WasKeyPressed(Key.Right);
