@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.FlippyBird;
 using Arcade.Games.SaveTheBall;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
@@ -21,6 +22,7 @@ public static class ArcadeScreens
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);

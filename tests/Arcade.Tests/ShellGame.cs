@@ -24,19 +24,22 @@ internal static class ShellGame
     private static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount));
 
     /// <summary>Starts the program on <paramref name="screen"/>, after <paramref name="prepare"/> has set what the screen reads as it opens; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
-    public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, params string[] extra)
+    public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, float reservedBottom = 0f, params string[] extra)
     {
-        ScreenCatalogue catalogue = ArcadeScreens.Catalogue(Content);
+        ScreenCatalogue catalogue = Catalogue();
         foreach (string name in extra)
         {
             catalogue.Add(name, scene => scene.CreateObject(name + " stand-in"));
         }
 
-        var game = new HeadlessGame(catalogue, settings, screenSize: screenSize, ads: ads);
+        var game = new HeadlessGame(catalogue, settings, screenSize: screenSize, ads: ads, reservedBottom: reservedBottom);
         (ads as HouseAds)?.Attach(game.Engine);
         prepare?.Invoke();
         return game.GoTo(screen);
     }
+
+    /// <summary>Every screen of the program with its shipped content.</summary>
+    public static ScreenCatalogue Catalogue() => ArcadeScreens.Catalogue(Content);
 
     public static bool IsShown(this HeadlessGame game, string objectName) => game.Find(objectName) is { ActiveInHierarchy: true };
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Arcade.Platform;
-using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -33,10 +32,11 @@ public static class SaveBallField
     public const float CornerTopY = 5.15f;
     public const float CornerBottomY = -4.15f;
 
-    // Room kept free of the field on the canvas: the score above it, the advertisement strip
-    // and a margin below it, a margin beside it. Reference pixels of the 1080-wide canvas.
+    // Room kept free of the field on the canvas: the score above it, a margin below it (the
+    // advertisement strip's band is not the game's screen at all) and beside it. Reference
+    // pixels of the 1080-wide canvas.
     public const float HeadPixels = 250f;
-    public const float FootPixels = AdBand.Height + 40f;
+    public const float FootPixels = 40f;
     public const float SidePixels = 40f;
 
     public static float Width => 2f * BoundaryHalfWidth;

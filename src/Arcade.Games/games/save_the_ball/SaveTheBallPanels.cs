@@ -13,6 +13,14 @@ internal static class SaveTheBallPanels
     public const float PipSize = 24f;
     public const float PipGap = 18f;
 
+    /// <summary>The rules in three lines, on the start panel and again on the pause.</summary>
+    private static readonly string[] HowToPlay =
+    [
+        "Hold near an edge: a wall stands there",
+        "Each bounce scores; the red line ends it",
+        "Arrow keys: a wall where the ball heads",
+    ];
+
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
     public static Vector2 GoPoint { get; } = new(0f, 2.9f);
 
@@ -38,7 +46,7 @@ internal static class SaveTheBallPanels
         cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
         ball.EndGamePanel = EndPanel(panels, manager, home, () => manager.RetryGame(prompts.RetryScene));
         manager.StartPanel = StartPanel(panels, manager, home);
-        manager.PausePanel = PausePanel(panels, manager, leaveHome, leaveRetry);
+        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", leaveRetry), ("HOME", leaveHome));
         manager.QuitPanel = panels.Quit(leaveHome, manager.QuitGame);
         manager.NavFadePanel = panels.Fade();
     }
@@ -90,12 +98,7 @@ internal static class SaveTheBallPanels
         PanelColumn column = panels.Layer("StartPanel");
         column.Title("SAVE THE BALL");
         manager.StartBestScoreText = column.Number("BEST", "StartBestScoreText", 90f);
-        column.Gap(40f);
-        column.HowToPlay(
-            "Press near an edge to put up a wall",
-            "The wall stays only while you hold",
-            "Each bounce scores; the red line ends it",
-            "Arrow keys: a wall where the ball heads");
+        column.HowToPlay(HowToPlay);
         column.Gap(40f);
         column.Button("PLAY", manager.StartGame, primary: true);
         column.Button("WATCH VIDEO", manager.HowToPlay);
@@ -114,16 +117,6 @@ internal static class SaveTheBallPanels
         manager.CrystalText = column.Crystals("CrystalText");
         column.Gap(40f);
         column.Button("RETRY", retry, primary: true);
-        column.Button("HOME", home);
-        return column.Done();
-    }
-
-    private static GameObject PausePanel(GamePanels panels, BallSaveGameManager manager, Action home, Action retry)
-    {
-        PanelColumn column = panels.Card("PausePanel");
-        column.Title("PAUSED", Palette.Text);
-        column.Button("RESUME", manager.PauseGame, primary: true);
-        column.Button("RESTART", retry);
         column.Button("HOME", home);
         return column.Done();
     }

@@ -6,8 +6,9 @@ namespace Arcade.Shell;
 /// <summary>
 /// A panel whose contents stand in one column, top to bottom, in the order they are added:
 /// titles, lines, numbers under captions, the how-to-play card, star rows, crystal lines and
-/// buttons. <see cref="Done"/> centres the column in the part of the screen the advertisement
-/// strip leaves free, so a game gives only its texts and accent and never a pixel position.
+/// buttons. <see cref="Done"/> centres the column on its canvas, which lays out above the band
+/// the advertisement strip keeps, so a game gives only its texts and accent and never a pixel
+/// position.
 /// </summary>
 public sealed class PanelColumn
 {
@@ -143,20 +144,6 @@ public sealed class PanelColumn
         {
             card.Size = new Vector2(CardWidth, height + (2f * CardPadding));
             card.Sprite = UiKit.Rounded(card.Size);
-        }
-
-        // Clear of the advertisement strip at the bottom of the screen.
-        var lift = new Vector2(0f, -AdBand.Height / 2f);
-        if (card is not null)
-        {
-            card.Position = lift;
-        }
-        else
-        {
-            foreach ((UiElement element, float _) in items)
-            {
-                element.Position += lift;
-            }
         }
 
         Panel.SetActive(shown);

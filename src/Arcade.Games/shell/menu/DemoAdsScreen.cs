@@ -14,7 +14,7 @@ public static class DemoAdsScreen
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
         GameObject canvas = UiKit.Canvas(scene);
         DemoAds demo = canvas.AddComponent<DemoAds>();
-        UiKit.Label(scene, canvas.Transform, "Title", "ADS DEMO", UiKit.Top, new Vector2(0f, 200f), new Vector2(1000f, 120f), 96f);
+        UiKit.Label(scene, canvas.Transform, "Title", "ADS DEMO", UiKit.Center, new Vector2(0f, -500f), new Vector2(1000f, 120f), 96f);
         (string Label, Action Press)[] buttons =
         [
             ("INTERSTITIAL", demo.Interstitial),
@@ -27,9 +27,11 @@ public static class DemoAdsScreen
             ("REVOKE CONSENT", demo.RevokeConsent),
             ("MAIN MENU", () => demo.Screens.Load(MainMenuScreen.Name)),
         ];
+        // Two columns, so that the whole list fits the shortest canvas above the strip.
         for (int i = 0; i < buttons.Length; i++)
         {
-            UiKit.Button(scene, canvas.Transform, buttons[i].Label, buttons[i].Label, UiKit.Top, new Vector2(0f, 400f + (i * 150f)), new Vector2(700f, 120f), i == buttons.Length - 1 ? Palette.Shell : Palette.PanelRaised, buttons[i].Press);
+            var at = new Vector2(i % 2 == 0 ? -250f : 250f, -330f + ((i / 2) * 150f));
+            UiKit.Button(scene, canvas.Transform, buttons[i].Label, buttons[i].Label, UiKit.Center, at, new Vector2(480f, 120f), i == buttons.Length - 1 ? Palette.Shell : Palette.PanelRaised, buttons[i].Press, 40f);
         }
     }
 }

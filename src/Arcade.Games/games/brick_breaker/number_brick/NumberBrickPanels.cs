@@ -60,21 +60,16 @@ internal static class NumberBrickPanels
         return Shell.StarRow.Create(scene, row.Transform, "Shot Star", HudStarSize, HudStarGap - HudStarSize);
     }
 
-    private static GameObject PausePanel(GamePanels panels, NumberBrickGame game)
-    {
-        PanelColumn pause = panels.Layer("PausePanel");
-        pause.Title("PAUSED");
-        pause.HowToPlay(
+    private static GameObject PausePanel(GamePanels panels, NumberBrickGame game) => panels.Pause(
+        game.PauseGame,
+        [
             "Drag down and release to launch",
             "Left and Right turn the aim, Space launches",
             "Every touch takes one off a brick's number",
-            "Break them all before the shots run out");
-        pause.Gap(40f);
-        pause.Button("RESUME", game.PauseGame, primary: true);
-        pause.Button("RETRY", game.RetryLevel);
-        pause.Button("LEVELS", game.BackToLevels);
-        return pause.Done();
-    }
+            "Break them all before the shots run out",
+        ],
+        ("RETRY", game.RetryLevel),
+        ("LEVELS", game.BackToLevels));
 
     private static GameObject WinPanel(GamePanels panels, NumberBrickGame game)
     {

@@ -42,6 +42,7 @@ public sealed class AdOverlay : Behaviour
         scene.Build(() =>
         {
             GameObject canvas = UiKit.Canvas(scene, "Ads", SortOrder);
+            canvas.GetComponent<Canvas>()!.CoversReservedBand = true;
             canvas.KeepOnLoad();
             overlay = canvas.AddComponent<AdOverlay>();
             overlay.ads = ads;

@@ -103,10 +103,20 @@ public sealed class HouseAds : IAdService
 
     public void Alert(string title, string message, string button) => Overlay()?.ShowAlert(title, message, button);
 
+    // Only games in this build are advertised: a card for a game that is not here would lead to
+    // a tile that says it is coming soon.
     private GameInfo NextGame()
     {
         IReadOnlyList<GameInfo> games = ArcadeGames.All;
-        advertised = (advertised + 1) % games.Count;
+        for (int tried = 0; tried < games.Count; tried++)
+        {
+            advertised = (advertised + 1) % games.Count;
+            if (engine is null || engine.Screens.Catalogue.Contains(games[advertised].Screen))
+            {
+                break;
+            }
+        }
+
         return games[advertised];
     }
 
