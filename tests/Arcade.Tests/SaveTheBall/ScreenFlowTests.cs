@@ -106,6 +106,25 @@ public class ScreenFlowTests
         Assert.Equal(StartPanelFlag.Show, BallSaveGameManager.StartPanelActive.Value);
     }
 
+    // The window bakes every sprite it is given: sprites made anew with each retry would bake without end.
+    [Fact]
+    public void A_retry_draws_with_the_same_sprites_as_the_first_entry()
+    {
+        HeadlessGame game = SaveBallGame.Ready();
+        game.PressWorld(0f, 4.8f);
+        game.Step();
+        HashSet<int> first = SpritesOn(game);
+
+        game.Release();
+        game.Manager().RetryGame(game.Engine.Screens.ActiveIndex);
+        game.Advance(1.1f);
+        game.PressWorld(0f, 4.8f);
+        game.Step();
+
+        Assert.Equal(2, game.Engine.Screens.LoadCount);
+        Assert.Equal(first, SpritesOn(game));
+    }
+
     [Fact]
     public void Watch_how_to_play_opens_the_video_channel_of_the_main_menu()
     {
@@ -114,5 +133,21 @@ public class ScreenFlowTests
         game.Click("WATCH VIDEO");
 
         Assert.Equal([ShellGame.Links.YouTube], game.Urls.Opened);
+    }
+
+    private static HashSet<int> SpritesOn(HeadlessGame game)
+    {
+        var sprites = new HashSet<int>();
+        var renderers = new List<SpriteRenderer>();
+        var images = new List<Image>();
+        foreach (GameObject root in game.Scene.Roots.Where(r => !r.SurvivesLoads))
+        {
+            root.GetComponentsInChildren(renderers, includeInactive: true);
+            root.GetComponentsInChildren(images, includeInactive: true);
+        }
+
+        sprites.UnionWith(renderers.Where(r => r.Sprite is not null).Select(r => r.Sprite!.Id));
+        sprites.UnionWith(images.Select(i => i.Sprite.Id));
+        return sprites;
     }
 }

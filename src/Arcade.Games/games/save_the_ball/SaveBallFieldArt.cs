@@ -23,8 +23,6 @@ internal static class SaveBallFieldArt
     public const int CoverSorting = 30;
     public const int LineSorting = 31;
 
-    private static readonly Sprite Square = Sprite.Box(1f, 1f, "field tile");
-
     public static void Build(Scene scene, Color accent)
     {
         GameObject art = scene.CreateObject("Field");
@@ -92,7 +90,7 @@ internal static class SaveBallFieldArt
         box.Transform.Position = new Vector3(center, 0f);
         box.Transform.LocalScale = new Vector3(size, 1f);
         SpriteRenderer look = box.AddComponent<SpriteRenderer>();
-        look.Sprite = Square;
+        look.Sprite = SaveBallSprites.Tile;
         look.Color = color;
         look.SortingOrder = sorting;
     }

@@ -12,19 +12,16 @@ namespace Arcade.Games.SaveTheBall;
 internal static class SaveBallWall
 {
     public const int Sorting = 5;
-    public const float GlowMargin = 0.18f;
 
     /// <summary>The outline, back corners first then the face from right to left, centred on the wall's middle.</summary>
     public static IReadOnlyList<Vector2> Outline { get; } = MakeOutline();
 
-    public static Template Create(Color bar, Color glow)
-    {
-        Sprite barSprite = Sprite.Polygon(Normalised(Outline, WallLength, WallThickness), WallLength, WallThickness, "wall");
-        Sprite glowSprite = Sprite.Polygon(Normalised(Outline, WallLength, WallThickness), WallLength + GlowMargin, WallThickness + GlowMargin, "wall glow");
-        return new Template("Player", scene => Build(scene, barSprite, glowSprite, bar, glow));
-    }
+    public static Template Create(Color bar, Color glow) => new("Player", scene => Build(scene, bar, glow));
 
-    private static GameObject Build(Scene scene, Sprite barSprite, Sprite glowSprite, Color bar, Color glow)
+    /// <summary>The outline in units of the wall's size, as a polygon sprite takes it.</summary>
+    public static Vector2[] Normalised() => [.. Outline.Select(p => new Vector2(p.X / WallLength, p.Y / WallThickness))];
+
+    private static GameObject Build(Scene scene, Color bar, Color glow)
     {
         GameObject wall = scene.CreateObject("Player");
         wall.Tag = BallMovementController.WallTag;
@@ -36,8 +33,8 @@ internal static class SaveBallWall
 
         GameObject look = scene.CreateObject("Look", wall.Transform);
         WallFlash flash = look.AddComponent<WallFlash>();
-        flash.Glow = Renderer(scene, look, "Glow", glowSprite, glow, Sorting);
-        flash.Bar = Renderer(scene, look, "Bar", barSprite, bar, Sorting + 1);
+        flash.Glow = Renderer(scene, look, "Glow", SaveBallSprites.WallGlow, glow, Sorting);
+        flash.Bar = Renderer(scene, look, "Bar", SaveBallSprites.Wall, bar, Sorting + 1);
         flash.BarColor = bar;
         flash.GlowColor = glow;
         return wall;
@@ -77,7 +74,4 @@ internal static class SaveBallWall
 
         float Face(float x) => shoulder + (WallBulge * (1f - ((x / half) * (x / half))));
     }
-
-    private static Vector2[] Normalised(IReadOnlyList<Vector2> points, float width, float height) =>
-        [.. points.Select(p => new Vector2(p.X / width, p.Y / height))];
 }

@@ -117,8 +117,8 @@ public static class SaveTheBallScreen
     {
         GameObject glow = scene.CreateObject("Glow", ball.Transform);
         glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = Look(glow, Sprite.Circle(2f * BallRadius, "ball glow"), BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = Look(ball.GameObject, Sprite.Circle(2f * BallRadius, "ball"), BallColors[0], BallSorting);
+        cue.BallGlow = Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
         ParticleSystem trail = trailObj.AddComponent<ParticleSystem>();
@@ -138,7 +138,7 @@ public static class SaveTheBallScreen
         cue.Trail = trail;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = Look(ringObj, Sprite.RingSegment(2f * BallRadius, 0.8f, 0f, 360f, "speed ring"), Color.White, BallSorting + 1);
+        cue.Ring = Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
