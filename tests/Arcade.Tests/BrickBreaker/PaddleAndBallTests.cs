@@ -7,10 +7,16 @@ namespace Arcade.Tests.BrickBreaker;
 
 public sealed class PaddleAndBallTests
 {
+    private const string Simple = "SimpleBrickLevel";
+    private const string Double = "DoubleBrickLevel";
+
+    /// <summary>A row of bricks along the top, clear of everything the paddle and the ball do below.</summary>
+    private const string Wall = "1111111111";
+
     [Fact]
     public void The_ball_rides_the_paddle_until_space_launches_it_up_and_to_the_right()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel2");
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
         LevelBrickBall ball = game.Ball();
         Vector3 offset = ball.Transform.Position - game.Paddle().Transform.Position;
 
@@ -37,7 +43,7 @@ public sealed class PaddleAndBallTests
     [InlineData(0.5f, 0f)]
     public void The_pointer_across_the_screen_maps_to_eight_units_either_way_and_the_paddle_stays_within_its_travel(float screenShare, float paddleX)
     {
-        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel1");
+        HeadlessGame game = BrickPlay.StartLevel(Double, 1, "123");
 
         game.MoveTo(new Vector2(screenShare * game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
 
@@ -45,14 +51,14 @@ public sealed class PaddleAndBallTests
     }
 
     [Theory]
-    [InlineData("SimpleBrickLevel12", 1, 1, 3.0f, 1f)]
-    [InlineData("SimpleBrickLevel6", 4, 2, 2.0f, 3f)]
-    public void A_caught_paddle_power_up_changes_size_and_travel_together_for_ten_seconds(string screen, int column, int row, float travel, float width)
+    [InlineData('s', 3.0f, 1f)]
+    [InlineData('g', 2.0f, 3f)]
+    public void A_caught_paddle_power_up_changes_size_and_travel_together_for_ten_seconds(char powerUpBrick, float travel, float width)
     {
-        HeadlessGame game = BrickPlay.Start(screen);
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, $"1{powerUpBrick}");
         LevelBrickPaddle paddle = game.Paddle();
 
-        game.DropAt(game.BrickAt(10, column, row), paddle.Transform.Position);
+        game.DropAt(game.BrickAt(2, 1, 0), paddle.Transform.Position);
         game.Step(2);
         game.MoveTo(new Vector2(game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
 
@@ -69,8 +75,8 @@ public sealed class PaddleAndBallTests
     [Fact]
     public void An_extra_ball_comes_only_from_the_paddle_touching_its_power_up()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel10");
-        GameObject extraBrick = game.BrickAt(10, 4, 0);
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, "1b");
+        GameObject extraBrick = game.BrickAt(2, 1, 0);
         GameObject byTheWall = game.DropAt(extraBrick, new Vector3(-BrickField.FieldHalfWidth, 0f, 0f));
         GameObject byTheBrick = game.DropAt(extraBrick, extraBrick.Transform.Position);
         game.Step(3);
@@ -89,7 +95,7 @@ public sealed class PaddleAndBallTests
     [Fact]
     public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
         LevelBrickPaddle paddle = game.Paddle();
         game.Click("AUTO");
         Assert.False(game.Ball().hasStarted);
