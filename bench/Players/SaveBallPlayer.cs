@@ -2,7 +2,7 @@ using System.Numerics;
 using Arcade.Games.SaveTheBall;
 using Arcade.Platform;
 
-namespace Arcade.Bench;
+namespace Arcade.Players;
 
 /// <summary>
 /// Plays Save the Ball as a careful person would: it works out which edge the ball will reach
