@@ -35,6 +35,11 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
     ("color_switch", ColorSwitchScene.Start),
+    ("save_the_ball", () =>
+    {
+        SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
+        return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
+    }),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

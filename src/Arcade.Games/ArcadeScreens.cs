@@ -3,6 +3,7 @@ using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.ColorSwitch;
 using Arcade.Games.FlippyBird;
+using Arcade.Games.SaveTheBall;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
@@ -23,6 +24,7 @@ public static class ArcadeScreens
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
             .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
+            .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
