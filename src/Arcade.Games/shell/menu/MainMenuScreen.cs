@@ -18,7 +18,10 @@ public static class MainMenuScreen
     public const float TileGap = 20f;
     public const float IconSize = 136f;
     public const float GridSlideSeconds = 0.6f;
-    public const float GridY = -30f;
+
+    // The grid hangs below the subtitle and is centred in the room left above the footer.
+    public const float GridTop = 360f;
+    public const float FooterRoom = 280f;
 
     public static void Build(Scene scene, LinkTargets targets, AudioClip music)
     {
@@ -73,7 +76,9 @@ public static class MainMenuScreen
         Image gridArea = grid.AddComponent<Image>();
         gridArea.Color = Color.Clear;
         gridArea.RaycastTarget = false;
-        gridArea.Place(UiKit.Center, new Vector2(0f, GridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
+        float room = canvas.GameObject.GetComponentInParent<Canvas>()!.ReferenceHeight - GridTop - FooterRoom;
+        float gridY = GridTop + MathF.Max(0f, (room - gridHeight) / 2f);
+        gridArea.Place(UiKit.Top, new Vector2(0f, gridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
 
         for (int i = 0; i < games.Count; i++)
         {
@@ -92,7 +97,7 @@ public static class MainMenuScreen
         slide.Apply = t =>
         {
             group.Alpha = t;
-            gridArea.Position = new Vector2(0f, GridY + ((1f - t) * 120f));
+            gridArea.Position = new Vector2(0f, gridY + ((1f - t) * 120f));
         };
         slide.Ended += move.AnimatorDisable;
         move.anim = slide;
