@@ -72,14 +72,30 @@ public static class MainMenuScreen
         IReadOnlyList<GameInfo> games = ArcadeGames.All;
         int rows = (games.Count + 1) / 2;
         float gridHeight = (rows * TileHeight) + ((rows - 1) * TileGap);
-        GameObject grid = scene.CreateObject("GameIconPanel", canvas);
-        Image gridArea = grid.AddComponent<Image>();
-        gridArea.Color = Color.Clear;
-        gridArea.RaycastTarget = false;
+        float gridWidth = (2 * TileWidth) + TileGap;
         float room = canvas.GameObject.GetComponentInParent<Canvas>()!.ReferenceHeight - GridTop - FooterRoom;
         float gridY = GridTop + MathF.Max(0f, (room - gridHeight) / 2f);
-        gridArea.Place(UiKit.Top, new Vector2(0f, gridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
+        GameObject grid = scene.CreateObject("GameIconPanel", canvas);
+        UiElement gridArea;
+        if (gridHeight <= room)
+        {
+            Image area = grid.AddComponent<Image>();
+            area.Color = Color.Clear;
+            area.RaycastTarget = false;
+            gridArea = area;
+        }
+        else
+        {
+            // A screen too short for every tile scrolls them.
+            ScrollGrid scroll = grid.AddComponent<ScrollGrid>();
+            scroll.Columns = 2;
+            scroll.CellSize = new Vector2(TileWidth, TileHeight);
+            scroll.Spacing = new Vector2(TileGap);
+            scroll.Padding = 0f;
+            gridArea = scroll;
+        }
 
+        gridArea.Place(UiKit.Top, new Vector2(0f, gridY), new Vector2(gridWidth, MathF.Min(room, gridHeight)));
         for (int i = 0; i < games.Count; i++)
         {
             int column = i % 2;
