@@ -70,12 +70,20 @@ public sealed partial class PhysicsWorld
         float speed = velocity.Length();
         if (speed < Rigidbody2D.StoppedSpeed)
         {
-            if (rigidbody.GravityScale != 0f && gravity != Vector2.Zero)
+            if (rigidbody.LastHeading != Vector2.Zero)
+            {
+                rigidbody.Velocity = -rigidbody.LastHeading * target;
+            }
+            else if (rigidbody.GravityScale != 0f && gravity != Vector2.Zero)
             {
                 rigidbody.Velocity = Vector2.Normalize(gravity) * target;
             }
+
+            return;
         }
-        else if (MathF.Abs(speed - target) > Rigidbody2D.KeptSpeedTolerance)
+
+        rigidbody.LastHeading = velocity / speed;
+        if (MathF.Abs(speed - target) > Rigidbody2D.KeptSpeedTolerance)
         {
             rigidbody.Velocity = velocity * (target / speed);
         }

@@ -83,10 +83,14 @@ public sealed class Rigidbody2D : Behaviour
     /// Before each physics step a moving dynamic body whose speed is more than
     /// <see cref="KeptSpeedTolerance"/> away from it is set back to it along the way it is going,
     /// so that bounces and gravity neither slow it nor speed it up. One that has all but stopped
-    /// (slower than <see cref="StoppedSpeed"/>) has no way to go: if it feels gravity it starts
-    /// again along gravity at the kept speed, so that nothing can hold it still; otherwise it stays at rest.
+    /// (slower than <see cref="StoppedSpeed"/>), as a ball squeezed into a wedge is by the
+    /// solver, starts again at the kept speed back the way it last came, out of what stopped it;
+    /// one that has never moved starts along gravity if it feels any, and otherwise stays at rest.
     /// </summary>
     public float KeptSpeed { get; set; }
+
+    /// <summary>The way a body with a kept speed was last seen going; zero before it first moved.</summary>
+    internal Vector2 LastHeading { get; set; }
 
     /// <summary>The body's mass, whatever the size of its colliders.</summary>
     public float Mass

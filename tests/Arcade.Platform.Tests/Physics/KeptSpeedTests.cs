@@ -64,6 +64,28 @@ public class KeptSpeedTests
         Assert.Equal(fallAfterOneStep, ball.Velocity.Y, 4);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_moving_kept_ball_stopped_dead_as_in_a_wedge_goes_back_the_way_it_came(float gravityScale)
+    {
+        Rigidbody2D ball = null!;
+        HeadlessGame game = Box(scene =>
+        {
+            ball = scene.Ball("ball", Vector2.Zero, radius: 0.2f);
+            ball.GravityScale = gravityScale;
+            ball.KeptSpeed = Speed;
+            ball.Velocity = new Vector2(Speed, 0f);
+        });
+        game.Step(3);
+
+        ball.Velocity = Vector2.Zero;
+        game.Step();
+
+        Assert.InRange(ball.Velocity.X, -Speed, -0.98f * Speed);
+        Assert.InRange(ball.Velocity.Length(), Speed - 0.3f, Speed + 0.3f);
+    }
+
     private static HeadlessGame Box(Action<Scene> build) => PhysicsScene.Weightless(scene =>
     {
         scene.Physics.Gravity = new Vector2(0f, -9.81f);

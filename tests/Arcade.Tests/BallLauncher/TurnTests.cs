@@ -56,6 +56,26 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_ball_caught_bouncing_between_the_walls_for_ever_is_called_back_and_the_turn_ends()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        play.Extras.numbersOfBallsToFire = 3;
+        play.Extras.numberOfExtraBalls = 3;
+        play.Player.Drag(new Vector2(0.2f, 1f));
+        play.Game.Advance(0.5f);
+        GameObject stuck = play.Board.ballsInScene[^1];
+        Rigidbody2D body = stuck.GetComponent<Rigidbody2D>()!;
+        body.GravityScale = 0f;
+        stuck.Transform.Position = new Vector3(0f, -2f, 0f);
+        body.Velocity = new Vector2(play.Ball.constantSpeed, 0f);
+
+        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, BoardWorld.ShotCallBackSeconds - 1f));
+        Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 3f));
+        Assert.Equal(2, play.Board.level);
+    }
+
+    [Fact]
     public void The_turn_ends_when_the_main_ball_is_back_with_no_extra_ball_in_flight_and_the_next_shot_fires_all_again()
     {
         LauncherGame play = LauncherGame.Start();

@@ -235,7 +235,7 @@ public class PlayTests
         stuck.Transform.Position = new Vector3(0f, -6f, 0f);
         body.Velocity = new Vector2(play.Player.Ball.constantSpeed, 0f);
 
-        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, NumberBrickScreen.CallBackSeconds - 1f));
+        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, BoardWorld.ShotCallBackSeconds - 1f));
         Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 2f));
         Assert.False(stuck.ActiveSelf);
         Assert.Equal(play.Level.Shots - 1, play.Play.ShotsLeft);

@@ -22,6 +22,8 @@ public sealed class BallController : Behaviour
     private bool dragging;
 
     private ballState state = ballState.aim;
+    private float shotSeconds;
+    private bool calledBack;
 
     public enum ballState
     {
@@ -71,6 +73,12 @@ public sealed class BallController : Behaviour
 
     /// <summary>How much of the world's gravity bends a flying ball, so that no shot bounces level forever.</summary>
     public float FlightGravity { get; set; }
+
+    /// <summary>
+    /// Seconds after which a shot still out calls its balls back, as the speed-up button does: the
+    /// last way out for a ball that bounces for ever between a wall and a brick.
+    /// </summary>
+    public float CallBackSeconds { get; set; } = float.PositiveInfinity;
 
     /// <summary>The direction a launch would take now, while the aim is shown; zero otherwise.</summary>
     public Vector2 AimDirection { get; private set; }
@@ -140,6 +148,8 @@ public sealed class BallController : Behaviour
         {
             ball.GravityScale = FlightGravity;
             ballLaunchPosition = ball.Transform.Position;
+            shotSeconds = 0f;
+            calledBack = false;
             currentBallState = ballState.fire;
         }
     }
@@ -193,11 +203,16 @@ public sealed class BallController : Behaviour
                 break;
             case ballState.fire:
                 IBSpeedBlock?.SetActive(false);
+                CallBackWhenLate();
                 break;
             case ballState.wait:
                 if (gameManager?.ballsInScene.Count == 1)
                 {
                     currentBallState = ballState.endShot;
+                }
+                else
+                {
+                    CallBackWhenLate();
                 }
 
                 break;
@@ -212,6 +227,16 @@ public sealed class BallController : Behaviour
         dragging = false;
         Arrow?.SetActive(false);
         AimDirection = Vector2.Zero;
+    }
+
+    private void CallBackWhenLate()
+    {
+        shotSeconds += Time.DeltaTime;
+        if (!calledBack && shotSeconds >= CallBackSeconds)
+        {
+            calledBack = true;
+            IncreaseSpeed();
+        }
     }
 
     private void EndShot()

@@ -33,6 +33,9 @@ internal static class BoardWorld
     public const float KeyboardTurnSpeed = 70f;
     public const float KeyboardMaxTilt = 80f;
 
+    /// <summary>A shot still out after this long calls its balls back; the longest of the scripted players' shots took under fourteen.</summary>
+    public const float ShotCallBackSeconds = 20f;
+
     public static Color FloorColor { get; } = Color.FromHex("#38BDF8");
 
     public static float FloorTop(BoardLayout board) => board.EndLineY + FloorLift;
@@ -85,6 +88,7 @@ internal static class BoardWorld
         controller.constantSpeed = speed;
         controller.IncreaseBSpeed = increasedSpeed;
         controller.FlightGravity = BallGravityScale;
+        controller.CallBackSeconds = ShotCallBackSeconds;
         controller.audioClip = [SoundLibrary.Hit, SoundLibrary.Whoosh, SoundLibrary.Lose, SoundLibrary.Coin];
         controller.Arrow = BuildArrow(scene, obj.Transform);
         controller.Enabled = false;

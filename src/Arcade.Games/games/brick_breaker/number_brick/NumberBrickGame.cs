@@ -30,8 +30,6 @@ public sealed class NumberBrickGame : ControllerFrame
     private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
 
     private bool shotUnderWay;
-    private float shotSeconds;
-    private bool calledBack;
 
     public enum PlayState
     {
@@ -77,12 +75,6 @@ public sealed class NumberBrickGame : ControllerFrame
     public GameObject? AimHint { get; set; }
 
     public int HintLevels { get; set; }
-
-    /// <summary>
-    /// Seconds after which a shot calls its balls back, as the speed-up button does. Now and then
-    /// a ball squeezes between a wall and a brick and can bounce there for ever; this ends its shot.
-    /// </summary>
-    public float CallBackSeconds { get; set; } = float.PositiveInfinity;
 
     protected override ControllerRules Rules => NumberBrickRules;
 
@@ -156,8 +148,6 @@ public sealed class NumberBrickGame : ControllerFrame
         if (flying && !shotUnderWay)
         {
             shotUnderWay = true;
-            shotSeconds = 0f;
-            calledBack = false;
             ShotsLeft--;
             AimHint?.SetActive(false);
             ShowShots();
@@ -165,15 +155,6 @@ public sealed class NumberBrickGame : ControllerFrame
         else if (!flying)
         {
             shotUnderWay = false;
-        }
-        else if (!calledBack)
-        {
-            shotSeconds += Time.DeltaTime;
-            if (shotSeconds >= CallBackSeconds)
-            {
-                calledBack = true;
-                BallController.IncreaseSpeed();
-            }
         }
 
         // The win is tested first: the shot that breaks the last brick is never a loss.

@@ -29,9 +29,6 @@ public static class NumberBrickScreen
     public const float SquareNumberSize = 0.4f;
     public const float TriangleNumberSize = 0.3f;
 
-    /// <summary>A shot still out after this long calls its balls back; the longest of the scripted player's shots on the 32 levels took under fourteen.</summary>
-    public const float CallBackSeconds = 20f;
-
     /// <summary>Levels up to this one show how to shoot until their first shot.</summary>
     public const int HintLevels = 1;
 
@@ -82,7 +79,6 @@ public static class NumberBrickScreen
         game.Manager = manager;
         game.BallController = ball;
         game.ExtraBalls = extras;
-        game.CallBackSeconds = CallBackSeconds;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
         game.Bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
         NumberBrickPanels.Build(scene, game, manager, ball);
