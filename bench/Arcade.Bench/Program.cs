@@ -18,6 +18,12 @@ if (args.Contains("--render"))
     return RenderBench.Run();
 }
 
+// --plan-knife FOLDER [LEVEL...] finds a winning run of each Knife level and writes it to FOLDER.
+if (args.Length > 1 && args[0] == "--plan-knife")
+{
+    return KnifePlanning.Run(args[1], args.Skip(2));
+}
+
 var scenes = new (string Name, Func<BenchRun> Start)[]
 {
     ("engine", () => BenchRun.Of(EngineStressScene.Build)),

@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.Knife;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
@@ -24,6 +25,7 @@ public static class ArcadeScreens
         AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         AddNumberBrick(catalogue, content.NumberBrickLevels);
+        AddKnife(catalogue, content.KnifeLevels);
         return LevelSelectScreens.AddTo(catalogue);
     }
 
@@ -41,6 +43,14 @@ public static class ArcadeScreens
         {
             NumberBrickLevel level = levels[i];
             catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
+        }
+    }
+
+    private static void AddKnife(ScreenCatalogue catalogue, IReadOnlyList<KnifeLevel> levels)
+    {
+        foreach (KnifeLevel level in levels)
+        {
+            catalogue.Add(KnifeScreen.Name(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
         }
     }
 }

@@ -1,0 +1,280 @@
+using System.Collections;
+using System.Numerics;
+using Arcade.Levels;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.Knife;
+
+/// <summary>
+/// Runs one Knife level: places the knives one at a time, ends the level as won when every target
+/// has fallen (after counting the knives left into the points) or as lost when a knife hits a
+/// knife or the knives run out, and records the level's best points. A won level pays the
+/// crystals its points are worth once, however often the win comes round.
+/// </summary>
+public sealed class GameControllerKnife : ControllerFrame
+{
+    public const string LogTag = "Log";
+    public const string KnifeTag = "Knife";
+    public const string TargetTag = "Ball";
+    public const int FirstStarPoints = 500;
+    public const int SecondStarPoints = 750;
+    public const int ThirdStarPoints = 1000;
+    public const float CountDelay = 2f;
+    public const float KnifeLeftTick = 0.1f;
+    public const float CountSettle = 1f;
+    public const float PanelDelay = 1f;
+    public const int WinClip = 0;
+    public const int LoseClip = 1;
+
+    private const string Caption = "Level  ";
+
+    /// <summary>The ad countdown of the Knife levels, for the whole process.</summary>
+    public static readonly AdCountdown GameControllerKnifeAdCheck = new();
+
+    private static readonly ControllerRules KnifeRules = new()
+    {
+        Countdown = GameControllerKnifeAdCheck,
+        NavigateCounts = CountAt.Operation,
+    };
+
+    private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
+    private static readonly Wait KnifeLeftWait = Wait.Seconds(KnifeLeftTick);
+    private static readonly Wait CountSettleWait = Wait.Seconds(CountSettle);
+    private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
+
+    /// <summary>The controller of the level on screen.</summary>
+    public static GameControllerKnife? Instance { get; private set; }
+
+    public StarLoadingBar? starLoadingBar { get; private set; }
+
+    public int knifeCount { get; set; }
+
+    public Vector2 knifeSpawnPosition { get; set; }
+
+    public Template? knifeObject { get; set; }
+
+    public GameObject? LevelCompletePanel { get; set; }
+
+    public GameObject? LevelFailedPanel { get; set; }
+
+    public GameObject? FirstStar { get; set; }
+
+    public GameObject? SecondStar { get; set; }
+
+    public GameObject? ThirdStar { get; set; }
+
+    public GameUI GameUI { get; private set; } = null!;
+
+    public int TotalBallCollect { get; set; }
+
+    public int KnifeLeftScore { get; set; }
+
+    public bool check { get; private set; }
+
+    public int LevelAmount { get; set; } = 24;
+
+    public int CurrentLevel { get; private set; }
+
+    public int Score { get; set; }
+
+    public Label? CompleteLevelText { get; set; }
+
+    public Label? FailedLevelText { get; set; }
+
+    /// <summary>The select screen that the panels' way back leads to.</summary>
+    public string LevelsScreen { get; set; } = string.Empty;
+
+    /// <summary>The chips, sparks and sounds of the hits.</summary>
+    public KnifeEffects? Effects { get; set; }
+
+    /// <summary>Crystals already put in the wallet by this play.</summary>
+    public int CrystalsPaid { get; private set; }
+
+    /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
+    public bool AcceptsThrows => !isPaused && !IsShown(LevelCompletePanel) && !IsShown(LevelFailedPanel);
+
+    protected override ControllerRules Rules => KnifeRules;
+
+    public void CheckCurrentLevel()
+    {
+        string screen = Screens.ActiveName;
+        for (int i = 1; i <= LevelAmount; i++)
+        {
+            if (screen == LevelName(i))
+            {
+                CurrentLevel = i;
+            }
+        }
+
+        string caption = Caption + Numbers.Plain(CurrentLevel);
+        SetText(CompleteLevelText, caption);
+        SetText(FailedLevelText, caption);
+    }
+
+    /// <summary>Places the next knife on the launch position.</summary>
+    public void SpawnKnife()
+    {
+        knifeCount -= 1;
+        if (knifeObject is not null)
+        {
+            Instantiate(knifeObject, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
+        }
+    }
+
+    /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>
+    public void OnSuccessfulKnifeHit()
+    {
+        if (knifeCount <= 0)
+        {
+            StartGameOverSequence(TotalBallCollect == 0);
+        }
+        else
+        {
+            SpawnKnife();
+        }
+    }
+
+    public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
+
+    public void SaveMyGame() => LevelProgress.RecordWin(Settings, Knife_Level_Manager.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
+
+    /// <summary>Loads the next level at once; the last level has no next one.</summary>
+    public void NextLevelLoad()
+    {
+        if (CurrentLevel < LevelAmount)
+        {
+            Screens.Load(LevelName(CurrentLevel + 1));
+        }
+    }
+
+    public void RetryLevelLoad()
+    {
+        CountAd();
+        Screens.Load(LevelName(CurrentLevel));
+    }
+
+    /// <summary>Leaves for the level list, counting the ad countdown first.</summary>
+    public void BackToLevels()
+    {
+        if (Screens.Catalogue.Find(LevelsScreen) is { } levels)
+        {
+            Navigate(levels.Index);
+        }
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
+        CheckCurrentLevel();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        starLoadingBar = FindObjectOfType<StarLoadingBar>();
+        check = true;
+        GameUI.SetInitoalDisplayedKnifeCount(knifeCount);
+        SpawnKnife();
+    }
+
+    protected override void Update()
+    {
+        // On an end panel, Esc leads back to the level list, once.
+        if (IsShown(LevelCompletePanel) || IsShown(LevelFailedPanel))
+        {
+            if (Input.WasKeyPressed(Key.Escape) && !IsShown(NavFadePanel))
+            {
+                BackToLevels();
+            }
+        }
+        else
+        {
+            base.Update();
+        }
+
+        if (TotalBallCollect == 0 && check)
+        {
+            knifeCount -= 1;
+            StartRoutine(nameof(EndGameTimeDelay), EndGameTimeDelay());
+        }
+    }
+
+    private static string LevelName(int level) => LevelProgress.LevelName(Knife_Level_Manager.LevelStem, level);
+
+    private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private static void ShowWhen(GameObject? star, bool earned)
+    {
+        if (earned)
+        {
+            star?.SetActive(true);
+        }
+    }
+
+    /// <summary>Two seconds after the last target, each knife left counts into the points, then the level is won.</summary>
+    private IEnumerator EndGameTimeDelay()
+    {
+        check = false;
+        yield return CountDelayWait;
+        for (int i = knifeCount; i >= 0; i--)
+        {
+            yield return KnifeLeftWait;
+            GameUI.DecrementDisplayedKnifeCount();
+            starLoadingBar?.UpdateStarBar(KnifeLeftScore);
+            GameUI.GetScore += KnifeLeftScore;
+            Effects?.KnifeCounted();
+        }
+
+        yield return CountSettleWait;
+        StartGameOverSequence(true);
+    }
+
+    /// <summary>One second of real time after the end, the panel: on a win with its stars, its save and its crystals.</summary>
+    private IEnumerator GameOverSequenceCoroutine(bool win)
+    {
+        yield return PanelWait;
+        if (win)
+        {
+            int points = GameUI.GetScore;
+            ShowWhen(FirstStar, points >= FirstStarPoints);
+            ShowWhen(SecondStar, points >= SecondStarPoints);
+            ShowWhen(ThirdStar, points >= ThirdStarPoints);
+
+            // Every target fell: a knife that hit a knife afterwards does not take the win away.
+            LevelFailedPanel?.SetActive(false);
+            if (!IsShown(LevelCompletePanel))
+            {
+                PlaySound(WinClip);
+            }
+
+            LevelCompletePanel?.SetActive(true);
+            SaveMyGame();
+            PayCrystals(points / GameUI.PointsPerCrystal);
+        }
+        else if (!IsShown(LevelCompletePanel))
+        {
+            LevelFailedPanel?.SetActive(true);
+            PlaySound(LoseClip);
+        }
+    }
+
+    /// <summary>Pays what the points are worth beyond what this play has paid already.</summary>
+    private void PayCrystals(int worth)
+    {
+        if (worth > CrystalsPaid)
+        {
+            GoldManager.AddCrystals(Settings, worth - CrystalsPaid);
+            CrystalsPaid = worth;
+        }
+    }
+}
