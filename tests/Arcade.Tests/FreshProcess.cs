@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.Knife;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Shell;
@@ -44,5 +45,7 @@ internal static class FreshProcess
         GameController.ROCKETBESTSCORE = 0;
         GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
         RocketScript.WhenRocketStartShooting = 0;
+        GameControllerKnife.GameControllerKnifeAdCheck.Value = AdCountdown.Initial;
+        GameControllerKnife.Instance = null;
     }
 }

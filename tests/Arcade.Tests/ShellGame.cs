@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.Knife;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -18,7 +19,11 @@ internal static class ShellGame
         "youtube: https://example.test/youtube",
     ]);
 
-    private static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, NumberBrickScreen.LevelCount));
+    private static readonly ArcadeContent Content = new(
+        Links,
+        BrickLevels.Load(ArcadeContent.DefaultFolder),
+        NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, NumberBrickScreen.LevelCount),
+        KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, KnifeScreen.LevelCount));
 
     /// <summary>Starts the program on <paramref name="screen"/>; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
     public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, bool freshProcess = true, IAdService? ads = null, Vector2? screenSize = null, params string[] extra)

@@ -63,12 +63,12 @@ public class NavigationTests
     {
         HeadlessGame game = ShellGame.Start();
 
-        game.Click("KNIFE");
+        game.Click("COLOR SWITCH");
         game.Advance(2f);
 
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.True(game.IsShown("ComingSoonPanel"));
-        Assert.True(game.IsShown("Coming KNIFE"));
+        Assert.True(game.IsShown("Coming COLOR SWITCH"));
         game.Click("OK");
         Assert.False(game.IsShown("ComingSoonPanel"));
     }

@@ -44,7 +44,7 @@ public sealed class GameControllerKnife : ControllerFrame
     private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
 
     /// <summary>The controller of the level on screen.</summary>
-    public static GameControllerKnife? Instance { get; private set; }
+    public static GameControllerKnife? Instance { get; internal set; }
 
     public StarLoadingBar? starLoadingBar { get; private set; }
 
