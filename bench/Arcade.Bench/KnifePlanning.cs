@@ -1,5 +1,6 @@
 using System.Globalization;
 using Arcade.Games.Knife;
+using Arcade.Shell;
 
 namespace Arcade.Bench;
 
@@ -8,7 +9,7 @@ public static class KnifePlanning
 {
     public static int Run(string folder, IEnumerable<string> levelNumbers)
     {
-        IReadOnlyList<KnifeLevel> levels = KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, KnifeScreen.LevelCount);
+        IReadOnlyList<KnifeLevel> levels = KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.Knife.LevelCount);
         List<int> wanted = [.. levelNumbers.Select(n => int.Parse(n, CultureInfo.InvariantCulture))];
         Directory.CreateDirectory(folder);
         int failures = 0;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Bench;
 
@@ -52,7 +53,7 @@ public sealed class KnifePlay
     /// <summary>A fresh headless game showing <paramref name="level"/>, and nothing else.</summary>
     public static KnifePlay Start(KnifeLevel level)
     {
-        string name = KnifeScreen.Name(level.Number);
+        string name = ArcadeGames.Knife.LevelName(level.Number);
         var game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => KnifeScreen.Build(scene, level)));
         return On(game.GoTo(name));
     }

@@ -1,6 +1,7 @@
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.FlippyBird;
 using Arcade.Games.Knife;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
@@ -21,9 +22,10 @@ public static class ArcadeScreens
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
-        AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
-        AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
+        AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
+        AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         AddNumberBrick(catalogue, content.NumberBrickLevels);
         AddKnife(catalogue, content.KnifeLevels);
         return LevelSelectScreens.AddTo(catalogue);
@@ -50,7 +52,7 @@ public static class ArcadeScreens
     {
         foreach (KnifeLevel level in levels)
         {
-            catalogue.Add(KnifeScreen.Name(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
+            catalogue.Add(ArcadeGames.Knife.LevelName(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
         }
     }
 }

@@ -85,9 +85,9 @@ public class EndOfLevelTests
         play.Game.Advance(5f);
 
         Assert.True(play.Won);
-        Assert.Equal(next, play.Game.Settings.HasKey(KnifeScreen.Name(level + 1)));
+        Assert.Equal(next, play.Game.Settings.HasKey(ArcadeGames.Knife.LevelName(level + 1)));
         Assert.Equal(next, play.Game.FindButton("NEXT LEVEL") is not null);
-        Assert.Equal(600, play.Game.Stored(KnifeScreen.Name(level) + "_score"));
+        Assert.Equal(600, play.Game.Stored(ArcadeGames.Knife.LevelName(level) + "_score"));
     }
 
     [Theory]

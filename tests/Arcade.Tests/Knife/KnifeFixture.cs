@@ -3,6 +3,7 @@ using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Levels;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Tests.Knife;
 
@@ -23,12 +24,11 @@ internal static class KnifeFixture
     /// <summary>The level on its screen after its first frame, with the first knife on the launch position.</summary>
     public static KnifePlay Start(KnifeLevel level, ISettingsStore? settings = null, IAdService? ads = null)
     {
-        FreshProcess.Reset();
-        string name = KnifeScreen.Name(level.Number);
+        string name = ArcadeGames.Knife.LevelName(level.Number);
         ScreenCatalogue catalogue = new ScreenCatalogue().Add(name, scene => KnifeScreen.Build(scene, level));
-        if (level.Number < KnifeScreen.LevelCount)
+        if (level.Number < ArcadeGames.Knife.LevelCount)
         {
-            string next = KnifeScreen.Name(level.Number + 1);
+            string next = ArcadeGames.Knife.LevelName(level.Number + 1);
             catalogue.Add(next, scene => scene.CreateObject(next + " stand-in"));
         }
 

@@ -1,6 +1,7 @@
 using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Tests.Knife;
 
@@ -13,7 +14,7 @@ public class KnifeNavigationTests
         game.Step();
         game.Click("KNIFE");
         game.Advance(2f);
-        Assert.Equal(KnifeScreen.SelectScreen, game.ScreenName);
+        Assert.Equal(ArcadeGames.Knife.Screen, game.ScreenName);
 
         game.Click("1");
         game.Step(2);
@@ -24,7 +25,7 @@ public class KnifeNavigationTests
     }
 
     [Theory]
-    [InlineData("LEVELS", 1, KnifeScreen.SelectScreen, 1f)]
+    [InlineData("LEVELS", 1, "Knife Levels", 1f)]
     [InlineData("RETRY", 1, "KnifeLevel1", 0f)]
     [InlineData("NEXT LEVEL", 0, "KnifeLevel2", 0f)]
     public void The_complete_panels_buttons_count_the_ad_where_they_should_and_lead_on(string button, int interstitials, string screen, float wait)

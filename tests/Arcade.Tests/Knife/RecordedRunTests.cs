@@ -1,19 +1,20 @@
 using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Tests.Knife;
 
 public class RecordedRunTests
 {
-    public static TheoryData<int> Levels => new(Enumerable.Range(1, KnifeScreen.LevelCount));
+    public static TheoryData<int> Levels => new(Enumerable.Range(1, ArcadeGames.Knife.LevelCount));
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_recorded_run_wins_the_level_with_three_stars(int level)
     {
         KnifeRun run = KnifeRun.Load(level);
-        HeadlessGame game = ShellGame.Start(KnifeScreen.Name(level));
+        HeadlessGame game = ShellGame.Start(ArcadeGames.Knife.LevelName(level));
         KnifePlay play = KnifePlay.On(game);
 
         for (int i = 0; i < run.Throws.Count; i++)
@@ -32,7 +33,7 @@ public class RecordedRunTests
         Assert.True(play.Won, $"level {level}: not won after the recorded throws, {play.Controller.TotalBallCollect} targets left");
         Assert.Equal(run.Points, play.Points);
         Assert.True(play.Points >= GameControllerKnife.ThirdStarPoints, $"level {level}: the run made {play.Points} points, short of three stars");
-        Assert.Equal(run.Points, game.Stored(KnifeScreen.Name(level) + "_score"));
+        Assert.Equal(run.Points, game.Stored(ArcadeGames.Knife.LevelName(level) + "_score"));
     }
 
     private static KnifeScript? WaitingBy(KnifePlay play, int frame)

@@ -35,8 +35,13 @@ public sealed class GameControllerKnife : ControllerFrame
     private static readonly ControllerRules KnifeRules = new()
     {
         Countdown = GameControllerKnifeAdCheck,
-        NavigateCounts = CountAt.Operation,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+        Retry = Exit.Navigate,
     };
+
+    private static readonly Exit RetryLevelExit = Exit.AtOnce with { Counts = CountAt.Operation };
+
+    private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
 
     private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
     private static readonly Wait KnifeLeftWait = Wait.Seconds(KnifeLeftTick);
@@ -44,7 +49,11 @@ public sealed class GameControllerKnife : ControllerFrame
     private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
 
     /// <summary>The controller of the level on screen.</summary>
-    public static GameControllerKnife? Instance { get; internal set; }
+    public static GameControllerKnife? Instance
+    {
+        get => InstanceCell.Value;
+        private set => InstanceCell.Value = value;
+    }
 
     public StarLoadingBar? starLoadingBar { get; private set; }
 
@@ -82,9 +91,6 @@ public sealed class GameControllerKnife : ControllerFrame
 
     public Label? FailedLevelText { get; set; }
 
-    /// <summary>The select screen that the panels' way back leads to.</summary>
-    public string LevelsScreen { get; set; } = string.Empty;
-
     /// <summary>The chips, sparks and sounds of the hits.</summary>
     public KnifeEffects? Effects { get; set; }
 
@@ -92,9 +98,12 @@ public sealed class GameControllerKnife : ControllerFrame
     public int CrystalsPaid { get; private set; }
 
     /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
-    public bool AcceptsThrows => !isPaused && !IsShown(LevelCompletePanel) && !IsShown(LevelFailedPanel);
+    public bool AcceptsThrows => !isPaused && IsPlaying;
 
     protected override ControllerRules Rules => KnifeRules;
+
+    /// <summary>Esc pauses until a panel has closed the level; from there it goes back to the level list.</summary>
+    protected override bool IsPlaying => !IsShown(LevelCompletePanel) && !IsShown(LevelFailedPanel);
 
     public void CheckCurrentLevel()
     {
@@ -137,31 +146,29 @@ public sealed class GameControllerKnife : ControllerFrame
 
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 
-    public void SaveMyGame() => LevelProgress.RecordWin(Settings, Knife_Level_Manager.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
+    public void SaveMyGame() => LevelProgress.RecordWin(Settings, ArcadeGames.Knife.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
 
     /// <summary>Loads the next level at once; the last level has no next one.</summary>
     public void NextLevelLoad()
     {
         if (CurrentLevel < LevelAmount)
         {
-            Screens.Load(LevelName(CurrentLevel + 1));
+            this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
         }
     }
 
-    public void RetryLevelLoad()
-    {
-        CountAd();
-        Screens.Load(LevelName(CurrentLevel));
-    }
+    public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
     /// <summary>Leaves for the level list, counting the ad countdown first.</summary>
     public void BackToLevels()
     {
-        if (Screens.Catalogue.Find(LevelsScreen) is { } levels)
+        if (Screens.Catalogue.Find(ArcadeGames.Knife.Screen) is { } levels)
         {
             Navigate(levels.Index);
         }
     }
+
+    public override string LevelScreen(int ahead) => LevelName(CurrentLevel + ahead);
 
     protected override void Awake()
     {
@@ -179,21 +186,17 @@ public sealed class GameControllerKnife : ControllerFrame
         SpawnKnife();
     }
 
+    protected override void GoBack()
+    {
+        if (!IsShown(NavFadePanel))
+        {
+            BackToLevels();
+        }
+    }
+
     protected override void Update()
     {
-        // On an end panel, Esc leads back to the level list, once.
-        if (IsShown(LevelCompletePanel) || IsShown(LevelFailedPanel))
-        {
-            if (Input.WasKeyPressed(Key.Escape) && !IsShown(NavFadePanel))
-            {
-                BackToLevels();
-            }
-        }
-        else
-        {
-            base.Update();
-        }
-
+        base.Update();
         if (TotalBallCollect == 0 && check)
         {
             knifeCount -= 1;
@@ -201,7 +204,7 @@ public sealed class GameControllerKnife : ControllerFrame
         }
     }
 
-    private static string LevelName(int level) => LevelProgress.LevelName(Knife_Level_Manager.LevelStem, level);
+    private static string LevelName(int level) => ArcadeGames.Knife.LevelName(level);
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
 

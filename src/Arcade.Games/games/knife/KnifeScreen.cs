@@ -1,5 +1,4 @@
 using System.Numerics;
-using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -11,9 +10,6 @@ namespace Arcade.Games.Knife;
 /// </summary>
 public static class KnifeScreen
 {
-    public const int LevelCount = 24;
-    public const string SelectScreen = "Knife Levels";
-
     public const float CameraHalfHeight = 8f;
     public const float LogRadius = 1.9f;
 
@@ -39,14 +35,10 @@ public static class KnifeScreen
     public static readonly Vector2 LogCenter = new(0f, 2.3f);
     public static readonly Vector2 KnifeSpawnPosition = new(0f, -4.6f);
 
-    public static Color Accent => ArcadeGames.All.First(g => g.Screen == SelectScreen).Accent;
-
     /// <summary>Where a thrown knife meets the log, straight above the launch position.</summary>
     public static Vector2 HitPoint => LogCenter - new Vector2(0f, LogRadius);
 
     public static float ColliderTop => KnifeColliderOffsetY + (KnifeColliderLength / 2f);
-
-    public static string Name(int level) => LevelProgress.LevelName(Knife_Level_Manager.LevelStem, level);
 
     public static void Build(Scene scene, KnifeLevel level)
     {
@@ -55,8 +47,8 @@ public static class KnifeScreen
         camera.HalfHeight = CameraHalfHeight;
         camera.BackgroundColor = Palette.Background;
         Transform backdrop = scene.CreateObject("Backdrop").Transform;
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(8.4f), Accent.WithAlpha(0.05f), -20);
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(6.2f), Accent.WithAlpha(0.05f), -19);
+        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(8.4f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20);
+        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(6.2f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19);
 
         GameObject log = Log(scene, level);
         GameObject controllerObj = scene.CreateObject("Game Controller");
@@ -70,8 +62,7 @@ public static class KnifeScreen
             TotalBallCollect = level.Targets.Count,
             Score = level.Score,
             KnifeLeftScore = level.KnifeLeftScore,
-            LevelAmount = LevelCount,
-            LevelsScreen = SelectScreen,
+            LevelAmount = ArcadeGames.Knife.LevelCount,
             audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
         });
         controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);
