@@ -34,6 +34,7 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("knife", KnifeScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

@@ -91,6 +91,12 @@ public sealed class GameControllerKnife : ControllerFrame
 
     public Label? FailedLevelText { get; set; }
 
+    /// <summary>Says on the failed panel what went wrong.</summary>
+    public Label? FailedHintText { get; set; }
+
+    /// <summary>Set by a knife that hit a knife; a level lost without it ran out of knives.</summary>
+    public bool HitAKnife { get; set; }
+
     /// <summary>The chips, sparks and sounds of the hits.</summary>
     public KnifeEffects? Effects { get; set; }
 
@@ -266,6 +272,7 @@ public sealed class GameControllerKnife : ControllerFrame
         }
         else if (!IsShown(LevelCompletePanel))
         {
+            SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
         }

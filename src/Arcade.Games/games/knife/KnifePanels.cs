@@ -14,14 +14,15 @@ public static class KnifePanels
     public const float BarHeight = 46f;
     public const float BarY = 200f;
     public const float HudStarSize = 54f;
-    public const float IconWidth = 30f;
-    public const float IconHeight = 54f;
-    public const float IconSpacing = 62f;
+    public const float IconWidth = 36f;
+    public const float IconHeight = 68f;
+    public const float IconSpacing = 70f;
 
     /// <summary>From the foot of the canvas, which the engine keeps above the advertisement strip.</summary>
     public const float IconColumnBottom = 70f;
 
-    public const float HintY = 1230f;
+    /// <summary>Under the waiting knife, from the foot of the canvas.</summary>
+    public const float HintFromBottom = 130f;
 
     /// <summary>Levels up to this one say how to throw until the first throw.</summary>
     public const int HintLevels = 2;
@@ -45,7 +46,7 @@ public static class KnifePanels
         KnifeColumn(scene, root, ui, level.Knives);
         if (level.Number <= HintLevels)
         {
-            Label hint = UiKit.Label(scene, root, "Throw Hint", "TAP OR PRESS SPACE TO THROW", UiKit.Top, new Vector2(0f, HintY), new Vector2(1000f, 60f), 42f, Palette.TextDim);
+            Label hint = UiKit.Label(scene, root, "Throw Hint", "TAP OR PRESS SPACE TO THROW", UiKit.Bottom, new Vector2(0f, -HintFromBottom), new Vector2(1000f, 60f), 42f, Palette.TextDim);
             hint.GameObject.Add(new ThrowHint { Ui = ui });
         }
 
@@ -132,7 +133,7 @@ public static class KnifePanels
         card.Title("LEVEL FAILED", Palette.Negative);
         controller.FailedLevelText = card.Line("FailedLevelText", fontSize: 56f);
         ui.FailedScoreText = card.Number("POINTS", "FailedScoreText");
-        card.Line("Failed Hint", "MISS THE KNIVES IN THE LOG", 38f, Palette.TextDim);
+        controller.FailedHintText = card.Line("FailedHintText", fontSize: 40f, color: Palette.TextDim);
         GameObject retry = card.Button("RETRY", controller.RetryLevelLoad, primary: true).GameObject;
         card.Button("LEVELS", controller.BackToLevels);
         GameObject panel = FadesIn(card.Done());

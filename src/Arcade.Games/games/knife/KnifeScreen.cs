@@ -32,7 +32,7 @@ public static class KnifeScreen
     public const int TargetOrder = 6;
     public const int MaxParticles = 64;
 
-    public static readonly Vector2 LogCenter = new(0f, 2.3f);
+    public static readonly Vector2 LogCenter = new(0f, 1.9f);
     public static readonly Vector2 KnifeSpawnPosition = new(0f, -4.6f);
 
     /// <summary>Where a thrown knife meets the log, straight above the launch position.</summary>

@@ -147,7 +147,12 @@ public sealed class KnifeScript : Behaviour
         }
 
         gameControllerKnife?.Effects?.KnivesClashed(contact);
-        gameControllerKnife?.StartGameOverSequence(false);
+        if (gameControllerKnife is not null)
+        {
+            gameControllerKnife.HitAKnife = true;
+            gameControllerKnife.StartGameOverSequence(false);
+        }
+
         Destroy(GameObject, GlanceLifetime);
     }
 }
