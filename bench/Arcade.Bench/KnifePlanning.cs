@@ -1,5 +1,6 @@
 using System.Globalization;
 using Arcade.Games.Knife;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Bench;

@@ -1,6 +1,6 @@
-using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Tests.Knife;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Levels;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Tests.Knife;

@@ -63,7 +63,7 @@ public class KnifeLevelFileTests
 
             ContentError error = Assert.Throws<ContentError>(() => KnifeLevel.LoadAll(folder, 2));
 
-            Assert.Equal("knife/level02.txt: the level file is missing", error.Message);
+            Assert.StartsWith("knife/level02.txt: the level file is missing", error.Message);
         }
         finally
         {

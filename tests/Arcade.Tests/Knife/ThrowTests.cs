@@ -1,7 +1,7 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Players;
 
 namespace Arcade.Tests.Knife;
 
