@@ -18,6 +18,12 @@ if (args.Contains("--render"))
     return RenderBench.Run();
 }
 
+// --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).
+if (args.Length > 0 && args[0] == PlanCommand.Flag)
+{
+    return PlanCommand.Run(args[1..]);
+}
+
 // --plan-knife FOLDER [LEVEL...] finds a winning run of each Knife level and writes it to FOLDER.
 if (args.Length > 1 && args[0] == "--plan-knife")
 {
@@ -34,6 +40,12 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("color_switch", ColorSwitchScene.Start),
+    ("save_the_ball", () =>
+    {
+        SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
+        return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
+    }),
     ("knife", KnifeScene.Start),
     ("brick_breaker", () =>
     {

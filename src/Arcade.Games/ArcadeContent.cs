@@ -1,5 +1,6 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.ColorSwitch;
 using Arcade.Games.Knife;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -13,11 +14,12 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null)
+    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null)
     {
         Links = links;
         BrickLevels = brickLevels ?? BrickLevels.None;
         NumberBrickLevels = numberBrickLevels ?? [];
+        ColorSwitchLevels = colorSwitchLevels ?? [];
         KnifeLevels = knifeLevels ?? [];
         music = Task.Run(() => MusicLoop.Make());
     }
@@ -29,6 +31,9 @@ public sealed class ArcadeContent
 
     /// <summary>Number Brick's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<NumberBrickLevel> NumberBrickLevels { get; }
+
+    /// <summary>Color Switch's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<ColorSwitchLevel> ColorSwitchLevels { get; }
 
     /// <summary>Knife's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<KnifeLevel> KnifeLevels { get; }
@@ -44,7 +49,7 @@ public sealed class ArcadeContent
     {
         ContentFile.CheckFolder(contentFolder);
         return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
-            KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount));
+            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount));
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
