@@ -8,7 +8,7 @@ public static class MainMenuFooter
 {
     public const float ButtonSize = 116f;
     public const float Spacing = 146f;
-    public const float RowY = -240f;
+    public const float RowY = -40f;
 
     private static readonly Sprite Play = Sprite.Polygon([new(-0.35f, -0.45f), new(0.5f, 0f), new(-0.35f, 0.45f)], 1f, 1f, "play");
 
