@@ -24,6 +24,12 @@ if (args.Length > 0 && args[0] == PlanCommand.Flag)
     return PlanCommand.Run(args[1..]);
 }
 
+// --plan-knife FOLDER [LEVEL...] finds a winning run of each Knife level and writes it to FOLDER.
+if (args.Length > 1 && args[0] == "--plan-knife")
+{
+    return KnifePlanning.Run(args[1], args.Skip(2));
+}
+
 var scenes = new (string Name, Func<BenchRun> Start)[]
 {
     ("engine", () => BenchRun.Of(EngineStressScene.Build)),
@@ -40,6 +46,7 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
         return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
     }),
+    ("knife", KnifeScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

@@ -1,6 +1,7 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.ColorSwitch;
+using Arcade.Games.Knife;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -13,12 +14,13 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null)
+    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null)
     {
         Links = links;
         BrickLevels = brickLevels ?? BrickLevels.None;
         NumberBrickLevels = numberBrickLevels ?? [];
         ColorSwitchLevels = colorSwitchLevels ?? [];
+        KnifeLevels = knifeLevels ?? [];
         music = Task.Run(() => MusicLoop.Make());
     }
 
@@ -33,6 +35,9 @@ public sealed class ArcadeContent
     /// <summary>Color Switch's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<ColorSwitchLevel> ColorSwitchLevels { get; }
 
+    /// <summary>Knife's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<KnifeLevel> KnifeLevels { get; }
+
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
@@ -44,7 +49,7 @@ public sealed class ArcadeContent
     {
         ContentFile.CheckFolder(contentFolder);
         return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
-            ColorSwitchLevel.LoadAll(contentFolder));
+            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount));
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");

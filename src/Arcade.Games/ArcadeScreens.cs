@@ -3,6 +3,7 @@ using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.ColorSwitch;
 using Arcade.Games.FlippyBird;
+using Arcade.Games.Knife;
 using Arcade.Games.SaveTheBall;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
@@ -30,6 +31,7 @@ public static class ArcadeScreens
         AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
         AddNumberBrick(catalogue, content.NumberBrickLevels);
         AddColorSwitch(catalogue, content.ColorSwitchLevels);
+        AddKnife(catalogue, content.KnifeLevels);
         return LevelSelectScreens.AddTo(catalogue);
     }
 
@@ -55,6 +57,14 @@ public static class ArcadeScreens
         foreach (ColorSwitchLevel level in levels)
         {
             catalogue.Add(ColorSwitchScreen.Name(level.Number), scene => ColorSwitchScreen.Build(scene, level), isPlayScreen: true);
+        }
+    }
+
+    private static void AddKnife(ScreenCatalogue catalogue, IReadOnlyList<KnifeLevel> levels)
+    {
+        foreach (KnifeLevel level in levels)
+        {
+            catalogue.Add(ArcadeGames.Knife.LevelName(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
         }
     }
 }

@@ -84,12 +84,12 @@ public class NavigationTests
     {
         HeadlessGame game = ShellGame.Start();
 
-        game.Click("KNIFE");
+        game.Click("BALL CATCH");
         game.Advance(2f);
 
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.True(game.IsShown("ComingSoonPanel"));
-        Assert.True(game.IsShown("Coming KNIFE"));
+        Assert.True(game.IsShown("Coming BALL CATCH"));
         game.Click("OK");
         Assert.False(game.IsShown("ComingSoonPanel"));
     }
@@ -98,8 +98,9 @@ public class NavigationTests
     public void Escape_closes_the_coming_soon_panel_and_leaves_the_menu_as_it_was()
     {
         HeadlessGame game = ShellGame.Start();
-        game.Click("KNIFE");
+        game.Click("BALL CATCH");
         game.Advance(2f);
+        Assert.True(game.IsShown("ComingSoonPanel"));
 
         game.PressKey(Key.Escape);
         game.Advance(2f);
