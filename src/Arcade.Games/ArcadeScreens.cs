@@ -1,3 +1,5 @@
+using Arcade.Games.BallCatch;
+using Arcade.Games.BallGlazer;
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
@@ -20,6 +22,8 @@ public static class ArcadeScreens
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
+            .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
+            .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, SimpleBrick_Level_Manager.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, DoubleBrick_Level_Manager.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);

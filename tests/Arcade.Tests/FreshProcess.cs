@@ -1,3 +1,5 @@
+using Arcade.Games.BallCatch;
+using Arcade.Games.BallGlazer;
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
@@ -44,5 +46,10 @@ internal static class FreshProcess
         GameController.ROCKETBESTSCORE = 0;
         GameController.GameControllerAdCheck.Value = AdCountdown.Initial;
         RocketScript.WhenRocketStartShooting = 0;
+        HT_GameController.RetryCheck.Value = StartPanelFlag.Show;
+        HT_GameController.HTGameControllerAdCheck.Value = AdCountdown.Initial;
+        GameControllerPino.StartPanelActive.Value = StartPanelFlag.Show;
+        GameControllerPino.GameControllerPinoAdCheck.Value = AdCountdown.Initial;
+        GameControllerPino.Instance = null;
     }
 }
