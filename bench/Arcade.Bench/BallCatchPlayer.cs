@@ -32,7 +32,7 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     /// <summary>Moves the finger to where the catcher should be and plays one frame.</summary>
     public void Step()
     {
-        if (!Controller.Playing)
+        if (!Catcher.canControl)
         {
             game.Step();
             return;

@@ -27,6 +27,7 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         return new BenchRun(snake.Game, snake.Prepare);
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
+    ("flippy_bird", FlippyBirdScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

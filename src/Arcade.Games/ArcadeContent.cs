@@ -34,7 +34,7 @@ public sealed class ArcadeContent
     /// <summary>Reads the content files shipped beside the program; a bad file throws a <see cref="ContentError"/> naming its line.</summary>
     public static ArcadeContent Load(string contentFolder) =>
         new(LinkTargets.Load(Path.Combine(contentFolder, LinkTargets.FileName)), BrickLevels.Load(contentFolder),
-            NumberBrickLevel.LoadAll(contentFolder, NumberBrickScreen.LevelCount));
+            NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount));
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -9,6 +9,9 @@ namespace Arcade.Tests;
 /// <summary>The whole program without a window, as a fresh process finds it.</summary>
 internal static class ShellGame
 {
+    /// <summary>The name of an empty screen that stands in for a game; no game takes it.</summary>
+    public const string StandIn = "Stand-in Game";
+
     public static readonly LinkTargets Links = LinkTargets.Parse("links.txt",
     [
         "store: https://example.test/store",
@@ -18,26 +21,25 @@ internal static class ShellGame
         "youtube: https://example.test/youtube",
     ]);
 
-    private static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, NumberBrickScreen.LevelCount));
+    private static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount));
 
-    /// <summary>Starts the program on <paramref name="screen"/>; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
-    public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, bool freshProcess = true, IAdService? ads = null, Vector2? screenSize = null, params string[] extra)
+    /// <summary>Starts the program on <paramref name="screen"/>, after <paramref name="prepare"/> has set what the screen reads as it opens; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
+    public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, float reservedBottom = 0f, params string[] extra)
     {
-        if (freshProcess)
-        {
-            FreshProcess.Reset();
-        }
-
-        ScreenCatalogue catalogue = ArcadeScreens.Catalogue(Content);
+        ScreenCatalogue catalogue = Catalogue();
         foreach (string name in extra)
         {
             catalogue.Add(name, scene => scene.CreateObject(name + " stand-in"));
         }
 
-        var game = new HeadlessGame(catalogue, settings, screenSize: screenSize, ads: ads);
+        var game = new HeadlessGame(catalogue, settings, screenSize: screenSize, ads: ads, reservedBottom: reservedBottom);
         (ads as HouseAds)?.Attach(game.Engine);
+        prepare?.Invoke();
         return game.GoTo(screen);
     }
+
+    /// <summary>Every screen of the program with its shipped content.</summary>
+    public static ScreenCatalogue Catalogue() => ArcadeScreens.Catalogue(Content);
 
     public static bool IsShown(this HeadlessGame game, string objectName) => game.Find(objectName) is { ActiveInHierarchy: true };
 }

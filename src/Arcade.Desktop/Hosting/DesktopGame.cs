@@ -6,4 +6,5 @@ namespace Arcade.Desktop;
 /// <param name="Screens">The screen catalogue; the first entry opens unless another is asked for.</param>
 /// <param name="CreateAds">Makes the advertising service over the stored settings.</param>
 /// <param name="Started">Called once the engine exists, before the first screen is built.</param>
-public sealed record DesktopGame(ScreenCatalogue Screens, Func<ISettingsStore, IAdService> CreateAds, Action<Engine>? Started = null);
+/// <param name="ReservedBottom">Reference pixels (of the 1080-wide canvas) kept at the bottom of the screen for an overlay.</param>
+public sealed record DesktopGame(ScreenCatalogue Screens, Func<ISettingsStore, IAdService> CreateAds, Action<Engine>? Started = null, float ReservedBottom = 0f);

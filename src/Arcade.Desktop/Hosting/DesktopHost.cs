@@ -135,6 +135,7 @@ public sealed class DesktopHost : IDisposable
             Log = log,
             Seed = options.Seed,
             ScreenSize = virtualSize,
+            ReservedBottom = game.ReservedBottom * virtualSize.X / Canvas.ReferenceWidth,
         });
         game.Started?.Invoke(engine);
         engine.Start(options.Start ?? game.Screens.Entries[0].Name);

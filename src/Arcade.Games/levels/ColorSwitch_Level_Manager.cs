@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -10,8 +9,6 @@ namespace Arcade.Levels;
 /// </summary>
 public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 {
-    public const string LevelStem = "ColorSwitchLevel";
-
     public static readonly AdCountdown ColorSwitchLevelManagerAdCheck = new();
 
     public Template? Button { get; set; }
@@ -24,22 +21,15 @@ public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 
     public GameObject? NavFadePanel { get; set; }
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.ColorSwitch.LevelStem;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 
-    public void Navigate(int scene)
-    {
-        NavFadePanel?.SetActive(true);
-        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
-    }
+    protected override AdCountdown Countdown => ColorSwitchLevelManagerAdCheck;
 
-    public IEnumerator NavigateTimeDelay(int Scene)
-    {
-        ColorSwitchLevelManagerAdCheck.Step(Services.Ads);
-        yield return Wait.Seconds(NavigateWait);
-        Screens.Load(Scene);
-    }
+    protected override GameObject? FadePanel => NavFadePanel;
+
+    protected override Exit BackExit { get; } = Exit.Navigate with { Counts = CountAt.Routine };
 
     protected override void AddPressHandlers(Button button, string levelName)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -20,25 +19,13 @@ public abstract class CountedLevelSelectManager : LevelSelectManager
 
     public GameObject? NavFadePanel { get; set; }
 
-    /// <summary>The class-wide countdown of the game's select screen.</summary>
-    protected abstract AdCountdown Countdown { get; }
-
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 
-    public override void loadLevels(string value)
-    {
-        Countdown.Step(Services.Ads);
-        Screens.Load(value);
-    }
+    protected override GameObject? FadePanel => NavFadePanel;
 
-    public void Navigate(int scene)
-    {
-        Countdown.Step(Services.Ads);
-        NavFadePanel?.SetActive(true);
-        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
-    }
+    protected override Exit LevelExit { get; } = Exit.AtOnce with { Counts = CountAt.Operation };
 
-    public IEnumerator NavigateTimeDelay(int Scene) => LoadAfterWait(Scene);
+    protected override Exit BackExit { get; } = Exit.Navigate with { Counts = CountAt.Operation };
 
     protected override void AddPressHandlers(Button button, string levelName)
     {

@@ -5,11 +5,9 @@ namespace Arcade.Levels;
 /// <summary>Knife's level select: stars for a level's best points, and one ad countdown for level presses and the way back.</summary>
 public sealed class Knife_Level_Manager : CountedLevelSelectManager
 {
-    public const string LevelStem = "KnifeLevel";
-
     public static readonly AdCountdown KnifeLevelAdCheck = new();
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.Knife.LevelStem;
 
     protected override (int First, int Second, int Third)? StarThresholds => (500, 750, 1000);
 

@@ -21,9 +21,8 @@ public static class LevelButtonTemplate
     public const float PulseSeconds = 1.4f;
     public const float PulseGrowth = 0.06f;
 
-    private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
     private static readonly Color SlotColor = Palette.Background.WithAlpha(0.4f);
-    internal static readonly Sprite Star = UiShapes.Star;
+    private static readonly Sprite Star = UiShapes.Star;
 
     public static Template Create(LevelSelectGame game, Color accent) =>
         new("Level Button", scene => Build(scene, game, accent));
@@ -64,7 +63,7 @@ public static class LevelButtonTemplate
             Decoration(scene, button, name + " Slot", Star, position, new Vector2(StarSlotSize), SlotColor);
         }
 
-        GameObject star = Decoration(scene, button, name, Star, position, new Vector2(StarSize), EarnedStar).GameObject;
+        GameObject star = Decoration(scene, button, name, Star, position, new Vector2(StarSize), StarRow.Earned).GameObject;
         star.SetActive(false);
         return star;
     }

@@ -1,4 +1,5 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Levels;
 
@@ -9,18 +10,23 @@ public sealed record LevelSelectParts(Template Button, GameObject Spacer, List<L
 public sealed record LevelSelectControls(LevelSelectManager Manager, Action Back);
 
 /// <summary>
-/// One level game's select screen as the shared builder needs it: the screen's name (the main
-/// menu's button opens it), the level name stem, how many levels the list holds, whether the
-/// buttons have star slots, and how the game's own button and manager are attached.
+/// One level game's select screen as the shared builder needs it: the game (its select screen,
+/// level name stem and level count), whether the buttons have star slots, and how the game's own
+/// button and manager are attached.
 /// </summary>
 public sealed record LevelSelectGame(
-    string Screen,
-    string Stem,
-    int LevelCount,
+    GameInfo Info,
     bool ShowsStars,
     Func<GameObject, LevelButton> AddButton,
     Func<GameObject, LevelSelectParts, LevelSelectControls> AddManager)
 {
+    /// <summary>The select screen's name; the main menu's button opens it.</summary>
+    public string Screen => Info.Screen;
+
+    public string Stem => Info.LevelStem;
+
+    public int LevelCount => Info.LevelCount;
+
     /// <summary>The screen of the first level: a select screen is only offered once it exists.</summary>
-    public string FirstLevel => LevelProgress.LevelName(Stem, 1);
+    public string FirstLevel => Info.LevelName(1);
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -10,12 +9,26 @@ namespace Arcade.Levels;
 /// chain, and where the game keeps a best result it shows as up to three stars. Each game's
 /// manager holds its own fields and says what its buttons and its way back do.
 /// </summary>
-public abstract class LevelSelectManager : Behaviour
+public abstract class LevelSelectManager : Behaviour, IExitOwner
 {
-    public const float NavigateWait = 1f;
+    AdCountdown? IExitOwner.ExitCountdown => Countdown;
+
+    GameObject? IExitOwner.ExitFadePanel => FadePanel;
 
     /// <summary>The level name stem of this game.</summary>
     protected abstract string Stem { get; }
+
+    /// <summary>The class-wide ad countdown of the game's select screen, where its ways out count.</summary>
+    protected virtual AdCountdown? Countdown => null;
+
+    /// <summary>The panel the way back fades with.</summary>
+    protected virtual GameObject? FadePanel => null;
+
+    /// <summary>How a level press loads its level: at once, counting nothing unless the game says so.</summary>
+    protected virtual Exit LevelExit => Exit.AtOnce;
+
+    /// <summary>How the way back leaves: fade, wait, load.</summary>
+    protected virtual Exit BackExit => Exit.Navigate;
 
     /// <summary>The best results at which the first, second and third star show; null where the game shows none.</summary>
     protected virtual (int First, int Second, int Third)? StarThresholds => null;
@@ -23,8 +36,13 @@ public abstract class LevelSelectManager : Behaviour
     /// <summary>Builds one button per level, in list order.</summary>
     public abstract void FillList();
 
-    /// <summary>Loads the level screen named <paramref name="value"/> at once.</summary>
-    public virtual void loadLevels(string value) => Screens.Load(value);
+    /// <summary>Loads the level screen named <paramref name="value"/>.</summary>
+    public void loadLevels(string value) => this.Leave(LevelExit, ExitTarget.Screen(value));
+
+    /// <summary>The way back: fades out and loads screen <paramref name="scene"/>.</summary>
+    public void Navigate(int scene) => this.Leave(BackExit, ExitTarget.Screen(scene));
+
+    void IExitOwner.ResumeTime() => Time.TimeScale = 1f;
 
     /// <summary>Erases the whole store: every game's levels, stars and best scores, the wallet and the settings.</summary>
     public void DeleteAll()
@@ -88,12 +106,6 @@ public abstract class LevelSelectManager : Behaviour
         {
             pulse.Enabled = true;
         }
-    }
-
-    protected IEnumerator LoadAfterWait(int scene)
-    {
-        yield return Wait.Seconds(NavigateWait);
-        Screens.Load(scene);
     }
 
     private void ShowStars(LevelButton button, string levelName)

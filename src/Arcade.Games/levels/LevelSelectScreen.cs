@@ -23,7 +23,7 @@ public static class LevelSelectScreen
 
     public static void Build(Scene scene, LevelSelectGame game)
     {
-        GameInfo info = ArcadeGames.All.Single(g => g.Screen == game.Screen);
+        GameInfo info = game.Info;
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
         GameObject canvas = UiKit.Canvas(scene);
@@ -54,7 +54,7 @@ public static class LevelSelectScreen
         LevelSelectControls controls = game.AddManager(scene.CreateObject("Level Manager"), parts);
 
         GameObject erasePanel = ErasePanel.Create(scene, dialogs.Transform, controls.Manager);
-        controls.Manager.GameObject.Add(new BackKey { ErasePanel = erasePanel, Back = controls.Back });
+        controls.Manager.GameObject.Add(new EscapeKey { Dialogs = [(erasePanel, () => erasePanel.SetActive(false))], Back = controls.Back });
         UiKit.IconButton(scene, header.Transform, "Back", BackArrow, UiKit.TopLeft, new Vector2(50f, 70f), BackButtonSize, Palette.PanelRaised, Palette.Text, controls.Back);
         Button erase = UiKit.Button(scene, header.Transform, "Erase", "ERASE", UiKit.TopRight, new Vector2(-50f, 84f), new Vector2(220f, 96f), Palette.PanelRaised, () => erasePanel.SetActive(true), 40f);
         erase.GetComponentInChildren<Label>()!.Color = Palette.Negative;

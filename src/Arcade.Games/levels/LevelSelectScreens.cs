@@ -6,25 +6,23 @@ namespace Arcade.Levels;
 /// <summary>The five level-select screens, and when the program offers them.</summary>
 public static class LevelSelectScreens
 {
-    public const int MainMenuIndex = 1;
-
     public static IReadOnlyList<LevelSelectGame> All { get; } =
     [
-        new("Simple Brick Levels", SimpleBrick_Level_Manager.LevelStem, 24, ShowsStars: false,
+        new(ArcadeGames.SimpleBrick, ShowsStars: false,
             o => o.AddComponent<Simple_Brick_Level_Button>(),
             (o, p) =>
             {
                 SimpleBrick_Level_Manager m = o.Add(new SimpleBrick_Level_Manager { NavFadePanel = p.NavFadePanel, panel = p.Panel, Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList });
-                return new(m, () => m.Navigate(MainMenuIndex));
+                return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
             }),
-        new("Double Brick Levels", DoubleBrick_Level_Manager.LevelStem, 24, ShowsStars: true,
+        new(ArcadeGames.DoubleBrick, ShowsStars: true,
             o => o.AddComponent<Double_Brick_Level_Button>(),
             (o, p) =>
             {
                 DoubleBrick_Level_Manager m = o.Add(new DoubleBrick_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
-                return new(m, () => m.Navigate(MainMenuIndex));
+                return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
             }),
-        new("Number Brick Levels", NumberBrick_Level_Manager.LevelStem, 32, ShowsStars: true,
+        new(ArcadeGames.NumberBrick, ShowsStars: true,
             o => o.AddComponent<Number_Brick_Level_Button>(),
             (o, p) =>
             {
@@ -32,19 +30,19 @@ public static class LevelSelectScreens
                 NumberBrick_Level_Manager m = o.Add(new NumberBrick_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList });
                 return new(m, () => m.loadLevels(MainMenuScreen.Name));
             }),
-        new("Color Switch Levels", ColorSwitch_Level_Manager.LevelStem, 24, ShowsStars: false,
+        new(ArcadeGames.ColorSwitch, ShowsStars: false,
             o => o.AddComponent<ColorSwitch_Level_Button>(),
             (o, p) =>
             {
                 ColorSwitch_Level_Manager m = o.Add(new ColorSwitch_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
-                return new(m, () => m.Navigate(MainMenuIndex));
+                return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
             }),
-        new("Knife Levels", Knife_Level_Manager.LevelStem, 24, ShowsStars: true,
+        new(ArcadeGames.Knife, ShowsStars: true,
             o => o.AddComponent<Knife_Level_Button>(),
             (o, p) =>
             {
                 Knife_Level_Manager m = o.Add(new Knife_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
-                return new(m, () => m.Navigate(MainMenuIndex));
+                return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
             }),
     ];
 

@@ -1,19 +1,18 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Levels;
 
 /// <summary>Number Brick's level select: stars for one, two and three; a press loads its level at once, with no overlay and no advertisement.</summary>
 public sealed class NumberBrick_Level_Manager : LevelSelectManager
 {
-    public const string LevelStem = "NumberBrickLevel";
-
     public Template? Button { get; set; }
 
     public GameObject? Spacer { get; set; }
 
     public List<Level> LevelList { get; set; } = [];
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.NumberBrick.LevelStem;
 
     protected override (int First, int Second, int Third)? StarThresholds => (1, 2, 3);
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -7,8 +6,6 @@ namespace Arcade.Levels;
 /// <summary>Simple Brick's level select: no stars, and levels load at once; only the way back counts the ad countdown.</summary>
 public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 {
-    public const string LevelStem = "SimpleBrickLevel";
-
     public static readonly AdCountdown SimpleBrickLevelAdCheck = new();
 
     public GameObject? NavFadePanel { get; set; }
@@ -21,18 +18,15 @@ public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 
     public List<Level> LevelList { get; set; } = [];
 
-    protected override string Stem => LevelStem;
+    protected override string Stem => ArcadeGames.SimpleBrick.LevelStem;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 
-    public void Navigate(int scene)
-    {
-        SimpleBrickLevelAdCheck.Step(Services.Ads);
-        NavFadePanel?.SetActive(true);
-        StartRoutine(nameof(NavigateTimeDelay), NavigateTimeDelay(scene));
-    }
+    protected override AdCountdown Countdown => SimpleBrickLevelAdCheck;
 
-    public IEnumerator NavigateTimeDelay(int Scene) => LoadAfterWait(Scene);
+    protected override GameObject? FadePanel => NavFadePanel;
+
+    protected override Exit BackExit { get; } = Exit.Navigate with { Counts = CountAt.Operation };
 
     protected override void AddPressHandlers(Button button, string levelName)
     {

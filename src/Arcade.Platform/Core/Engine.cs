@@ -18,6 +18,12 @@ public sealed class EngineSetup
     public int? Seed { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>
+    /// Pixels at the bottom of the virtual screen that the program keeps for an overlay (the
+    /// advertisement strip): the camera and every canvas but an overlay's lay out above them.
+    /// </summary>
+    public float ReservedBottom { get; init; }
 }
 
 /// <summary>
@@ -32,19 +38,24 @@ public sealed class Engine
 
     public Engine(EngineSetup setup)
     {
+        State.MakeCurrent();
         Log = setup.Log;
         Settings = setup.Settings;
         Services = setup.Services;
         Random = new GameRandom(setup.Seed);
         Audio = new AudioPlayer(setup.Audio);
         ScreenWidth = setup.ScreenSize.X;
-        ScreenHeight = setup.ScreenSize.Y;
+        FullScreenHeight = setup.ScreenSize.Y;
+        ScreenHeight = setup.ScreenSize.Y - Math.Clamp(setup.ReservedBottom, 0f, setup.ScreenSize.Y / 2f);
         Scene = new Scene(this);
         Screens = new ScreenLoader(this, setup.Screens);
         Ui = new UiSystem(this);
     }
 
     public Log Log { get; }
+
+    /// <summary>The games' class-wide values, fresh for every engine.</summary>
+    public ProcessState State { get; } = new();
 
     public Clock Time { get; } = new();
 
@@ -64,12 +75,20 @@ public sealed class Engine
 
     public UiSystem Ui { get; }
 
-    /// <summary>The virtual screen's size in pixels (portrait 1080 × 1920 unless set otherwise).</summary>
+    /// <summary>The virtual screen's width in pixels (portrait 1080 × 1920 unless set otherwise).</summary>
     public float ScreenWidth { get; }
 
+    /// <summary>The height the games have: the virtual screen's, less the band reserved at its bottom.</summary>
     public float ScreenHeight { get; }
 
+    /// <summary>The whole virtual screen's height, the reserved band included.</summary>
+    public float FullScreenHeight { get; }
+
+    /// <summary>The part of the virtual screen the games have, from its top left corner.</summary>
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>The whole virtual screen, as the back end shows it.</summary>
+    public Vector2 FullScreenSize => new(ScreenWidth, FullScreenHeight);
 
     /// <summary>The picture of the last frame.</summary>
     public DrawList DrawList => drawList;
@@ -77,6 +96,7 @@ public sealed class Engine
     /// <summary>Loads a screen at once, before any frame (the host's start screen).</summary>
     public void Start(string nameOrIndex)
     {
+        State.MakeCurrent();
         ScreenEntry entry = Screens.Catalogue.Resolve(nameOrIndex)
             ?? throw new ArgumentException($"No screen '{nameOrIndex}' in the catalogue.", nameof(nameOrIndex));
         Screens.LoadNow(entry);
@@ -86,6 +106,7 @@ public sealed class Engine
     /// <summary>Runs one frame that took <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Frame(float realDeltaSeconds, InputFrame input)
     {
+        State.MakeCurrent();
         Time.BeginFrame(realDeltaSeconds);
         Input.Begin(input);
         Ui.HandlePointer();
@@ -121,7 +142,7 @@ public sealed class Engine
 
     private void Draw()
     {
-        drawList.Begin(ScreenSize, Scene.MainCamera);
+        drawList.Begin(FullScreenSize, Scene.MainCamera);
         IReadOnlyList<Behaviour> drawables = Scene.Drawables;
         for (int i = 0; i < drawables.Count; i++)
         {

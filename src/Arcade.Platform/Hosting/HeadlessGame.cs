@@ -15,7 +15,7 @@ public sealed class HeadlessGame
     private int errorsSeen;
 
     /// <summary>A program of these screens; <paramref name="ads"/> is the recorder unless a test wants the real service.</summary>
-    public HeadlessGame(ScreenCatalogue screens, ISettingsStore? settings = null, int seed = 1, Vector2? screenSize = null, IAdService? ads = null)
+    public HeadlessGame(ScreenCatalogue screens, ISettingsStore? settings = null, int seed = 1, Vector2? screenSize = null, IAdService? ads = null, float reservedBottom = 0f)
     {
         Settings = settings ?? new MemorySettings();
         Log = new Log();
@@ -30,6 +30,7 @@ public sealed class HeadlessGame
             Log = Log,
             Seed = seed,
             ScreenSize = screenSize ?? new Vector2(1080, 1920),
+            ReservedBottom = reservedBottom,
             Audio = new RecordingAudio(() => Engine!.Time.UnscaledTimeExact),
             Services = new Services { Ads = ads ?? Ads, Urls = Urls, Network = Network, Quitter = Quitter },
         });

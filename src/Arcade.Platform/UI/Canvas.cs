@@ -11,11 +11,14 @@ public sealed class Canvas : UiElement
     /// <summary>Canvases with higher orders draw on top and take the pointer first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Whether this canvas spans the band reserved at the bottom of the screen; only an overlay's does.</summary>
+    public bool CoversReservedBand { get; set; }
+
     /// <summary>Reference pixels to screen pixels.</summary>
     public float Scale => Engine.ScreenWidth / ReferenceWidth;
 
     /// <summary>The canvas's height in reference pixels (1920 on a 9:16 screen, more on taller ones).</summary>
-    public float ReferenceHeight => Engine.ScreenHeight / Scale;
+    public float ReferenceHeight => (CoversReservedBand ? Engine.FullScreenHeight : Engine.ScreenHeight) / Scale;
 
     protected override void OnEnable() => Engine.Ui.AddCanvas(this);
 

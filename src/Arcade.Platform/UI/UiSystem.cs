@@ -106,11 +106,12 @@ public sealed class UiSystem
         drawn.Clear();
         float scale = engine.ScreenWidth / Canvas.ReferenceWidth;
         var screen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.ScreenHeight);
+        var fullScreen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.FullScreenHeight);
         for (int i = 0; i < canvases.Count; i++)
         {
             Canvas canvas = canvases[i];
-            canvas.Rect = screen;
-            DrawBranch(canvas.GameObject, screen, scale, 1f, true, true, ScreenRect.None, list);
+            canvas.Rect = canvas.CoversReservedBand ? fullScreen : screen;
+            DrawBranch(canvas.GameObject, canvas.Rect, scale, 1f, true, true, ScreenRect.None, list);
         }
     }
 

@@ -51,7 +51,7 @@ public class NavigationTests
         game.Click("BALL CATCH");
         game.Advance(1.6f);
         game.Step();
-        game.Click("StartHomeButton");
+        game.Click("HOME");
         Assert.Equal(1, game.Ads.Count("ShowInterstitial"));
         game.Advance(1.05f);
         game.Step();
@@ -59,7 +59,7 @@ public class NavigationTests
         game.Click("BALL CATCH");
         game.Advance(1.6f);
         game.Step();
-        game.Click("StartHomeButton");
+        game.Click("HOME");
         Assert.Equal(2, game.Ads.Count("ShowInterstitial"));
     }
 
@@ -89,7 +89,7 @@ public class NavigationTests
         HeadlessGame game = BallCatchGame.Open();
         game.Click("Pause");
         Assert.Equal(0f, game.Engine.Time.TimeScale);
-        game.Click("PauseHome");
+        game.Click("HOME");
         game.Advance(1.05f);
         game.Step();
 

@@ -74,18 +74,18 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             scores.Add(game.Score().Score);
         }
 
-        if (controller.Leaving)
+        if (game.IsShown("FadeNav"))
         {
             return over;
         }
 
         if (game.IsShown("StartPanel"))
         {
-            game.Click(random.Next(8) == 0 ? "StartHomeButton" : "PLAY");
+            game.Click(random.Next(8) == 0 ? "HOME" : "PLAY");
         }
         else if (over)
         {
-            game.Click(random.Next(5) == 0 ? "HomeButton" : "RETRY");
+            game.Click(random.Next(5) == 0 ? "HOME" : "RETRY");
         }
         else if (controller.isPaused)
         {

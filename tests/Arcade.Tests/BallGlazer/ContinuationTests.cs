@@ -104,7 +104,6 @@ public class ContinuationTests
     [Fact]
     public void The_house_card_covers_the_field_until_it_closes_and_play_resumes_behind_it()
     {
-        FreshProcess.Reset();
         var settings = new MemorySettings();
         var ads = new HouseAds(settings);
         ads.RequestRewarded();

@@ -79,14 +79,14 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             scores.Add(controller.Score);
         }
 
-        if (controller.Leaving)
+        if (game.IsShown("NavFadePanel"))
         {
             return over;
         }
 
         if (game.IsShown("StartPanel"))
         {
-            game.Click(random.Next(8) == 0 ? "StartHomeButton" : "PLAY");
+            game.Click(random.Next(8) == 0 ? "HOME" : "PLAY");
         }
         else if (game.IsShown("ContinuePanel"))
         {
@@ -98,7 +98,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
         }
         else if (over)
         {
-            game.Click(random.Next(5) == 0 ? "HomeButton" : "RETRY");
+            game.Click(random.Next(5) == 0 ? "HOME" : "RETRY");
         }
         else if (controller.isPaused)
         {

@@ -61,8 +61,7 @@ public class EndOfGameTests
     [InlineData("BRICK 13", BallLauncherScreen.Brick13Lanes)]
     public void The_main_menu_buttons_open_the_game_in_their_mode_with_its_start_panel(string button, int lanes)
     {
-        FreshProcess.Reset();
-        HeadlessGame game = ShellGame.Start(freshProcess: false);
+        HeadlessGame game = ShellGame.Start();
         game.Click(button);
         game.Advance(1.6f);
         game.Step();

@@ -31,9 +31,7 @@ internal sealed class LauncherGame
 
     public static LauncherGame Start(int mode = GameModes.Brick7, int seed = 1, ISettingsStore? settings = null, bool begin = true)
     {
-        FreshProcess.Reset();
-        ScoreManager.GameSelect = mode;
-        HeadlessGame game = ShellGame.Start(BallLauncherScreen.Name, settings, freshProcess: false);
+        HeadlessGame game = ShellGame.Start(BallLauncherScreen.Name, settings, prepare: () => ScoreManager.GameSelect = mode);
         game.Engine.Random.Reseed(seed);
         game.Step();
         if (begin)

@@ -1,5 +1,6 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
+using Arcade.Shell;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -12,11 +13,11 @@ public sealed class AutoPlayWinsTests(ITestOutputHelper output)
     public static TheoryData<string, int> Levels()
     {
         var levels = new TheoryData<string, int>();
-        foreach (string stem in new[] { SimpleBrick_Level_Manager.LevelStem, DoubleBrick_Level_Manager.LevelStem })
+        foreach (GameInfo game in new[] { ArcadeGames.SimpleBrick, ArcadeGames.DoubleBrick })
         {
-            for (int level = 1; level <= BrickLevels.LevelCount; level++)
+            for (int level = 1; level <= game.LevelCount; level++)
             {
-                levels.Add(stem, level);
+                levels.Add(game.LevelStem, level);
             }
         }
 

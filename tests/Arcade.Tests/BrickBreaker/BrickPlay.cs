@@ -10,9 +10,9 @@ internal static class BrickPlay
     /// <summary>Under two physics steps a frame: a following paddle still keeps up with the ball.</summary>
     public const float PlayFrameTime = 1f / 30f;
 
-    public static HeadlessGame Start(string screen, ISettingsStore? settings = null, bool freshProcess = true)
+    public static HeadlessGame Start(string screen, ISettingsStore? settings = null)
     {
-        HeadlessGame game = ShellGame.Start(screen, settings, freshProcess);
+        HeadlessGame game = ShellGame.Start(screen, settings);
         game.Step();
         return game;
     }

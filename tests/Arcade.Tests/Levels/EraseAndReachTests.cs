@@ -75,7 +75,6 @@ public class EraseAndReachTests
             .Add("KnifeLevel1", scene => scene.CreateObject("stand-in"));
         LevelSelectScreens.AddTo(catalogue);
         var game = new HeadlessGame(catalogue);
-        FreshProcess.Reset();
         game.GoTo(MainMenuScreen.Name);
         game.Step();
 

@@ -11,7 +11,6 @@ internal static class LevelSelectGames
 
     public static HeadlessGame Start(string screen, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null)
     {
-        FreshProcess.Reset();
         ScreenCatalogue catalogue = ArcadeScreens.Catalogue(Content);
         foreach (LevelSelectGame level in LevelSelectScreens.All)
         {

@@ -106,7 +106,7 @@ public class LevelSelectTests
         HeadlessGame game = LevelSelectGames.Start("Double Brick Levels");
         game.Click("1");
 
-        LevelProgress.RecordWin(game.Settings, DoubleBrick_Level_Manager.LevelStem, 24, 1, 2);
+        LevelProgress.RecordWin(game.Settings, ArcadeGames.DoubleBrick.LevelStem, 24, 1, 2);
         LevelSelectGames.Reopen(game, "Double Brick Levels");
 
         Assert.Equal((true, true, false), game.LevelButton(1).Stars());

@@ -1,10 +1,11 @@
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Shell;
 
 namespace Arcade.Tests.NumberBrick;
 
 public class EveryLevelTests
 {
-    public static TheoryData<int> Levels => new(Enumerable.Range(1, NumberBrickScreen.LevelCount));
+    public static TheoryData<int> Levels => new(Enumerable.Range(1, ArcadeGames.NumberBrick.LevelCount));
 
     [Theory]
     [MemberData(nameof(Levels))]

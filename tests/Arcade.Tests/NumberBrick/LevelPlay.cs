@@ -30,8 +30,7 @@ internal sealed class LevelPlay
 
     public static LevelPlay Start(int level, ISettingsStore? settings = null, IAdService? ads = null)
     {
-        FreshProcess.Reset();
-        HeadlessGame game = ShellGame.Start(NumberBrickScreen.Name(level), settings, freshProcess: false, ads: ads);
+        HeadlessGame game = ShellGame.Start(NumberBrickScreen.Name(level), settings, ads: ads);
         game.Step(2);
         return new LevelPlay(game);
     }

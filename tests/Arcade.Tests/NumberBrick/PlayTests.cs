@@ -115,7 +115,7 @@ public class PlayTests
     [Theory]
     [InlineData("NEXT", "NumberBrickLevel7", 0)]
     [InlineData("RETRY", "NumberBrickLevel6", 1)]
-    [InlineData("LEVELS", NumberBrickGame.SelectScreen, 1)]
+    [InlineData("LEVELS", "Number Brick Levels", 1)]
     public void The_win_panel_leads_on_back_again_or_to_the_level_list(string button, string screen, int interstitials)
     {
         LevelPlay play = LevelPlay.Start(6);
@@ -135,7 +135,7 @@ public class PlayTests
     [Fact]
     public void The_last_level_offers_no_next_level()
     {
-        LevelPlay play = LevelPlay.Start(NumberBrickScreen.LevelCount);
+        LevelPlay play = LevelPlay.Start(ArcadeGames.NumberBrick.LevelCount);
         play.BreakEveryBrick();
         play.Game.Step(2);
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
@@ -160,7 +160,7 @@ public class PlayTests
         play.Game.Click("LEVELS");
         play.Game.Advance(1f);
         play.Game.Step();
-        Assert.Equal(NumberBrickGame.SelectScreen, play.Game.ScreenName);
+        Assert.Equal(ArcadeGames.NumberBrick.Screen, play.Game.ScreenName);
         Assert.Equal(1f, play.Game.Engine.Time.TimeScale);
     }
 
@@ -243,7 +243,7 @@ public class PlayTests
         HeadlessGame game = ShellGame.Start();
         game.Click("NUMBER BRICK");
         game.Advance(2f);
-        Assert.Equal(NumberBrickGame.SelectScreen, game.ScreenName);
+        Assert.Equal(ArcadeGames.NumberBrick.Screen, game.ScreenName);
 
         game.Click("1");
         game.Step(2);

@@ -99,6 +99,7 @@ public class ControllerFrameTests
     public void Escape_opens_and_closes_the_pause_panel_or_the_quit_panel_where_there_is_no_pause()
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+        bird.StartGame();
 
         game.PressKey(Key.Escape);
         Assert.True(bird.PausePanel!.ActiveSelf);
@@ -113,6 +114,31 @@ public class ControllerFrameTests
         Assert.Equal(0f, game.Engine.Time.TimeScale);
         game.PressKey(Key.Escape);
         Assert.False(knife.QuitPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Escape_on_the_start_panel_goes_back_instead_of_pausing_a_game_not_yet_begun()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+
+        game.PressKey(Key.Escape);
+        Assert.False(bird.PausePanel!.ActiveSelf);
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+        game.Advance(1.1f);
+
+        Assert.Equal("Knife", game.ScreenName);
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void Space_and_Enter_press_the_start_panels_play(Key key)
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+
+        game.PressKey(key);
+
+        Assert.Equal((1, false), (bird.PlaysBegun, bird.StartPanel!.ActiveSelf));
     }
 
     [Theory]
@@ -172,11 +198,9 @@ public class ControllerFrameTests
         private static readonly ControllerRules BirdRules = new()
         {
             Countdown = AdCheck,
-            NavigateCounts = CountAt.Operation,
-            RetryCounts = CountAt.Routine,
             StartFlag = StartPanelActive,
-            NavigateShowsStartPanel = true,
-            RetrySkipsStartPanel = true,
+            Navigate = Exit.Navigate with { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show },
+            Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
         };
 
         public int PlaysBegun { get; private set; }
@@ -190,7 +214,7 @@ public class ControllerFrameTests
     {
         public static readonly AdCountdown AdCheck = new();
 
-        private static readonly ControllerRules KnifeRules = new() { Countdown = AdCheck, NavigateCounts = CountAt.Operation };
+        private static readonly ControllerRules KnifeRules = new() { Countdown = AdCheck, Navigate = Exit.Navigate with { Counts = CountAt.Operation } };
 
         protected override ControllerRules Rules => KnifeRules;
     }

@@ -46,13 +46,13 @@ public class HouseAdsTests
         var settings = new MemorySettings();
         settings.SetInt(HouseAds.ConsentKey, 2);
         var ads = new HouseAds(settings);
-        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads, extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads, extra: ShellGame.StandIn);
         game.Step();
 
         ads.ShowInterstitial();
-        game.Engine.Screens.Load("Flippy Bird");
+        game.Engine.Screens.Load(ShellGame.StandIn);
         game.Step();
-        Assert.Equal("Flippy Bird", game.ScreenName);
+        Assert.Equal(ShellGame.StandIn, game.ScreenName);
         Assert.True(Overlay(game).InterstitialShowing);
 
         game.Advance(2.05f);
@@ -77,6 +77,26 @@ public class HouseAdsTests
 
         Assert.Equal(alert, Overlay(game).AlertText);
         Assert.Equal(consent, ads.Consent);
+    }
+
+    [Fact]
+    public void Banners_and_cards_advertise_only_games_in_this_build()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(HouseAds.ConsentKey, 2);
+        var ads = new HouseAds(settings);
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
+        var advertised = new HashSet<string>();
+
+        for (int i = 0; i < 2 * ArcadeGames.All.Count; i++)
+        {
+            ads.ShowBanner();
+            game.Step();
+            advertised.UnionWith(game.Texts().Where(t => t.StartsWith("PLAY ", StringComparison.Ordinal)).Select(t => t["PLAY ".Length..]));
+        }
+
+        Assert.NotEmpty(advertised);
+        Assert.All(advertised, title => Assert.Contains(ArcadeGames.All, g => g.Title == title && game.Engine.Screens.Catalogue.Contains(g.Screen)));
     }
 
     private static AdOverlay Overlay(HeadlessGame game) => game.FindObjectOfType<AdOverlay>()!;

@@ -8,10 +8,10 @@ public class MainMenuTests
     [Fact]
     public void A_fresh_install_shows_an_empty_wallet_and_crystals_earned_in_a_game_show_on_return()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(extra: ShellGame.StandIn);
         Assert.Equal(("0", "0"), WalletTexts(game));
 
-        game.Engine.Screens.Load("Flippy Bird");
+        game.Engine.Screens.Load(ShellGame.StandIn);
         game.Step();
         GoldManager.AddCrystals(game.Settings, 7);
         Assert.Equal(7, game.Stored(GoldManager.GoldKey));
@@ -26,7 +26,7 @@ public class MainMenuTests
     {
         var settings = new MemorySettings();
         settings.SetInt(GoldManager.GoldKey, 40);
-        HeadlessGame game = ShellGame.Start("Flippy Bird", settings: settings, extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(ShellGame.StandIn, settings: settings, extra: ShellGame.StandIn);
 
         GoldManager.AddCrystals(game.Settings, 3);
 
@@ -120,11 +120,11 @@ public class MainMenuTests
     [Fact]
     public void Leaving_the_menu_within_the_reward_wait_pays_nothing()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(extra: ShellGame.StandIn);
 
         game.Click("YouTube");
         game.Advance(1f);
-        game.Engine.Screens.Load("Flippy Bird");
+        game.Engine.Screens.Load(ShellGame.StandIn);
         game.Advance(2f);
 
         Assert.Equal(0, game.Stored(GoldManager.DiamondKey));

@@ -45,12 +45,12 @@ public class MusicTests
     [Fact]
     public void Returning_to_the_menu_leaves_exactly_one_player_and_does_not_restart_the_music()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start(extra: ShellGame.StandIn);
         game.Step();
         AudioSource first = MusicSource(game);
         int starts = game.Audio.Plays.Count;
 
-        game.Engine.Screens.Load("Flippy Bird");
+        game.Engine.Screens.Load(ShellGame.StandIn);
         game.Step(2);
         Assert.Same(first, MusicSource(game));
         game.Engine.Screens.Load(MainMenuScreen.Name);

@@ -28,10 +28,10 @@ public class NavigationTests
     [Fact]
     public void A_game_button_fades_after_half_a_second_and_loads_a_second_later_without_an_interstitial()
     {
-        HeadlessGame game = ShellGame.Start(extra: "Flippy Bird");
+        HeadlessGame game = ShellGame.Start();
         game.FrameTime = 0.05f;
 
-        game.Click("FLIPPY BIRD");
+        game.Click("SIMPLE BRICK");
         game.Advance(0.4f);
         Assert.False(game.IsShown("NavFadePanel"));
         game.Advance(0.15f);
@@ -40,7 +40,7 @@ public class NavigationTests
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         game.Advance(0.1f);
 
-        Assert.Equal("Flippy Bird", game.ScreenName);
+        Assert.Equal("Simple Brick Levels", game.ScreenName);
         Assert.Equal(0, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 
@@ -71,6 +71,19 @@ public class NavigationTests
         Assert.True(game.IsShown("Coming KNIFE"));
         game.Click("OK");
         Assert.False(game.IsShown("ComingSoonPanel"));
+    }
+
+    [Fact]
+    public void Escape_closes_the_coming_soon_panel_and_leaves_the_menu_as_it_was()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.Click("KNIFE");
+        game.Advance(2f);
+
+        game.PressKey(Key.Escape);
+        game.Advance(2f);
+
+        Assert.Equal((MainMenuScreen.Name, false), (game.ScreenName, game.IsShown("ComingSoonPanel")));
     }
 
     [Fact]

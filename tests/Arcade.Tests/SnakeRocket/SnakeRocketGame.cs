@@ -10,9 +10,7 @@ internal static class SnakeRocketGame
 {
     public static HeadlessGame Open(int mode = GameModes.Snake, ISettingsStore? settings = null, Vector2? screenSize = null, int? parts = null, Action<HeadlessGame>? beforeSnake = null)
     {
-        FreshProcess.Reset();
-        SnakeMovement.GameSelectCheck = mode;
-        HeadlessGame game = ShellGame.Start(SnakeRocketScreen.Name, settings, freshProcess: false, screenSize: screenSize);
+        HeadlessGame game = ShellGame.Start(SnakeRocketScreen.Name, settings, screenSize: screenSize, prepare: () => SnakeMovement.GameSelectCheck = mode);
         game.Step();
         if (parts is int count)
         {

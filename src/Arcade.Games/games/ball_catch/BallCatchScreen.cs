@@ -10,8 +10,9 @@ namespace Arcade.Games.BallCatch;
 /// </summary>
 public static class BallCatchScreen
 {
-    public const string Name = HT_GameController.ScreenName;
-    public const int MainMenuIndex = 1;
+    public static string Name => ArcadeGames.BallCatch.Screen;
+
+    public static Color Accent => ArcadeGames.BallCatch.Accent;
 
     /// <summary>How far the catcher may go each side of the middle: the number of bomb hits it survives.</summary>
     public const float CatcherRange = 3f;
@@ -54,7 +55,6 @@ public static class BallCatchScreen
 
     public static void Build(Scene scene)
     {
-        Color accent = ArcadeGames.All.First(g => g.Screen == Name).Accent;
         scene.Physics.Gravity = new Vector2(0f, -FallGravity);
         scene.Physics.IgnoreLayerCollision(FallingLayer, FallingLayer);
 
@@ -67,15 +67,13 @@ public static class BallCatchScreen
         HT_GameController controller = dropper.AddComponent<HT_GameController>();
         controller.cam = camera;
         controller.balls = BallCatchTemplates.Drops;
-        controller.MainMenuIndex = MainMenuIndex;
-        controller.OwnIndex = scene.Engine.Screens.Catalogue.Find(Name)?.Index ?? 0;
 
-        HT_Score score = BuildCatcher(scene, camera, accent);
+        HT_Score score = BuildCatcher(scene, camera);
         score.LeftSideWall = BuildWall(scene, "LeftSideWall", -1f, cameraY, halfHeight);
         score.RightSideWall = BuildWall(scene, "RightSideWall", 1f, cameraY, halfHeight);
         BuildFloor(scene, cameraY, halfHeight);
 
-        BallCatchPanels.Build(scene, controller, score, accent);
+        BallCatchPanels.Build(scene, controller, score);
     }
 
     private static Camera BuildCamera(Scene scene, float y, float halfHeight)
@@ -88,7 +86,7 @@ public static class BallCatchScreen
         return camera;
     }
 
-    private static HT_Score BuildCatcher(Scene scene, Camera camera, Color accent)
+    private static HT_Score BuildCatcher(Scene scene, Camera camera)
     {
         GameObject hat = scene.CreateObject("Catcher");
         hat.Tag = HT_Score.CatcherTag;
@@ -97,7 +95,7 @@ public static class BallCatchScreen
         hat.AddComponent<BoxCollider2D>().Size = new Vector2(CatcherWidth, CatcherHeight);
         SpriteRenderer basket = hat.AddComponent<SpriteRenderer>();
         basket.Sprite = Basket;
-        basket.Color = accent;
+        basket.Color = Accent;
         basket.SortingOrder = 10;
         GameObject rim = scene.CreateObject("Rim", hat.Transform);
         rim.Transform.LocalPosition = new Vector3(0f, CatcherHeight / 2f, 0f);

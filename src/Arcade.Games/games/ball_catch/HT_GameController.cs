@@ -12,7 +12,6 @@ namespace Arcade.Games.BallCatch;
 /// </summary>
 public sealed class HT_GameController : ControllerFrame
 {
-    public const string ScreenName = "Ball Catch";
     public const float FirstDropWait = 2f;
     public const float MinDropWait = 1f;
     public const float MaxDropWait = 2f;
@@ -24,10 +23,13 @@ public sealed class HT_GameController : ControllerFrame
     public static AdCountdown HTGameControllerAdCheck { get; } = new();
 
     // After the two class-wide values above: static fields are set in the order they are written.
+    // Both ways out write the flag just before the load; only the way home counts an interstitial.
     private static readonly ControllerRules CatchRules = new()
     {
         Countdown = HTGameControllerAdCheck,
         StartFlag = RetryCheck,
+        Navigate = new Exit("FadeTimeDelay") { Counts = CountAt.Operation, WritesStartFlagOnLoad = StartPanelFlag.Show },
+        Retry = new Exit("RetryTimeDelay") { WritesStartFlagOnLoad = StartPanelFlag.Skip },
     };
 
     private static readonly Wait FirstWait = Wait.Seconds(FirstDropWait);
@@ -58,19 +60,10 @@ public sealed class HT_GameController : ControllerFrame
     /// <summary>Dropping goes on while true; false once the game has ended.</summary>
     public bool LoopCheck { get; private set; }
 
-    /// <summary>True from the start of a game to its end.</summary>
-    public bool Playing => hatController?.canControl ?? false;
-
-    /// <summary>The build index that the home buttons and keys lead to.</summary>
-    public int MainMenuIndex { get; set; } = 1;
-
-    /// <summary>This screen's build index, which a retry reloads.</summary>
-    public int OwnIndex { get; set; }
-
-    /// <summary>Set once a way off the screen has been taken: a second press must not count again.</summary>
-    public bool Leaving { get; private set; }
-
     protected override ControllerRules Rules => CatchRules;
+
+    /// <summary>From the start of a game to its end, when Esc pauses.</summary>
+    protected override bool IsPlaying => hatController?.canControl ?? false;
 
     public void WidthReduce() => maxWidth -= 1f;
 
@@ -85,37 +78,13 @@ public sealed class HT_GameController : ControllerFrame
     }
 
     /// <summary>Leaves for screen <paramref name="Scene"/> through the fade, counting towards the next interstitial.</summary>
-    public void NavigateTo(int Scene)
-    {
-        if (Leaving)
-        {
-            return;
-        }
-
-        Leaving = true;
-        CountAd();
-        FadeThen("FadeTimeDelay", () =>
-        {
-            RetryCheck.Value = StartPanelFlag.Show;
-            Screens.Load(Scene);
-        }, fadePanel: FadeNav);
-    }
+    public void NavigateTo(int Scene) => Navigate(Scene);
 
     /// <summary>Reloads screen <paramref name="Scene"/> through the fade; the new game starts at once.</summary>
-    public void Retry(int Scene)
-    {
-        if (Leaving)
-        {
-            return;
-        }
+    public void Retry(int Scene) => RetryGame(Scene);
 
-        Leaving = true;
-        FadeThen("RetryTimeDelay", () =>
-        {
-            RetryCheck.Value = StartPanelFlag.Skip;
-            Screens.Load(Scene);
-        }, fadePanel: FadeNav);
-    }
+    /// <summary>Plays this screen again.</summary>
+    public void RetryHere() => Retry(Screens.ActiveIndex);
 
     protected override void BeginPlay()
     {
@@ -134,35 +103,18 @@ public sealed class HT_GameController : ControllerFrame
         base.Start();
     }
 
-    /// <summary>
-    /// Esc pauses a game under way and otherwise leaves for the menu, so that it never pauses a
-    /// game not yet started or already over. Space or Enter presses the panel's main button.
-    /// </summary>
+    /// <summary>Keys do nothing once a way off the screen is under way; Space or Enter on the end panel retries.</summary>
     protected override void Update()
     {
-        if (Leaving)
+        if (FadeNav is { ActiveSelf: true })
         {
             return;
         }
 
-        if (Playing || isPaused)
+        base.Update();
+        if (EndGamePanel is { ActiveSelf: true } && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
         {
-            base.Update();
-            return;
-        }
-
-        bool confirm = Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter);
-        if (Input.WasKeyPressed(Key.Escape))
-        {
-            NavigateTo(MainMenuIndex);
-        }
-        else if (confirm && StartPanel is { ActiveSelf: true })
-        {
-            StartGame();
-        }
-        else if (confirm && EndGamePanel is { ActiveSelf: true })
-        {
-            Retry(OwnIndex);
+            RetryHere();
         }
     }
 

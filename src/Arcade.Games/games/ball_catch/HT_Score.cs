@@ -71,16 +71,7 @@ public sealed class HT_Score : Behaviour
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player.</summary>
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     public void CurrentScoreFunction() => Score += 1;
 

@@ -11,8 +11,9 @@ namespace Arcade.Games.BallGlazer;
 /// </summary>
 public static class BallGlazerScreen
 {
-    public const string Name = GameControllerPino.ScreenName;
-    public const int MainMenuIndex = 1;
+    public static string Name => ArcadeGames.BallGlazer.Screen;
+
+    public static Color Accent => ArcadeGames.BallGlazer.Accent;
 
     // A speed step every ten donuts; rows come every 2 / speed seconds and scroll at half the
     // speed, one unit apart: one row a second at first, two and a quarter at the top step.
@@ -45,7 +46,6 @@ public static class BallGlazerScreen
 
     public static void Build(Scene scene)
     {
-        Color accent = ArcadeGames.All.First(g => g.Screen == Name).Accent;
         float halfHeight = MathF.Max(MinCameraHalfHeight, FieldHalfWidth * scene.Engine.ScreenHeight / scene.Engine.ScreenWidth);
         BuildCamera(scene, halfHeight);
 
@@ -62,8 +62,6 @@ public static class BallGlazerScreen
         controller.GlazeParticleColor = DonutArt.PlayerGlaze;
         controller.donut = BallGlazerTemplates.Donut;
         controller.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
-        controller.MainMenuIndex = MainMenuIndex;
-        controller.OwnIndex = scene.Engine.Screens.Catalogue.Find(Name)?.Index ?? 0;
         controllerObject.AddComponent<LaneKeys>().Controller = controller;
 
         // The fail mark's original waits out of sight; copies of it mark each loss.
@@ -74,9 +72,9 @@ public static class BallGlazerScreen
         BallGlazerTemplates.Tile(scene, "Tile A", tileLength, 0f);
         BallGlazerTemplates.Tile(scene, "Tile B", tileLength, tileLength);
         BuildLanes(scene, halfHeight);
-        BuildBottom(scene, halfHeight, accent);
+        BuildBottom(scene, halfHeight);
 
-        BallGlazerPanels.Build(scene, controller, accent);
+        BallGlazerPanels.Build(scene, controller);
     }
 
     private static void BuildCamera(Scene scene, float halfHeight)
@@ -103,7 +101,7 @@ public static class BallGlazerScreen
         }
     }
 
-    private static void BuildBottom(Scene scene, float halfHeight, Color accent)
+    private static void BuildBottom(Scene scene, float halfHeight)
     {
         float lineY = -halfHeight + LineAboveBottom;
         GameObject bottom = scene.CreateObject("BottomCollider");
@@ -137,7 +135,7 @@ public static class BallGlazerScreen
         line.Transform.Position = new Vector3(0f, lineY, 0f);
         SpriteRenderer edge = line.AddComponent<SpriteRenderer>();
         edge.Sprite = Line;
-        edge.Color = accent;
+        edge.Color = Accent;
         edge.SortingOrder = 21;
     }
 }

@@ -13,7 +13,6 @@ namespace Arcade.Games.BallGlazer;
 /// </summary>
 public sealed class GameControllerPino : ControllerFrame
 {
-    public const string ScreenName = "Ball Glazer";
     public const string BestScoreKey = "BallGlazerBestScore";
     public const string DieTag = "Die";
     public const int LaneCount = 5;
@@ -29,23 +28,28 @@ public sealed class GameControllerPino : ControllerFrame
 
     public static AdCountdown GameControllerPinoAdCheck { get; } = new();
 
-    /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
-    public static GameControllerPino? Instance { get; set; }
+    private static readonly ProcessCell<GameControllerPino?> InstanceCell = new(() => null);
 
     // After the class-wide values above: static fields are set in the order they are written.
     private static readonly ControllerRules GlazerRules = new()
     {
         Countdown = GameControllerPinoAdCheck,
-        NavigateCounts = CountAt.Operation,
         StartFlag = StartPanelActive,
-        NavigateShowsStartPanel = true,
-        RetrySkipsStartPanel = true,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show },
+        Retry = Exit.Navigate with { WritesStartFlag = StartPanelFlag.Skip },
     };
 
     private static readonly Wait EndWait = Wait.Seconds(EndSeconds);
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
     private GameObject? dieOriginal;
+
+    /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
+    public static GameControllerPino? Instance
+    {
+        get => InstanceCell.Value;
+        set => InstanceCell.Value = value;
+    }
 
     public int DifficultyStep { get; set; } = 10;
 
@@ -109,15 +113,6 @@ public sealed class GameControllerPino : ControllerFrame
 
     public int Score { get; private set; }
 
-    /// <summary>The build index that the home buttons and keys lead to.</summary>
-    public int MainMenuIndex { get; set; } = 1;
-
-    /// <summary>This screen's build index, which a retry reloads.</summary>
-    public int OwnIndex { get; set; }
-
-    /// <summary>Set once a way off the screen has been taken: a second press must not count again.</summary>
-    public bool Leaving { get; private set; }
-
     /// <summary>True while rows come and taps count.</summary>
     public bool Playing => ReadyCheck == 1 && GameInProgress;
 
@@ -125,6 +120,8 @@ public sealed class GameControllerPino : ControllerFrame
     public DonutRows Rows { get; } = new();
 
     protected override ControllerRules Rules => GlazerRules;
+
+    protected override bool IsPlaying => Playing;
 
     public void Ready()
     {
@@ -240,15 +237,8 @@ public sealed class GameControllerPino : ControllerFrame
         nextSpawnTime = Time.Time;
     }
 
-    /// <summary>Takes a way off the screen once, however many buttons and keys ask for it.</summary>
-    public void Leave(Action way)
-    {
-        if (!Leaving)
-        {
-            Leaving = true;
-            way();
-        }
-    }
+    /// <summary>Plays this screen again, without its start panel.</summary>
+    public void RetryHere() => RetryGame(Screens.ActiveIndex);
 
     /// <summary>Nothing to reset: a new game is a new load of the screen.</summary>
     public void ResetGame()
@@ -278,15 +268,23 @@ public sealed class GameControllerPino : ControllerFrame
         SetText(EndBestScoreText, BestScore);
         ShowScore();
         ReadyCheck = 0;
-        ReadyButton?.SetActive(true);
         base.Start();
         GameSpeed = GameSpeeds[0];
         ScrollSpeed = GameSpeed * 0.5f;
+
+        // The ready button waits behind the start panel rather than showing through it.
+        ReadyButton?.SetActive(StartPanel is not { ActiveSelf: true });
+    }
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        ReadyButton?.SetActive(true);
     }
 
     /// <summary>
-    /// Rows while playing; Esc pauses a game under way, declines the offer, and otherwise leaves
-    /// for the menu; Space or Enter presses the panel's main button.
+    /// Rows while playing. Keys do nothing once a way off the screen is under way; Esc declines
+    /// the offer; Space or Enter presses the ready button or, on the end panel, retries.
     /// </summary>
     protected override void Update()
     {
@@ -295,40 +293,36 @@ public sealed class GameControllerPino : ControllerFrame
             SpawnDonutRow();
         }
 
-        if (Leaving)
+        if (NavFadePanel is { ActiveSelf: true })
         {
             return;
         }
 
-        if (Playing || isPaused)
-        {
-            base.Update();
-            return;
-        }
-
-        bool confirm = Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter);
         if (ContinuePanel is { ActiveSelf: true })
         {
             if (Input.WasKeyPressed(Key.Escape))
             {
                 EndGameForDismissContinuationButton();
             }
+
+            return;
         }
-        else if (Input.WasKeyPressed(Key.Escape))
+
+        bool onStartPanel = StartPanel is { ActiveSelf: true };
+        base.Update();
+        bool confirm = Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter);
+        if (!confirm || onStartPanel || isPaused)
         {
-            Leave(() => Navigate(MainMenuIndex));
+            return;
         }
-        else if (confirm && StartPanel is { ActiveSelf: true })
-        {
-            StartGame();
-        }
-        else if (confirm && ReadyButton is { ActiveSelf: true })
+
+        if (ReadyButton is { ActiveSelf: true })
         {
             Ready();
         }
-        else if (confirm && EndPanel is { ActiveSelf: true })
+        else if (EndPanel is { ActiveSelf: true })
         {
-            Leave(() => RetryGame(OwnIndex));
+            RetryHere();
         }
     }
 

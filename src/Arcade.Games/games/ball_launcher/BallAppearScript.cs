@@ -6,8 +6,14 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>Something that, once the main ball has landed, flies to it and vanishes on touching it.</summary>
 public sealed class BallAppearScript : Behaviour
 {
+    private static readonly ProcessCell<int> BallAppearMoveCheckCell = new(0);
+
     /// <summary>1 from the main ball's landing until the next launch.</summary>
-    public static int BallAppearMoveCheck { get; set; }
+    public static int BallAppearMoveCheck
+    {
+        get => BallAppearMoveCheckCell.Value;
+        set => BallAppearMoveCheckCell.Value = value;
+    }
 
     public float moveSpeed { get; set; } = 7f;
 

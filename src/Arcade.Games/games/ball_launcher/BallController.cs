@@ -142,16 +142,7 @@ public sealed class BallController : Behaviour
         }
     }
 
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     protected override void Start()
     {

@@ -10,7 +10,7 @@ namespace Arcade.Games.BallLauncher;
 /// </summary>
 public static class BallLauncherScreen
 {
-    public const string Name = EndGameManager.ScreenName;
+    public static string Name => ArcadeGames.BallLauncher.Screen;
 
     public const int Brick7Lanes = 7;
     public const int Brick13Lanes = 13;
@@ -86,9 +86,7 @@ public static class BallLauncherScreen
 
     public const int LayerCount = 32;
 
-    public const int MainMenuIndex = 1;
-
-    public static Color Accent => ArcadeGames.All.First(g => g.Screen == Name).Accent;
+    public static Color Accent => ArcadeGames.BallLauncher.Accent;
 
     public static Color FloorColor { get; } = Color.FromHex("#38BDF8");
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.BallLauncher.BallLauncherScreen;
 
 namespace Arcade.Games.BallLauncher;
@@ -28,17 +29,13 @@ internal static class BoardSprites
 
     public static Sprite VerticalGlyph { get; } = Sprite.Box(0.08f, 0.36f, "vertical bar glyph");
 
-    public static Sprite Crystal { get; } = Sprite.Polygon(CrystalOutline, 0.42f, 0.42f, "crystal");
-
-    public static Sprite CrystalIcon { get; } = Sprite.Polygon(CrystalOutline, 1f, 1f, "crystal icon");
+    public static Sprite Crystal { get; } = Sprite.Polygon(UiShapes.CrystalOutline, 0.42f, 0.42f, "crystal");
 
     public static Sprite ArrowShaft { get; } = Sprite.Box(0.08f, 0.9f, "arrow shaft");
 
     public static Sprite ArrowHead { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)], 0.36f, 0.36f, "arrow head");
 
     public static Sprite GuideDot { get; } = Sprite.Circle(GuideDotSize, "guide dot");
-
-    private static Vector2[] CrystalOutline => [new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)];
 
     /// <summary>Draws the unit box stretched to <paramref name="size"/> by scaling <paramref name="obj"/>.</summary>
     public static SpriteRenderer Stretched(GameObject obj, Vector2 size, Color color, int sortingOrder)

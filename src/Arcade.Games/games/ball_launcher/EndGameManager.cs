@@ -9,19 +9,20 @@ namespace Arcade.Games.BallLauncher;
 /// </summary>
 public sealed class EndGameManager : ControllerFrame
 {
-    public const string ScreenName = "7 Brick Game";
-
     /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
     public static StartPanelFlag StartPanelActive { get; } = new();
 
     public static AdCountdown EndGameManagerAdCheck { get; } = new();
 
-    // After the two class-wide values above: static fields are set in the order they are written.
     private static readonly ControllerRules BallLauncherRules = new()
     {
         Countdown = EndGameManagerAdCheck,
         StartFlag = StartPanelActive,
     };
+
+    private static readonly Exit RetryExit = Exit.AtOnce with { Counts = CountAt.Operation };
+
+    private static readonly Exit MenuExit = new("TimeDelayFade") { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show };
 
     public ScoreManager? Brick7ScoreManager { get; private set; }
 
@@ -41,19 +42,16 @@ public sealed class EndGameManager : ControllerFrame
 
     protected override ControllerRules Rules => BallLauncherRules;
 
-    /// <summary>Reloads the game at once, in the same mode, counting towards the next interstitial.</summary>
-    public void Retry()
-    {
-        CountAd();
-        Screens.Load(ScreenName);
-    }
+    protected override GameObject? ExitFadePanel => FadeEndPanel;
 
-    public void BackToMainMenu(int Scene)
-    {
-        StartPanelActive.Value = StartPanelFlag.Show;
-        CountAd();
-        FadeThen("TimeDelayFade", () => Screens.Load(Scene), fadePanel: FadeEndPanel);
-    }
+    protected override bool IsPlaying => base.IsPlaying && endGamePanel is not { ActiveSelf: true };
+
+    /// <summary>Reloads the game at once, in the same mode, counting towards the next interstitial.</summary>
+    public void Retry() => this.Leave(RetryExit, ExitTarget.Screen(ArcadeGames.BallLauncher.Screen));
+
+    public void BackToMainMenu(int Scene) => this.Leave(MenuExit, ExitTarget.Screen(Scene));
+
+    protected override void GoBack() => BackToMainMenu(MainMenuScreen.BuildIndex);
 
     protected override void BeginPlay()
     {

@@ -5,8 +5,14 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>On an extra ball: once the speed-up button is pressed, the ball leaves the shot.</summary>
 public sealed class IncreaseBallSpeed : Behaviour
 {
+    private static readonly ProcessCell<int> SpeedCheckCell = new(0);
+
     /// <summary>1 from the speed-up button until the next launch.</summary>
-    public static int SpeedCheck { get; set; }
+    public static int SpeedCheck
+    {
+        get => SpeedCheckCell.Value;
+        set => SpeedCheckCell.Value = value;
+    }
 
     public GameManager? gameManager { get; private set; }
 

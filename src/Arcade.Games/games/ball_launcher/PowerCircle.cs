@@ -6,8 +6,14 @@ namespace Arcade.Games.BallLauncher;
 /// <summary>A circle that fires a bar across the board for every ball passing through it, and goes when the turn ends.</summary>
 public sealed class PowerCircle : Behaviour
 {
+    private static readonly ProcessCell<int> CheckCell = new(0);
+
     /// <summary>0 from each launch until the turn ends, then 1.</summary>
-    public static int Check { get; set; }
+    public static int Check
+    {
+        get => CheckCell.Value;
+        set => CheckCell.Value = value;
+    }
 
     public BallController? ballController { get; private set; }
 

@@ -27,8 +27,14 @@ public sealed class ScoreManager : Behaviour
 
     public int Brick13BestScore { get; private set; }
 
+    private static readonly ProcessCell<int> GoldCollectCell = new(0);
+
     /// <summary>Crystal pickups of this game; after the end, the crystals paid.</summary>
-    public static int GoldCollect { get; set; }
+    public static int GoldCollect
+    {
+        get => GoldCollectCell.Value;
+        set => GoldCollectCell.Value = value;
+    }
 
     /// <summary>1 for Brick 7, 2 for Brick 13; the main menu writes it.</summary>
     public static int GameSelect

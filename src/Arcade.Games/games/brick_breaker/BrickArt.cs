@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BrickBreaker;
 
@@ -52,7 +53,7 @@ public static class BrickArt
         .Line(new(14f, 14f), new(26f, 14f), 3f, Mark).Line(new(20f, 8f), new(20f, 20f), 3f, Mark)
         .ToSprite(PowerUpWidth, PowerUpHeight, "extra ball power-up");
 
-    public static Sprite Crystal { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 0.34f, 0.34f, "crystal");
+    public static Sprite Crystal { get; } = Sprite.Polygon(UiShapes.CrystalOutline, 0.34f, 0.34f, "crystal");
 
     public static Sprite Ball { get; } = Sprite.Circle(1f, "ball");
 

@@ -1,10 +1,13 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BrickBreaker;
 
-/// <summary>What one brick game sets on its level screens: its select screen, colours and level manager.</summary>
+/// <summary>What one brick game sets on its level screens: the game, its brick colours and its level manager.</summary>
 public sealed record BrickGameLook(
-    string SelectScreen,
-    Color Accent,
+    GameInfo Game,
     IReadOnlyList<Color> BrickColors,
-    Func<GameObject, BrickLevelManager> AddManager);
+    Func<GameObject, BrickLevelManager> AddManager)
+{
+    public Color Accent => Game.Accent;
+}

@@ -20,6 +20,10 @@ public abstract class BrickLevelManager : ControllerFrame
 
     private const string Caption = "Level  ";
 
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, Wait = EndWait };
+
+    private static readonly Exit NextLevelExit = new("NextLevelTimeDelay") { Fades = false, Wait = EndWait };
+
     public IReadOnlyList<GameObject> bricks { get; private set; } = [];
 
     public IReadOnlyList<GameObject> balls { get; private set; } = [];
@@ -53,7 +57,10 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public Label? GameCrystalText { get; set; }
 
-    public abstract string Stem { get; }
+    /// <summary>The brick game this level belongs to.</summary>
+    public abstract GameInfo Game { get; }
+
+    public string Stem => Game.LevelStem;
 
     public void CheckCurrentLevel()
     {
@@ -77,13 +84,24 @@ public abstract class BrickLevelManager : ControllerFrame
         score = 0;
     }
 
-    public void RetryLevel()
+    public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
+
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
+
+    /// <summary>Fades out to the game's level list.</summary>
+    public void BackToLevels()
     {
-        CountAd();
-        FadeThen(nameof(RetryLevelTimeDelay), RetryLevelTimeDelay, fadePanel: NavFadePanel, wait: EndWait);
+        if (Screens.Catalogue.Find(Game.Screen) is { } select)
+        {
+            Navigate(select.Index);
+        }
     }
 
-    public void NextLevel() => FadeThen(nameof(NextLevelTimeDelay), NextLevelTimeDelay, wait: EndWait);
+    public override string LevelScreen(int ahead) => LevelProgress.LevelName(Stem, CurrentLevel + ahead);
+
+    protected override bool IsPlaying => levelcheck;
+
+    protected override void GoBack() => BackToLevels();
 
     protected override void Start()
     {
@@ -128,10 +146,6 @@ public abstract class BrickLevelManager : ControllerFrame
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
     }
-
-    private void RetryLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel));
-
-    private void NextLevelTimeDelay() => Screens.Load(LevelProgress.LevelName(Stem, CurrentLevel + 1));
 
     private static void SetText(Label? label, string text)
     {

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Arcade.Levels;
+using Arcade.Shell;
 
 namespace Arcade.Games.BrickBreaker;
 
 /// <summary>The levels of Simple Brick and Double Brick, read from their files at start-up.</summary>
 public sealed record BrickLevels(IReadOnlyList<BrickLevel> SimpleBrick, IReadOnlyList<BrickLevel> DoubleBrick)
 {
-    public const int LevelCount = 24;
     public const string SimpleFolder = "simple_brick";
     public const string DoubleFolder = "double_brick";
 
@@ -14,14 +14,15 @@ public sealed record BrickLevels(IReadOnlyList<BrickLevel> SimpleBrick, IReadOnl
 
     /// <summary>Reads every level file; the first bad one throws a content error naming its line.</summary>
     public static BrickLevels Load(string contentFolder) =>
-        new(LoadGame(contentFolder, SimpleFolder, BrickLevel.SimpleCells), LoadGame(contentFolder, DoubleFolder, BrickLevel.DoubleCells));
+        new(LoadGame(contentFolder, SimpleFolder, ArcadeGames.SimpleBrick.LevelCount, BrickLevel.SimpleCells),
+            LoadGame(contentFolder, DoubleFolder, ArcadeGames.DoubleBrick.LevelCount, BrickLevel.DoubleCells));
 
     public static string FileName(int level) => string.Create(CultureInfo.InvariantCulture, $"level{level:00}.txt");
 
-    private static List<BrickLevel> LoadGame(string contentFolder, string folder, string allowedCells)
+    private static List<BrickLevel> LoadGame(string contentFolder, string folder, int levelCount, string allowedCells)
     {
-        var levels = new List<BrickLevel>(LevelCount);
-        for (int level = 1; level <= LevelCount; level++)
+        var levels = new List<BrickLevel>(levelCount);
+        for (int level = 1; level <= levelCount; level++)
         {
             levels.Add(BrickLevel.From(LevelFile.Read(contentFolder, Path.Combine(folder, FileName(level))), level, allowedCells));
         }

@@ -7,11 +7,8 @@ namespace Arcade.Games.BrickBreaker;
 /// <summary>A Double Brick level: bricks of one, two and three hits, each its own colour, and steel bricks.</summary>
 public static class DoubleBrickScreen
 {
-    public const string SelectScreen = "Double Brick Levels";
-
     public static BrickGameLook Look { get; } = new(
-        SelectScreen,
-        ArcadeGames.All.Single(g => g.Screen == SelectScreen).Accent,
+        ArcadeGames.DoubleBrick,
         [Color.FromHex("#A78BFA"), Color.FromHex("#F59E0B"), Color.FromHex("#F43F5E")],
         o => o.AddComponent<Double_Brick_Game_Manager>());
 

@@ -11,11 +11,11 @@ public sealed class Double_Brick_Game_Manager : BrickLevelManager
     private static readonly ControllerRules LevelRules = new()
     {
         Countdown = DoubleBrickAdCheck,
-        NavigateCounts = CountAt.Operation,
-        RetryCounts = CountAt.Operation,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+        Retry = Exit.Navigate with { Counts = CountAt.Operation },
     };
 
-    public override string Stem => DoubleBrick_Level_Manager.LevelStem;
+    public override GameInfo Game => ArcadeGames.DoubleBrick;
 
     protected override ControllerRules Rules => LevelRules;
 }

@@ -14,8 +14,14 @@ public sealed class LevelBrickBrick : Behaviour
 
     public AudioClip? brickHit { get; set; }
 
+    private static readonly ProcessCell<int> BreakableCountCell = new(0);
+
     /// <summary>Breakable bricks started less those broken, over the whole process.</summary>
-    public static int breakableCount { get; set; }
+    public static int breakableCount
+    {
+        get => BreakableCountCell.Value;
+        set => BreakableCountCell.Value = value;
+    }
 
     public Sprite?[] hitSprites { get; set; } = [];
 

@@ -11,11 +11,11 @@ public sealed class LevelManager : BrickLevelManager
     private static readonly ControllerRules LevelRules = new()
     {
         Countdown = LevelManagerAdCheck,
-        NavigateCounts = CountAt.Operation,
-        RetryCounts = CountAt.Operation,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+        Retry = Exit.Navigate with { Counts = CountAt.Operation },
     };
 
-    public override string Stem => SimpleBrick_Level_Manager.LevelStem;
+    public override GameInfo Game => ArcadeGames.SimpleBrick;
 
     protected override ControllerRules Rules => LevelRules;
 }

@@ -10,8 +10,6 @@ namespace Arcade.Games.BrickBreaker;
 /// </summary>
 public sealed class Number_Brick_Game_Manager : Behaviour
 {
-    public const string LevelStem = NumberBrick_Level_Manager.LevelStem;
-
     /// <summary>The stars to record; the play sets it just before <see cref="SaveMyGame"/>.</summary>
     public int score { get; set; }
 
@@ -28,7 +26,7 @@ public sealed class Number_Brick_Game_Manager : Behaviour
         string screen = Screens.ActiveName;
         for (int i = 1; i <= LevelAmount; i++)
         {
-            if (screen == LevelProgress.LevelName(LevelStem, i))
+            if (screen == ArcadeGames.NumberBrick.LevelName(i))
             {
                 CurrentLevel = i;
             }
@@ -40,7 +38,7 @@ public sealed class Number_Brick_Game_Manager : Behaviour
     /// <summary>Unlocks the next level and keeps the stars when they beat the stored best.</summary>
     public void SaveMyGame()
     {
-        LevelProgress.RecordWin(Settings, LevelStem, LevelAmount, CurrentLevel, score);
+        LevelProgress.RecordWin(Settings, ArcadeGames.NumberBrick.LevelStem, LevelAmount, CurrentLevel, score);
         score = 0;
     }
 }

@@ -7,11 +7,8 @@ namespace Arcade.Games.BrickBreaker;
 /// <summary>A Simple Brick level: bricks of one hit in the game's colours.</summary>
 public static class SimpleBrickScreen
 {
-    public const string SelectScreen = "Simple Brick Levels";
-
     public static BrickGameLook Look { get; } = new(
-        SelectScreen,
-        ArcadeGames.All.Single(g => g.Screen == SelectScreen).Accent,
+        ArcadeGames.SimpleBrick,
         [Color.FromHex("#22D3EE")],
         o =>
         {

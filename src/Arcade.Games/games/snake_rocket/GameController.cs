@@ -17,10 +17,6 @@ public sealed class GameController : ControllerFrame
     public const int ScorePerCrystal = 6;
     public const float ShotSpeedStep = 7f;
 
-    // Made from the countdown on first use: a static initializer here would run before the
-    // countdown's own and catch it still null.
-    private static ControllerRules? snakeRules;
-
     public enum GameState
     {
         MENU = 0,
@@ -28,17 +24,53 @@ public sealed class GameController : ControllerFrame
         GAMEOVER = 2,
     }
 
-    public static GameState gameState { get; set; } = GameState.MENU;
+    private static readonly ProcessCell<GameState> GameStateCell = new(GameState.MENU);
 
-    public static int SCORE { get; set; }
+    public static GameState gameState
+    {
+        get => GameStateCell.Value;
+        set => GameStateCell.Value = value;
+    }
 
-    public static int ROCKETSCORE { get; set; }
+    private static readonly ProcessCell<int> SCORECell = new(0);
 
-    public static int SNAKEBESTSCORE { get; set; }
+    public static int SCORE
+    {
+        get => SCORECell.Value;
+        set => SCORECell.Value = value;
+    }
 
-    public static int ROCKETBESTSCORE { get; set; }
+    private static readonly ProcessCell<int> ROCKETSCORECell = new(0);
+
+    public static int ROCKETSCORE
+    {
+        get => ROCKETSCORECell.Value;
+        set => ROCKETSCORECell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> SNAKEBESTSCORECell = new(0);
+
+    public static int SNAKEBESTSCORE
+    {
+        get => SNAKEBESTSCORECell.Value;
+        set => SNAKEBESTSCORECell.Value = value;
+    }
+
+    private static readonly ProcessCell<int> ROCKETBESTSCORECell = new(0);
+
+    public static int ROCKETBESTSCORE
+    {
+        get => ROCKETBESTSCORECell.Value;
+        set => ROCKETBESTSCORECell.Value = value;
+    }
 
     public static AdCountdown GameControllerAdCheck { get; } = new();
+
+    private static readonly ControllerRules SnakeRules = new()
+    {
+        Countdown = GameControllerAdCheck,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+    };
 
     public SnakeMovement? SM { get; set; }
 
@@ -72,11 +104,7 @@ public sealed class GameController : ControllerFrame
         set => NavFadePanel = value;
     }
 
-    protected override ControllerRules Rules => snakeRules ??= new ControllerRules
-    {
-        Countdown = GameControllerAdCheck,
-        NavigateCounts = CountAt.Operation,
-    };
+    protected override ControllerRules Rules => SnakeRules;
 
     private static bool SnakeMode => SnakeMovement.GameSelectCheck == GameModes.Snake;
 
@@ -205,10 +233,12 @@ public sealed class GameController : ControllerFrame
         }
     }
 
+    protected override bool IsPlaying => gameState == GameState.GAME;
+
     protected override void Update()
     {
         base.Update();
-        if (Input.WasKeyPressed(Key.Space) && !isPaused)
+        if ((Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
         {
             StartPlay();
         }

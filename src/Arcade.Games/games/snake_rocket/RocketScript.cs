@@ -9,8 +9,14 @@ public sealed class RocketScript : Behaviour
     private Wait? betweenShots;
     private float waitFor;
 
+    private static readonly ProcessCell<int> WhenRocketStartShootingCell = new(0);
+
     /// <summary>1 while the rocket shoots; the start of a play switches it on and the game over off.</summary>
-    public static int WhenRocketStartShooting { get; set; }
+    public static int WhenRocketStartShooting
+    {
+        get => WhenRocketStartShootingCell.Value;
+        set => WhenRocketStartShootingCell.Value = value;
+    }
 
     public GameController? GC { get; private set; }
 

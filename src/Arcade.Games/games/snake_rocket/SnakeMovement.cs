@@ -109,16 +109,7 @@ public sealed class SnakeMovement : Behaviour
 
     public void TextSize() => PartsAmountTextMesh!.CharacterSize = 1f;
 
-    public void PlaySound(int clip)
-    {
-        if (clip < 0 || clip >= audioClip.Length || GetComponent<AudioSource>() is not { } source)
-        {
-            return;
-        }
-
-        source.Clip = audioClip[clip];
-        source.Play();
-    }
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     public void Move()
     {

@@ -11,8 +11,7 @@ namespace Arcade.Games.SnakeRocket;
 /// </summary>
 public static class SnakeRocketScreen
 {
-    public const string Name = "Snake and Rocket Brick";
-    public const int MainMenuIndex = 1;
+    public static string Name => ArcadeGames.SnakeRocket.Screen;
 
     // The snake. Five balls get a new player through the first rows (lives 1 to 4) with room to
     // learn; the rocket is a single part, as every extra one would be another rocket at the origin.

@@ -14,7 +14,6 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// </summary>
 public sealed class NumberBrickGame : ControllerFrame
 {
-    public const string SelectScreen = "Number Brick Levels";
     public const int CrystalsPerStar = 10;
     public const float EndPanelDelay = 1f;
     public const int WinSound = 0;
@@ -23,6 +22,12 @@ public sealed class NumberBrickGame : ControllerFrame
     public static AdCountdown NumberBrickGameAdCheck { get; } = new();
 
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
+
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, ResumesTime = true };
+
+    private static readonly Exit NextLevelExit = new("NextLevelTimeDelay");
+
+    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
 
     private bool shotUnderWay;
     private float shotSeconds;
@@ -99,27 +104,13 @@ public sealed class NumberBrickGame : ControllerFrame
         }
     }
 
-    public void TogglePause()
-    {
-        PauseGame();
-        ballController?.Enabled = !isPaused && state == playState.playing;
-    }
+    public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void RetryLevel()
-    {
-        ResumeTime();
-        CountAd();
-        FadeThen("RetryLevelTimeDelay", () => Screens.Load(LevelName(0)), fadePanel: NavFadePanel);
-    }
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
-    public void NextLevel() => FadeThen("NextLevelTimeDelay", () => Screens.Load(LevelName(1)), fadePanel: NavFadePanel);
+    public void BackToLevels() => this.Leave(BackToLevelsExit, ExitTarget.Screen(ArcadeGames.NumberBrick.Screen));
 
-    public void BackToLevels()
-    {
-        ResumeTime();
-        CountAd();
-        FadeThen("NavigateTimeDelay", () => Screens.Load(SelectScreen), fadePanel: NavFadePanel);
-    }
+    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((manager?.CurrentLevel ?? 0) + ahead);
 
     protected override void Start()
     {
@@ -146,16 +137,19 @@ public sealed class NumberBrickGame : ControllerFrame
         ballController?.Enabled = true;
     }
 
+    protected override bool IsPlaying => state == playState.playing;
+
+    protected override void GoBack() => BackToLevels();
+
+    // The aim stops with the game: a paused level takes no drags.
+    protected override void PausedChanged() => ballController?.Enabled = !isPaused && state == playState.playing;
+
     protected override void Update()
     {
+        base.Update();
         if (state != playState.playing || ballController is null)
         {
             return;
-        }
-
-        if (Input.WasKeyPressed(Key.Escape))
-        {
-            TogglePause();
         }
 
         bool flying = ballController.currentBallState != BallController.ballState.aim;
@@ -247,5 +241,4 @@ public sealed class NumberBrickGame : ControllerFrame
         }
     }
 
-    private string LevelName(int ahead) => LevelProgress.LevelName(Number_Brick_Game_Manager.LevelStem, (manager?.CurrentLevel ?? 0) + ahead);
 }

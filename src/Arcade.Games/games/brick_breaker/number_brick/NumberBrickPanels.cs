@@ -13,18 +13,14 @@ internal static class NumberBrickPanels
     private const float HudStarGap = 54f;
     private const float HudStarDrop = 30f;
 
-    private static readonly Vector2 WideButton = new(560f, 130f);
     private static readonly Vector2 Chip = new(240f, 150f);
-    private static readonly Color EarnedStar = Color.FromHex("#FFD43B");
-    private static readonly Color StarSlot = Palette.PanelRaised;
-    private static readonly Sprite StarSprite = UiShapes.Star;
 
     public static void Build(Scene scene, NumberBrickGame game, Number_Brick_Game_Manager manager, BallController ball)
     {
-        GameObject canvas = UiKit.Canvas(scene);
-        Transform root = canvas.Transform;
+        GamePanels panels = GamePanels.OnCanvas(scene, Accent);
+        Transform root = panels.Root;
 
-        UiKit.Button(scene, root, "PauseButton", "II", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(120f, 120f), Palette.PanelRaised, game.TogglePause)
+        UiKit.Button(scene, root, "PauseButton", "II", UiKit.TopLeft, new Vector2(40f, 60f), new Vector2(120f, 120f), Palette.PanelRaised, game.PauseGame)
             .Pivot = Vector2.Zero;
         manager.Level = Counter(scene, root, "LEVEL", "Level", UiKit.Top, Vector2.Zero, Accent);
         game.ShotsText = Counter(scene, root, "SHOTS", "ShotsText", UiKit.TopRight, new Vector2(-40f, 0f), Palette.Text);
@@ -38,10 +34,10 @@ internal static class NumberBrickPanels
 
         game.AimHint = UiKit.Label(scene, root, "AimHint", "DRAG DOWN, LET GO TO SHOOT", UiKit.Bottom, new Vector2(0f, -600f), new Vector2(1000f, 70f), 46f, Palette.TextDim).GameObject;
         game.hintLevels = HintLevels;
-        game.PausePanel = PausePanel(scene, root, game);
-        game.WinPanel = WinPanel(scene, root, game);
-        game.LosePanel = LosePanel(scene, root, game);
-        game.NavFadePanel = FadePanel.Create(scene, root, "NavFadePanel", Palette.Fade);
+        game.PausePanel = PausePanel(panels, game);
+        game.WinPanel = WinPanel(panels, game);
+        game.LosePanel = LosePanel(panels, game);
+        game.NavFadePanel = panels.Fade();
     }
 
     private static Label Counter(Scene scene, Transform root, string caption, string name, Vector2 anchor, Vector2 position, Color color)
@@ -58,79 +54,48 @@ internal static class NumberBrickPanels
     /// <summary>Under the shots: the stars a win would earn now, one going out as each threshold passes.</summary>
     private static GameObject[] StarRow(Scene scene, Transform chip)
     {
-        var stars = new GameObject[3];
-        for (int i = 0; i < stars.Length; i++)
-        {
-            var at = new Vector2((i - 1) * HudStarGap, HudStarDrop);
-            HudStar(scene, chip, $"Shot Star Slot {i + 1}", at, StarSlot);
-            stars[i] = HudStar(scene, chip, $"Shot Star {i + 1}", at, EarnedStar);
-        }
-
-        return stars;
+        Image row = scene.CreateObject("Shot Stars", chip).AddComponent<Image>();
+        row.Color = Color.Clear;
+        row.Place(UiKit.Bottom, new Vector2(0f, HudStarDrop), new Vector2(Chip.X, HudStarSize), UiKit.Center);
+        return Shell.StarRow.Create(scene, row.Transform, "Shot Star", HudStarSize, HudStarGap - HudStarSize);
     }
 
-    private static GameObject HudStar(Scene scene, Transform chip, string name, Vector2 at, Color color)
+    private static GameObject PausePanel(GamePanels panels, NumberBrickGame game)
     {
-        Image image = scene.CreateObject(name, chip).AddComponent<Image>();
-        image.RaycastTarget = false;
-        image.Place(UiKit.Bottom, at, new Vector2(HudStarSize), UiKit.Center);
-        image.Sprite = StarSprite;
-        image.Color = color;
-        return image.GameObject;
-    }
-
-    private static GameObject PausePanel(Scene scene, Transform root, NumberBrickGame game)
-    {
-        GameObject panel = UiKit.Layer(scene, root, "PausePanel");
-        UiKit.Label(scene, panel.Transform, "Title", "PAUSED", UiKit.Center, new Vector2(0f, -640f), new Vector2(1000f, 130f), UiKit.TitleFont, Accent);
-        HowToPlayCard.Create(scene, panel.Transform, new Vector2(0f, -160f), Accent,
+        PanelColumn pause = panels.Layer("PausePanel");
+        pause.Title("PAUSED");
+        pause.HowToPlay(
             "Drag down and release to launch",
             "Left and Right turn the aim, Space launches",
             "Every touch takes one off a brick's number",
             "Break them all before the shots run out");
-        UiKit.Button(scene, panel.Transform, "ResumeButton", "RESUME", UiKit.Center, new Vector2(0f, 260f), WideButton, Accent, game.TogglePause);
-        UiKit.Button(scene, panel.Transform, "PauseRetryButton", "RETRY", UiKit.Center, new Vector2(0f, 420f), WideButton, Palette.PanelRaised, game.RetryLevel);
-        UiKit.Button(scene, panel.Transform, "PauseLevelsButton", "LEVELS", UiKit.Center, new Vector2(0f, 580f), WideButton, Palette.PanelRaised, game.BackToLevels);
-        return panel;
+        pause.Gap(40f);
+        pause.Button("RESUME", game.PauseGame, primary: true);
+        pause.Button("RETRY", game.RetryLevel);
+        pause.Button("LEVELS", game.BackToLevels);
+        return pause.Done();
     }
 
-    private static GameObject WinPanel(Scene scene, Transform root, NumberBrickGame game)
+    private static GameObject WinPanel(GamePanels panels, NumberBrickGame game)
     {
-        GameObject panel = UiKit.Layer(scene, root, "WinPanel");
-        UiKit.Label(scene, panel.Transform, "Title", "LEVEL CLEARED", UiKit.Center, new Vector2(0f, -600f), new Vector2(1000f, 130f), 96f, Palette.Positive);
-        var stars = new GameObject[3];
-        for (int i = 0; i < stars.Length; i++)
-        {
-            var at = new Vector2((i - 1) * 200f, i == 1 ? -390f : -360f);
-            Star(scene, panel.Transform, $"Star Slot {i + 1}", at, StarSlot);
-            stars[i] = Star(scene, panel.Transform, $"Star {i + 1}", at, EarnedStar);
-        }
-
-        game.WinStars = stars;
-        UiKit.Label(scene, panel.Transform, "CrystalCaption", "CRYSTALS", UiKit.Center, new Vector2(0f, -190f), new Vector2(400f, 60f), 40f, Palette.TextDim);
-        game.CrystalAmountText = UiKit.Label(scene, panel.Transform, "CrystalAmountText", "0", UiKit.Center, new Vector2(0f, -100f), new Vector2(400f, 110f), 90f, Palette.Crystal);
-        game.NextButton = UiKit.Button(scene, panel.Transform, "NextButton", "NEXT", UiKit.Center, new Vector2(0f, 100f), WideButton, Accent, game.NextLevel).GameObject;
-        UiKit.Button(scene, panel.Transform, "WinRetryButton", "RETRY", UiKit.Center, new Vector2(0f, 260f), WideButton, Palette.PanelRaised, game.RetryLevel);
-        UiKit.Button(scene, panel.Transform, "WinLevelsButton", "LEVELS", UiKit.Center, new Vector2(0f, 420f), WideButton, Palette.PanelRaised, game.BackToLevels);
-        return panel;
+        PanelColumn win = panels.Layer("WinPanel");
+        win.Title("LEVEL CLEARED", Palette.Positive);
+        game.WinStars = win.Stars();
+        game.CrystalAmountText = win.Number("CRYSTALS", "CrystalAmountText", 90f, Palette.Crystal);
+        win.Gap(40f);
+        game.NextButton = win.Button("NEXT", game.NextLevel, primary: true).GameObject;
+        win.Button("RETRY", game.RetryLevel);
+        win.Button("LEVELS", game.BackToLevels);
+        return win.Done();
     }
 
-    private static GameObject LosePanel(Scene scene, Transform root, NumberBrickGame game)
+    private static GameObject LosePanel(GamePanels panels, NumberBrickGame game)
     {
-        GameObject panel = UiKit.Layer(scene, root, "LosePanel");
-        UiKit.Label(scene, panel.Transform, "Title", "OUT OF SHOTS", UiKit.Center, new Vector2(0f, -500f), new Vector2(1000f, 130f), 96f, Palette.Negative);
-        UiKit.Button(scene, panel.Transform, "LoseRetryButton", "RETRY", UiKit.Center, new Vector2(0f, 100f), WideButton, Accent, game.RetryLevel);
-        UiKit.Button(scene, panel.Transform, "LoseLevelsButton", "LEVELS", UiKit.Center, new Vector2(0f, 260f), WideButton, Palette.PanelRaised, game.BackToLevels);
-        return panel;
-    }
-
-    private static GameObject Star(Scene scene, Transform parent, string name, Vector2 at, Color color)
-    {
-        Image image = scene.CreateObject(name, parent).AddComponent<Image>();
-        image.RaycastTarget = false;
-        image.Place(UiKit.Center, at, new Vector2(170f), UiKit.Center);
-        image.Sprite = StarSprite;
-        image.Color = color;
-        return image.GameObject;
+        PanelColumn lose = panels.Layer("LosePanel");
+        lose.Title("OUT OF SHOTS", Palette.Negative);
+        lose.Gap(40f);
+        lose.Button("RETRY", game.RetryLevel, primary: true);
+        lose.Button("LEVELS", game.BackToLevels);
+        return lose.Done();
     }
 }

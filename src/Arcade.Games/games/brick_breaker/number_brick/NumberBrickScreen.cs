@@ -12,7 +12,6 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// </summary>
 public static class NumberBrickScreen
 {
-    public const int LevelCount = 32;
 
     // Launch speed and the speed-up button's, in units a second, for boards of nine columns.
     public const float BallSpeed = 15f;
@@ -50,13 +49,13 @@ public static class NumberBrickScreen
 
     public const int LayerCount = 32;
 
-    public static Color Accent => ArcadeGames.All.First(g => g.Screen == NumberBrickGame.SelectScreen).Accent;
+    public static Color Accent => ArcadeGames.NumberBrick.Accent;
 
     /// <summary>Bricks about to break are pale; the strongest on the level are deep.</summary>
     public static ColorGradient BrickGradient { get; } = new(
         Color.FromHex("#FDA4AF"), Color.FromHex("#FB7185"), Color.FromHex("#E11D48"), Color.FromHex("#9F1239"), Color.FromHex("#6D28D9"));
 
-    public static string Name(int level) => LevelProgress.LevelName(Number_Brick_Game_Manager.LevelStem, level);
+    public static string Name(int level) => LevelProgress.LevelName(ArcadeGames.NumberBrick.LevelStem, level);
 
     public static void Build(Scene scene, NumberBrickLevel level)
     {

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+using static Arcade.Games.FlippyBird.FlippyBirdScreen;
+
+namespace Arcade.Games.FlippyBird;
+
+/// <summary>The fixed parts of the Flippy Bird screen: camera, sky, ground, ceiling, the stand and the bird with its bursts.</summary>
+public static class FlippyBirdWorld
+{
+    private static readonly Color Sky = Color.FromHex("#101626");
+    private static readonly Color FarHill = Color.FromHex("#172036");
+    private static readonly Color NearHill = Color.FromHex("#1C2842");
+    private static readonly Color Cloud = Color.FromHex("#1E2A44");
+    private static readonly Color Star = Color.FromHex("#3B4A6B");
+    private static readonly Color Soil = Color.FromHex("#2A2F45");
+    private static readonly Color SoilStripe = Color.FromHex("#232739");
+    private static readonly Color Grass = Color.FromHex("#84CC16");
+    private static readonly Color GrassShade = Color.FromHex("#4D7C0F");
+    private static readonly Color StandWood = Color.FromHex("#A16207");
+    private static readonly Color BirdBody = Color.FromHex("#FB7185");
+    private static readonly Color BirdBelly = Color.FromHex("#FECDD3");
+    private static readonly Color BirdWing = Color.FromHex("#E11D48");
+    private static readonly Color Beak = Color.FromHex("#FB923C");
+    private static readonly Color Eye = Color.FromHex("#F8FAFC");
+    private static readonly Color Pupil = Color.FromHex("#0F172A");
+
+    private static readonly Sprite Disc = Sprite.Circle(1f, "flippy disc");
+    private static readonly Sprite Block = Sprite.Box(1f, 1f, "flippy block");
+    private static readonly Sprite Puff = Sprite.Capsule(1f, 0.5f, "flippy cloud");
+    private static readonly Sprite Plank = Sprite.RoundedBox(1f, 0.18f, 0.5f, "flippy stand");
+    private static readonly Sprite BeakSprite = Sprite.Polygon([new(-0.5f, 0.5f), new(0.5f, 0f), new(-0.5f, -0.5f)], 0.24f, 0.18f, "flippy beak");
+    private static readonly Sprite WingSprite = Sprite.Capsule(0.3f, 0.18f, "flippy wing");
+
+    public static Camera BuildCamera(Scene scene)
+    {
+        GameObject cameraObject = scene.CreateObject("Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.HalfHeight = CameraHalfHeight;
+        camera.BackgroundColor = Sky;
+        scene.MainCamera = camera;
+        return camera;
+    }
+
+    /// <summary>Two sky tiles of hills, clouds and stars, as wide as the view or wider, side by side.</summary>
+    public static void BuildSky(Scene scene, float width)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            GameObject tile = Tile(scene, $"Sky {i + 1}", new Vector3(i * width, 1f, 0f), width, 2f * CameraHalfHeight, SceneryLayer);
+            Transform at = tile.Transform;
+            float groundY = GroundTop - 1f;
+            Part(scene, at, Disc, new Vector2(-0.3f * width, groundY - 1.2f), new Vector2(0.9f * width, 5f), FarHill, HillOrder);
+            Part(scene, at, Disc, new Vector2(0.25f * width, groundY - 1.6f), new Vector2(0.7f * width, 4.6f), FarHill, HillOrder);
+            Part(scene, at, Disc, new Vector2(0f, groundY - 1.4f), new Vector2(0.6f * width, 3f), NearHill, HillOrder + 1);
+            Part(scene, at, Disc, new Vector2(0.45f * width, groundY - 1.2f), new Vector2(0.5f * width, 2.6f), NearHill, HillOrder + 1);
+            Part(scene, at, Puff, new Vector2(-0.28f * width, 2.4f), new Vector2(1.8f, 0.6f), Cloud, HillOrder);
+            Part(scene, at, Puff, new Vector2(0.2f * width, 3.3f), new Vector2(2.4f, 0.75f), Cloud, HillOrder);
+            Part(scene, at, Puff, new Vector2(0.05f * width, 0.9f), new Vector2(1.4f, 0.5f), Cloud, HillOrder);
+            for (int s = 0; s < 9; s++)
+            {
+                float x = ((s * 0.37f) % 1f) - 0.5f;
+                float y = 3.9f - (((s * 0.61f) % 1f) * 3.2f);
+                Part(scene, at, Disc, new Vector2(x * width, y), new Vector2(0.07f), Star, HillOrder);
+            }
+        }
+    }
+
+    /// <summary>Two ground tiles tagged "Ground", grass on top and striped soil below that shows it moving.</summary>
+    public static void BuildGround(Scene scene, float width)
+    {
+        const float Stripe = 0.7f;
+
+        // Each tile's picture reaches a hair into its neighbour's, so no seam shows where they meet.
+        float drawn = width + 0.06f;
+        for (int i = 0; i < 2; i++)
+        {
+            GameObject tile = Tile(scene, $"Ground {i + 1}", new Vector3(i * width, GroundTop - (GroundDepth / 2f), 0f), width, GroundDepth, 0);
+            tile.Tag = Bird.GroundTag;
+            Transform at = tile.Transform;
+            Part(scene, at, Block, Vector2.Zero, new Vector2(drawn, GroundDepth), Soil, GroundOrder);
+            int stripes = (int)(width / Stripe);
+            for (int s = 0; s < stripes; s++)
+            {
+                float x = (-width / 2f) + ((s + 0.5f) * width / stripes);
+                Part(scene, at, Block, new Vector2(x, -0.1f), new Vector2(0.22f, GroundDepth * 1.2f), SoilStripe, GroundOrder + 1, 30f);
+            }
+
+            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.1f), new Vector2(drawn, 0.2f), Grass, GroundOrder + 2);
+            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.24f), new Vector2(drawn, 0.08f), GrassShade, GroundOrder + 2);
+        }
+    }
+
+    /// <summary>A lid just above the view: the bird bumps its head on it rather than flying over the columns.</summary>
+    public static void BuildCeiling(Scene scene)
+    {
+        GameObject ceiling = scene.CreateObject("Ceiling");
+        ceiling.Transform.Position = new Vector3(0f, CameraHalfHeight + (CeilingThickness / 2f), 0f);
+        ceiling.AddComponent<BoxCollider2D>().Size = new Vector2(100f, CeilingThickness);
+    }
+
+    /// <summary>The perch the bird waits on until the player is ready.</summary>
+    public static GameObject BuildStand(Scene scene)
+    {
+        GameObject stand = scene.CreateObject("BallStartStand");
+        float top = BirdStartY - BirdRadius;
+        stand.Transform.Position = new Vector3(BirdX, top - 0.09f, 0f);
+        SpriteRenderer look = stand.AddComponent<SpriteRenderer>();
+        look.Sprite = Plank;
+        look.Color = StandWood;
+        look.SortingOrder = BirdOrder - 1;
+        stand.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 0.18f);
+        float pole = top - GroundTop;
+        Part(scene, stand.Transform, Block, new Vector2(0f, -pole / 2f), new Vector2(0.1f, pole), StandWood, BirdOrder - 2);
+        return stand;
+    }
+
+    public static Bird BuildBird(Scene scene)
+    {
+        GameObject birdObject = scene.CreateObject("Bird");
+        birdObject.Tag = Bird.BirdTag;
+        birdObject.Layer = BirdLayer;
+        birdObject.Transform.Position = new Vector3(BirdX, BirdStartY, 0f);
+        Rigidbody2D body = birdObject.AddComponent<Rigidbody2D>();
+        body.Mass = BirdMass;
+        body.GravityScale = BirdGravityScale;
+        body.FreezeRotation = true;
+        body.FreezePositionX = true;
+        body.ContinuousCollision = true;
+        birdObject.AddComponent<CircleCollider2D>().Radius = BirdRadius;
+
+        BirdEffects effects = birdObject.AddComponent<BirdEffects>();
+        effects.FlapSound = FlippyBirdSounds.Flap;
+        effects.PointSound = FlippyBirdSounds.Point;
+        effects.PickupSound = SoundLibrary.Coin;
+        effects.GameOverSound = SoundLibrary.Lose;
+        effects.FlapPuff = Burst(scene, birdObject.Transform, "FlapPuff", 6, 0.35f, 0.5f, 1.6f, 225f, 70f, Eye.WithAlpha(0.7f), 0.12f);
+        effects.ScoreSparkle = Burst(scene, birdObject.Transform, "ScoreSparkle", 12, 0.45f, 1.5f, 3.5f, 90f, 360f, Accent, 0.14f);
+        effects.PickupBurst = Burst(scene, null, "PickupBurst", 16, 0.5f, 1.5f, 4f, 90f, 360f, Palette.Crystal, 0.16f);
+        effects.HitBurst = Burst(scene, birdObject.Transform, "HitBurst", 22, 0.6f, 2f, 5f, 90f, 360f, BirdBody, 0.18f);
+
+        Bird bird = birdObject.AddComponent<Bird>();
+        bird.upForce = UpForce;
+        bird.Effects = effects;
+        BuildLook(scene, birdObject.Transform, body, effects);
+        return bird;
+    }
+
+    private static void BuildLook(Scene scene, Transform bird, Rigidbody2D body, BirdEffects effects)
+    {
+        GameObject look = scene.CreateObject("Look", bird);
+        Transform at = look.Transform;
+        float d = 2f * BirdRadius;
+        Part(scene, at, Disc, Vector2.Zero, new Vector2(d * 1.08f, d), BirdBody, BirdOrder);
+        Part(scene, at, Disc, new Vector2(0.04f, -0.09f), new Vector2(d * 0.6f, d * 0.45f), BirdBelly, BirdOrder + 1);
+        Part(scene, at, Disc, new Vector2(0.13f, 0.09f), new Vector2(0.2f), Eye, BirdOrder + 2);
+        Part(scene, at, Disc, new Vector2(0.16f, 0.09f), new Vector2(0.09f), Pupil, BirdOrder + 3);
+        Part(scene, at, BeakSprite, new Vector2(0.32f, -0.03f), BeakSprite.Size, Beak, BirdOrder + 2);
+
+        GameObject shoulder = scene.CreateObject("Wing", at);
+        shoulder.Transform.LocalPosition = new Vector3(-0.06f, 0f, 0f);
+        Part(scene, shoulder.Transform, WingSprite, new Vector2(-0.12f, 0f), WingSprite.Size, BirdWing, BirdOrder + 4);
+
+        BirdLook birdLook = look.AddComponent<BirdLook>();
+        birdLook.Body = body;
+        birdLook.Effects = effects;
+        birdLook.Wing = shoulder.Transform;
+    }
+
+    private static GameObject Tile(Scene scene, string name, Vector3 position, float width, float height, int layer)
+    {
+        GameObject tile = scene.CreateObject(name);
+        tile.Layer = layer;
+        tile.Transform.Position = position;
+        Rigidbody2D body = tile.AddComponent<Rigidbody2D>();
+        body.BodyType = BodyType.Kinematic;
+        body.GravityScale = 0f;
+        tile.AddComponent<BoxCollider2D>().Size = new Vector2(width, height);
+        tile.AddComponent<FlippyBirdScrollingObject>();
+        tile.AddComponent<FlippyBirdRepeatingBackground>();
+        return tile;
+    }
+
+    private static ParticleSystem Burst(Scene scene, Transform? parent, string name, int count, float lifetime, float minSpeed, float maxSpeed, float direction, float spread, Color color, float size)
+    {
+        GameObject obj = scene.CreateObject(name, parent);
+        ParticleSystem burst = obj.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.MaxParticles = count * 3;
+        burst.Burst = count;
+        burst.Lifetime = lifetime;
+        burst.MinSpeed = minSpeed;
+        burst.MaxSpeed = maxSpeed;
+        burst.Direction = direction;
+        burst.Spread = spread;
+        burst.StartSize = size;
+        burst.StartColor = color;
+        burst.EndColor = color.WithAlpha(0f);
+        return burst;
+    }
+
+    private static void Part(Scene scene, Transform parent, Sprite sprite, Vector2 at, Vector2 size, Color color, int order, float turn = 0f)
+    {
+        GameObject part = scene.CreateObject("Part", parent);
+        part.Transform.LocalPosition = new Vector3(at, 0f);
+        part.Transform.LocalScale = new Vector3(size.X / sprite.Size.X, size.Y / sprite.Size.Y, 1f);
+        part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
+        look.Sprite = sprite;
+        look.Color = color;
+        look.SortingOrder = order;
+    }
+}

@@ -1,0 +1,165 @@
+using Arcade.Platform;
+
+namespace Arcade.Shell;
+
+/// <summary>
+/// What every game controller shares: the start panel shown on a fresh entry and skipped on a
+/// retry, the pause and quit toggles, navigation and retry through a fade and a short wait, the
+/// ad countdown, and sound playback. A controller gives its differences in <see cref="Rules"/>
+/// and says in <see cref="BeginPlay"/> what starting a play means.
+/// </summary>
+public abstract class ControllerFrame : Behaviour, IExitOwner
+{
+    public GameObject? StartPanel { get; set; }
+
+    public GameObject? PausePanel { get; set; }
+
+    public GameObject? QuitPanel { get; set; }
+
+    public GameObject? NavFadePanel { get; set; }
+
+    public bool isPaused { get; protected set; }
+
+    public AudioClip[] audioClip { get; set; } = [];
+
+    AdCountdown? IExitOwner.ExitCountdown => Rules.Countdown;
+
+    GameObject? IExitOwner.ExitFadePanel => ExitFadePanel;
+
+    StartPanelFlag? IExitOwner.ExitStartFlag => Rules.StartFlag;
+
+    protected abstract ControllerRules Rules { get; }
+
+    /// <summary>The panel this controller's ways out fade with.</summary>
+    protected virtual GameObject? ExitFadePanel => NavFadePanel;
+
+    public void PauseGame() => TogglePause(PausePanel);
+
+    public void QuitGame() => TogglePause(QuitPanel);
+
+    /// <summary>Fades out and loads screen <paramref name="scene"/> after the wait.</summary>
+    public void Navigate(int scene) => this.Leave(Rules.Navigate, ExitTarget.Screen(scene));
+
+    /// <summary>Like <see cref="Navigate"/>, and the next entry skips the start panel where the controller has one.</summary>
+    public void RetryGame(int scene) => this.Leave(Rules.Retry, ExitTarget.Screen(scene));
+
+    /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
+    public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
+
+    /// <summary>The start panel's button: hides it and begins the play.</summary>
+    public virtual void StartGame()
+    {
+        StartPanel?.SetActive(false);
+        BeginPlay();
+    }
+
+    /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
+
+    /// <summary>For buttons that leave a paused screen: the toggles restore game time, navigation does not.</summary>
+    public void ResumeTime()
+    {
+        Time.TimeScale = 1f;
+        isPaused = false;
+    }
+
+    /// <summary>Wraps a way out for a button of a paused screen: game time goes back to 1 first, or the wait before the load would never end.</summary>
+    public Action Leaving(Action leave) => () =>
+    {
+        ResumeTime();
+        leave();
+    };
+
+    /// <summary>What starting a play means for this game.</summary>
+    protected virtual void BeginPlay()
+    {
+    }
+
+    protected override void Start()
+    {
+        StartPanelFlag? flag = Rules.StartFlag;
+        if (flag is null)
+        {
+            return;
+        }
+
+        if (flag.Value == StartPanelFlag.Show)
+        {
+            StartPanel?.SetActive(true);
+        }
+        else if (flag.Value == StartPanelFlag.Skip)
+        {
+            StartPanel?.SetActive(false);
+            BeginPlay();
+        }
+    }
+
+    /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
+    protected virtual bool IsPlaying => StartPanel is not { ActiveSelf: true };
+
+    /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
+    protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
+
+    /// <summary>Called when the pause or quit toggle has stopped or restarted game time.</summary>
+    protected virtual void PausedChanged()
+    {
+    }
+
+    /// <summary>
+    /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
+    /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
+    /// and from a start or end panel goes back: it never pauses a game that is not being played.
+    /// </summary>
+    protected override void Update()
+    {
+        if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        {
+            StartGame();
+            return;
+        }
+
+        if (!Input.WasKeyPressed(Key.Escape))
+        {
+            return;
+        }
+
+        if (QuitPanel is { ActiveSelf: true })
+        {
+            QuitGame();
+        }
+        else if (PausePanel is { ActiveSelf: true })
+        {
+            PauseGame();
+        }
+        else if (!IsPlaying)
+        {
+            GoBack();
+        }
+        else if (PausePanel is not null)
+        {
+            PauseGame();
+        }
+        else if (QuitPanel is not null)
+        {
+            QuitGame();
+        }
+    }
+
+    private void TogglePause(GameObject? panel)
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+            isPaused = false;
+            panel?.SetActive(false);
+        }
+        else
+        {
+            Time.TimeScale = 0f;
+            isPaused = true;
+            panel?.SetActive(true);
+        }
+
+        PausedChanged();
+    }
+}

@@ -1,0 +1,96 @@
+using Arcade.Platform;
+
+namespace Arcade.Shell;
+
+/// <summary>A start panel and the label of the best score on it.</summary>
+public sealed record StartPanel(GameObject Panel, Label Title, Label Best);
+
+/// <summary>An end panel and the labels the game fills in when a play ends.</summary>
+public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label Crystals);
+
+/// <summary>
+/// The panels every game shows, built the same way from the game's texts and accent: the start
+/// panel (title, best, how to play, play, home), pause, the quit question, the end panel (score,
+/// best, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
+/// game passes; ways out of a paused screen go through <see cref="ControllerFrame.Leaving"/>.
+/// </summary>
+public sealed class GamePanels(Scene scene, Transform root, Color accent)
+{
+    public const string LeaveQuestion = "LEAVE THIS GAME?";
+
+    public Scene Scene { get; } = scene;
+
+    public Transform Root { get; } = root;
+
+    public Color Accent { get; } = accent;
+
+    /// <summary>Panels on a canvas of their own.</summary>
+    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene).Transform, accent);
+
+    /// <summary>A column of the game's accent on a dimmed full-screen layer.</summary>
+    public PanelColumn Layer(string name) => PanelColumn.Layer(Scene, Root, name, Accent);
+
+    /// <summary>A column of the game's accent on a card.</summary>
+    public PanelColumn Card(string name) => PanelColumn.Card(Scene, Root, name, Accent);
+
+    public StartPanel Start(string title, string? subtitle, string[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
+    {
+        PanelColumn column = Layer(name);
+        Label titleLabel = column.Title(title);
+        if (subtitle is not null)
+        {
+            column.Line("Subtitle", subtitle, 56f);
+        }
+
+        Label best = column.Number("BEST", "BestScoreText", 90f);
+        column.Gap(40f);
+        column.HowToPlay(howToPlay);
+        column.Gap(40f);
+        column.Button("PLAY", play, primary: true);
+        column.Button(homeText, home);
+        return new StartPanel(column.Done(shown), titleLabel, best);
+    }
+
+    public GameObject Pause(Action resume, Action leave, string leaveText = "HOME", string name = "PausePanel")
+    {
+        PanelColumn column = Card(name);
+        column.Title("PAUSED", Palette.Text);
+        column.Button("RESUME", resume, primary: true);
+        column.Button(leaveText, leave);
+        return column.Done();
+    }
+
+    public GameObject Quit(Action yes, Action no, string question = LeaveQuestion, string? hint = null, string name = "QuitPanel")
+    {
+        PanelColumn column = Card(name);
+        column.Title(question, Palette.Text, "Question");
+        if (hint is not null)
+        {
+            column.Line("Quit Hint", hint, 40f, Palette.TextDim);
+        }
+
+        column.Button("YES", yes, Palette.Negative);
+        column.Button("NO", no);
+        return column.Done();
+    }
+
+    public EndPanel End(Action retry, Action home, string title = "GAME OVER", string retryText = "RETRY", string homeText = "HOME", string name = "EndPanel")
+    {
+        PanelColumn column = Layer(name);
+        column.Title(title, Palette.Negative);
+        Label score = column.Number("SCORE", "CurrentScoreText", 110f);
+        Label best = column.Number("BEST", "EndBestScoreText", 80f);
+        column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
+        Label crystals = column.Crystals("CrystalsEarnedText");
+        column.Gap(40f);
+        column.Button(retryText, retry, primary: true);
+        column.Button(homeText, home);
+        return new EndPanel(column.Done(), score, best, crystals);
+    }
+
+    /// <summary>The counter of crystals in the top right corner.</summary>
+    public Label CrystalChip(string name) => Shell.CrystalChip.Create(Scene, Root, name, UiKit.TopRight, new System.Numerics.Vector2(-40f, 52f));
+
+    /// <summary>The panel that fades the screen out before a load; drawn over everything built before it.</summary>
+    public GameObject Fade(string name = "NavFadePanel") => FadePanel.Create(Scene, Root, name, Palette.Fade);
+}
