@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.BallCatch;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Bench;
 
@@ -17,6 +18,8 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     public const float BombLead = 2f;
 
     private const float CandidateStep = 0.25f;
+    private const float LandingHeight = 1.5f;
+    private const float Reach = (BallCatchScreen.CatcherWidth / 2f) + (BallCatchScreen.BombDiameter / 2f) + BombMargin;
 
     // A bomb is out of the way only once its top has fallen past the catcher's bottom.
     private const float BelowCatcher = -(BallCatchScreen.CatcherHeight + BallCatchScreen.BombDiameter) / 2f;
@@ -29,17 +32,19 @@ public sealed class BallCatchPlayer(HeadlessGame game)
 
     public bool IsOver => Controller.EndGamePanel is { ActiveSelf: true };
 
-    /// <summary>Moves the finger to where the catcher should be and plays one frame.</summary>
+    /// <summary>Moves the finger to where the catcher should be in the coming frame.</summary>
+    public void Prepare()
+    {
+        if (Catcher.canControl)
+        {
+            game.PointAt(game.WorldToScreen(new Vector3(ChooseX(), 0f, 0f)));
+        }
+    }
+
     public void Step()
     {
-        if (!Catcher.canControl)
-        {
-            game.Step();
-            return;
-        }
-
-        float x = ChooseX();
-        game.MoveTo(game.WorldToScreen(new Vector3(x, 0f, 0f)));
+        Prepare();
+        game.Step();
     }
 
     /// <summary>Plays until the game ends or <paramref name="seconds"/> have passed; true if it ended.</summary>
@@ -52,6 +57,23 @@ public sealed class BallCatchPlayer(HeadlessGame game)
         }
 
         return IsOver;
+    }
+
+    /// <summary>Takes away the bombs about to land on the catcher, for runs that must not end.</summary>
+    public void TakeAwayLandingBombs()
+    {
+        float x = Catcher.Transform.Position.X;
+        IReadOnlyList<GameObject> bombs = game.Scene.FindAllWithTag(HT_Explode.BombTag);
+
+        // Backwards: a bomb taken away leaves the list at once.
+        for (int i = bombs.Count - 1; i >= 0; i--)
+        {
+            Vector3 at = bombs[i].Position;
+            if (at.Y < LandingHeight && MathF.Abs(at.X - x) < Reach)
+            {
+                Pooled.Remove(bombs[i]);
+            }
+        }
     }
 
     public float ChooseX()
@@ -83,11 +105,10 @@ public sealed class BallCatchPlayer(HeadlessGame game)
 
     private bool IsSafe(float x, float horizon)
     {
-        float reach = (BallCatchScreen.CatcherWidth / 2f) + (BallCatchScreen.BombDiameter / 2f) + BombMargin;
         foreach (GameObject bomb in game.Scene.FindAllWithTag(HT_Explode.BombTag))
         {
             Vector3 at = bomb.Position;
-            if (at.Y > BelowCatcher && at.Y < horizon && MathF.Abs(at.X - x) < reach)
+            if (at.Y > BelowCatcher && at.Y < horizon && MathF.Abs(at.X - x) < Reach)
             {
                 return false;
             }

@@ -15,6 +15,7 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
     private static readonly Key[] LaneKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
 
     private int wait;
+    private Key? held;
 
     public GameControllerPino Controller => game.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
 
@@ -35,26 +36,41 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
         return lowest;
     }
 
-    /// <summary>Taps the lowest plain donut when the hand is ready, else lets one frame pass.</summary>
-    public void Step()
+    /// <summary>
+    /// Gets the coming frame's keys ready: a lane key pressed for the lowest plain donut when the
+    /// hand is ready, and let go of the frame after. The pointer's taps take frames of their own,
+    /// so with the pointer this only lets go.
+    /// </summary>
+    public void Prepare()
     {
-        DonutScript? target = Controller.Playing && wait <= 0 ? LowestPlain() : null;
-        if (target is null || !IsVisible(target))
+        wait--;
+        if (held is Key key)
         {
-            wait--;
-            game.Step();
+            game.HoldKey(key, false);
+            held = null;
             return;
         }
 
-        wait = FramesPerTap;
-        if (useKeys)
+        if (useKeys && Target() is { } target)
         {
-            game.PressKey(LaneKeys[target.Lane]);
+            wait = FramesPerTap;
+            held = LaneKeys[target.Lane];
+            game.HoldKey(LaneKeys[target.Lane], true);
         }
-        else
+    }
+
+    /// <summary>Plays one frame, or with the pointer the two of a tap on the lowest plain donut.</summary>
+    public void Step()
+    {
+        if (!useKeys && Target() is { } target)
         {
+            wait = FramesPerTap;
             game.TapWorld(target.Transform.Position);
+            return;
         }
+
+        Prepare();
+        game.Step();
     }
 
     /// <summary>Plays until the end panel shows or <paramref name="seconds"/> have passed; true if it showed.</summary>
@@ -68,6 +84,10 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
 
         return IsOver;
     }
+
+    // The lowest plain donut, once it is in sight and the hand is ready.
+    private DonutScript? Target() =>
+        Controller.Playing && wait <= 0 && LowestPlain() is { } plain && IsVisible(plain) ? plain : null;
 
     private bool IsVisible(DonutScript donut) =>
         game.Scene.MainCamera is { } camera && donut.Transform.Position.Y < camera.Transform.Position.Y + camera.HalfHeight - 0.3f;

@@ -28,6 +28,8 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("ball_catch", BallCatchScene.Start),
+    ("ball_glazer", BallGlazerScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

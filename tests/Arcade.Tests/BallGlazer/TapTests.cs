@@ -47,7 +47,8 @@ public class TapTests
         game.TapDonut(first);
         List<DonutScript> firstRow = [.. game.Donuts().Where(d => MathF.Abs(d.Transform.Position.Y - first.Transform.Position.Y) < 0.01f)];
         Assert.Equal(5, firstRow.Count);
-        Assert.True(game.StepUntil(() => firstRow.All(d => !d.GameObject.IsAlive), 15f));
+        int row = first.Row;
+        Assert.True(game.StepUntil(() => firstRow.All(d => !d.GameObject.ActiveSelf || d.Row != row), 15f));
         Assert.True(game.Controller().GameInProgress);
         Assert.Equal(0, game.Sounds(SoundLibrary.Lose));
 

@@ -17,11 +17,11 @@ public static class BallCatchScreen
     /// <summary>How far the catcher may go each side of the middle: the number of bomb hits it survives.</summary>
     public const float CatcherRange = 3f;
 
-    // The field is 9 units wide on a 9:16 screen; a taller screen shows more of the fall. The
-    // catcher's line sits 2.4 units above the bottom edge, clear of the advertisement strip.
+    // The field is 9 units wide on a 9:16 screen; a taller screen shows more of the fall. Below
+    // the catcher's line there is room to see a missed ball drop away.
     public const float FieldHalfWidth = 4.5f;
     public const float MinCameraHalfHeight = 8f;
-    public const float BelowCatcher = 2.4f;
+    public const float BelowCatcher = 1.6f;
     public const float DropAboveView = 0.8f;
     public const float FallGravity = 7f;
 

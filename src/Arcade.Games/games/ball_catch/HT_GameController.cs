@@ -35,6 +35,9 @@ public sealed class HT_GameController : ControllerFrame
     private static readonly Wait FirstWait = Wait.Seconds(FirstDropWait);
     private static readonly Wait LastWait = Wait.Seconds(LastDropWait);
 
+    // One pool for each entry of the drop list; caught and missed drops are used again.
+    private TemplatePool[] pools = [];
+
     public Camera? cam { get; set; }
 
     public Template[] balls { get; set; } = [];
@@ -100,6 +103,7 @@ public sealed class HT_GameController : ControllerFrame
         LoopCheck = true;
         cam ??= Scene.MainCamera;
         maxWidth = hatController?.maxWidth ?? 0f;
+        pools = [.. balls.Select(b => new TemplatePool(b))];
         base.Start();
     }
 
@@ -124,10 +128,10 @@ public sealed class HT_GameController : ControllerFrame
         counting = true;
         while (LoopCheck)
         {
-            Template drop = balls[Random.Range(0, balls.Length)];
+            TemplatePool drop = pools[Random.Range(0, pools.Length)];
             float offset = Random.Range(-maxWidth, maxWidth);
             Vector3 dropper = Transform.Position;
-            Instantiate(drop, new Vector3(dropper.X + offset, dropper.Y, 0f), Quaternion.Identity);
+            drop.Take(Scene, new Vector3(dropper.X + offset, dropper.Y, 0f), Quaternion.Identity);
 
             // A wait by the clock rather than a new wait object for every drop.
             float due = Time.Time + Random.Range(MinDropWait, MaxDropWait);

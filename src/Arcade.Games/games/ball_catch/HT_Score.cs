@@ -106,7 +106,7 @@ public sealed class HT_Score : Behaviour
             CatchBurst.Play();
         }
 
-        Destroy(ball);
+        Pooled.Remove(ball);
     }
 
     private static void SetText(Label? label, string text)

@@ -21,16 +21,16 @@ public static class BallGlazerScreen
     public static readonly float[] GameSpeeds = [2f, 2.5f, 3f, 3.5f, 4f, 4.5f];
 
     // Five lanes a little more than a donut apart on a field 5.6 units wide; a taller screen
-    // shows more rows. The line sits above the advertisement strip at the foot of the screen.
+    // shows more rows. Below the line, the counter names each lane's keys.
     public const float FieldHalfWidth = 2.8125f;
     public const float MinCameraHalfHeight = 5f;
     public const float LaneSpacing = 1.08f;
     public const float DonutSize = 0.9f;
     public const float SpawnAboveView = 0.55f;
-    public const float LineAboveBottom = 1.3f;
+    public const float LineAboveBottom = 0.8f;
     public const float TileWidth = 12f;
-    public const float KeyHintDepth = 0.3f;
-    public const float KeyHintSize = 0.22f;
+    public const float KeyHintDepth = 0.4f;
+    public const float KeyHintSize = 0.3f;
 
     private static readonly string[] LaneKeyHints = ["1  D", "2  F", "3  G", "4  H", "5  J"];
 

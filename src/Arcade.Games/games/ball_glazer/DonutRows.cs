@@ -3,7 +3,8 @@ namespace Arcade.Games.BallGlazer;
 /// <summary>
 /// The rows on the field, oldest (lowest) first, so that a lane key finds the row it plays: the
 /// lowest one whose plain donut is still waiting. A fixed ring; rows leave the field long
-/// before it comes round again.
+/// before it comes round again. Donuts are used again in later rows, so each entry is checked
+/// against the row the donut now belongs to.
 /// </summary>
 public sealed class DonutRows
 {
@@ -13,7 +14,10 @@ public sealed class DonutRows
     private readonly int[] plainLanes = new int[Capacity];
     private int added;
 
-    /// <summary>Records a new row laid above all the others.</summary>
+    /// <summary>The number the next row will carry.</summary>
+    public int NextRow => added;
+
+    /// <summary>Records a new row, numbered <see cref="NextRow"/>, laid above all the others.</summary>
     public void Add(DonutScript?[] row, int plainLane)
     {
         int slot = added % Capacity;
@@ -38,12 +42,14 @@ public sealed class DonutRows
         for (int i = Math.Max(0, added - Capacity); i < added; i++)
         {
             int slot = i % Capacity;
-            if (donuts[slot, plainLanes[slot]] is { isPlain: true } plain && plain.GameObject.IsAlive)
+            if (donuts[slot, plainLanes[slot]] is { isPlain: true } plain && InRow(plain, i))
             {
-                return donuts[slot, lane] is { } donut && donut.GameObject.IsAlive ? donut : null;
+                return donuts[slot, lane] is { } donut && InRow(donut, i) ? donut : null;
             }
         }
 
         return null;
     }
+
+    private static bool InRow(DonutScript donut, int row) => donut.Row == row && donut.GameObject is { IsAlive: true, ActiveSelf: true };
 }

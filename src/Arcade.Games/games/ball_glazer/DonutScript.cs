@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BallGlazer;
 
@@ -28,6 +29,9 @@ public sealed class DonutScript : Behaviour
 
     /// <summary>The lane the donut was laid in, 0 to 4 from the left.</summary>
     public int Lane { get; set; }
+
+    /// <summary>The number of the row the donut was laid in.</summary>
+    public int Row { get; set; }
 
     public void InitDonut(bool isPlain, Sprite sprite)
     {
@@ -65,6 +69,14 @@ public sealed class DonutScript : Behaviour
         Pino = GameControllerPino.Instance;
     }
 
+    // A donut is used again for a later row: it comes back full size, with no sparkle left over.
+    protected override void OnEnable()
+    {
+        punchLeft = 0f;
+        Transform.LocalScale = Vector3.One;
+        particleSystem?.Clear();
+    }
+
     protected override void Update()
     {
         if (punchLeft <= 0f)
@@ -86,7 +98,7 @@ public sealed class DonutScript : Behaviour
             return;
         }
 
-        Destroy(GameObject);
+        Pooled.Remove(GameObject);
         if (isPlain && Pino is { GameInProgress: true })
         {
             Fail();

@@ -42,6 +42,7 @@ public sealed class GameControllerPino : ControllerFrame
     private static readonly Wait EndWait = Wait.Seconds(EndSeconds);
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
+    private TemplatePool? donuts;
     private GameObject? dieOriginal;
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
@@ -135,9 +136,10 @@ public sealed class GameControllerPino : ControllerFrame
         int plain = Random.Range(0, PlainLanes);
         for (int lane = 0; lane < LaneCount; lane++)
         {
-            GameObject copy = Instantiate(donut!, new Vector3(spawnLocations[lane], 0f), Quaternion.Identity);
+            GameObject copy = (donuts ??= new TemplatePool(donut!)).Take(Scene, new Vector3(spawnLocations[lane], 0f), Quaternion.Identity);
             DonutScript script = copy.GetComponent<DonutScript>()!;
             script.Lane = lane;
+            script.Row = Rows.NextRow;
             script.InitDonut(lane == plain, lane == plain ? plainDonutSprite! : getRandomGlazedDonut());
             newRow[lane] = script;
         }
@@ -217,10 +219,9 @@ public sealed class GameControllerPino : ControllerFrame
     public void ResumeGame()
     {
         GameInProgress = true;
-        IReadOnlyList<GameObject> donuts = FindAllWithTag(DonutScript.DonutTag);
-        for (int i = 0; i < donuts.Count; i++)
+        foreach (GameObject left in FindAllWithTag(DonutScript.DonutTag).ToArray())
         {
-            Destroy(donuts[i]);
+            Pooled.Remove(left);
         }
 
         IReadOnlyList<GameObject> marks = FindAllWithTag(DieTag);
