@@ -41,7 +41,8 @@ public static partial class RenderBench
                     Seed = 1,
                 },
                 new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds()),
-                new Log());
+                new Log(),
+                Console.Error);
             double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,

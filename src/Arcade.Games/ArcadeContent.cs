@@ -31,10 +31,15 @@ public sealed class ArcadeContent
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
-    /// <summary>Reads the content files shipped beside the program; a bad file throws a <see cref="ContentError"/> naming its line.</summary>
-    public static ArcadeContent Load(string contentFolder) =>
-        new(LinkTargets.Load(Path.Combine(contentFolder, LinkTargets.FileName)), BrickLevels.Load(contentFolder),
-            NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount));
+    /// <summary>
+    /// Reads the content files shipped beside the program; a missing, unreadable or bad file
+    /// throws a <see cref="ContentError"/> naming it (and the line, where one is wrong).
+    /// </summary>
+    public static ArcadeContent Load(string contentFolder)
+    {
+        ContentFile.CheckFolder(contentFolder);
+        return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount));
+    }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -25,7 +25,11 @@ HouseAds? houseAds = null;
 var game = new DesktopGame(
     screens,
     settings => options.NoAds ? new NoAds() : houseAds = new HouseAds(settings),
-    engine => houseAds?.Attach(engine),
+    engine =>
+    {
+        houseAds?.Attach(engine);
+        SaveNotice.Attach(engine);
+    },
     options.NoAds ? 0f : AdBand.Height);
 var log = new Log(entry => Console.Error.WriteLine($"[{entry.Level}] {entry.Message}"));
-return DesktopHost.Run(options, game, log).ExitCode;
+return DesktopHost.Run(options, game, log, Console.Error).ExitCode;

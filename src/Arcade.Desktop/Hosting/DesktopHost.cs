@@ -13,11 +13,11 @@ namespace Arcade.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>What a second copy started on the same saves folder says, before it exits with code 2.</summary>
-    public const string AlreadyRunning = "Arcade 11 is already running.";
-
     /// <summary>The exit code when no window opens.</summary>
     public const int NoWindow = 1;
+
+    /// <summary>The exit code when the asked screenshot could not be written.</summary>
+    public const int NoScreenshot = 1;
 
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
@@ -43,13 +43,26 @@ public sealed class DesktopHost : IDisposable
         virtualSize = new Vector2(options.Screen.Width, options.Screen.Height);
     }
 
-    /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
-    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
+    /// <summary>Every file the program keeps in the saves folder.</summary>
+    public static IReadOnlyList<string> SavesFiles { get; } = [.. SqliteSettings.FileNames, DataFolderLock.FileName, WindowSizeFile.FileName];
+
+    /// <summary>
+    /// Runs the program until its window closes, a game quits, or the asked number of frames is
+    /// shown. A saves folder that another copy is using, or whose files lead out of it, is refused
+    /// with one line on <paramref name="errors"/> and exit code 2.
+    /// </summary>
+    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log, TextWriter errors)
     {
-        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log);
+        if (SavesFolder.FindLinkOutside(options.DataDir, SavesFiles) is { } link)
+        {
+            errors.WriteLine($"Arcade 11 won't follow {link}: it links to a place outside the saves folder. Remove it and start again.");
+            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+        }
+
+        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log, out string refusal);
         if (folderLock is null)
         {
-            Console.Error.WriteLine(AlreadyRunning);
+            errors.WriteLine(refusal);
             return new HostReport(CommandLineOutcome.UsageError, 0, []);
         }
 
@@ -67,7 +80,7 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        if (!DesktopWindow.Open(options))
+        if (!DesktopWindow.Open(options, log))
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
             return new HostReport(NoWindow, 0, []);
@@ -87,7 +100,7 @@ public sealed class DesktopHost : IDisposable
             Letterbox box = DesktopWindow.Letterbox(virtualSize);
             HostTick tick = Step(running, box, seconds);
             countdown = tick.Countdown;
-            Present(running.DrawList, box, countdown, screenshot: null);
+            Present(running.DrawList, box, countdown);
             if (frame == 0)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -106,13 +119,9 @@ public sealed class DesktopHost : IDisposable
             }
         }
 
-        if (options.Screenshot is not null)
-        {
-            Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
-        }
-
+        bool shotWritten = options.Screenshot is null || Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
         DesktopWindow.RememberSize(options.DataDir);
-        return new HostReport(0, firstFrame, frameTimes);
+        return new HostReport(shotWritten ? 0 : NoScreenshot, firstFrame, frameTimes);
     }
 
     private Engine StartEngine()
@@ -172,7 +181,8 @@ public sealed class DesktopHost : IDisposable
         return tick;
     }
 
-    private void Present(DrawList list, in Letterbox box, int countdown, string? screenshot)
+    /// <summary>Draws the frame; with <paramref name="screenshot"/>, writes it there too and tells whether that worked.</summary>
+    private bool Present(DrawList list, in Letterbox box, int countdown, string? screenshot = null)
     {
         Raylib.BeginDrawing();
         renderer.Begin(box, list.Background);
@@ -183,11 +193,8 @@ public sealed class DesktopHost : IDisposable
         }
 
         renderer.End();
-        if (screenshot is not null)
-        {
-            DesktopWindow.SaveScreenshot(screenshot, log);
-        }
-
+        bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);
         Raylib.EndDrawing();
+        return written;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Tests.BallLauncher;
@@ -170,7 +171,7 @@ public class TurnTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        GameObject brick = play.Place(BoardTags.SquareBrick, 3, 2);
+        GameObject brick = play.Place(LauncherTags.SquareBrick, 3, 2);
         AimGuide guide = play.Game.FindObjectOfType<AimGuide>()!;
         Camera camera = play.Game.Scene.MainCamera!;
         Vector3 ball = play.Ball.Transform.Position;
@@ -181,9 +182,9 @@ public class TurnTests
         play.Game.Press(press);
         play.Game.MoveTo(press + new Vector2(0f, 100f), 3);
 
-        float toBrickBottom = brick.Position.Y - (BallLauncherScreen.BrickSize / 2f) - ball.Y;
+        float toBrickBottom = brick.Position.Y - (BoardBricks.BrickSize / 2f) - ball.Y;
         Assert.Equal(toBrickBottom, guide.Length, 0.05f);
-        Assert.Equal((int)(guide.Length / BallLauncherScreen.GuideDotSpacing), guide.dots.Count(d => d.Enabled));
+        Assert.Equal((int)(guide.Length / BoardWorld.GuideDotSpacing), guide.Dots.Count(d => d.Enabled));
         play.Game.Release();
         play.Game.Step();
         Assert.Equal(0f, guide.Length);

@@ -145,6 +145,18 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         }
     }
 
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
     private void TogglePause(GameObject? panel)
     {
         if (isPaused)

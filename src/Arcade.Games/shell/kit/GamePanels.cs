@@ -51,12 +51,26 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         return new StartPanel(column.Done(shown), titleLabel, best);
     }
 
-    public GameObject Pause(Action resume, Action leave, string leaveText = "HOME", string name = "PausePanel")
+    public GameObject Pause(Action resume, Action leave, string leaveText = "HOME", string name = "PausePanel") =>
+        Pause(resume, [], (leaveText, leave));
+
+    /// <summary>A pause over the whole screen that reminds the player of the rules, with more choices than one way out.</summary>
+    public GameObject Pause(Action resume, string[] howToPlay, params (string Text, Action OnClick)[] choices)
     {
-        PanelColumn column = Card(name);
-        column.Title("PAUSED", Palette.Text);
+        PanelColumn column = howToPlay.Length > 0 ? Layer("PausePanel") : Card("PausePanel");
+        column.Title("PAUSED", howToPlay.Length > 0 ? Accent : Palette.Text);
+        if (howToPlay.Length > 0)
+        {
+            column.HowToPlay(howToPlay);
+            column.Gap(40f);
+        }
+
         column.Button("RESUME", resume, primary: true);
-        column.Button(leaveText, leave);
+        foreach ((string text, Action onClick) in choices)
+        {
+            column.Button(text, onClick);
+        }
+
         return column.Done();
     }
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 using static Arcade.Games.BrickBreaker.NumberBrick.NumberBrickScreen;
@@ -33,7 +33,7 @@ internal static class NumberBrickPanels
         ball.IBSpeedBlock = block.GameObject;
 
         game.AimHint = UiKit.Label(scene, root, "AimHint", "DRAG DOWN, LET GO TO SHOOT", UiKit.Bottom, new Vector2(0f, -600f), new Vector2(1000f, 70f), 46f, Palette.TextDim).GameObject;
-        game.hintLevels = HintLevels;
+        game.HintLevels = HintLevels;
         game.PausePanel = PausePanel(panels, game);
         game.WinPanel = WinPanel(panels, game);
         game.LosePanel = LosePanel(panels, game);
@@ -60,21 +60,16 @@ internal static class NumberBrickPanels
         return Shell.StarRow.Create(scene, row.Transform, "Shot Star", HudStarSize, HudStarGap - HudStarSize);
     }
 
-    private static GameObject PausePanel(GamePanels panels, NumberBrickGame game)
-    {
-        PanelColumn pause = panels.Layer("PausePanel");
-        pause.Title("PAUSED");
-        pause.HowToPlay(
+    private static GameObject PausePanel(GamePanels panels, NumberBrickGame game) => panels.Pause(
+        game.PauseGame,
+        [
             "Drag down and release to launch",
             "Left and Right turn the aim, Space launches",
             "Every touch takes one off a brick's number",
-            "Break them all before the shots run out");
-        pause.Gap(40f);
-        pause.Button("RESUME", game.PauseGame, primary: true);
-        pause.Button("RETRY", game.RetryLevel);
-        pause.Button("LEVELS", game.BackToLevels);
-        return pause.Done();
-    }
+            "Break them all before the shots run out",
+        ],
+        ("RETRY", game.RetryLevel),
+        ("LEVELS", game.BackToLevels));
 
     private static GameObject WinPanel(GamePanels panels, NumberBrickGame game)
     {
