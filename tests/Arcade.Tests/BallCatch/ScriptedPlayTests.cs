@@ -1,7 +1,7 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.BallCatch;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 using Xunit.Abstractions;
 

@@ -1,7 +1,7 @@
 using Arcade.Games.BallGlazer;
 using Arcade.Platform;
 
-namespace Arcade.Bench;
+namespace Arcade.Players;
 
 /// <summary>
 /// Plays Ball Glazer as a steady player would: it glazes the lowest plain donut on the field,

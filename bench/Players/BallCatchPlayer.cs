@@ -3,7 +3,7 @@ using Arcade.Games.BallCatch;
 using Arcade.Platform;
 using Arcade.Shell;
 
-namespace Arcade.Bench;
+namespace Arcade.Players;
 
 /// <summary>
 /// Plays Ball Catch through the pointer, as a quick finger would: it goes under the lowest ball
