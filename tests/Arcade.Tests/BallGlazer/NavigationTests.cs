@@ -76,6 +76,14 @@ public class NavigationTests
         game.PressKey(Key.Escape);
         Assert.True(game.IsShown("PausePanel"));
         Assert.Equal(0f, game.Engine.Time.TimeScale);
+        Key[] lanes = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
+        foreach (Key lane in lanes)
+        {
+            game.PressKey(lane);
+        }
+
+        Assert.True(game.Controller().GameInProgress);
+        Assert.Equal(0, game.Controller().Score);
         game.PressKey(Key.Escape);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
 

@@ -165,10 +165,10 @@ public sealed class GameControllerPino : ControllerFrame
         ShowScore();
     }
 
-    /// <summary>The lane's key: taps that lane's donut in the lowest row still waiting for its glaze.</summary>
+    /// <summary>The lane's key: taps that lane's donut in the lowest row still waiting for its glaze; nothing while paused.</summary>
     public void TapLane(int lane)
     {
-        if (Playing)
+        if (Playing && !isPaused)
         {
             Rows.LowestWaiting(lane)?.Tap();
         }
