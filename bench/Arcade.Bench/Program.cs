@@ -18,6 +18,12 @@ if (args.Contains("--render"))
     return RenderBench.Run();
 }
 
+// --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).
+if (args.Length > 0 && args[0] == PlanCommand.Flag)
+{
+    return PlanCommand.Run(args[1..]);
+}
+
 var scenes = new (string Name, Func<BenchRun> Start)[]
 {
     ("engine", () => BenchRun.Of(EngineStressScene.Build)),
@@ -28,6 +34,12 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("color_switch", ColorSwitchScene.Start),
+    ("save_the_ball", () =>
+    {
+        SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
+        return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
+    }),
     ("ball_catch", BallCatchScene.Start),
     ("ball_glazer", BallGlazerScene.Start),
     ("brick_breaker", () =>

@@ -1,5 +1,6 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.ColorSwitch;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -12,11 +13,12 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null)
+    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null)
     {
         Links = links;
         BrickLevels = brickLevels ?? BrickLevels.None;
         NumberBrickLevels = numberBrickLevels ?? [];
+        ColorSwitchLevels = colorSwitchLevels ?? [];
         music = Task.Run(() => MusicLoop.Make());
     }
 
@@ -28,6 +30,9 @@ public sealed class ArcadeContent
     /// <summary>Number Brick's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<NumberBrickLevel> NumberBrickLevels { get; }
 
+    /// <summary>Color Switch's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<ColorSwitchLevel> ColorSwitchLevels { get; }
+
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
@@ -38,7 +43,8 @@ public sealed class ArcadeContent
     public static ArcadeContent Load(string contentFolder)
     {
         ContentFile.CheckFolder(contentFolder);
-        return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount));
+        return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
+            ColorSwitchLevel.LoadAll(contentFolder));
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.ColorSwitch;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -21,7 +22,8 @@ internal static class ShellGame
         "youtube: https://example.test/youtube",
     ]);
 
-    private static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount));
+    public static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount),
+        ColorSwitchLevel.LoadAll(ArcadeContent.DefaultFolder));
 
     /// <summary>Starts the program on <paramref name="screen"/>, after <paramref name="prepare"/> has set what the screen reads as it opens; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
     public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, float reservedBottom = 0f, params string[] extra)

@@ -64,13 +64,15 @@ public class NavigationTests
     }
 
     [Fact]
-    public void Esc_leaves_from_the_start_panel_without_pausing_and_pauses_a_game_under_way()
+    public void Esc_asks_to_leave_from_the_start_panel_and_pauses_a_game_under_way()
     {
         HeadlessGame game = BallCatchGame.Open(begin: false);
         game.PressKey(Key.Escape);
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
+        Assert.True(game.IsShown("QuitPanel"));
         Assert.False(game.IsShown("PausePanel"));
+        game.Click("YES");
         Assert.True(game.IsShown("FadeNav"));
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
 
         game = BallCatchGame.Open(begin: false);
         game.PressKey(Key.Space);

@@ -69,8 +69,11 @@ public class NavigationTests
         HeadlessGame game = BallGlazerGame.Open(begin: false);
         game.Click("PLAY");
         game.PressKey(Key.Escape);
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
-        Assert.True(game.IsShown("NavFadePanel"));
+        Assert.True(game.IsShown("QuitPanel"));
+        Assert.False(game.IsShown("PausePanel"));
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("QuitPanel"));
+        Assert.True(game.IsShown("ReadyButton"));
 
         game = BallGlazerGame.Open();
         game.PressKey(Key.Escape);

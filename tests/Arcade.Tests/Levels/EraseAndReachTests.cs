@@ -62,7 +62,7 @@ public class EraseAndReachTests
 
         ScreenCatalogue catalogue = game.Engine.Screens.Catalogue;
         Assert.All(LevelSelectScreens.All, level => Assert.Equal(catalogue.Contains(level.FirstLevel), catalogue.Contains(level.Screen)));
-        game.Click("COLOR SWITCH");
+        game.Click("KNIFE");
         game.Advance(2f);
 
         Assert.Equal((MainMenuScreen.Name, true), (game.ScreenName, game.IsShown("ComingSoonPanel")));

@@ -124,6 +124,8 @@ public sealed class GameControllerPino : ControllerFrame
 
     protected override bool IsPlaying => Playing;
 
+    protected override bool IsBeforePlay => base.IsBeforePlay || ReadyButton is { ActiveSelf: true };
+
     public void Ready()
     {
         ReadyCheck = 1;
