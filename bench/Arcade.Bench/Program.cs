@@ -47,6 +47,8 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
         return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
     }),
     ("knife", KnifeScene.Start),
+    ("ball_catch", BallCatchScene.Start),
+    ("ball_glazer", BallGlazerScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

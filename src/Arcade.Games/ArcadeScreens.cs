@@ -1,3 +1,5 @@
+using Arcade.Games.BallCatch;
+using Arcade.Games.BallGlazer;
 using Arcade.Games.BallLauncher;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
@@ -26,6 +28,8 @@ public static class ArcadeScreens
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
             .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
+            .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
+            .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
         AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
         AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);

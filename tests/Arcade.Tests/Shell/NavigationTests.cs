@@ -82,14 +82,14 @@ public class NavigationTests
     [Fact]
     public void A_game_whose_screen_is_not_in_this_build_opens_the_coming_soon_panel()
     {
-        HeadlessGame game = ShellGame.Start();
+        HeadlessGame game = WithoutLevels();
 
-        game.Click("BALL CATCH");
+        game.Click("KNIFE");
         game.Advance(2f);
 
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.True(game.IsShown("ComingSoonPanel"));
-        Assert.True(game.IsShown("Coming BALL CATCH"));
+        Assert.True(game.IsShown("Coming KNIFE"));
         game.Click("OK");
         Assert.False(game.IsShown("ComingSoonPanel"));
     }
@@ -97,8 +97,8 @@ public class NavigationTests
     [Fact]
     public void Escape_closes_the_coming_soon_panel_and_leaves_the_menu_as_it_was()
     {
-        HeadlessGame game = ShellGame.Start();
-        game.Click("BALL CATCH");
+        HeadlessGame game = WithoutLevels();
+        game.Click("KNIFE");
         game.Advance(2f);
         Assert.True(game.IsShown("ComingSoonPanel"));
 
@@ -126,5 +126,14 @@ public class NavigationTests
         game.Click("Pause");
         game.Click("HOME");
         return game.Engine.Time.FrameCount;
+    }
+
+    // A build without level files leaves the level games out, so their tiles lead to the coming-soon panel.
+    private static HeadlessGame WithoutLevels()
+    {
+        var game = new HeadlessGame(ArcadeScreens.Catalogue(new ArcadeContent(ShellGame.Links)));
+        game.GoTo(MainMenuScreen.Name);
+        game.Step();
+        return game;
     }
 }
