@@ -12,6 +12,9 @@ internal static class DesktopWindow
 
     public static readonly PixelSize MinSize = new(270, 480);
 
+    /// <summary>The refresh rate of the display the window is on; 0 when it cannot tell.</summary>
+    public static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
     public static bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
     /// <summary>Opens the window at the asked size, else the remembered one; false when there is no display to open it on.</summary>

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Arcade.Desktop;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Bench;
+
+/// <summary>
+/// Screen changes in the real window as the program runs it: 40 loads alternating the main menu
+/// and Number Brick's level 32, a second each. Prints
+/// <c>bench screens loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; first_visit_ms=&lt;…&gt;</c>:
+/// the growth of resident memory and the full collections from the end of the first round trip to
+/// the end, the worst frame of a change (the frame that loads and the next 59) after the first
+/// round trip, and the worst frame of the first visit to each screen.
+/// </summary>
+public static class ScreensBench
+{
+    public const int Loads = 40;
+
+    private const string Level = "NumberBrickLevel32";
+
+    public static int Run(string dataDir)
+    {
+        ArcadeContent content = ArcadeContent.Load(ArcadeContent.DefaultFolder);
+        ScreenChanger? changer = null;
+        var game = new DesktopGame(ArcadeScreens.Catalogue(content), _ => new NoAds(), engine =>
+        {
+            GameObject driver = engine.Scene.CreateObject("screen changer");
+            driver.KeepOnLoad();
+            changer = driver.AddComponent<ScreenChanger>();
+            changer.Names = [MainMenuScreen.Name, Level];
+            changer.Loads = Loads;
+        });
+        var options = new DesktopOptions
+        {
+            Window = RenderBench.Window,
+            DataDir = dataDir,
+            Start = MainMenuScreen.Name,
+            Frames = (Loads + 1) * ScreenChanger.FramesPerVisit,
+            Mute = true,
+            Seed = 1,
+        };
+        HostReport report = DesktopHost.Run(options, game, new Log());
+        if (changer is null || report.ExitCode != 0)
+        {
+            return report.ExitCode == 0 ? 1 : report.ExitCode;
+        }
+
+        double worst = WorstChange(report.FrameMilliseconds, ScreenChanger.FirstCycleLoads + 1, Loads);
+        double firstVisit = WorstChange(report.FrameMilliseconds, 1, ScreenChanger.FirstCycleLoads);
+        double growth = (changer.AtEnd.Rss - changer.AfterFirstCycle.Rss) / (1024.0 * 1024.0);
+        int gen2 = changer.AtEnd.Gen2 - changer.AfterFirstCycle.Gen2;
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"bench screens loads={Loads} rss_growth_mb={growth:0.0} gen2={gen2} worst_change_ms={worst:0.0} first_visit_ms={firstVisit:0.0} rss_mb={changer.AfterFirstCycle.Rss / (1024.0 * 1024.0):0}..{changer.AtEnd.Rss / (1024.0 * 1024.0):0}"));
+        return 0;
+    }
+
+    /// <summary>The longest frame from the frame of load <paramref name="first"/> to the last frame shown after load <paramref name="last"/>.</summary>
+    private static double WorstChange(IReadOnlyList<double> frames, int first, int last)
+    {
+        double worst = 0;
+        for (int load = first; load <= last; load++)
+        {
+            for (int i = load * ScreenChanger.FramesPerVisit; i < (load + 1) * ScreenChanger.FramesPerVisit && i < frames.Count; i++)
+            {
+                worst = Math.Max(worst, frames[i]);
+            }
+        }
+
+        return worst;
+    }
+}
