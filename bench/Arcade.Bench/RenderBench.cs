@@ -65,6 +65,7 @@ public static partial class RenderBench
                 DataDir = dataDir,
                 Frames = WarmUpFrames + MeasuredFrames,
                 VSync = false,
+                FrameCap = false,
                 Mute = true,
                 Seed = 1,
             },

@@ -5,8 +5,8 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// Lives across screen loads and changes between two screens every <see cref="FramesPerVisit"/>
-/// frames, noting the process's memory and full collections once the first round trip is over
-/// and again at the end.
+/// frames of the game, noting the process's memory and full collections once the first round
+/// trip is over and again at the end, when it quits the program.
 /// </summary>
 public sealed class ScreenChanger : Behaviour
 {
@@ -20,8 +20,6 @@ public sealed class ScreenChanger : Behaviour
     public string[] Names { get; set; } = [];
 
     public int Loads { get; set; }
-
-    public int TotalFrames => (Loads + 1) * FramesPerVisit;
 
     /// <summary>Resident memory in bytes and full collections after the first cycle, then at the end.</summary>
     public (long Rss, int Gen2) AfterFirstCycle { get; private set; }
@@ -42,9 +40,10 @@ public sealed class ScreenChanger : Behaviour
         }
 
         frame++;
-        if (frame == TotalFrames)
+        if (frame == (Loads + 1) * FramesPerVisit)
         {
             AtEnd = Measure();
+            Services.Quitter.Quit();
         }
     }
 

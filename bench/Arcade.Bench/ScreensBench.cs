@@ -7,11 +7,12 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// Screen changes in the real window as the program runs it: 40 loads alternating the main menu
-/// and Number Brick's level 32, a second each. Prints
-/// <c>bench screens loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; first_visit_ms=&lt;…&gt;</c>:
+/// and Number Brick's level 32, 60 frames of the game each. Prints
+/// <c>bench screens loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; first_visit_ms=&lt;…&gt; rss_mb=&lt;…&gt;</c>:
 /// the growth of resident memory and the full collections from the end of the first round trip to
-/// the end, the worst frame of a change (the frame that loads and the next 59) after the first
-/// round trip, and the worst frame of the first visit to each screen.
+/// the end, the worst frame of a change (from the frame that loads to the next load) after the
+/// first round trip, the worst frame of the first visit to each screen, and the resident memory
+/// after the first round trip and at the end.
 /// </summary>
 public static class ScreensBench
 {
@@ -36,18 +37,20 @@ public static class ScreensBench
             Window = RenderBench.Window,
             DataDir = dataDir,
             Start = MainMenuScreen.Name,
-            Frames = (Loads + 1) * ScreenChanger.FramesPerVisit,
+            // Room for the frames in which a loaded screen waits for its sprites; the changer quits.
+            Frames = 2 * (Loads + 1) * ScreenChanger.FramesPerVisit,
             Mute = true,
             Seed = 1,
         };
         HostReport report = DesktopHost.Run(options, game, new Log());
-        if (changer is null || report.ExitCode != 0)
+        if (changer is null || report.ExitCode != 0 || report.LoadFrames.Count != Loads)
         {
+            Console.Error.WriteLine($"bench screens: {report.LoadFrames.Count} of {Loads} loads made, exit code {report.ExitCode}.");
             return report.ExitCode == 0 ? 1 : report.ExitCode;
         }
 
-        double worst = WorstChange(report.FrameMilliseconds, ScreenChanger.FirstCycleLoads + 1, Loads);
-        double firstVisit = WorstChange(report.FrameMilliseconds, 1, ScreenChanger.FirstCycleLoads);
+        double worst = WorstChange(report, ScreenChanger.FirstCycleLoads, Loads);
+        double firstVisit = WorstChange(report, 0, ScreenChanger.FirstCycleLoads);
         double growth = (changer.AtEnd.Rss - changer.AfterFirstCycle.Rss) / (1024.0 * 1024.0);
         int gen2 = changer.AtEnd.Gen2 - changer.AfterFirstCycle.Gen2;
         Console.WriteLine(string.Create(
@@ -56,16 +59,14 @@ public static class ScreensBench
         return 0;
     }
 
-    /// <summary>The longest frame from the frame of load <paramref name="first"/> to the last frame shown after load <paramref name="last"/>.</summary>
-    private static double WorstChange(IReadOnlyList<double> frames, int first, int last)
+    /// <summary>The longest frame from the frame of load number <paramref name="from"/> (counted from 0) to the last before load number <paramref name="to"/>.</summary>
+    private static double WorstChange(HostReport report, int from, int to)
     {
+        int end = to < report.LoadFrames.Count ? report.LoadFrames[to] : report.FrameMilliseconds.Count;
         double worst = 0;
-        for (int load = first; load <= last; load++)
+        for (int i = report.LoadFrames[from]; i < end; i++)
         {
-            for (int i = load * ScreenChanger.FramesPerVisit; i < (load + 1) * ScreenChanger.FramesPerVisit && i < frames.Count; i++)
-            {
-                worst = Math.Max(worst, frames[i]);
-            }
+            worst = Math.Max(worst, report.FrameMilliseconds[i]);
         }
 
         return worst;

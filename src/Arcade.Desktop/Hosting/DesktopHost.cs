@@ -22,6 +22,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
 
+    /// <summary>How long a frame that holds a loaded screen back spends putting its sprites on the atlas's pages.</summary>
+    private const double PlacingSecondsPerFrame = 0.008;
+
     private readonly DesktopOptions options;
     private readonly DesktopGame game;
     private readonly Log log;
@@ -32,6 +35,7 @@ public sealed class DesktopHost : IDisposable
     private readonly HostClock clock = new();
     private readonly WindowQuitter quitter = new();
     private readonly Vector2 virtualSize;
+    private readonly List<Sprite> screenSprites = [];
     private RaylibAudio? audio;
     private SqliteSettings? settings;
 
@@ -50,7 +54,7 @@ public sealed class DesktopHost : IDisposable
         if (folderLock is null)
         {
             Console.Error.WriteLine(AlreadyRunning);
-            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+            return new HostReport(CommandLineOutcome.UsageError, 0, [], []);
         }
 
         using var host = new DesktopHost(options, game, log);
@@ -70,13 +74,17 @@ public sealed class DesktopHost : IDisposable
         if (!DesktopWindow.Open(options))
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
-            return new HostReport(NoWindow, 0, []);
+            return new HostReport(NoWindow, 0, [], []);
         }
 
         Engine running = StartEngine();
+        FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
+        var loadFrames = new List<int>();
         double firstFrame = 0;
         int countdown = 0;
+        int loads = running.Screens.LoadCount;
+        bool holding = false;
         long last = Stopwatch.GetTimestamp();
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
@@ -85,8 +93,26 @@ public sealed class DesktopHost : IDisposable
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             Letterbox box = DesktopWindow.Letterbox(virtualSize);
-            HostTick tick = Step(running, box, seconds);
-            countdown = tick.Countdown;
+            HostTick tick = default;
+            if (holding)
+            {
+                // A screen that has just loaded waits, behind the last picture of the one before
+                // (covered by its fade), until what it shows is baked.
+                holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
+            }
+            else
+            {
+                tick = Step(running, box, seconds);
+                countdown = tick.Countdown;
+                if (running.Screens.LoadCount != loads)
+                {
+                    loads = running.Screens.LoadCount;
+                    loadFrames.Add(frame);
+                    PrepareScreen(running.Scene);
+                    holding = true;
+                }
+            }
+
             Present(running.DrawList, box, countdown, screenshot: null);
             if (frame == 0)
             {
@@ -104,6 +130,10 @@ public sealed class DesktopHost : IDisposable
             {
                 Raylib.WaitTime(AwayFrameSeconds);
             }
+            else
+            {
+                cap?.Wait();
+            }
         }
 
         if (options.Screenshot is not null)
@@ -112,7 +142,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         DesktopWindow.RememberSize(options.DataDir);
-        return new HostReport(0, firstFrame, frameTimes);
+        return new HostReport(0, firstFrame, frameTimes, loadFrames);
     }
 
     private Engine StartEngine()
@@ -138,7 +168,16 @@ public sealed class DesktopHost : IDisposable
         });
         game.Started?.Invoke(engine);
         engine.Start(options.Start ?? game.Screens.Entries[0].Name);
+        PrepareScreen(engine.Scene);
         return engine;
+    }
+
+    /// <summary>Starts baking, in the background, what the screen that has just loaded shows.</summary>
+    private void PrepareScreen(Scene scene)
+    {
+        screenSprites.Clear();
+        scene.CollectSprites(screenSprites);
+        renderer.Atlas.ChangeScreen(screenSprites);
     }
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)

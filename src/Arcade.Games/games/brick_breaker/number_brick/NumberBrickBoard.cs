@@ -11,6 +11,11 @@ internal static class NumberBrickBoard
 {
     public const string BrickTag = "Number Brick";
 
+    private static readonly Sprite SquareBrick = Sprite.RoundedBox(BrickSize, BrickSize, BrickRoundness, "brick");
+
+    /// <summary>The triangle bricks by their quarter turns.</summary>
+    private static readonly Sprite[] TriangleBricks = [.. Enumerable.Range(0, 4).Select(turns => Sprite.Triangle(turns, BrickSize, BrickSize, "triangle brick"))];
+
     public static CountdownBrick[] Build(Scene scene, BoardLayout board, NumberBrickLevel level, Template extraBallPickup)
     {
         var burst = new Template("Brick Burst", BuildBurst);
@@ -57,7 +62,7 @@ internal static class NumberBrickBoard
         Vector2 numberAt = Vector2.Zero;
         if (cell.Shape == BrickShape.Square)
         {
-            look.Sprite = Sprite.RoundedBox(BrickSize, BrickSize, BrickRoundness, "brick");
+            look.Sprite = SquareBrick;
             BoxCollider2D box = obj.AddComponent<BoxCollider2D>();
             box.Size = new Vector2(BrickSize);
             box.Friction = 0f;
@@ -65,7 +70,7 @@ internal static class NumberBrickBoard
         else
         {
             int turns = cell.Shape - BrickShape.LowerLeft;
-            look.Sprite = Sprite.Triangle(turns, BrickSize, BrickSize);
+            look.Sprite = TriangleBricks[turns];
             PolygonCollider2D shape = obj.AddComponent<PolygonCollider2D>();
             shape.Points = [Turn(new Vector2(-half, -half), turns), Turn(new Vector2(half, -half), turns), Turn(new Vector2(-half, half), turns)];
             shape.Friction = 0f;
