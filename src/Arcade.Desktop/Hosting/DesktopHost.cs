@@ -71,13 +71,17 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        if (!DesktopWindow.Open(options))
+        // Opening the window is mostly the graphics driver's own work; the store opens meanwhile.
+        Task<SqliteSettings> opening = Task.Run(() => SqliteSettings.Open(options.DataDir, log));
+        bool windowOpen = DesktopWindow.Open(options);
+        settings = opening.GetAwaiter().GetResult();
+        if (!windowOpen)
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
             return new HostReport(NoWindow, 0, [], []);
         }
 
-        Engine running = StartEngine();
+        Engine running = StartEngine(settings);
         FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
         var loadFrames = new List<int>();
@@ -145,22 +149,21 @@ public sealed class DesktopHost : IDisposable
         return new HostReport(0, firstFrame, frameTimes, loadFrames);
     }
 
-    private Engine StartEngine()
+    private Engine StartEngine(SqliteSettings store)
     {
         IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
         output.Muted = options.Mute;
-        settings = SqliteSettings.Open(options.DataDir, log);
         var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
             Services = new Services
             {
-                Ads = game.CreateAds(settings),
+                Ads = game.CreateAds(store),
                 Urls = new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
-            Settings = settings,
+            Settings = store,
             Audio = output,
             Log = log,
             Seed = options.Seed,
