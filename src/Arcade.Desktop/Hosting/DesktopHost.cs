@@ -71,17 +71,21 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        // Opening the window is mostly the graphics driver's own work; the store opens meanwhile.
-        Task<SqliteSettings> opening = Task.Run(() => SqliteSettings.Open(options.DataDir, log));
+        // Opening the window is mostly the graphics driver's own work. Meanwhile the store opens,
+        // the engine builds the first screen and its sprites bake, so that the first frame has
+        // only to upload them. Nothing of that touches the window; the sound device opens first,
+        // on its own, because opening it silences the process's error output for a moment.
+        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
+        output.Muted = options.Mute;
+        Task<Engine> starting = Task.Run(() => StartEngine(output));
         bool windowOpen = DesktopWindow.Open(options);
-        settings = opening.GetAwaiter().GetResult();
+        Engine running = starting.GetAwaiter().GetResult();
         if (!windowOpen)
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
             return new HostReport(NoWindow, 0, [], []);
         }
 
-        Engine running = StartEngine(settings);
         FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
         var loadFrames = new List<int>();
@@ -149,10 +153,10 @@ public sealed class DesktopHost : IDisposable
         return new HostReport(0, firstFrame, frameTimes, loadFrames);
     }
 
-    private Engine StartEngine(SqliteSettings store)
+    private Engine StartEngine(IAudioOutput output)
     {
-        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
-        output.Muted = options.Mute;
+        SqliteSettings store = SqliteSettings.Open(options.DataDir, log);
+        settings = store;
         var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
