@@ -105,8 +105,9 @@ public sealed class DesktopHost : IDisposable
             if (holding)
             {
                 // A screen that has just loaded waits, behind the last picture of the one before
-                // (covered by its fade), until what it shows is baked.
+                // (covered by its fade), until what it shows is baked; the music plays on.
                 holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
+                audio?.Update();
             }
             else
             {
@@ -117,7 +118,7 @@ public sealed class DesktopHost : IDisposable
                     loads = running.Screens.LoadCount;
                     loadFrames.Add(frame);
                     PrepareScreen(running.Scene);
-                    holding = true;
+                    holding = renderer.Atlas.Baking > 0;
                 }
             }
 
