@@ -71,6 +71,12 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
+        if (!DesktopWindow.HasDisplay)
+        {
+            log.Error("No window can be opened: there is no display (DISPLAY is not set).");
+            return new HostReport(NoWindow, 0, [], []);
+        }
+
         // Opening the window is mostly the graphics driver's own work. Meanwhile the store opens,
         // the engine builds the first screen and its sprites bake, so that the first frame has
         // only to upload them. Nothing of that touches the window; the sound device opens first,
@@ -78,13 +84,8 @@ public sealed class DesktopHost : IDisposable
         IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
         output.Muted = options.Mute;
         Task<Engine> starting = Task.Run(() => StartEngine(output));
-        bool windowOpen = DesktopWindow.Open(options);
+        DesktopWindow.Open(options);
         Engine running = starting.GetAwaiter().GetResult();
-        if (!windowOpen)
-        {
-            log.Error("No window can be opened: there is no display (DISPLAY is not set).");
-            return new HostReport(NoWindow, 0, [], []);
-        }
 
         FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];

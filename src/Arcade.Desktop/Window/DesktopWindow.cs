@@ -17,11 +17,17 @@ internal static class DesktopWindow
 
     public static bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
+    /// <summary>
+    /// Whether there is a display to open the window on. Raylib does not survive a window system
+    /// that fails to start, so the program looks before it leaps.
+    /// </summary>
+    public static bool HasDisplay =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     /// <summary>Opens the window at the asked size, else the remembered one; false when there is no display to open it on.</summary>
     public static bool Open(DesktopOptions options)
     {
-        // Raylib does not survive a window system that fails to start, so look before it leaps.
-        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasDisplay)
         {
             return false;
         }
