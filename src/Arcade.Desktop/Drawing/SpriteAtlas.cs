@@ -38,8 +38,6 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Looks whose bake has been started in the background and is not on a page yet.</summary>
     public int Baking => baking.Count;
 
-    public int OpenPages => pages.Count(p => p != 0);
-
     /// <summary>Where <paramref name="sprite"/> is drawn from, baking it now if it is new.</summary>
     public AtlasSlot Get(Sprite sprite)
     {
@@ -70,7 +68,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>
     /// Puts the background bakes that are done onto their pages in the order they were asked
     /// for, so that where each lands does not depend on which finished first; for about
-    /// <paramref name="seconds"/> at most, but always at least one. True when none is left.
+    /// <paramref name="seconds"/> at most, but at least one if one is done. True when none is left.
     /// </summary>
     public bool PlaceBaked(double seconds)
     {

@@ -77,13 +77,10 @@ public sealed class DesktopHost : IDisposable
             return new HostReport(NoWindow, 0, [], []);
         }
 
-        // Opening the window is mostly the graphics driver's own work. Meanwhile the store opens,
-        // the engine builds the first screen and its sprites bake, so that the first frame has
-        // only to upload them. Nothing of that touches the window; the sound device opens first,
-        // on its own, because opening it silences the process's error output for a moment.
-        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
-        output.Muted = options.Mute;
-        Task<Engine> starting = Task.Run(() => StartEngine(output));
+        // Opening the window is mostly the graphics driver's own work. Meanwhile the sound device
+        // and the store open, the engine builds the first screen and its sprites bake, so that
+        // the first frame has only to upload them. None of that touches the window.
+        Task<Engine> starting = Task.Run(StartEngine);
         DesktopWindow.Open(options);
         Engine running = starting.GetAwaiter().GetResult();
 
@@ -155,8 +152,10 @@ public sealed class DesktopHost : IDisposable
         return new HostReport(0, firstFrame, frameTimes, loadFrames);
     }
 
-    private Engine StartEngine(IAudioOutput output)
+    private Engine StartEngine()
     {
+        IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
+        output.Muted = options.Mute;
         SqliteSettings store = SqliteSettings.Open(options.DataDir, log);
         settings = store;
         var engine = new Engine(new EngineSetup
