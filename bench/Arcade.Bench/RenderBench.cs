@@ -7,8 +7,8 @@ using Arcade.Platform;
 namespace Arcade.Bench;
 
 /// <summary>
-/// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync off,
-/// timed frame by frame, and the time the desktop program itself takes from its process start
+/// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync and
+/// the frame cap off, timed frame by frame, and the time the desktop program itself takes from its process start
 /// to its first frame on screen. Prints
 /// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt;</c>,
 /// then the lines of <see cref="ScreensBench"/> and <see cref="IdleBench"/>.
