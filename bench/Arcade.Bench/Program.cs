@@ -12,10 +12,10 @@ const double WarmUpSeconds = 2.0;
 const int MeasuredFrames = 600;
 const float FrameTime = 1f / 60f;
 
-// --render times the stress scene in a real window instead (see RenderBench).
+// --render measures in a real window instead (see RenderBench); a name after it runs one part.
 if (args.Contains("--render"))
 {
-    return RenderBench.Run();
+    return RenderBench.Run(args.SkipWhile(a => a != "--render").Skip(1).FirstOrDefault());
 }
 
 // --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).

@@ -3,22 +3,27 @@ using Arcade.Desktop;
 using Arcade.Platform;
 using Arcade.Shell;
 
-ArcadeContent content;
+// The content loads while the command line is read; only the options that name screens wait for it.
+Task<ScreenCatalogue> loading = Task.Run(() => ArcadeScreens.Catalogue(ArcadeContent.Load(ArcadeContent.DefaultFolder)));
+ScreenCatalogue Screens() => loading.GetAwaiter().GetResult();
+
+ScreenCatalogue screens;
+DesktopOptions options;
 try
 {
-    content = ArcadeContent.Load(ArcadeContent.DefaultFolder);
+    CommandLineOutcome outcome = ArcadeCommandLine.Parse(args, Screens, CommandLineEnvironment.System);
+    if (outcome.Options is null)
+    {
+        return outcome.ExitCode;
+    }
+
+    options = outcome.Options;
+    screens = Screens();
 }
 catch (ContentError error)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
-}
-
-ScreenCatalogue screens = ArcadeScreens.Catalogue(content);
-CommandLineOutcome outcome = ArcadeCommandLine.Parse(args, screens, CommandLineEnvironment.System);
-if (outcome.Options is not { } options)
-{
-    return outcome.ExitCode;
 }
 
 HouseAds? houseAds = null;

@@ -93,7 +93,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void With_no_folder_anywhere_the_program_asks_for_one()
     {
-        CommandLineOutcome outcome = ArcadeCommandLine.Parse([], screens, new CommandLineEnvironment(output, errors, _ => null, string.Empty));
+        CommandLineOutcome outcome = ArcadeCommandLine.Parse([], () => screens, new CommandLineEnvironment(output, errors, _ => null, string.Empty));
 
         Assert.Equal(2, outcome.ExitCode);
         Assert.Contains("--data-dir: no folder for saves", errors.ToString(), StringComparison.Ordinal);
@@ -134,9 +134,9 @@ public sealed class CommandLineTests : IDisposable
         var withVariable = new CommandLineEnvironment(output, errors, name => name == ArcadeCommandLine.DataDirVariable ? fromVariable : null, local);
         var withoutVariable = withVariable with { Variable = _ => null };
 
-        Assert.Equal(home.Path, ArcadeCommandLine.Parse(["--data-dir", home.Path], screens, withVariable).Options!.DataDir);
-        Assert.Equal(fromVariable, ArcadeCommandLine.Parse([], screens, withVariable).Options!.DataDir);
-        Assert.Equal(Path.Combine(local, ArcadeCommandLine.DataFolderName), ArcadeCommandLine.Parse([], screens, withoutVariable).Options!.DataDir);
+        Assert.Equal(home.Path, ArcadeCommandLine.Parse(["--data-dir", home.Path], () => screens, withVariable).Options!.DataDir);
+        Assert.Equal(fromVariable, ArcadeCommandLine.Parse([], () => screens, withVariable).Options!.DataDir);
+        Assert.Equal(Path.Combine(local, ArcadeCommandLine.DataFolderName), ArcadeCommandLine.Parse([], () => screens, withoutVariable).Options!.DataDir);
         Assert.True(Directory.Exists(Path.Combine(local, ArcadeCommandLine.DataFolderName)));
     }
 
@@ -173,5 +173,5 @@ public sealed class CommandLineTests : IDisposable
     }
 
     private CommandLineOutcome Parse(params string[] args) =>
-        ArcadeCommandLine.Parse(args, screens, new CommandLineEnvironment(output, errors, _ => null, home.Path));
+        ArcadeCommandLine.Parse(args, () => screens, new CommandLineEnvironment(output, errors, _ => null, home.Path));
 }

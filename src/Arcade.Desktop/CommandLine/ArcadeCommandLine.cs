@@ -51,10 +51,14 @@ public sealed class ArcadeCommandLine
         }
     }
 
-    public static CommandLineOutcome Parse(IReadOnlyList<string> args, ScreenCatalogue screens, CommandLineEnvironment environment) =>
+    /// <summary>
+    /// Reads the command line. The screens are asked for only by the options that name or list
+    /// them, so that the program can go on loading its content while the rest is read.
+    /// </summary>
+    public static CommandLineOutcome Parse(IReadOnlyList<string> args, Func<ScreenCatalogue> screens, CommandLineEnvironment environment) =>
         new ArcadeCommandLine().Run(args, screens, environment);
 
-    private CommandLineOutcome Run(IReadOnlyList<string> args, ScreenCatalogue screens, CommandLineEnvironment environment)
+    private CommandLineOutcome Run(IReadOnlyList<string> args, Func<ScreenCatalogue> screens, CommandLineEnvironment environment)
     {
         ParseResult result = root.Parse(args);
 
@@ -79,11 +83,11 @@ public sealed class ArcadeCommandLine
         }
     }
 
-    private CommandLineOutcome Interpret(ParseResult result, ScreenCatalogue screens, CommandLineEnvironment environment)
+    private CommandLineOutcome Interpret(ParseResult result, Func<ScreenCatalogue> screens, CommandLineEnvironment environment)
     {
         if (result.GetValue(listScreensOption))
         {
-            foreach (ScreenEntry entry in screens.Entries)
+            foreach (ScreenEntry entry in screens().Entries)
             {
                 environment.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{entry.Index,3}  {entry.Name}"));
             }
@@ -108,7 +112,7 @@ public sealed class ArcadeCommandLine
         }
 
         string? start = result.GetValue(startOption);
-        if (start is not null && screens.Resolve(start) is null)
+        if (start is not null && screens().Resolve(start) is null)
         {
             throw new UsageException($"--start: no screen '{start}' (--list-screens shows them).");
         }

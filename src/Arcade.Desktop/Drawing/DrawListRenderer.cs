@@ -21,11 +21,14 @@ internal sealed class DrawListRenderer : IDisposable
     private const int DefaultFontBaseSize = 10;
     private const int MinFontPixels = 6;
 
-    private readonly SpriteAtlas atlas = new();
+    private readonly SpriteAtlas atlas = new(new RaylibAtlasPages());
     private byte[] textBytes = new byte[256];
     private Font font;
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
+
+    /// <summary>The baked sprites the renderer draws from.</summary>
+    public SpriteAtlas Atlas => atlas;
 
     /// <summary>Starts a frame inside BeginDrawing: clears, sets up framebuffer-pixel coordinates and paints the background.</summary>
     public void Begin(Letterbox letterbox, PlatformColor background)

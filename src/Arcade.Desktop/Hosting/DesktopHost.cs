@@ -22,6 +22,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
 
+    /// <summary>How long a frame that holds a loaded screen back spends putting its sprites on the atlas's pages.</summary>
+    private const double PlacingSecondsPerFrame = 0.008;
+
     private readonly DesktopOptions options;
     private readonly DesktopGame game;
     private readonly Log log;
@@ -32,6 +35,7 @@ public sealed class DesktopHost : IDisposable
     private readonly HostClock clock = new();
     private readonly WindowQuitter quitter = new();
     private readonly Vector2 virtualSize;
+    private readonly List<Sprite> screenSprites = [];
     private RaylibAudio? audio;
     private SqliteSettings? settings;
 
@@ -56,14 +60,14 @@ public sealed class DesktopHost : IDisposable
         if (SavesFolder.FindLinkOutside(options.DataDir, SavesFiles) is { } link)
         {
             errors.WriteLine($"Arcade 11 won't follow {link}: it links to a place outside the saves folder. Remove it and start again.");
-            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+            return new HostReport(CommandLineOutcome.UsageError, 0, [], []);
         }
 
         using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log, out string refusal);
         if (folderLock is null)
         {
             errors.WriteLine(refusal);
-            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+            return new HostReport(CommandLineOutcome.UsageError, 0, [], []);
         }
 
         using var host = new DesktopHost(options, game, log);
@@ -80,16 +84,26 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        if (!DesktopWindow.Open(options, log))
+        if (!DesktopWindow.HasDisplay)
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
-            return new HostReport(NoWindow, 0, []);
+            return new HostReport(NoWindow, 0, [], []);
         }
 
-        Engine running = StartEngine();
+        // Opening the window is mostly the graphics driver's own work. Meanwhile the sound device
+        // and the store open, the engine builds the first screen and its sprites bake, so that
+        // the first frame has only to upload them. None of that touches the window.
+        Task<Engine> starting = Task.Run(StartEngine);
+        DesktopWindow.Open(options, log);
+        Engine running = starting.GetAwaiter().GetResult();
+
+        FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
+        var loadFrames = new List<int>();
         double firstFrame = 0;
         int countdown = 0;
+        int loads = running.Screens.LoadCount;
+        bool holding = false;
         long last = Stopwatch.GetTimestamp();
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
@@ -98,9 +112,28 @@ public sealed class DesktopHost : IDisposable
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             Letterbox box = DesktopWindow.Letterbox(virtualSize);
-            HostTick tick = Step(running, box, seconds);
-            countdown = tick.Countdown;
-            Present(running.DrawList, box, countdown);
+            HostTick tick = default;
+            if (holding)
+            {
+                // A screen that has just loaded waits, behind the last picture of the one before
+                // (covered by its fade), until what it shows is baked; the music plays on.
+                holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
+                audio?.Update();
+            }
+            else
+            {
+                tick = Step(running, box, seconds);
+                countdown = tick.Countdown;
+                if (running.Screens.LoadCount != loads)
+                {
+                    loads = running.Screens.LoadCount;
+                    loadFrames.Add(frame);
+                    PrepareScreen(running.Scene);
+                    holding = renderer.Atlas.Baking > 0;
+                }
+            }
+
+            Present(running.DrawList, box, countdown, screenshot: null);
             if (frame == 0)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -117,29 +150,34 @@ public sealed class DesktopHost : IDisposable
             {
                 Raylib.WaitTime(AwayFrameSeconds);
             }
+            else
+            {
+                cap?.Wait();
+            }
         }
 
         bool shotWritten = options.Screenshot is null || Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
         DesktopWindow.RememberSize(options.DataDir);
-        return new HostReport(shotWritten ? 0 : NoScreenshot, firstFrame, frameTimes);
+        return new HostReport(shotWritten ? 0 : NoScreenshot, firstFrame, frameTimes, loadFrames);
     }
 
     private Engine StartEngine()
     {
         IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
         output.Muted = options.Mute;
-        settings = SqliteSettings.Open(options.DataDir, log);
+        SqliteSettings store = SqliteSettings.Open(options.DataDir, log);
+        settings = store;
         var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
             Services = new Services
             {
-                Ads = game.CreateAds(settings),
+                Ads = game.CreateAds(store),
                 Urls = new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
-            Settings = settings,
+            Settings = store,
             Audio = output,
             Log = log,
             Seed = options.Seed,
@@ -148,7 +186,16 @@ public sealed class DesktopHost : IDisposable
         });
         game.Started?.Invoke(engine);
         engine.Start(options.Start ?? game.Screens.Entries[0].Name);
+        PrepareScreen(engine.Scene);
         return engine;
+    }
+
+    /// <summary>Starts baking, in the background, what the screen that has just loaded shows.</summary>
+    private void PrepareScreen(Scene scene)
+    {
+        screenSprites.Clear();
+        scene.CollectSprites(screenSprites);
+        renderer.Atlas.ChangeScreen(screenSprites);
     }
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)

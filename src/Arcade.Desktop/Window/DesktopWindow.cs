@@ -12,7 +12,17 @@ internal static class DesktopWindow
 
     public static readonly PixelSize MinSize = new(270, 480);
 
+    /// <summary>The refresh rate of the display the window is on; 0 when it cannot tell.</summary>
+    public static int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
     public static bool IsFocused => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>
+    /// Whether there is a display to open the window on. Raylib does not survive a window system
+    /// that fails to start, so the program looks before it leaps.
+    /// </summary>
+    public static bool HasDisplay =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>
     /// Opens the window at the asked size, else the remembered one, made smaller to fit the display
@@ -20,8 +30,7 @@ internal static class DesktopWindow
     /// </summary>
     public static bool Open(DesktopOptions options, Log log)
     {
-        // Raylib does not survive a window system that fails to start, so look before it leaps.
-        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasDisplay)
         {
             return false;
         }

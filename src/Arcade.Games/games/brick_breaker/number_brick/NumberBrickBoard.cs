@@ -10,6 +10,7 @@ internal static class NumberBrickBoard
 {
     public const string BrickTag = "Number Brick";
 
+
     public static CountdownBrick[] Build(Scene scene, BoardLayout board, NumberBrickLevel level, Template extraBallPickup)
     {
         Template burst = BoardBricks.BurstTemplate();
