@@ -67,7 +67,7 @@ public static class ColorSwitchPanels
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, "LEAVE THIS LEVEL?");
+        }), controller.QuitGame, GamePanels.LeaveLevelQuestion);
 
         // Drawn over every panel.
         fade.Transform.SetSiblingIndex(root.ChildCount);

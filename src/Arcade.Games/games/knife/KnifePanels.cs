@@ -57,7 +57,7 @@ public static class KnifePanels
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, "LEAVE THIS LEVEL?", "THE POINTS OF THIS TRY ARE LOST");
+        }), controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
         controller.NavFadePanel = panels.Fade();
     }
 
@@ -145,32 +145,28 @@ public static class KnifePanels
         return panel;
     }
 
-    private static GameObject PausePanel(GamePanels panels, GameControllerKnife controller, KnifeLevel level)
-    {
-        PanelColumn column = panels.Layer("PausePanel");
-        column.Title("PAUSED");
-        column.HowToPlay(
+    private static GameObject PausePanel(GamePanels panels, GameControllerKnife controller, KnifeLevel level) => panels.Pause(
+        controller.PauseGame,
+        [
             "Tap, Space or Up throws a knife",
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
-            "Knives left at the end earn points");
-        column.Gap(20f);
-        column.Button("RESUME", controller.PauseGame, primary: true);
-        column.Button("RESTART", controller.Leaving(() =>
+            "Knives left at the end earn points",
+        ],
+        ("RESTART", controller.Leaving(() =>
         {
             controller.PausePanel?.SetActive(false);
             if (controller.Screens.Catalogue.Find(ArcadeGames.Knife.LevelName(level.Number)) is { } screen)
             {
                 controller.RetryGame(screen.Index);
             }
-        }));
-        column.Button("QUIT", () =>
+        })),
+        ("QUIT", () =>
         {
             controller.PauseGame();
             controller.QuitGame();
-        });
-        return column.Done();
-    }
+        }
+    ));
 
     /// <summary>An end panel that fades in over the log when it shows.</summary>
     private static GameObject FadesIn(GameObject panel)
