@@ -10,7 +10,7 @@ public class EndOfLevelTests
     [Fact]
     public void The_last_knife_taking_the_last_target_wins_twice_with_the_same_panel_stars_and_save_and_pays_once()
     {
-        var settings = new CountingSettings();
+        var settings = new RecordingSettings();
         KnifePlay play = KnifeFixture.Start(KnifeFixture.Level(knives: 1, score: 600), settings);
 
         play.ThrowAndLand();
@@ -27,7 +27,7 @@ public class EndOfLevelTests
         Assert.True(controller.LevelCompletePanel.Shown());
         Assert.Equal(stars, (controller.FirstStar.Shown(), controller.SecondStar.Shown(), controller.ThirdStar.Shown()));
         Assert.Equal((600, 1, 150), (play.Game.Stored("KnifeLevel1_score"), play.Game.Stored("KnifeLevel2"), play.Game.Stored("Gold")));
-        Assert.Equal((2, 1), (settings.Writes("KnifeLevel2"), settings.Writes("Gold")));
+        Assert.Equal((2, 1), (settings.WritesOf("KnifeLevel2"), settings.WritesOf("Gold")));
         Assert.Equal(150, GoldManager.Gold);
     }
 

@@ -11,14 +11,14 @@ public class ScoreTests
     [Fact]
     public void Twelve_bounces_pay_twelve_crystals_and_an_equal_best_is_not_written_again()
     {
-        var settings = new WriteCounter();
+        var settings = new RecordingSettings();
         HeadlessGame game = SaveBallGame.Playing(settings);
 
         PlayTwelveAndLose(game);
         Assert.Equal(12, game.Stored(BallSaveGameManager.BestScoreKey));
         Assert.Equal(12, game.Stored(GoldManager.GoldKey));
         Assert.True(game.ShowsText("NEW BEST!"));
-        Assert.Equal(1, settings.Writes(BallSaveGameManager.BestScoreKey));
+        Assert.Equal(1, settings.WritesOf(BallSaveGameManager.BestScoreKey));
 
         game.Click("RETRY");
         game.Advance(1.1f);
@@ -26,7 +26,7 @@ public class ScoreTests
         game.Click("GO");
         PlayTwelveAndLose(game);
 
-        Assert.Equal(1, settings.Writes(BallSaveGameManager.BestScoreKey));
+        Assert.Equal(1, settings.WritesOf(BallSaveGameManager.BestScoreKey));
         Assert.Equal(24, game.Stored(GoldManager.GoldKey));
         Assert.False(game.IsShown("NewBest"));
         Assert.Equal("12", game.Manager().CrystalText!.Text);
@@ -93,28 +93,5 @@ public class ScoreTests
 
         game.LoseTheBall();
         Assert.Equal(12, game.Manager().Score);
-    }
-
-    /// <summary>Settings that count every write asked for, even of a value already stored.</summary>
-    private sealed class WriteCounter : ISettingsStore
-    {
-        private readonly MemorySettings inner = new();
-        private readonly Dictionary<string, int> writes = [];
-
-        public int Writes(string key) => writes.GetValueOrDefault(key);
-
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-
-        public void SetInt(string key, int value)
-        {
-            writes[key] = Writes(key) + 1;
-            inner.SetInt(key, value);
-        }
-
-        public bool HasKey(string key) => inner.HasKey(key);
-
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-
-        public void DeleteAll() => inner.DeleteAll();
     }
 }
