@@ -5,7 +5,7 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// The engine's heavy scene: 300 objects that each run a behaviour every frame, 150 of them balls
-/// bouncing without loss among 60 numbered bricks inside four walls. The balls pass through each
+/// bouncing at a kept speed among 60 numbered bricks inside four walls. The balls pass through each
 /// other (their layer ignores itself), as the games keep theirs apart.
 /// </summary>
 public static class EngineStressScene
@@ -88,12 +88,13 @@ public static class EngineStressScene
         Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
         body.Velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * BallSpeed;
         body.AngularDamping = 0f;
+        body.KeptSpeed = BallSpeed;
         CircleCollider2D collider = ball.AddComponent<CircleCollider2D>();
         collider.Radius = BallRadius;
         collider.Bounciness = 1f;
         collider.Friction = 0f;
         ball.AddComponent<SpriteRenderer>().Sprite = Sprite.Circle(2f * BallRadius, "ball");
-        ball.AddComponent<SteadyBall>().Speed = BallSpeed;
+        ball.AddComponent<Spinner>();
     }
 
     /// <summary>A point inside the walls and clear of every brick.</summary>

@@ -1,5 +1,6 @@
 using Arcade.Games.FlippyBird;
 using Arcade.Platform;
+using Arcade.Players;
 
 namespace Arcade.Bench;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Bench;
@@ -19,7 +20,7 @@ public sealed class LauncherBenchDriver : Behaviour
     public const float MaxTilt = 60f;
 
     private static readonly string[] Shapes =
-        [BoardTags.SquareBrick, BoardTags.SquareBrick, BoardTags.TriangleBrick, BoardTags.TriangleBrick1, BoardTags.TriangleBrick2, BoardTags.TriangleBrick3];
+        [LauncherTags.SquareBrick, LauncherTags.SquareBrick, LauncherTags.TriangleBrick, LauncherTags.TriangleBrick1, LauncherTags.TriangleBrick2, LauncherTags.TriangleBrick3];
 
     private GameManager board = null!;
     private ObjectPool pool = null!;

@@ -12,10 +12,22 @@ const double WarmUpSeconds = 2.0;
 const int MeasuredFrames = 600;
 const float FrameTime = 1f / 60f;
 
-// --render times the stress scene in a real window instead (see RenderBench).
+// --render measures in a real window instead (see RenderBench); a name after it runs one part.
 if (args.Contains("--render"))
 {
-    return RenderBench.Run();
+    return RenderBench.Run(args.SkipWhile(a => a != "--render").Skip(1).FirstOrDefault());
+}
+
+// --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).
+if (args.Length > 0 && args[0] == PlanCommand.Flag)
+{
+    return PlanCommand.Run(args[1..]);
+}
+
+// --plan-knife FOLDER [LEVEL...] finds a winning run of each Knife level and writes it to FOLDER.
+if (args.Length > 1 && args[0] == "--plan-knife")
+{
+    return KnifePlanning.Run(args[1], args.Skip(2));
 }
 
 var scenes = new (string Name, Func<BenchRun> Start)[]
@@ -28,6 +40,15 @@ var scenes = new (string Name, Func<BenchRun> Start)[]
     }),
     ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
     ("flippy_bird", FlippyBirdScene.Start),
+    ("color_switch", ColorSwitchScene.Start),
+    ("save_the_ball", () =>
+    {
+        SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
+        return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
+    }),
+    ("knife", KnifeScene.Start),
+    ("ball_catch", BallCatchScene.Start),
+    ("ball_glazer", BallGlazerScene.Start),
     ("brick_breaker", () =>
     {
         BenchRun run = BenchRun.Of(BrickBreakerScene.Build);

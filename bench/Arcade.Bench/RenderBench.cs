@@ -7,10 +7,11 @@ using Arcade.Platform;
 namespace Arcade.Bench;
 
 /// <summary>
-/// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync off,
-/// timed frame by frame, and the time the desktop program itself takes from its process start
-/// to its first frame on screen. Prints one line:
-/// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt;</c>.
+/// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync and
+/// the frame cap off, timed frame by frame, and the time the desktop program itself takes from its process start
+/// to its first frame on screen. Prints
+/// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt;</c>,
+/// then the lines of <see cref="ScreensBench"/> and <see cref="IdleBench"/>.
 /// </summary>
 public static partial class RenderBench
 {
@@ -24,34 +25,58 @@ public static partial class RenderBench
     private const string StressScreen = "stress";
     private const int FirstFrameRuns = 3;
 
-    public static int Run()
+    /// <summary>Runs every part, or only <paramref name="only"/>: render, screens or idle.</summary>
+    public static int Run(string? only)
     {
+        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run) };
+        if (only is not null && !parts.Any(p => p.Name == only))
+        {
+            Console.Error.WriteLine($"No render part '{only}'; there are: {string.Join(", ", parts.Select(p => p.Name))}.");
+            return 2;
+        }
+
         string dataDir = Directory.CreateTempSubdirectory("arcade-bench-").FullName;
         try
         {
-            double firstFrame = FirstFrameSeconds(dataDir);
-            HostReport report = DesktopHost.Run(
-                new DesktopOptions
+            foreach ((string name, Func<string, int> run) in parts)
+            {
+                int code = only is null || only == name ? run(Directory.CreateDirectory(Path.Combine(dataDir, name)).FullName) : 0;
+                if (code != 0)
                 {
-                    Window = Window,
-                    DataDir = dataDir,
-                    Frames = WarmUpFrames + MeasuredFrames,
-                    VSync = false,
-                    Mute = true,
-                    Seed = 1,
-                },
-                new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds()),
-                new Log());
-            double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
-            Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture,
-                $"bench render frame_ms={Percentile(frames, 0.5):0.00} p99_ms={Percentile(frames, 0.99):0.00} first_frame_s={firstFrame:0.000}"));
-            return report.ExitCode;
+                    return code;
+                }
+            }
+
+            return 0;
         }
         finally
         {
             Directory.Delete(dataDir, recursive: true);
         }
+    }
+
+    private static int Render(string dataDir)
+    {
+        double firstFrame = FirstFrameSeconds(dataDir);
+        HostReport report = DesktopHost.Run(
+            new DesktopOptions
+            {
+                Window = Window,
+                DataDir = dataDir,
+                Frames = WarmUpFrames + MeasuredFrames,
+                VSync = false,
+                FrameCap = false,
+                Mute = true,
+                Seed = 1,
+            },
+            new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds()),
+            new Log(),
+            Console.Error);
+        double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"bench render frame_ms={Percentile(frames, 0.5):0.00} p99_ms={Percentile(frames, 0.99):0.00} first_frame_s={firstFrame:0.000}"));
+        return report.ExitCode;
     }
 
     /// <summary>

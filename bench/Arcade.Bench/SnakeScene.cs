@@ -1,5 +1,6 @@
 using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Bench;

@@ -1,5 +1,7 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Games.ColorSwitch;
+using Arcade.Games.Knife;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -12,11 +14,13 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null)
+    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null)
     {
         Links = links;
         BrickLevels = brickLevels ?? BrickLevels.None;
         NumberBrickLevels = numberBrickLevels ?? [];
+        ColorSwitchLevels = colorSwitchLevels ?? [];
+        KnifeLevels = knifeLevels ?? [];
         music = Task.Run(() => MusicLoop.Make());
     }
 
@@ -28,13 +32,25 @@ public sealed class ArcadeContent
     /// <summary>Number Brick's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<NumberBrickLevel> NumberBrickLevels { get; }
 
+    /// <summary>Color Switch's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<ColorSwitchLevel> ColorSwitchLevels { get; }
+
+    /// <summary>Knife's levels, first to last; without them the game's screens are left out.</summary>
+    public IReadOnlyList<KnifeLevel> KnifeLevels { get; }
+
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
-    /// <summary>Reads the content files shipped beside the program; a bad file throws a <see cref="ContentError"/> naming its line.</summary>
-    public static ArcadeContent Load(string contentFolder) =>
-        new(LinkTargets.Load(Path.Combine(contentFolder, LinkTargets.FileName)), BrickLevels.Load(contentFolder),
-            NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount));
+    /// <summary>
+    /// Reads the content files shipped beside the program; a missing, unreadable or bad file
+    /// throws a <see cref="ContentError"/> naming it (and the line, where one is wrong).
+    /// </summary>
+    public static ArcadeContent Load(string contentFolder)
+    {
+        ContentFile.CheckFolder(contentFolder);
+        return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
+            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount));
+    }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -20,11 +20,13 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--window", "-540x960", "--window: '-540x960' is not a size")]
     [InlineData("--window", "10x10", "--window: '10x10' is not a size")]
     [InlineData("--window", "540x960x2", "--window: '540x960x2' is not a size")]
+    [InlineData("--window", "16384x16384", "--window: '16384x16384' is not a size like 540x960 (each side 200 to 8192)")]
     [InlineData("--screen", "0x1920", "--screen: '0x1920' is not a size")]
     [InlineData("--screen", "１０８０x1920", "--screen: '１０８０x1920' is not a size")]
     [InlineData("--seed", "lucky", "--seed: 'lucky' is not a whole number")]
     [InlineData("--seed", "1.5", "--seed: '1.5' is not a whole number")]
-    [InlineData("--frames", "0", "--frames: '0' is not a whole number of at least 1")]
+    [InlineData("--frames", "0", "--frames: '0' is not a whole number from 1 to 1000000")]
+    [InlineData("--frames", "2147483647", "--frames: '2147483647' is not a whole number from 1 to 1000000")]
     [InlineData("--frames", "99999999999", "--frames: '99999999999' is not a whole number")]
     [InlineData("--start", "nowhere", "--start: no screen 'nowhere'")]
     [InlineData("--start", "7", "--start: no screen '7'")]
@@ -40,6 +42,29 @@ public sealed class CommandLineTests : IDisposable
         string printed = errors.ToString();
         Assert.Single(printed.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(message, printed, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--write-icon")]
+    [InlineData("--screenshot")]
+    public void A_picture_asked_for_in_the_place_of_a_folder_is_refused_in_one_line_with_code_2(string option)
+    {
+        string folder = Path.Combine(home.Path, "picture.png");
+        Directory.CreateDirectory(folder);
+
+        CommandLineOutcome outcome = Parse(option, folder, "--data-dir", home.Path);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Equal($"arcade: {option}: '{folder}' is a folder, not a file.", errors.ToString().Trim());
+    }
+
+    [UnwritablePlaceFact]
+    public void An_icon_that_cannot_be_written_is_refused_in_one_line_with_code_2()
+    {
+        CommandLineOutcome outcome = Parse("--write-icon", UnwritablePlaceFactAttribute.File, "--data-dir", home.Path);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Equal($"arcade: --write-icon: could not write '{UnwritablePlaceFactAttribute.File}'.", errors.ToString().Trim());
     }
 
     [Theory]
@@ -68,7 +93,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void With_no_folder_anywhere_the_program_asks_for_one()
     {
-        CommandLineOutcome outcome = ArcadeCommandLine.Parse([], screens, new CommandLineEnvironment(output, errors, _ => null, string.Empty));
+        CommandLineOutcome outcome = ArcadeCommandLine.Parse([], () => screens, new CommandLineEnvironment(output, errors, _ => null, string.Empty));
 
         Assert.Equal(2, outcome.ExitCode);
         Assert.Contains("--data-dir: no folder for saves", errors.ToString(), StringComparison.Ordinal);
@@ -109,9 +134,9 @@ public sealed class CommandLineTests : IDisposable
         var withVariable = new CommandLineEnvironment(output, errors, name => name == ArcadeCommandLine.DataDirVariable ? fromVariable : null, local);
         var withoutVariable = withVariable with { Variable = _ => null };
 
-        Assert.Equal(home.Path, ArcadeCommandLine.Parse(["--data-dir", home.Path], screens, withVariable).Options!.DataDir);
-        Assert.Equal(fromVariable, ArcadeCommandLine.Parse([], screens, withVariable).Options!.DataDir);
-        Assert.Equal(Path.Combine(local, ArcadeCommandLine.DataFolderName), ArcadeCommandLine.Parse([], screens, withoutVariable).Options!.DataDir);
+        Assert.Equal(home.Path, ArcadeCommandLine.Parse(["--data-dir", home.Path], () => screens, withVariable).Options!.DataDir);
+        Assert.Equal(fromVariable, ArcadeCommandLine.Parse([], () => screens, withVariable).Options!.DataDir);
+        Assert.Equal(Path.Combine(local, ArcadeCommandLine.DataFolderName), ArcadeCommandLine.Parse([], () => screens, withoutVariable).Options!.DataDir);
         Assert.True(Directory.Exists(Path.Combine(local, ArcadeCommandLine.DataFolderName)));
     }
 
@@ -148,5 +173,5 @@ public sealed class CommandLineTests : IDisposable
     }
 
     private CommandLineOutcome Parse(params string[] args) =>
-        ArcadeCommandLine.Parse(args, screens, new CommandLineEnvironment(output, errors, _ => null, home.Path));
+        ArcadeCommandLine.Parse(args, () => screens, new CommandLineEnvironment(output, errors, _ => null, home.Path));
 }

@@ -13,10 +13,10 @@ if (args.Length != 1)
 }
 
 var log = new Log(entry => Console.Error.WriteLine(entry.Message));
-using DataFolderLock? guard = DataFolderLock.TryAcquire(args[0], log);
+using DataFolderLock? guard = DataFolderLock.TryAcquire(args[0], log, out string refusal);
 if (guard is null)
 {
-    Console.Error.WriteLine("Arcade 11 is already running.");
+    Console.Error.WriteLine(refusal);
     return 2;
 }
 

@@ -22,6 +22,12 @@ public sealed class ArcadeCommandLine
 
     public const int MaxSide = 16384;
 
+    /// <summary>The widest and tallest window asked for: about the largest display made. The window still opens no larger than the display it is on.</summary>
+    public const int MaxWindowSide = 8192;
+
+    /// <summary>The most frames <c>--frames</c> takes: over four hours at 60 frames a second.</summary>
+    public const int MaxFrames = 1_000_000;
+
     private readonly Option<string?> windowOption = new("--window") { Description = "Window size in pixels (default: the size it had last time, first 540x960)", HelpName = "WxH" };
     private readonly Option<string?> screenOption = new("--screen") { Description = "Virtual screen the games draw on (default 1080x1920)", HelpName = "WxH" };
     private readonly Option<bool> fullscreenOption = new("--fullscreen") { Description = "Start in full screen (F11 or Alt+Enter toggles)" };
@@ -45,10 +51,14 @@ public sealed class ArcadeCommandLine
         }
     }
 
-    public static CommandLineOutcome Parse(IReadOnlyList<string> args, ScreenCatalogue screens, CommandLineEnvironment environment) =>
+    /// <summary>
+    /// Reads the command line. The screens are asked for only by the options that name or list
+    /// them, so that the program can go on loading its content while the rest is read.
+    /// </summary>
+    public static CommandLineOutcome Parse(IReadOnlyList<string> args, Func<ScreenCatalogue> screens, CommandLineEnvironment environment) =>
         new ArcadeCommandLine().Run(args, screens, environment);
 
-    private CommandLineOutcome Run(IReadOnlyList<string> args, ScreenCatalogue screens, CommandLineEnvironment environment)
+    private CommandLineOutcome Run(IReadOnlyList<string> args, Func<ScreenCatalogue> screens, CommandLineEnvironment environment)
     {
         ParseResult result = root.Parse(args);
 
@@ -73,11 +83,11 @@ public sealed class ArcadeCommandLine
         }
     }
 
-    private CommandLineOutcome Interpret(ParseResult result, ScreenCatalogue screens, CommandLineEnvironment environment)
+    private CommandLineOutcome Interpret(ParseResult result, Func<ScreenCatalogue> screens, CommandLineEnvironment environment)
     {
         if (result.GetValue(listScreensOption))
         {
-            foreach (ScreenEntry entry in screens.Entries)
+            foreach (ScreenEntry entry in screens().Entries)
             {
                 environment.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{entry.Index,3}  {entry.Name}"));
             }
@@ -88,42 +98,50 @@ public sealed class ArcadeCommandLine
         if (result.GetValue(writeIconOption) is { } iconFile)
         {
             string path = PngPath(writeIconOption, iconFile);
-            AppIcon.Write(path);
+            try
+            {
+                AppIcon.Write(path);
+            }
+            catch (IOException)
+            {
+                throw new UsageException($"{writeIconOption.Name}: could not write '{iconFile}'.");
+            }
+
             environment.Out.WriteLine($"Wrote {path}");
             return CommandLineOutcome.Exit(0);
         }
 
         string? start = result.GetValue(startOption);
-        if (start is not null && screens.Resolve(start) is null)
+        if (start is not null && screens().Resolve(start) is null)
         {
             throw new UsageException($"--start: no screen '{start}' (--list-screens shows them).");
         }
 
         return CommandLineOutcome.Run(new DesktopOptions
         {
-            Window = result.GetValue(windowOption) is { } window ? Size(windowOption, window, MinWindowSide) : null,
-            Screen = result.GetValue(screenOption) is { } screen ? Size(screenOption, screen, MinScreenSide) : DesktopOptions.DefaultScreen,
+            Window = result.GetValue(windowOption) is { } window ? Size(windowOption, window, MinWindowSide, MaxWindowSide) : null,
+            Screen = result.GetValue(screenOption) is { } screen ? Size(screenOption, screen, MinScreenSide, MaxSide) : DesktopOptions.DefaultScreen,
             Fullscreen = result.GetValue(fullscreenOption),
             DataDir = DataFolder(result.GetValue(dataDirOption), environment),
             Start = start,
-            Seed = result.GetValue(seedOption) is { } seed ? WholeNumber(seedOption, seed, int.MinValue) : null,
+            Seed = result.GetValue(seedOption) is { } seed ? WholeNumber(seedOption, seed, int.MinValue, int.MaxValue) : null,
             Mute = result.GetValue(muteOption),
             NoAds = result.GetValue(noAdsOption),
-            Frames = result.GetValue(framesOption) is { } frames ? WholeNumber(framesOption, frames, 1) : 0,
+            Frames = result.GetValue(framesOption) is { } frames ? WholeNumber(framesOption, frames, 1, MaxFrames) : 0,
             Screenshot = result.GetValue(screenshotOption) is { } shot ? PngPath(screenshotOption, shot) : null,
         });
     }
 
-    private static PixelSize Size(Option option, string text, int min) =>
-        PixelSize.TryParse(text, min, MaxSide, out PixelSize size)
+    private static PixelSize Size(Option option, string text, int min, int max) =>
+        PixelSize.TryParse(text, min, max, out PixelSize size)
             ? size
-            : throw new UsageException($"{option.Name}: '{text}' is not a size like 540x960 (each side {min} to {MaxSide}).");
+            : throw new UsageException($"{option.Name}: '{text}' is not a size like 540x960 (each side {min} to {max}).");
 
-    private static int WholeNumber(Option option, string text, int min) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value >= min
+    private static int WholeNumber(Option option, string text, int min, int max) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value >= min && value <= max
             ? value
-            : throw new UsageException(min > 0
-                ? $"{option.Name}: '{text}' is not a whole number of at least {min}."
+            : throw new UsageException(min > int.MinValue
+                ? $"{option.Name}: '{text}' is not a whole number from {min} to {max}."
                 : $"{option.Name}: '{text}' is not a whole number.");
 
     /// <summary>A full path to a PNG file in a folder that exists.</summary>
@@ -142,6 +160,11 @@ public sealed class ArcadeCommandLine
         if (!string.Equals(Path.GetExtension(path), ".png", StringComparison.OrdinalIgnoreCase))
         {
             throw new UsageException($"{option.Name}: '{text}' must name a .png file.");
+        }
+
+        if (Directory.Exists(path))
+        {
+            throw new UsageException($"{option.Name}: '{text}' is a folder, not a file.");
         }
 
         string? folder = Path.GetDirectoryName(path);
@@ -166,7 +189,7 @@ public sealed class ArcadeCommandLine
         try
         {
             string path = Path.GetFullPath(chosen);
-            Directory.CreateDirectory(path);
+            SavesFolder.Create(path);
             return path;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -35,4 +35,10 @@ public sealed record DesktopOptions
 
     /// <summary>Wait for the display's refresh between frames (off for benchmarks).</summary>
     public bool VSync { get; init; } = true;
+
+    /// <summary>
+    /// Keep frames to the display's rate even where vsync is not honoured (off for benchmarks
+    /// that time the frame itself).
+    /// </summary>
+    public bool FrameCap { get; init; } = true;
 }

@@ -23,6 +23,18 @@ public readonly partial record struct PixelSize(int Width, int Height)
         return true;
     }
 
+    /// <summary>This size, or the largest of its shape that fits within <paramref name="bounds"/>.</summary>
+    public PixelSize FitWithin(PixelSize bounds)
+    {
+        if (Width <= bounds.Width && Height <= bounds.Height)
+        {
+            return this;
+        }
+
+        double scale = Math.Min(bounds.Width / (double)Width, bounds.Height / (double)Height);
+        return new PixelSize(Math.Max(1, (int)(Width * scale)), Math.Max(1, (int)(Height * scale)));
+    }
+
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
 
     [GeneratedRegex("^([0-9]{1,6})[xX]([0-9]{1,6})$")]

@@ -19,10 +19,13 @@ internal sealed class DrawListRenderer : IDisposable
 
     private const int MinFontPixels = 6;
 
-    private readonly SpriteAtlas atlas = new();
+    private readonly SpriteAtlas atlas = new(new RaylibAtlasPages());
     private PixelFont? font;
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
+
+    /// <summary>The baked sprites the renderer draws from.</summary>
+    public SpriteAtlas Atlas => atlas;
 
     /// <summary>Starts a frame inside BeginDrawing: clears, sets up framebuffer-pixel coordinates and paints the background.</summary>
     public void Begin(Letterbox letterbox, PlatformColor background)

@@ -1,64 +1,96 @@
 namespace Arcade.Desktop;
 
 /// <summary>
-/// Places rectangles on square pages row by row ("shelves"), with a gap around each so that
-/// bilinear filtering never reaches a neighbour. Good enough for sprites that are baked once.
+/// Places rectangles on square pages in rows ("shelves") and takes them back when they are freed,
+/// so that the room of sprites no longer drawn is used again. A shelf's height is its first
+/// rectangle's rounded up to a step of a half power of two, so that shapes of about the same
+/// height share shelves and a freed place fits the next shape of its kind; a shelf left empty
+/// gives its rows back to its page.
 /// </summary>
 public sealed class ShelfPacker
 {
-    private int x;
-    private int y;
-    private int shelfHeight;
+    private const int SmallestShelf = 8;
 
-    public ShelfPacker(int pageSize, int gap)
-    {
-        PageSize = pageSize;
-        Gap = gap;
-    }
+    private readonly List<PackerPage?> pages = [];
+
+    public ShelfPacker(int pageSize) => PageSize = pageSize;
 
     public int PageSize { get; }
 
-    public int Gap { get; }
+    /// <summary>Pages ever opened, including those emptied since; a page's number is its index.</summary>
+    public int Pages => pages.Count;
 
-    /// <summary>Pages used so far.</summary>
-    public int Pages { get; private set; }
-
-    /// <summary>Finds room for a <paramref name="width"/> × <paramref name="height"/> rectangle, opening a new page when the last is full.</summary>
-    public (int Page, int X, int Y) Place(int width, int height)
+    /// <summary>Finds room for a <paramref name="width"/> × <paramref name="height"/> rectangle, opening a page when none has it.</summary>
+    public PackedRect Place(int width, int height)
     {
-        if (width + (2 * Gap) > PageSize || height + (2 * Gap) > PageSize)
+        if (width <= 0 || height <= 0 || width > PageSize || height > PageSize)
         {
             throw new ArgumentOutOfRangeException(nameof(width), $"{width}x{height} does not fit on a {PageSize} page.");
         }
 
-        if (Pages == 0)
+        int shelfHeight = Math.Min(ShelfHeight(height), PageSize);
+        for (int i = 0; i < pages.Count; i++)
         {
-            NewPage();
+            if (pages[i]?.PlaceOnShelf(width, shelfHeight) is { } spot)
+            {
+                return new PackedRect(i, spot.X, spot.Y, width, height);
+            }
         }
 
-        if (x + width + Gap > PageSize)
+        for (int i = 0; i < pages.Count; i++)
         {
-            x = Gap;
-            y += shelfHeight + Gap;
-            shelfHeight = 0;
+            if (pages[i]?.PlaceOnNewShelf(width, shelfHeight) is { } spot)
+            {
+                return new PackedRect(i, spot.X, spot.Y, width, height);
+            }
         }
 
-        if (y + height + Gap > PageSize)
+        int page = pages.IndexOf(null);
+        if (page < 0)
         {
-            NewPage();
+            page = pages.Count;
+            pages.Add(null);
         }
 
-        (int Page, int X, int Y) spot = (Pages - 1, x, y);
-        x += width + Gap;
-        shelfHeight = Math.Max(shelfHeight, height);
-        return spot;
+        pages[page] = new PackerPage(PageSize);
+        (int X, int Y) first = pages[page]!.PlaceOnNewShelf(width, shelfHeight)!.Value;
+        return new PackedRect(page, first.X, first.Y, width, height);
     }
 
-    private void NewPage()
+    /// <summary>Gives a placed rectangle's room back; true when its page is left empty, and closed.</summary>
+    public bool Free(PackedRect rect)
     {
-        Pages++;
-        x = Gap;
-        y = Gap;
-        shelfHeight = 0;
+        PackerPage page = pages[rect.Page] ?? throw new ArgumentException($"Page {rect.Page} is not open.", nameof(rect));
+        page.Free(rect.X, rect.Y, rect.Width);
+        if (!page.IsEmpty)
+        {
+            return false;
+        }
+
+        pages[rect.Page] = null;
+        return true;
+    }
+
+    /// <summary>Whether page number <paramref name="page"/> is open: it holds a rectangle or is about to.</summary>
+    public bool IsOpen(int page) => page < pages.Count && pages[page] is not null;
+
+    /// <summary>The height of a shelf for rectangles of <paramref name="height"/>: the next of 8, 12, 16, 24, 32, 48, …</summary>
+    public static int ShelfHeight(int height)
+    {
+        int step = SmallestShelf;
+        while (true)
+        {
+            if (height <= step)
+            {
+                return step;
+            }
+
+            if (height <= step + (step / 2))
+            {
+                return step + (step / 2);
+            }
+
+            step *= 2;
+        }
     }
 }

@@ -1,64 +1,187 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Arcade.Platform;
-using Raylib_cs;
 
 namespace Arcade.Desktop;
 
 /// <summary>
-/// The baked sprites, packed onto a few large textures the first time each is drawn. Sprites that
-/// share a page draw in one batch, however their draw order interleaves them; a texture per
-/// sprite would cost a draw call at every change.
+/// The baked sprites, packed onto a few large textures. Sprites that share a page draw in one
+/// batch, however their draw order interleaves them; a texture per sprite would cost a draw call
+/// at every change. A bake is kept by its look, so equal shapes share one place however many
+/// sprites show them and whichever screen made them; a look that neither the showing screen nor
+/// the one before it has used gives its place back, so memory stays level however many screens
+/// come and go, and going back to where the player just was bakes nothing.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 2048;
 
     /// <summary>Clear texels uploaded around each sprite, so filtering at its edge fades out instead of reaching a neighbour.</summary>
-    private const int Border = 2;
+    public const int Border = 2;
 
-    private readonly Dictionary<int, AtlasSlot> slots = [];
+    private readonly IAtlasPages textures;
+    private readonly ShelfPacker packer = new(PageSize);
+
+    /// <summary>The texture of each of the packer's pages; 0 where the page is closed.</summary>
     private readonly List<uint> pages = [];
-    private readonly ShelfPacker packer = new(PageSize, gap: 0);
+    private readonly Dictionary<int, SpriteUse> bySprite = [];
+    private readonly Dictionary<SpriteLook, AtlasEntry> byLook = [];
+    private readonly List<AtlasEntry> baking = [];
+    private int screen;
 
+    public SpriteAtlas(IAtlasPages textures) => this.textures = textures;
+
+    /// <summary>Looks held, baked or being baked.</summary>
+    public int Looks => byLook.Count;
+
+    /// <summary>Looks whose bake has been started in the background and is not on a page yet.</summary>
+    public int Baking => baking.Count;
+
+    /// <summary>Where <paramref name="sprite"/> is drawn from, baking it now if it is new.</summary>
     public AtlasSlot Get(Sprite sprite)
     {
-        if (!slots.TryGetValue(sprite.Id, out AtlasSlot slot))
+        AtlasEntry entry = Use(sprite, background: false);
+        if (entry.Bake is not null)
         {
-            slot = Add(SpriteBaker.Bake(sprite));
-            slots.Add(sprite.Id, slot);
+            Place(entry);
         }
 
-        return slot;
+        return entry.Slot;
+    }
+
+    /// <summary>
+    /// A new screen is showing: what it will draw is kept or baked in the background, and looks
+    /// that neither it nor the screen before it has used are freed.
+    /// </summary>
+    public void ChangeScreen(IEnumerable<Sprite> wanted)
+    {
+        screen++;
+        foreach (Sprite sprite in wanted)
+        {
+            Use(sprite, background: true);
+        }
+
+        FreeUnused(screen - 1);
+    }
+
+    /// <summary>
+    /// Puts the background bakes that are done onto their pages in the order they were asked
+    /// for, so that where each lands does not depend on which finished first; for about
+    /// <paramref name="seconds"/> at most, but at least one if one is done. True when none is left.
+    /// </summary>
+    public bool PlaceBaked(double seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (baking.Count > 0 && baking[0].Bake!.IsCompleted)
+        {
+            Place(baking[0]);
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds >= seconds)
+            {
+                break;
+            }
+        }
+
+        return baking.Count == 0;
     }
 
     public void Dispose()
     {
         foreach (uint page in pages)
         {
-            Rlgl.UnloadTexture(page);
+            if (page != 0)
+            {
+                textures.Close(page);
+            }
         }
 
         pages.Clear();
-        slots.Clear();
+        byLook.Clear();
+        bySprite.Clear();
+        baking.Clear();
     }
 
-    private unsafe AtlasSlot Add(BakedImage baked)
+    private AtlasEntry Use(Sprite sprite, bool background)
     {
-        BakedImage bordered = WithBorder(baked);
-        (int page, int x, int y) = packer.Place(bordered.Width, bordered.Height);
-        while (pages.Count < packer.Pages)
+        ref SpriteUse use = ref CollectionsMarshal.GetValueRefOrAddDefault(bySprite, sprite.Id, out bool known);
+        if (!known)
         {
-            pages.Add(NewPage());
+            use.Entry = Find(SpriteLook.Of(sprite), background);
         }
 
-        fixed (byte* pixels = bordered.Rgba)
-        {
-            Rlgl.UpdateTexture(pages[page], x, y, bordered.Width, bordered.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-        }
-
-        var topLeft = new Vector2(x + Border, y + Border);
-        return new AtlasSlot(pages[page], topLeft / PageSize, (topLeft + new Vector2(baked.Width, baked.Height)) / PageSize);
+        use.LastScreen = screen;
+        use.Entry.LastScreen = screen;
+        return use.Entry;
     }
+
+    private AtlasEntry Find(SpriteLook look, bool background)
+    {
+        if (!byLook.TryGetValue(look, out AtlasEntry? entry))
+        {
+            entry = new AtlasEntry(look, background ? Task.Run(() => Bake(look)) : Task.FromResult(Bake(look)));
+            byLook.Add(look, entry);
+            baking.Add(entry);
+        }
+
+        return entry;
+    }
+
+    /// <summary>Waits for the entry's bake if it is not done yet, and uploads it into a free place.</summary>
+    private void Place(AtlasEntry entry)
+    {
+        BakedImage image = entry.Bake!.GetAwaiter().GetResult();
+        PackedRect rect = packer.Place(image.Width, image.Height);
+        while (pages.Count <= rect.Page)
+        {
+            pages.Add(0);
+        }
+
+        if (pages[rect.Page] == 0)
+        {
+            pages[rect.Page] = textures.Open(PageSize);
+        }
+
+        textures.Upload(pages[rect.Page], rect.X, rect.Y, image);
+        var topLeft = new Vector2(rect.X + Border, rect.Y + Border);
+        var size = new Vector2(entry.Look.Width, entry.Look.Height);
+        entry.Rect = rect;
+        entry.Slot = new AtlasSlot(pages[rect.Page], topLeft / PageSize, (topLeft + size) / PageSize);
+        entry.Bake = null;
+        baking.Remove(entry);
+    }
+
+    private void FreeUnused(int oldest)
+    {
+        foreach ((SpriteLook look, AtlasEntry entry) in byLook)
+        {
+            if (entry.LastScreen >= oldest)
+            {
+                continue;
+            }
+
+            byLook.Remove(look);
+            if (entry.Bake is not null)
+            {
+                baking.Remove(entry);
+            }
+            else if (packer.Free(entry.Rect))
+            {
+                textures.Close(pages[entry.Rect.Page]);
+                pages[entry.Rect.Page] = 0;
+            }
+        }
+
+        // A sprite's last use is never later than its look's, so this drops every use of a freed look.
+        foreach ((int id, SpriteUse use) in bySprite)
+        {
+            if (use.LastScreen < oldest)
+            {
+                bySprite.Remove(id);
+            }
+        }
+    }
+
+    private static BakedImage Bake(SpriteLook look) => WithBorder(SpriteBaker.Bake(look.Model));
 
     /// <summary>The image inside a frame of clear white texels.</summary>
     private static BakedImage WithBorder(BakedImage image)
@@ -77,15 +200,5 @@ internal sealed class SpriteAtlas : IDisposable
         }
 
         return new BakedImage(width, height, rgba);
-    }
-
-    /// <summary>A page without content: every texel that is ever sampled is uploaded with a sprite.</summary>
-    private static unsafe uint NewPage()
-    {
-        uint page = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = page, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return page;
     }
 }

@@ -13,14 +13,17 @@ namespace Arcade.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>What a second copy started on the same saves folder says, before it exits with code 2.</summary>
-    public const string AlreadyRunning = "Arcade 11 is already running.";
-
     /// <summary>The exit code when no window opens.</summary>
     public const int NoWindow = 1;
 
+    /// <summary>The exit code when the asked screenshot could not be written.</summary>
+    public const int NoScreenshot = 1;
+
     /// <summary>How long a frame waits while the window is in the background, to leave the processor alone.</summary>
     private const double AwayFrameSeconds = 0.05;
+
+    /// <summary>How long a frame that holds a loaded screen back spends putting its sprites on the atlas's pages.</summary>
+    private const double PlacingSecondsPerFrame = 0.008;
 
     private readonly DesktopOptions options;
     private readonly DesktopGame game;
@@ -33,6 +36,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowQuitter quitter = new();
     private readonly HostSigns signs = new();
     private readonly Vector2 virtualSize;
+    private readonly List<Sprite> screenSprites = [];
     private RaylibAudio? audio;
     private SqliteSettings? settings;
     private float playHeight;
@@ -45,14 +49,27 @@ public sealed class DesktopHost : IDisposable
         virtualSize = new Vector2(options.Screen.Width, options.Screen.Height);
     }
 
-    /// <summary>Runs the program until its window closes, a game quits, or the asked number of frames is shown.</summary>
-    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log)
+    /// <summary>Every file the program keeps in the saves folder.</summary>
+    public static IReadOnlyList<string> SavesFiles { get; } = [.. SqliteSettings.FileNames, DataFolderLock.FileName, WindowSizeFile.FileName];
+
+    /// <summary>
+    /// Runs the program until its window closes, a game quits, or the asked number of frames is
+    /// shown. A saves folder that another copy is using, or whose files lead out of it, is refused
+    /// with one line on <paramref name="errors"/> and exit code 2.
+    /// </summary>
+    public static HostReport Run(DesktopOptions options, DesktopGame game, Log log, TextWriter errors)
     {
-        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log);
+        if (SavesFolder.FindLinkOutside(options.DataDir, SavesFiles) is { } link)
+        {
+            errors.WriteLine($"Arcade 11 won't follow {link}: it links to a place outside the saves folder. Remove it and start again.");
+            return new HostReport(CommandLineOutcome.UsageError, 0, [], []);
+        }
+
+        using DataFolderLock? folderLock = DataFolderLock.TryAcquire(options.DataDir, log, out string refusal);
         if (folderLock is null)
         {
-            Console.Error.WriteLine(AlreadyRunning);
-            return new HostReport(CommandLineOutcome.UsageError, 0, []);
+            errors.WriteLine(refusal);
+            return new HostReport(CommandLineOutcome.UsageError, 0, [], []);
         }
 
         using var host = new DesktopHost(options, game, log);
@@ -69,16 +86,26 @@ public sealed class DesktopHost : IDisposable
 
     private HostReport Loop()
     {
-        if (!DesktopWindow.Open(options))
+        if (!DesktopWindow.HasDisplay)
         {
             log.Error("No window can be opened: there is no display (DISPLAY is not set).");
-            return new HostReport(NoWindow, 0, []);
+            return new HostReport(NoWindow, 0, [], []);
         }
 
-        Engine running = StartEngine();
+        // Opening the window is mostly the graphics driver's own work. Meanwhile the sound device
+        // and the store open, the engine builds the first screen and its sprites bake, so that
+        // the first frame has only to upload them. None of that touches the window.
+        Task<Engine> starting = Task.Run(StartEngine);
+        DesktopWindow.Open(options, log);
+        Engine running = starting.GetAwaiter().GetResult();
+
+        FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
+        var loadFrames = new List<int>();
         double firstFrame = 0;
         int countdown = 0;
+        int loads = running.Screens.LoadCount;
+        bool holding = false;
         long last = Stopwatch.GetTimestamp();
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
@@ -87,8 +114,27 @@ public sealed class DesktopHost : IDisposable
             double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             Letterbox box = DesktopWindow.Letterbox(virtualSize);
-            HostTick tick = Step(running, box, seconds);
-            countdown = tick.Countdown;
+            HostTick tick = default;
+            if (holding)
+            {
+                // A screen that has just loaded waits, behind the last picture of the one before
+                // (covered by its fade), until what it shows is baked; the music plays on.
+                holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
+                audio?.Update();
+            }
+            else
+            {
+                tick = Step(running, box, seconds);
+                countdown = tick.Countdown;
+                if (running.Screens.LoadCount != loads)
+                {
+                    loads = running.Screens.LoadCount;
+                    loadFrames.Add(frame);
+                    PrepareScreen(running.Scene);
+                    holding = renderer.Atlas.Baking > 0;
+                }
+            }
+
             Present(running.DrawList, box, countdown, screenshot: null);
             if (frame == 0)
             {
@@ -106,33 +152,34 @@ public sealed class DesktopHost : IDisposable
             {
                 Raylib.WaitTime(AwayFrameSeconds);
             }
+            else
+            {
+                cap?.Wait();
+            }
         }
 
-        if (options.Screenshot is not null)
-        {
-            Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
-        }
-
+        bool shotWritten = options.Screenshot is null || Present(running.DrawList, DesktopWindow.Letterbox(virtualSize), countdown, options.Screenshot);
         DesktopWindow.RememberSize(options.DataDir);
-        return new HostReport(0, firstFrame, frameTimes);
+        return new HostReport(shotWritten ? 0 : NoScreenshot, firstFrame, frameTimes, loadFrames);
     }
 
     private Engine StartEngine()
     {
         IAudioOutput output = RaylibAudio.OpenOrSilent(log, out audio);
         output.Muted = options.Mute;
-        settings = SqliteSettings.Open(options.DataDir, log);
+        SqliteSettings store = SqliteSettings.Open(options.DataDir, log);
+        settings = store;
         var engine = new Engine(new EngineSetup
         {
             Screens = game.Screens,
             Services = new Services
             {
-                Ads = game.CreateAds(settings),
+                Ads = game.CreateAds(store),
                 Urls = new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
-            Settings = settings,
+            Settings = store,
             Audio = output,
             Log = log,
             Seed = options.Seed,
@@ -141,7 +188,16 @@ public sealed class DesktopHost : IDisposable
         });
         game.Started?.Invoke(engine);
         engine.Start(options.Start ?? game.Screens.Entries[0].Name);
+        PrepareScreen(engine.Scene);
         return engine;
+    }
+
+    /// <summary>Starts baking, in the background, what the screen that has just loaded shows.</summary>
+    private void PrepareScreen(Scene scene)
+    {
+        screenSprites.Clear();
+        scene.CollectSprites(screenSprites);
+        renderer.Atlas.ChangeScreen(screenSprites);
     }
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)
@@ -177,7 +233,8 @@ public sealed class DesktopHost : IDisposable
         return tick;
     }
 
-    private void Present(DrawList list, in Letterbox box, int countdown, string? screenshot)
+    /// <summary>Draws the frame; with <paramref name="screenshot"/>, writes it there too and tells whether that worked.</summary>
+    private bool Present(DrawList list, in Letterbox box, int countdown, string? screenshot = null)
     {
         Raylib.BeginDrawing();
         renderer.Begin(box, list.Background);
@@ -190,11 +247,8 @@ public sealed class DesktopHost : IDisposable
         SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
 
         renderer.End();
-        if (screenshot is not null)
-        {
-            DesktopWindow.SaveScreenshot(screenshot, log);
-        }
-
+        bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);
         Raylib.EndDrawing();
+        return written;
     }
 }

@@ -4,4 +4,5 @@ namespace Arcade.Desktop;
 /// <param name="ExitCode">The process's exit code.</param>
 /// <param name="FirstFrameSeconds">Seconds from the start of the process to the first frame on screen.</param>
 /// <param name="FrameMilliseconds">The length of each frame, when a number of frames was asked for.</param>
-public sealed record HostReport(int ExitCode, double FirstFrameSeconds, IReadOnlyList<double> FrameMilliseconds);
+/// <param name="LoadFrames">The frames, counted from 0, in which a screen was loaded after the first.</param>
+public sealed record HostReport(int ExitCode, double FirstFrameSeconds, IReadOnlyList<double> FrameMilliseconds, IReadOnlyList<int> LoadFrames);

@@ -27,10 +27,10 @@ public static class AppIcon
         return new BakedImage(size, size, canvas);
     }
 
-    /// <summary>Writes the icon as a PNG file.</summary>
+    /// <summary>Writes the icon as a PNG file; throws <see cref="IOException"/>, with raylib's own complaint held back, when it cannot.</summary>
     public static unsafe void Write(string path)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         BakedImage icon = Render();
         fixed (byte* pixels = icon.Rgba)
         {

@@ -1,3 +1,5 @@
+using Arcade.Platform;
+
 namespace Arcade.Desktop;
 
 /// <summary>The window's size when the program last closed, kept as one line in the saves folder.</summary>
@@ -11,7 +13,7 @@ public static class WindowSizeFile
         try
         {
             string path = Path.Combine(dataDir, FileName);
-            return File.Exists(path) && PixelSize.TryParse(File.ReadAllText(path), ArcadeCommandLine.MinWindowSide, ArcadeCommandLine.MaxSide, out PixelSize size)
+            return File.Exists(path) && PixelSize.TryParse(File.ReadAllText(path), ArcadeCommandLine.MinWindowSide, ArcadeCommandLine.MaxWindowSide, out PixelSize size)
                 ? size
                 : null;
         }
@@ -26,7 +28,9 @@ public static class WindowSizeFile
     {
         try
         {
-            File.WriteAllText(Path.Combine(dataDir, FileName), size + Environment.NewLine);
+            string path = Path.Combine(dataDir, FileName);
+            SavesFolder.CreateFile(path);
+            File.WriteAllText(path, size + Environment.NewLine);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -76,17 +76,8 @@ public sealed class LevelFile
     }
 
     /// <summary>Reads <paramref name="relativePath"/> under <paramref name="contentFolder"/>; errors name the file by its relative path.</summary>
-    public static LevelFile Read(string contentFolder, string relativePath)
-    {
-        string name = relativePath.Replace('\\', '/');
-        string path = Path.Combine(contentFolder, relativePath);
-        if (!File.Exists(path))
-        {
-            throw new ContentError($"{name}: the level file is missing");
-        }
-
-        return Parse(name, File.ReadAllLines(path));
-    }
+    public static LevelFile Read(string contentFolder, string relativePath) =>
+        Parse(ContentFile.NameOf(relativePath), ContentFile.ReadLines(contentFolder, relativePath, "level file"));
 
     /// <summary>Stops at the first key that this game does not read, which is most often a misspelt one.</summary>
     public void AllowOnly(params string[] keys)

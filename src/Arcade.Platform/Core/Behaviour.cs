@@ -230,4 +230,9 @@ public abstract class Behaviour
     internal virtual void CollectDraw(DrawList list)
     {
     }
+
+    /// <summary>Adds the sprites this behaviour draws, or will draw once it is shown.</summary>
+    internal virtual void CollectSprites(ICollection<Sprite> sprites)
+    {
+    }
 }

@@ -30,11 +30,16 @@ public sealed class EngineSetup
 /// The engine: it runs one frame at a time for its host. A frame is: input, the UI's look at the
 /// pointer, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
 /// the step, contact hooks) as many as game time owes, Start of new behaviours, Update, routines,
-/// delayed calls, then destroys and a pending screen load, and last the draw list.
+/// delayed calls, then destroys and a pending screen load, every few seconds another try at
+/// settings the disk refused, and last the draw list.
 /// </summary>
 public sealed class Engine
 {
+    /// <summary>Real seconds between tries to write settings that the disk refused.</summary>
+    public const float SettingsFlushSeconds = 5f;
+
     private readonly DrawList drawList = new();
+    private float sinceFlush;
 
     public Engine(EngineSetup setup)
     {
@@ -131,12 +136,23 @@ public sealed class Engine
         Scene.FlushDestroys();
         bool loaded = Screens.ApplyPending();
         Input.End();
+        FlushSettingsNowAndThen();
 
         // A screen loaded this frame has not had its first frame yet: keep showing the last
         // picture rather than one frame of the new screen's unstarted defaults.
         if (!loaded)
         {
             Draw();
+        }
+    }
+
+    private void FlushSettingsNowAndThen()
+    {
+        sinceFlush += Time.UnscaledDeltaTime;
+        if (sinceFlush >= SettingsFlushSeconds)
+        {
+            sinceFlush = 0f;
+            Settings.Flush();
         }
     }
 

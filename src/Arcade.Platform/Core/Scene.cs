@@ -31,6 +31,18 @@ public sealed partial class Scene
 
     public IReadOnlyList<GameObject> Roots => roots;
 
+    /// <summary>
+    /// Adds every sprite that the screen's objects draw or will draw once shown, active or not,
+    /// so that a host can have them ready before the screen's first frame.
+    /// </summary>
+    public void CollectSprites(ICollection<Sprite> sprites)
+    {
+        foreach (GameObject root in roots)
+        {
+            CollectSprites(root, sprites);
+        }
+    }
+
     internal TagIndex Tags { get; } = new();
 
     internal RoutineRunner Routines { get; }
@@ -329,5 +341,18 @@ public sealed partial class Scene
         DelayedCalls.Cancel(behaviour);
         behaviour.GameObject.Detach(behaviour);
         Physics.OnBehaviourRemoved(behaviour);
+    }
+
+    private static void CollectSprites(GameObject obj, ICollection<Sprite> sprites)
+    {
+        foreach (Behaviour behaviour in obj.Behaviours)
+        {
+            behaviour.CollectSprites(sprites);
+        }
+
+        foreach (Transform child in obj.Transform.Children)
+        {
+            CollectSprites(child.GameObject, sprites);
+        }
     }
 }

@@ -149,6 +149,8 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
+    internal override void CollectSprites(ICollection<Sprite> sprites) => sprites.Add(Sprite);
+
     internal override void CollectDraw(DrawList list)
     {
         for (int i = 0; i < alive; i++)

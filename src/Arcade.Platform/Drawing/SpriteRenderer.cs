@@ -33,6 +33,14 @@ public sealed class SpriteRenderer : Behaviour
         }
     }
 
+    internal override void CollectSprites(ICollection<Sprite> sprites)
+    {
+        if (Sprite is not null)
+        {
+            sprites.Add(Sprite);
+        }
+    }
+
     internal override void CollectDraw(DrawList list)
     {
         if (Sprite is null)

@@ -118,6 +118,9 @@ public sealed class HeadlessGame
         }
     }
 
+    /// <summary>Moves the pointer, without a press, for the frames to come; steps nothing.</summary>
+    public void PointAt(Vector2 screen) => input.PointerPosition = screen;
+
     public void Release()
     {
         input.PointerHeld = false;

@@ -109,6 +109,9 @@ internal sealed class BodyHandle
     /// <summary>Writes the body's pose after a step to its object, keeping the object's x and y rotation.</summary>
     public void WriteToTransform()
     {
+        // An object moved since the last look by something else (a parent that another body of
+        // this step has just turned) keeps that news for the next sync.
+        bool movedMeanwhile = Transform.Version != seenVersion;
         Vector2 position = Body.Position.ToNumerics();
         float angle = Body.Rotation;
         if (position != syncedPosition)
@@ -125,7 +128,10 @@ internal sealed class BodyHandle
             syncedAngle = angle;
         }
 
-        seenVersion = Transform.Version;
+        if (!movedMeanwhile)
+        {
+            seenVersion = Transform.Version;
+        }
     }
 
     /// <summary>Stops motion along frozen axes before a step and notes where the body is held.</summary>

@@ -7,7 +7,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<BodyHandle> moved = [];
 
-    /// <summary>Hands this step's forces, gravity, moves and frozen axes to the bodies.</summary>
+    /// <summary>Hands this step's kept speeds, forces, gravity, moves and frozen axes to the bodies.</summary>
     /// <returns>True when some moving body asks for continuous collision.</returns>
     private bool ApplyStepInputs(float dt)
     {
@@ -26,6 +26,11 @@ public sealed partial class PhysicsWorld
             continuous |= rigidbody.ContinuousCollision;
             if (rigidbody.BodyType == BodyType.Dynamic)
             {
+                if (rigidbody.KeptSpeed > 0f)
+                {
+                    KeepSpeed(rigidbody, gravity);
+                }
+
                 Vector2 force = rigidbody.PendingForce;
                 float scale = rigidbody.GravityScale;
                 if (body.IgnoreGravity != (scale != 1f))
@@ -56,6 +61,32 @@ public sealed partial class PhysicsWorld
         }
 
         return continuous;
+    }
+
+    private static void KeepSpeed(Rigidbody2D rigidbody, Vector2 gravity)
+    {
+        float target = rigidbody.KeptSpeed;
+        Vector2 velocity = rigidbody.Velocity;
+        float speed = velocity.Length();
+        if (speed < Rigidbody2D.StoppedSpeed)
+        {
+            if (rigidbody.LastHeading != Vector2.Zero)
+            {
+                rigidbody.Velocity = -rigidbody.LastHeading * target;
+            }
+            else if (rigidbody.GravityScale != 0f && gravity != Vector2.Zero)
+            {
+                rigidbody.Velocity = Vector2.Normalize(gravity) * target;
+            }
+
+            return;
+        }
+
+        rigidbody.LastHeading = velocity / speed;
+        if (MathF.Abs(speed - target) > Rigidbody2D.KeptSpeedTolerance)
+        {
+            rigidbody.Velocity = velocity * (target / speed);
+        }
     }
 
     /// <summary>Ends moves, pins frozen axes and writes the moving bodies' poses to their objects.</summary>

@@ -10,6 +10,12 @@ namespace Arcade.Platform;
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
+    /// <summary>How far a body's speed may stray from its <see cref="KeptSpeed"/> before it is set back.</summary>
+    public const float KeptSpeedTolerance = 0.01f;
+
+    /// <summary>Below this speed a body with a <see cref="KeptSpeed"/> counts as stopped.</summary>
+    public const float StoppedSpeed = 0.05f;
+
     private BodyType bodyType = BodyType.Dynamic;
     private Vector2 velocity;
     private float angularVelocity;
@@ -71,6 +77,20 @@ public sealed class Rigidbody2D : Behaviour
 
     /// <summary>How much of the world's gravity pulls this body: 0 floats, 2 falls twice as hard.</summary>
     public float GravityScale { get; set; } = 1f;
+
+    /// <summary>
+    /// A speed the body holds while it moves, in units per second; 0, the default, holds none.
+    /// Before each physics step a moving dynamic body whose speed is more than
+    /// <see cref="KeptSpeedTolerance"/> away from it is set back to it along the way it is going,
+    /// so that bounces and gravity neither slow it nor speed it up. One that has all but stopped
+    /// (slower than <see cref="StoppedSpeed"/>), as a ball squeezed into a wedge is by the
+    /// solver, starts again at the kept speed back the way it last came, out of what stopped it;
+    /// one that has never moved starts along gravity if it feels any, and otherwise stays at rest.
+    /// </summary>
+    public float KeptSpeed { get; set; }
+
+    /// <summary>The way a body with a kept speed was last seen going; zero before it first moved.</summary>
+    internal Vector2 LastHeading { get; set; }
 
     /// <summary>The body's mass, whatever the size of its colliders.</summary>
     public float Mass

@@ -33,6 +33,15 @@ public interface IAdService
     /// <summary>Shows a loaded interstitial at once; never delays the caller.</summary>
     void ShowInterstitial();
 
+    /// <summary>Whether a rewarded advertisement is loaded and can be shown now.</summary>
+    bool RewardedReady { get; }
+
+    /// <summary>
+    /// Shows a loaded rewarded advertisement over the game; <paramref name="closed"/> runs once it
+    /// has been watched and closed, on the main thread (at once when none is loaded).
+    /// </summary>
+    void ShowRewarded(Action closed);
+
     void ShowConsentDialog();
 
     /// <summary>Records the player's choice without a word to them.</summary>

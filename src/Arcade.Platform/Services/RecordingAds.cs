@@ -4,6 +4,7 @@ namespace Arcade.Platform;
 public sealed class RecordingAds : IAdService
 {
     private readonly List<string> calls = [];
+    private Action? pendingClose;
 
     public AdConsent Consent { get; set; } = AdConsent.NotDecided;
 
@@ -26,6 +27,33 @@ public sealed class RecordingAds : IAdService
     public void DestroyBanner() => calls.Add(nameof(DestroyBanner));
 
     public void ShowInterstitial() => calls.Add(nameof(ShowInterstitial));
+
+    /// <summary>True unless a test takes the rewarded advertisements away.</summary>
+    public bool RewardedReady { get; set; } = true;
+
+    /// <summary>The rewarded advertisement's close, held back until a test calls <see cref="CloseRewarded"/>.</summary>
+    public bool HoldRewarded { get; set; }
+
+    public void ShowRewarded(Action closed)
+    {
+        calls.Add(nameof(ShowRewarded));
+        if (HoldRewarded)
+        {
+            pendingClose = closed;
+        }
+        else
+        {
+            closed();
+        }
+    }
+
+    /// <summary>Closes a held rewarded advertisement, as the player does when it has played.</summary>
+    public void CloseRewarded()
+    {
+        Action? closed = pendingClose;
+        pendingClose = null;
+        closed?.Invoke();
+    }
 
     public void ShowConsentDialog() => calls.Add(nameof(ShowConsentDialog));
 

@@ -10,6 +10,9 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>The name of the lock file in the data folder.</summary>
     public const string FileName = "arcade11.lock";
 
+    /// <summary>What a second copy started on the same data folder is told.</summary>
+    public const string AlreadyRunning = "Arcade 11 is already running.";
+
     // How "someone else has it locked" comes back: a Win32 error in the HRESULT's low word on
     // Windows, the raw EWOULDBLOCK errno elsewhere.
     private const int ErrorSharingViolation = 32;
@@ -31,26 +34,42 @@ public sealed class DataFolderLock : IDisposable
     public bool IsHeld => stream is not null;
 
     /// <summary>
-    /// Takes the lock, creating the folder if needed. Returns null only when another running copy
-    /// holds it; any other failure is written to <paramref name="log"/> and gives a lock that is
-    /// not held.
+    /// Takes the lock, creating the folder if needed. Returns null, with the one line to tell the
+    /// player in <paramref name="refusal"/>, when another running copy holds it or when something
+    /// in the lock file's place cannot be locked (a folder, a file this user may not open). A lock
+    /// file that cannot be made is written to <paramref name="log"/> and gives a lock that is not held.
     /// </summary>
-    public static DataFolderLock? TryAcquire(string dataFolder, Log log)
+    public static DataFolderLock? TryAcquire(string dataFolder, Log log, out string refusal)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         string path = Path.Combine(dataFolder, FileName);
+        refusal = string.Empty;
         try
         {
-            Directory.CreateDirectory(dataFolder);
+            SavesFolder.Create(dataFolder);
+            if (Directory.Exists(path))
+            {
+                refusal = InTheWay(path);
+                return null;
+            }
+
+            SavesFolder.CreateFile(path);
             return new DataFolderLock(OpenExclusive(path));
         }
         catch (IOException ex) when (IsLockedElsewhere(ex))
         {
+            refusal = AlreadyRunning;
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            if (File.Exists(path))
+            {
+                refusal = InTheWay(path);
+                return null;
+            }
+
             log.Warning($"Can't take the lock on the data folder ({ex.Message}); running without it.");
             return new DataFolderLock(null);
         }
@@ -58,6 +77,8 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>Lets go of the lock. The file stays, so that no other copy can lock a stale one.</summary>
     public void Dispose() => stream?.Dispose();
+
+    private static string InTheWay(string path) => $"Arcade 11 can't lock its saves: {path} is in the way. Remove it and start again.";
 
     private static bool IsLockedElsewhere(IOException ex) =>
         OperatingSystem.IsWindows()

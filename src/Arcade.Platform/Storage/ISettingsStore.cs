@@ -6,6 +6,12 @@ namespace Arcade.Platform;
 /// </summary>
 public interface ISettingsStore
 {
+    /// <summary>
+    /// False while changes cannot be written (a full or read-only disk): they are kept in memory,
+    /// read back as usual, and written once the disk takes them again.
+    /// </summary>
+    bool CanSave => true;
+
     int GetInt(string key, int defaultValue = 0);
 
     void SetInt(string key, int value);
@@ -16,4 +22,9 @@ public interface ISettingsStore
 
     /// <summary>Erases every key at once.</summary>
     void DeleteAll();
+
+    /// <summary>Tries again to write changes that the disk refused; the engine calls it every few seconds.</summary>
+    void Flush()
+    {
+    }
 }

@@ -5,6 +5,7 @@ namespace Arcade.Platform;
 /// <summary>
 /// The settings file itself: one SQLite connection held open for the program's life, with the
 /// statements it needs prepared once. Every write is its own committed, synced transaction.
+/// A file whose schema is not exactly the settings table is refused as not a settings database.
 /// </summary>
 internal sealed class SettingsDatabase : IDisposable
 {
@@ -13,6 +14,15 @@ internal sealed class SettingsDatabase : IDisposable
     private const int CommandTimeoutSeconds = 5;
 
     private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private const string Table = "settings ("
+        + "key TEXT NOT NULL PRIMARY KEY, "
+        + "value INTEGER NOT NULL CHECK (value BETWEEN -2147483648 AND 2147483647)"
+        + ") STRICT, WITHOUT ROWID";
+
+    // SQLite keeps the statement that made a table, less its IF NOT EXISTS.
+    private const string TableAsStored = "CREATE TABLE " + Table;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -32,23 +42,23 @@ internal sealed class SettingsDatabase : IDisposable
     }
 
     /// <summary>
-    /// Opens the file for writing, checks it and reads every value into <paramref name="values"/>.
-    /// Throws <see cref="SqliteException"/> with SQLITE_CORRUPT when the check finds damage.
+    /// Opens the file for writing (a missing or empty file is a new database, made readable by its
+    /// owner only), checks it and reads every value into <paramref name="values"/>. Throws
+    /// <see cref="SqliteException"/> with SQLITE_CORRUPT when the check finds damage and with
+    /// SQLITE_NOTADB when the file holds anything but the settings table; neither writes to it.
     /// </summary>
     public static SettingsDatabase Open(string path, Dictionary<string, int> values)
     {
-        SqliteConnection connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        SavesFolder.CreateFile(path);
+        SqliteConnection connection = Connect(path, SqliteOpenMode.ReadWrite);
         try
         {
             Check(connection);
+            // A file of another shape is refused before anything is written to it.
+            _ = HasSettingsTable(connection);
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
-            Execute(
-                connection,
-                "CREATE TABLE IF NOT EXISTS settings ("
-                + "key TEXT NOT NULL PRIMARY KEY, "
-                + "value INTEGER NOT NULL CHECK (value BETWEEN -2147483648 AND 2147483647)"
-                + ") STRICT, WITHOUT ROWID");
+            Execute(connection, "CREATE TABLE IF NOT EXISTS " + Table);
             Load(connection, values);
             return new SettingsDatabase(connection);
         }
@@ -76,31 +86,38 @@ internal sealed class SettingsDatabase : IDisposable
         }
     }
 
-    public void Upsert(string key, int value)
-    {
-        upsert.Parameters[0].Value = key;
-        upsert.Parameters[1].Value = value;
-        upsert.ExecuteNonQuery();
-    }
-
-    public void Delete(string key)
-    {
-        delete.Parameters[0].Value = key;
-        delete.ExecuteNonQuery();
-    }
-
-    public void DeleteAll()
+    /// <summary>Writes every pending change in one transaction: after a crash either all are in or none.</summary>
+    public void Write(PendingWrites pending)
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
-        deleteAll.Transaction = transaction;
+        Enlist(transaction);
         try
         {
-            deleteAll.ExecuteNonQuery();
+            if (pending.ErasesAll)
+            {
+                deleteAll.ExecuteNonQuery();
+            }
+
+            foreach ((string key, int? value) in pending.Changes)
+            {
+                if (value is int stored)
+                {
+                    upsert.Parameters[0].Value = key;
+                    upsert.Parameters[1].Value = stored;
+                    upsert.ExecuteNonQuery();
+                }
+                else
+                {
+                    delete.Parameters[0].Value = key;
+                    delete.ExecuteNonQuery();
+                }
+            }
+
             transaction.Commit();
         }
         finally
         {
-            deleteAll.Transaction = null;
+            Enlist(null);
         }
     }
 
@@ -116,7 +133,10 @@ internal sealed class SettingsDatabase : IDisposable
     {
         using SqliteConnection connection = Connect(dataSource, SqliteOpenMode.ReadOnly);
         Check(connection);
-        Load(connection, values);
+        if (HasSettingsTable(connection))
+        {
+            Load(connection, values);
+        }
     }
 
     private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
@@ -153,6 +173,29 @@ internal sealed class SettingsDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// False for a new file, which has no schema yet; true for one that holds the settings table
+    /// and nothing else. Anything else is not a settings file and throws SQLITE_NOTADB.
+    /// </summary>
+    private static bool HasSettingsTable(SqliteConnection connection)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "SELECT type, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_%' ESCAPE '\\'";
+        using SqliteDataReader reader = command.ExecuteReader();
+        if (!reader.Read())
+        {
+            return false;
+        }
+
+        bool isSettingsTable = reader.GetString(0) == "table" && !reader.IsDBNull(1) && reader.GetString(1) == TableAsStored;
+        if (!isSettingsTable || reader.Read())
+        {
+            throw new SqliteException("The settings file holds something other than the settings table", SqliteNotADatabase);
+        }
+
+        return true;
+    }
+
     private static void Load(SqliteConnection connection, Dictionary<string, int> values)
     {
         using SqliteCommand command = connection.CreateCommand();
@@ -171,6 +214,13 @@ internal sealed class SettingsDatabase : IDisposable
         using SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    private void Enlist(SqliteTransaction? transaction)
+    {
+        upsert.Transaction = transaction;
+        delete.Transaction = transaction;
+        deleteAll.Transaction = transaction;
     }
 
     private SqliteCommand Prepare(string sql, params string[] parameterNames)

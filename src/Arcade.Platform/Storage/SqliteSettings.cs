@@ -6,8 +6,9 @@ namespace Arcade.Platform;
 /// Settings stored in <c>settings.db</c> in the data folder. Every value is kept in memory as
 /// well, so a read never touches the file; a write that changes a value goes straight through to
 /// the file and is on disk when the call returns. The store never stops the game: a damaged file
-/// is moved aside and the game starts with defaults, and when the file cannot be written the
-/// values live on in memory for the rest of the run. Not safe for use from several threads.
+/// is moved aside and the game starts with defaults, and while the file cannot be written the
+/// changes wait in memory and are written with the next change or the next <see cref="Flush"/>.
+/// Not safe for use from several threads.
 /// </summary>
 public sealed class SqliteSettings : ISettingsStore, IDisposable
 {
@@ -20,22 +21,35 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     private const int SqliteNotADatabase = 26;
 
     private readonly Dictionary<string, int> values;
+    private readonly PendingWrites pending = new();
+    private readonly string folder;
     private readonly Log log;
+    private readonly TimeProvider clock;
     private SettingsDatabase? database;
+
+    // A file that is there but could not be read holds values this run never saw; writing this
+    // run's values over them (a wallet counted up from zero, say) would lose them.
+    private bool fileUnread;
     private bool disposed;
 
-    private SqliteSettings(SettingsDatabase? database, Dictionary<string, int> values, Log log)
+    private SqliteSettings(string folder, Dictionary<string, int> values, Log log, TimeProvider clock)
     {
-        this.database = database;
+        this.folder = folder;
         this.values = values;
         this.log = log;
+        this.clock = clock;
     }
 
-    /// <summary>False once values are kept in memory only because the file cannot be written.</summary>
-    public bool SavesToDisk => database is not null;
+    /// <summary>The names of the files the store keeps in the data folder.</summary>
+    public static IReadOnlyList<string> FileNames { get; } = [FileName, FileName + "-wal", FileName + "-shm"];
+
+    /// <summary>False while changes cannot be written and wait in memory.</summary>
+    public bool CanSave { get; private set; }
 
     /// <summary>Writes sent to the file since it was opened.</summary>
     public int WriteCount { get; private set; }
+
+    private string FilePath => Path.Combine(folder, FileName);
 
     /// <summary>
     /// Opens (or creates) the settings in <paramref name="dataFolder"/>, creating the folder if
@@ -50,21 +64,20 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
-        var values = new Dictionary<string, int>(StringComparer.Ordinal);
-        string path = Path.Combine(dataFolder, FileName);
+        var store = new SqliteSettings(dataFolder, new Dictionary<string, int>(StringComparer.Ordinal), log, clock);
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            return new SqliteSettings(OpenDatabase(path, values, log, clock), values, log);
+            store.database = store.Connect(store.values);
+            store.CanSave = true;
         }
-        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (IsSaveFailure(ex))
         {
-            values.Clear();
-            ReadWhatCanBeRead(path, values);
-            var store = new SqliteSettings(null, values, log);
+            store.values.Clear();
+            store.ReadWhatCanBeRead();
             store.ReportCannotSave(ex);
-            return store;
         }
+
+        return store;
     }
 
     public int GetInt(string key, int defaultValue = 0)
@@ -83,7 +96,8 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
         }
 
         values[key] = value;
-        Write(db => db.Upsert(key, value));
+        pending.Set(key, value);
+        Save();
     }
 
     public bool HasKey(string key)
@@ -98,7 +112,8 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         if (values.Remove(key))
         {
-            Write(db => db.Delete(key));
+            pending.Delete(key);
+            Save();
         }
     }
 
@@ -109,71 +124,139 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
         if (values.Count > 0)
         {
             values.Clear();
-            Write(db => db.DeleteAll());
+            pending.DeleteAll();
+            Save();
         }
     }
 
-    /// <summary>Closes the file. Values can still be read afterwards but no longer written.</summary>
+    /// <summary>
+    /// Tries again to write the changes waiting in memory, and to get back to a file that could
+    /// not be written; does nothing while all is saved.
+    /// </summary>
+    public void Flush()
+    {
+        if (!disposed && (!CanSave || !pending.IsEmpty))
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes what still waits, if it can, and closes the file. Values can still be read afterwards but no longer written.</summary>
     public void Dispose()
     {
+        if (disposed)
+        {
+            return;
+        }
+
+        if (!pending.IsEmpty)
+        {
+            Save();
+        }
+
         disposed = true;
         database?.Dispose();
         database = null;
     }
 
-    private static SettingsDatabase OpenDatabase(string path, Dictionary<string, int> values, Log log, TimeProvider clock)
+    private static bool IsSaveFailure(Exception ex) => ex is SqliteException or IOException or UnauthorizedAccessException;
+
+    private static bool IsDamage(SqliteException ex) => ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>
+    /// Opens the file for writing, reading its values into <paramref name="into"/>. A bad log is
+    /// moved aside alone; a damaged file, or one that is no settings file, is moved aside with it
+    /// and a fresh one made. Returns with <paramref name="into"/> empty when the file started afresh.
+    /// </summary>
+    private SettingsDatabase Connect(Dictionary<string, int> into)
     {
-        if (!DamagedFiles.LooksDamaged(path))
+        SavesFolder.Create(folder);
+        string path = FilePath;
+        if (DamagedFiles.HasBadLog(path))
         {
-            try
-            {
-                return SettingsDatabase.Open(path, values);
-            }
-            catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
-            {
-                values.Clear();
-            }
+            string logAside = DamagedFiles.MoveLogAside(path, clock.GetUtcNow())
+                ?? throw new IOException($"the damaged log of {path} cannot be moved aside");
+            log.Warning($"The settings file's log was damaged: moved it aside as {Path.GetFileName(logAside)}; the settings are as last saved before it.");
+        }
+
+        try
+        {
+            return SettingsDatabase.Open(path, into);
+        }
+        catch (SqliteException ex) when (IsDamage(ex))
+        {
+            into.Clear();
         }
 
         string aside = DamagedFiles.MoveAside(path, clock.GetUtcNow())
             ?? throw new IOException($"the damaged file {path} cannot be moved aside");
         log.Warning($"The settings file was damaged: moved it aside as {Path.GetFileName(aside)} and started with default settings.");
-        return SettingsDatabase.Open(path, values);
+        return SettingsDatabase.Open(path, into);
+    }
+
+    /// <summary>Back to the file after it failed: what this run holds is written over it, all of it if the file started afresh.</summary>
+    private SettingsDatabase Reconnect()
+    {
+        var onDisk = new Dictionary<string, int>(StringComparer.Ordinal);
+        SettingsDatabase reopened = Connect(onDisk);
+        if (onDisk.Count == 0)
+        {
+            pending.ReplaceWith(values);
+        }
+
+        return reopened;
     }
 
     // With the folder read-only the old values may still be readable; if not, defaults it is.
-    private static void ReadWhatCanBeRead(string path, Dictionary<string, int> values)
+    private void ReadWhatCanBeRead()
     {
         try
         {
-            SettingsDatabase.ReadOnly(path, values);
+            SettingsDatabase.ReadOnly(FilePath, values);
         }
-        catch (SqliteException)
+        catch (SqliteException ex)
         {
             values.Clear();
+            fileUnread = !IsDamage(ex) && File.Exists(FilePath);
         }
     }
 
-    private void Write(Action<SettingsDatabase> write)
+    private void Save()
     {
-        if (database is null)
+        if (fileUnread)
         {
             return;
         }
 
         try
         {
-            write(database);
-            WriteCount++;
+            database ??= Reconnect();
+            if (!pending.IsEmpty)
+            {
+                database.Write(pending);
+                pending.Clear();
+                WriteCount++;
+            }
+
+            if (!CanSave)
+            {
+                CanSave = true;
+                log.Info("Progress is being saved again.");
+            }
         }
-        catch (SqliteException ex)
+        catch (Exception ex) when (IsSaveFailure(ex))
         {
-            database.Dispose();
+            database?.Dispose();
             database = null;
-            ReportCannotSave(ex);
+            if (CanSave)
+            {
+                CanSave = false;
+                ReportCannotSave(ex);
+            }
         }
     }
 
-    private void ReportCannotSave(Exception ex) =>
-        log.Error($"Progress can't be saved ({ex.Message}); settings are kept in memory until the game closes.");
+    private void ReportCannotSave(Exception ex) => log.Error(fileUnread
+        ? $"Progress can't be saved: the settings file can't be read ({ex.Message}); nothing is written over it until the game starts again."
+        : $"Progress can't be saved ({ex.Message}); it is kept in memory and saved as soon as the disk takes it.");
 }

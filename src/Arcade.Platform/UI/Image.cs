@@ -28,6 +28,8 @@ public class Image : UiElement
 
     private static Sprite DefaultSprite { get; } = Sprite.Box(1f, 1f, "ui box");
 
+    internal override void CollectSprites(ICollection<Sprite> sprites) => sprites.Add(Sprite);
+
     internal override void DrawUi(DrawList list)
     {
         Color tint = StateTint * Color;

@@ -46,6 +46,12 @@ public sealed class Slider : UiElement
     /// <summary>Where the value sits between the ends, 0 to 1.</summary>
     public float Normalized => Max > Min ? (value - Min) / (Max - Min) : 0f;
 
+    internal override void CollectSprites(ICollection<Sprite> sprites)
+    {
+        sprites.Add(Track);
+        sprites.Add(Handle);
+    }
+
     internal override void DrawUi(DrawList list)
     {
         float alpha = DrawAlpha;

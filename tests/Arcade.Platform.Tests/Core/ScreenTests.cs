@@ -59,4 +59,28 @@ public class ScreenTests
         game.Step();
         Assert.Equal(0, game.Engine.Screens.ActiveIndex);
     }
+
+    [Fact]
+    public void A_screen_names_every_sprite_it_may_draw_shown_or_hidden_deep_or_not()
+    {
+        Sprite brick = Sprite.RoundedBox(1f, 1f, 0.2f, "brick");
+        Sprite panel = Sprite.RoundedBox(8f, 4f, 0.1f, "hidden panel");
+        Sprite spark = Sprite.Circle(0.1f, "spark");
+        HeadlessGame game = TestScreens.With(scene =>
+        {
+            scene.AddTo<SpriteRenderer>("brick").Sprite = brick;
+            scene.AddTo<SpriteRenderer>("empty");
+            GameObject canvas = scene.CreateObject("canvas");
+            canvas.AddComponent<Canvas>();
+            GameObject end = scene.CreateObject("end panel", canvas.Transform);
+            end.SetActive(false);
+            scene.CreateObject("card", end.Transform).AddComponent<Image>().Sprite = panel;
+            scene.AddTo<ParticleSystem>("sparks").Sprite = spark;
+        });
+        var sprites = new HashSet<Sprite>();
+
+        game.Engine.Scene.CollectSprites(sprites);
+
+        Assert.Equal(new HashSet<Sprite> { brick, panel, spark }, sprites);
+    }
 }

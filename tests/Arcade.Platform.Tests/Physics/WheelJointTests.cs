@@ -56,4 +56,31 @@ public class WheelJointTests
         Assert.Equal(-360f, wheel.AngularVelocity - cart.AngularVelocity, 0);
         Assert.True(cart.Position.X > 3f, $"cart at {cart.Position}");
     }
+
+    [Fact]
+    public void A_kinematic_body_on_a_turning_wheel_is_carried_round_with_it()
+    {
+        Rigidbody2D wheel = null!;
+        Rigidbody2D rider = null!;
+        HeadlessGame game = TestScreens.With(scene =>
+        {
+            wheel = scene.Ball("log", Vector2.Zero, radius: 1f);
+            wheel.GravityScale = 0f;
+            WheelJoint2D joint = wheel.GameObject.AddComponent<WheelJoint2D>();
+            joint.UseMotor = true;
+            joint.MotorSpeed = 90f;
+            rider = scene.Crate("knife", new Vector2(0f, -1.5f), new Vector2(0.2f, 1f), BodyType.Kinematic);
+            rider.Transform.SetParent(wheel.Transform);
+        });
+        game.FrameTime = 0.02f;
+
+        // A quarter turn carries the rider from below the wheel to its right; nothing reads the
+        // rider's pose in between, as nothing draws in a headless game.
+        game.Step(50);
+
+        // The body is put where its object is before each step, so it is at most a step behind.
+        Assert.Equal(1.5f, rider.Transform.Position.X, 1);
+        float behind = Vector2.Distance(rider.Transform.Position.XY(), rider.Position);
+        Assert.True(behind < 1.5f * 90f * 0.02f * Mathx.Deg2Rad, $"the body is {behind} behind its object");
+    }
 }

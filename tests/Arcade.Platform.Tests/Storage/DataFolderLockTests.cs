@@ -15,14 +15,27 @@ public sealed class DataFolderLockTests : IDisposable
     [Fact]
     public void SecondLockIsRefusedWhileTheFirstIsHeldAndAllowedAfter()
     {
-        DataFolderLock? first = DataFolderLock.TryAcquire(folder.Path, log);
+        DataFolderLock? first = DataFolderLock.TryAcquire(folder.Path, log, out _);
         Assert.True(first?.IsHeld);
-        Assert.Null(DataFolderLock.TryAcquire(folder.Path, log));
-        Assert.Null(DataFolderLock.TryAcquire(folder.Path + Path.DirectorySeparatorChar, log));
+        Assert.Null(DataFolderLock.TryAcquire(folder.Path, log, out string refusal));
+        Assert.Equal(DataFolderLock.AlreadyRunning, refusal);
+        Assert.Null(DataFolderLock.TryAcquire(folder.Path + Path.DirectorySeparatorChar, log, out _));
 
         first!.Dispose();
-        using DataFolderLock? second = DataFolderLock.TryAcquire(folder.Path, log);
+        using DataFolderLock? second = DataFolderLock.TryAcquire(folder.Path, log, out _);
         Assert.True(second?.IsHeld);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void AFolderInTheLockFilesPlaceRefusesTheStartWithALineSayingWhatToRemove()
+    {
+        string inTheWay = Path.Combine(folder.Path, DataFolderLock.FileName);
+        Directory.CreateDirectory(inTheWay);
+
+        Assert.Null(DataFolderLock.TryAcquire(folder.Path, log, out string refusal));
+
+        Assert.Equal($"Arcade 11 can't lock its saves: {inTheWay} is in the way. Remove it and start again.", refusal);
         Assert.Empty(log.Entries);
     }
 
@@ -30,8 +43,8 @@ public sealed class DataFolderLockTests : IDisposable
     public void LocksOnDifferentFoldersDoNotMeet()
     {
         string missing = Path.Combine(otherFolder.Path, "not", "made", "yet");
-        using DataFolderLock? first = DataFolderLock.TryAcquire(folder.Path, log);
-        using DataFolderLock? second = DataFolderLock.TryAcquire(missing, log);
+        using DataFolderLock? first = DataFolderLock.TryAcquire(folder.Path, log, out _);
+        using DataFolderLock? second = DataFolderLock.TryAcquire(missing, log, out _);
         Assert.True(first?.IsHeld);
         Assert.True(second?.IsHeld);
         Assert.True(File.Exists(Path.Combine(missing, DataFolderLock.FileName)));

@@ -11,6 +11,7 @@ namespace Arcade.Platform.Tests.Storage;
 public sealed class SettingsCrashTests
 {
     private const int Runs = 50;
+    private const int FirstStartRuns = 20;
     private const int KeyCount = 7;
     private const int Seed = 1111;
     private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(2);
@@ -23,29 +24,50 @@ public sealed class SettingsCrashTests
         {
             using var folder = new TempFolder();
             string output = await RunAndKill(folder.Path, TimeSpan.FromMilliseconds(random.Next(0, 300)));
-            CheckStored(folder, Reported(output), $"run {run}");
+            CheckStored(folder.Path, Reported(output), $"run {run}");
         }
     }
 
-    private static async Task<string> RunAndKill(string dataFolder, TimeSpan delay)
+    /// <summary>Killed while it makes the file, before its first write: the next start finds no damage.</summary>
+    [Fact]
+    public async Task WriterKilledOnItsFirstStartLeavesNothingThatLooksDamaged()
+    {
+        var random = new Random(Seed);
+        for (int run = 0; run < FirstStartRuns; run++)
+        {
+            using var folder = new TempFolder();
+            string saves = Path.Combine(folder.Path, "saves");
+            string output = await RunAndKill(saves, TimeSpan.FromMilliseconds(random.Next(0, 400)), waitForFirstWrite: false);
+            CheckStored(saves, Reported(output), $"run {run}");
+        }
+    }
+
+    private static async Task<string> RunAndKill(string dataFolder, TimeSpan delay, bool waitForFirstWrite = true)
     {
         using Process writer = StartWriter(dataFolder);
         try
         {
             Task<string> errors = writer.StandardError.ReadToEndAsync();
-            string? first = await writer.StandardOutput.ReadLineAsync().WaitAsync(HangGuard);
-            if (first is null)
+            string first = string.Empty;
+            if (waitForFirstWrite)
             {
-                Assert.Fail($"the writer stopped before writing: {await errors}");
+                string? line = await writer.StandardOutput.ReadLineAsync().WaitAsync(HangGuard);
+                if (line is null)
+                {
+                    Assert.Fail($"the writer stopped before writing: {await errors}");
+                }
+
+                first = line + "\n";
+
+                Assert.Null(DataFolderLock.TryAcquire(dataFolder, new Log(), out _));
             }
 
-            Assert.Null(DataFolderLock.TryAcquire(dataFolder, new Log()));
             await Task.Delay(delay);
             writer.Kill();
             string rest = await writer.StandardOutput.ReadToEndAsync().WaitAsync(HangGuard);
             await writer.WaitForExitAsync().WaitAsync(HangGuard);
             Assert.Equal(string.Empty, await errors);
-            return first + "\n" + rest;
+            return first + rest;
         }
         finally
         {
@@ -69,13 +91,13 @@ public sealed class SettingsCrashTests
         return writes;
     }
 
-    private static void CheckStored(TempFolder folder, List<(string Key, int Value)> writes, string run)
+    private static void CheckStored(string dataFolder, List<(string Key, int Value)> writes, string run)
     {
         Assert.Equal(Enumerable.Range(1, writes.Count), writes.Select(w => w.Value));
         var log = new Log();
-        using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log);
+        using DataFolderLock? guard = DataFolderLock.TryAcquire(dataFolder, log, out _);
         Assert.True(guard?.IsHeld, $"{run}: the killed writer's lock was not let go");
-        using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
+        using SqliteSettings store = SqliteSettings.Open(dataFolder, log);
         Assert.Empty(log.Entries);
 
         // The write after the last reported one may or may not have been committed.

@@ -37,7 +37,7 @@ public sealed class SqliteSettingsTests : IDisposable
         Assert.False(reopened.HasKey("deleted"));
         Assert.Equal(-5, reopened.GetInt("deleted", -5));
         Assert.Empty(log.Entries);
-        Assert.True(reopened.SavesToDisk);
+        Assert.True(reopened.CanSave);
     }
 
     [Fact]

@@ -1,5 +1,9 @@
 namespace Arcade.Platform.Tests.Storage;
 
+/// <summary>
+/// A disk that stops taking writes (read-only, blocked, full) and later takes them again: the
+/// values live on in memory, the player is told once each way, and nothing played meanwhile is lost.
+/// </summary>
 public sealed class UnwritableSettingsTests : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -10,7 +14,7 @@ public sealed class UnwritableSettingsTests : IDisposable
     [ReadOnlyFolderTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ReadOnlyFolderKeepsValuesInMemoryAndSaysSoOnce(bool hasSavedSettings)
+    public void ReadOnlyFolderKeepsValuesInMemoryAndSavesThemOnceItIsWritableAgain(bool hasSavedSettings)
     {
         if (hasSavedSettings)
         {
@@ -18,79 +22,157 @@ public sealed class UnwritableSettingsTests : IDisposable
             saved.SetInt("level", 4);
         }
 
+        SqliteSettings store;
         string[] blocked = WriteBlocker.BlockFolder(folder.Path);
         try
         {
-            using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log);
+            using DataFolderLock? guard = DataFolderLock.TryAcquire(folder.Path, log, out _);
             Assert.NotNull(guard);
-            using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
-            Assert.False(store.SavesToDisk);
+            store = SqliteSettings.Open(folder.Path, log);
+            Assert.False(store.CanSave);
             Assert.Equal(hasSavedSettings ? 4 : 0, store.GetInt("level"));
 
             PlayOn(store);
+            store.Flush();
+            Assert.False(store.CanSave);
         }
         finally
         {
             WriteBlocker.Unblock(blocked);
         }
 
+        store.Flush();
+        Assert.True(store.CanSave);
+        store.Dispose();
+
+        AssertPlayedOnIsSaved();
         Assert.DoesNotContain(Directory.GetFiles(folder.Path), f => f.Contains(".damaged-", StringComparison.Ordinal));
     }
 
     [BlockedOpenFileFact]
-    public void FileThatStopsTakingWritesKeepsValuesInMemoryAndSaysSoOnce()
+    public void FileThatStopsTakingWritesKeepsValuesInMemoryAndSavesThemOnceItTakesThemAgain()
     {
-        using (SqliteSettings store = SqliteSettings.Open(folder.Path, log))
+        SqliteSettings store = SqliteSettings.Open(folder.Path, log);
+        store.SetInt("level", 4);
+        store.SetInt("score", 1);
+
+        // Not the -shm: SQLite has it mapped into memory, and a mapped file that turns immutable
+        // kills the process with SIGBUS, which no real full or read-only disk does.
+        string database = folder.File(SqliteSettings.FileName);
+        string[] blocked = [folder.Path, database, database + "-wal"];
+        WriteBlocker.Block(blocked);
+        try
         {
-            store.SetInt("level", 4);
-            store.SetInt("score", 1);
-            // Not the -shm: SQLite has it mapped into memory, and a mapped file that turns
-            // immutable kills the process with SIGBUS, which no real full or read-only disk does.
-            string database = folder.File(SqliteSettings.FileName);
-            string[] blocked = [folder.Path, database, database + "-wal"];
-            WriteBlocker.Block(blocked);
-            try
-            {
-                PlayOn(store);
-                Assert.False(store.SavesToDisk);
-            }
-            finally
-            {
-                WriteBlocker.Unblock(blocked);
-            }
+            PlayOn(store);
+            Assert.False(store.CanSave);
+            Assert.Equal(4, SavedIn(folder.Path, "level"));
+        }
+        finally
+        {
+            WriteBlocker.Unblock(blocked);
         }
 
-        using SqliteSettings reopened = SqliteSettings.Open(folder.Path, new Log());
-        Assert.Equal(4, reopened.GetInt("level"));
-        Assert.Equal(1, reopened.GetInt("score"));
-        Assert.True(reopened.SavesToDisk);
+        store.Flush();
+        Assert.True(store.CanSave);
+        store.Dispose();
+
+        AssertPlayedOnIsSaved();
+    }
+
+    [DiskFullTheory]
+    [InlineData("the next change")]
+    [InlineData("a calm moment")]
+    [InlineData("the end of the game")]
+    public void WritesRefusedByAFullDiskAreKeptAndWrittenOnceItHasRoomAgain(string writtenAt)
+    {
+        string filler = folder.File("filler");
+        using (TinyDisk.Mount(folder.Path, 256))
+        {
+            string saves = folder.File("saves");
+            SqliteSettings store = SqliteSettings.Open(saves, log);
+            store.SetInt("Gold", 255);
+            FillUp(filler);
+            store.SetInt("Gold", 300);
+
+            // Closing the file after the refused write may have given some room back.
+            FillUp(filler);
+            store.SetInt("Gold", 1017);
+            store.Flush();
+            Assert.False(store.CanSave);
+            Assert.Equal(1017, store.GetInt("Gold"));
+            Assert.Equal(255, SavedIn(saves, "Gold"));
+
+            File.Delete(filler);
+            switch (writtenAt)
+            {
+                case "the next change":
+                    store.SetInt("Diamond", 5);
+                    Assert.True(store.CanSave);
+                    break;
+                case "a calm moment":
+                    store.Flush();
+                    Assert.True(store.CanSave);
+                    break;
+            }
+
+            store.Dispose();
+            Assert.Equal(1017, SavedIn(saves, "Gold"));
+            Assert.Equal(writtenAt == "the next change" ? 5 : 0, SavedIn(saves, "Diamond"));
+        }
+
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
+        LogEntry again = Assert.Single(log.Entries, e => e.Level == LogLevel.Info);
+        Assert.Contains("saved again", again.Message, StringComparison.Ordinal);
     }
 
     [DiskFullFact]
-    public void FullDiskKeepsValuesInMemoryAndSaysSoOnce()
+    public void AFirstStartOnAFullDiskSavesOnceTheDiskHasRoom()
     {
-        string padding = new('x', 300);
-        int saved;
+        string filler = folder.File("filler");
         using (TinyDisk.Mount(folder.Path, 256))
         {
-            using (SqliteSettings store = SqliteSettings.Open(folder.Path, log))
+            string saves = folder.File("saves");
+            Directory.CreateDirectory(saves);
+            FillUp(filler);
+            SqliteSettings store = SqliteSettings.Open(saves, log);
+            Assert.False(store.CanSave);
+            store.SetInt("Gold", 25);
+
+            File.Delete(filler);
+            store.Flush();
+            Assert.True(store.CanSave);
+            store.Dispose();
+            Assert.Equal(25, SavedIn(saves, "Gold"));
+        }
+
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    private static int SavedIn(string dataFolder, string key)
+    {
+        var values = new Dictionary<string, int>(StringComparer.Ordinal);
+        SettingsDatabase.ReadOnly(Path.Combine(dataFolder, SqliteSettings.FileName), values);
+        return values.GetValueOrDefault(key);
+    }
+
+    /// <summary>Writes to <paramref name="path"/> until the disk has not one byte left.</summary>
+    private static void FillUp(string path)
+    {
+        using Microsoft.Win32.SafeHandles.SafeFileHandle file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        byte[] block = new byte[64 * 1024];
+        for (int size = block.Length; size > 0; size /= 2)
+        {
+            try
             {
-                int key = 0;
-                while (store.SavesToDisk && key < 100_000)
+                while (true)
                 {
-                    store.SetInt($"{padding}{key}", key);
-                    key++;
+                    RandomAccess.Write(file, block.AsSpan(0, size), RandomAccess.GetLength(file));
                 }
-
-                Assert.False(store.SavesToDisk);
-                saved = store.WriteCount;
-                Assert.Equal(saved, key - 1);
-                PlayOn(store);
             }
-
-            using SqliteSettings reopened = SqliteSettings.Open(folder.Path, new Log());
-            Assert.Equal(saved - 1, reopened.GetInt($"{padding}{saved - 1}", -1));
-            Assert.False(reopened.HasKey($"{padding}{saved}"));
+            catch (IOException)
+            {
+            }
         }
     }
 
@@ -109,5 +191,15 @@ public sealed class UnwritableSettingsTests : IDisposable
         Assert.False(store.HasKey("score"));
         LogEntry line = Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains("can't be saved", line.Message, StringComparison.Ordinal);
+    }
+
+    private void AssertPlayedOnIsSaved()
+    {
+        using SqliteSettings reopened = SqliteSettings.Open(folder.Path, new Log());
+        Assert.Equal(3, reopened.GetInt("lives"));
+        Assert.False(reopened.HasKey("score") || reopened.HasKey("level"));
+        Assert.True(reopened.CanSave);
+        LogEntry again = Assert.Single(log.Entries, e => e.Level == LogLevel.Info);
+        Assert.Contains("saved again", again.Message, StringComparison.Ordinal);
     }
 }

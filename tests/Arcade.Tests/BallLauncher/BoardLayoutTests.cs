@@ -1,5 +1,7 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using static Arcade.Games.BallLauncher.BallLauncherScreen;
+using static Arcade.Games.Board.BoardWorld;
 
 namespace Arcade.Tests.BallLauncher;
 

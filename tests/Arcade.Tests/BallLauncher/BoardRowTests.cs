@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -6,7 +7,7 @@ namespace Arcade.Tests.BallLauncher;
 
 public class BoardRowTests
 {
-    private static readonly string[] CountedTags = [BoardTags.ExtraBallPowerup, BoardTags.Gold, BoardTags.HorPowerCircle, BoardTags.VerPowerCircle];
+    private static readonly string[] CountedTags = [BoardTags.ExtraBallPowerup, LauncherTags.Gold, LauncherTags.HorPowerCircle, LauncherTags.VerPowerCircle];
 
     [Theory]
     [InlineData(GameModes.Brick7, 7)]
@@ -35,7 +36,7 @@ public class BoardRowTests
             }
         }
 
-        Assert.Superset(new HashSet<string>(CountedTags) { BoardTags.SquareBrick, BoardTags.TriangleBrick3 }, seen);
+        Assert.Superset(new HashSet<string>(CountedTags) { LauncherTags.SquareBrick, LauncherTags.TriangleBrick3 }, seen);
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public class BoardRowTests
         LauncherGame play = LauncherGame.Start();
         foreach (GameObject copy in play.Pool.pooledObjects)
         {
-            if (copy.CompareTag(BoardTags.SquareBrick))
+            if (copy.CompareTag(LauncherTags.SquareBrick))
             {
                 copy.Transform.Position = new System.Numerics.Vector3(100f, 100f, 0f);
                 copy.SetActive(true);
@@ -59,8 +60,8 @@ public class BoardRowTests
         }
 
         List<GameObject> placed = play.Board.bricksInScene.GetRange(before, play.Board.bricksInScene.Count - before);
-        Assert.DoesNotContain(placed, o => o.CompareTag(BoardTags.SquareBrick));
-        Assert.Contains(placed, o => o.CompareTag(BoardTags.TriangleBrick));
+        Assert.DoesNotContain(placed, o => o.CompareTag(LauncherTags.SquareBrick));
+        Assert.Contains(placed, o => o.CompareTag(LauncherTags.TriangleBrick));
         Assert.Equal(31, play.Board.level);
     }
 
@@ -89,8 +90,8 @@ public class BoardRowTests
         if (!firstRow)
         {
             // A vertical circle comes only from a second roll of 16, after a horizontal one.
-            int vertical = row.FindIndex(o => o.CompareTag(BoardTags.VerPowerCircle));
-            int horizontal = row.FindIndex(o => o.CompareTag(BoardTags.HorPowerCircle));
+            int vertical = row.FindIndex(o => o.CompareTag(LauncherTags.VerPowerCircle));
+            int horizontal = row.FindIndex(o => o.CompareTag(LauncherTags.HorPowerCircle));
             Assert.True(vertical < 0 || (horizontal >= 0 && horizontal < vertical));
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Tests.BallLauncher;
@@ -11,7 +12,7 @@ public class BrickTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        GameObject brick = play.Place(BoardTags.SquareBrick, 3, 4);
+        GameObject brick = play.Place(LauncherTags.SquareBrick, 3, 4);
         play.Game.Step();
         Assert.Equal(1, brick.GetComponent<BrickHealthManager>()!.brickHealth);
         int hitsBefore = play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Hit.Name);
@@ -44,7 +45,7 @@ public class BrickTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        GameObject brick = play.Place(BoardTags.SquareBrick, 3, 4);
+        GameObject brick = play.Place(LauncherTags.SquareBrick, 3, 4);
         play.Game.Step();
         brick.GetComponent<BrickHealthManager>()!.brickHealth = 5;
         SpriteRenderer look = brick.GetComponent<SpriteRenderer>()!;
@@ -64,8 +65,8 @@ public class BrickTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        GameObject circle = play.Place(BoardTags.HorPowerCircle, 2, 3);
-        GameObject brick = play.Place(BoardTags.SquareBrick, 5, 3);
+        GameObject circle = play.Place(LauncherTags.HorPowerCircle, 2, 3);
+        GameObject brick = play.Place(LauncherTags.SquareBrick, 5, 3);
         play.Game.Step();
         brick.GetComponent<BrickHealthManager>()!.brickHealth = 50;
         PowerCircle power = circle.GetComponent<PowerCircle>()!;
@@ -97,20 +98,20 @@ public class BrickTests
         play.EndTurn();
         Assert.False(circle.ActiveSelf);
 
-        GameObject again = play.Place(BoardTags.HorPowerCircle, 2, 1);
+        GameObject again = play.Place(LauncherTags.HorPowerCircle, 2, 1);
         Assert.Same(circle, again);
         Assert.Equal(1, power.Health);
     }
 
     [Theory]
-    [InlineData(BoardTags.Gold)]
+    [InlineData(LauncherTags.Gold)]
     [InlineData(BoardTags.ExtraBallPowerup)]
     public void Pickups_are_collected_by_extra_balls_but_not_by_bars(string tag)
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
         GameObject pickup = play.Place(tag, 4, 3);
-        GameObject circle = play.Place(BoardTags.HorPowerCircle, 1, 3);
+        GameObject circle = play.Place(LauncherTags.HorPowerCircle, 1, 3);
         PowerCircle.Check = 0;
         play.Fire(circle.Position - new Vector3(0f, 0.6f, 0f), new Vector2(0f, 12f));
         play.Game.Step(10);
@@ -120,8 +121,8 @@ public class BrickTests
         play.Game.Step(10);
 
         Assert.False(pickup.ActiveSelf);
-        Assert.Equal(tag == BoardTags.Gold ? 1 : 0, ScoreManager.GoldCollect);
-        Assert.Equal(tag == BoardTags.Gold ? 0 : 1, play.Extras.numberOfExtraBalls);
+        Assert.Equal(tag == LauncherTags.Gold ? 1 : 0, ScoreManager.GoldCollect);
+        Assert.Equal(tag == LauncherTags.Gold ? 0 : 1, play.Extras.numberOfExtraBalls);
     }
 
     [Fact]
@@ -147,7 +148,7 @@ public class BrickTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        play.Place(BoardTags.SquareBrick, 3, play.RowsToEndLine - 2);
+        play.Place(LauncherTags.SquareBrick, 3, play.RowsToEndLine - 2);
         GameObject warning = play.Board.Stop!;
 
         play.EndTurn();

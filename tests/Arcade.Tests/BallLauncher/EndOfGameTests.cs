@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -13,10 +14,10 @@ public class EndOfGameTests
         play.ClearBoard();
         for (int lane = 0; lane < 3; lane++)
         {
-            play.Place(BoardTags.SquareBrick, lane, play.RowsToEndLine - 1);
+            play.Place(LauncherTags.SquareBrick, lane, play.RowsToEndLine - 1);
         }
 
-        GameObject crystal = play.Place(BoardTags.Gold, 4, play.RowsToEndLine - 1);
+        GameObject crystal = play.Place(LauncherTags.Gold, 4, play.RowsToEndLine - 1);
         for (int i = 0; i < 5; i++)
         {
             play.Score.IncreaseScore();
@@ -107,7 +108,7 @@ public class EndOfGameTests
     private static void EndWithScore(LauncherGame play, int score)
     {
         play.ClearBoard();
-        play.Place(BoardTags.SquareBrick, 0, play.RowsToEndLine - 1);
+        play.Place(LauncherTags.SquareBrick, 0, play.RowsToEndLine - 1);
         for (int i = 0; i < score; i++)
         {
             play.Score.IncreaseScore();

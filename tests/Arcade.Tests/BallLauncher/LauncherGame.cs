@@ -1,7 +1,8 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Tests.BallLauncher;

@@ -1,4 +1,5 @@
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Tests.BallLauncher;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Tests.BallLauncher;
@@ -52,6 +53,26 @@ public class TurnTests
         Assert.Single(play.Board.ballsInScene);
         Assert.DoesNotContain(play.Pool.pooledObjects, o => o.ActiveSelf && o.CompareTag(BoardTags.ExtraBall));
         Assert.Equal(3, play.Extras.numbersOfBallsToFire);
+    }
+
+    [Fact]
+    public void A_ball_caught_bouncing_between_the_walls_for_ever_is_called_back_and_the_turn_ends()
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        play.Extras.numbersOfBallsToFire = 3;
+        play.Extras.numberOfExtraBalls = 3;
+        play.Player.Drag(new Vector2(0.2f, 1f));
+        play.Game.Advance(0.5f);
+        GameObject stuck = play.Board.ballsInScene[^1];
+        Rigidbody2D body = stuck.GetComponent<Rigidbody2D>()!;
+        body.GravityScale = 0f;
+        stuck.Transform.Position = new Vector3(0f, -2f, 0f);
+        body.Velocity = new Vector2(play.Ball.constantSpeed, 0f);
+
+        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, BoardWorld.ShotCallBackSeconds - 1f));
+        Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 3f));
+        Assert.Equal(2, play.Board.level);
     }
 
     [Fact]
@@ -170,7 +191,7 @@ public class TurnTests
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        GameObject brick = play.Place(BoardTags.SquareBrick, 3, 2);
+        GameObject brick = play.Place(LauncherTags.SquareBrick, 3, 2);
         AimGuide guide = play.Game.FindObjectOfType<AimGuide>()!;
         Camera camera = play.Game.Scene.MainCamera!;
         Vector3 ball = play.Ball.Transform.Position;
@@ -181,9 +202,9 @@ public class TurnTests
         play.Game.Press(press);
         play.Game.MoveTo(press + new Vector2(0f, 100f), 3);
 
-        float toBrickBottom = brick.Position.Y - (BallLauncherScreen.BrickSize / 2f) - ball.Y;
+        float toBrickBottom = brick.Position.Y - (BoardBricks.BrickSize / 2f) - ball.Y;
         Assert.Equal(toBrickBottom, guide.Length, 0.05f);
-        Assert.Equal((int)(guide.Length / BallLauncherScreen.GuideDotSpacing), guide.dots.Count(d => d.Enabled));
+        Assert.Equal((int)(guide.Length / BoardWorld.GuideDotSpacing), guide.Dots.Count(d => d.Enabled));
         play.Game.Release();
         play.Game.Step();
         Assert.Equal(0f, guide.Length);

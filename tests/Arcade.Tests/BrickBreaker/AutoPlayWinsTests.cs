@@ -1,5 +1,6 @@
 using Arcade.Games.BrickBreaker;
 using Arcade.Levels;
+using Arcade.Players;
 using Arcade.Shell;
 using Xunit;
 using Xunit.Abstractions;
@@ -30,7 +31,7 @@ public sealed class AutoPlayWinsTests(ITestOutputHelper output)
     {
         var game = BrickPlay.Start(LevelProgress.LevelName(stem, level));
 
-        float seconds = game.AutoPlayToEnd(MaxSeconds);
+        float seconds = new BrickLevelPlayer(game).PlayToEnd(MaxSeconds);
 
         BrickLevelManager manager = game.Manager();
         Assert.True(manager.ObjDestroyCheck, $"{stem}{level}: not won after {seconds:F0} s of play, {manager.count} bricks left, {manager.ballCount} balls in play");

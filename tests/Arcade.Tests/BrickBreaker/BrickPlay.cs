@@ -1,18 +1,34 @@
 using System.Numerics;
 using Arcade.Games.BrickBreaker;
+using Arcade.Levels;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Tests.BrickBreaker;
 
-/// <summary>Starts brick levels, plays them with the paddle's own auto play, and sets up single contacts.</summary>
+/// <summary>Starts brick levels, shipped or made for a test, and sets up single contacts.</summary>
 internal static class BrickPlay
 {
-    /// <summary>Under two physics steps a frame: a following paddle still keeps up with the ball.</summary>
-    public const float PlayFrameTime = 1f / 30f;
-
     public static HeadlessGame Start(string screen, ISettingsStore? settings = null)
     {
         HeadlessGame game = ShellGame.Start(screen, settings);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>
+    /// Opens a level made for the test, alone in the program: <paramref name="grid"/> gives its rows
+    /// as a level file does, and it stands as level <paramref name="number"/> of the game whose
+    /// level name stem is <paramref name="stem"/>.
+    /// </summary>
+    public static HeadlessGame StartLevel(string stem, int number, params string[] grid)
+    {
+        bool simple = stem == ArcadeGames.SimpleBrick.LevelStem;
+        LevelFile file = LevelFile.Parse("test level", [$"{BrickLevel.ParKey}: 60", $"{LevelFile.GridKey}:", .. grid]);
+        BrickLevel level = BrickLevel.From(file, number, simple ? BrickLevel.SimpleCells : BrickLevel.DoubleCells);
+        Action<Scene, BrickLevel> build = simple ? SimpleBrickScreen.Build : DoubleBrickScreen.Build;
+        string name = LevelProgress.LevelName(stem, number);
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => build(scene, level), isPlayScreen: true)).GoTo(name);
         game.Step();
         return game;
     }
@@ -22,17 +38,6 @@ internal static class BrickPlay
     public static LevelBrickPaddle Paddle(this HeadlessGame game) => game.FindObjectOfType<LevelBrickPaddle>()!;
 
     public static LevelBrickBall Ball(this HeadlessGame game) => game.FindObjectOfType<LevelBrickBall>()!;
-
-    /// <summary>Turns auto play on, launches the ball and plays until the level ends; the simulated seconds it took.</summary>
-    public static float AutoPlayToEnd(this HeadlessGame game, float maxSeconds)
-    {
-        game.Paddle().StartAutoPlay();
-        game.PressKey(Key.Space);
-        game.FrameTime = PlayFrameTime;
-        float start = game.Engine.Time.Time;
-        game.StepUntil(() => !game.Manager().levelcheck, maxSeconds);
-        return game.Engine.Time.Time - start;
-    }
 
     /// <summary>Takes every breakable brick away at the end of this frame, as if the last one broke.</summary>
     public static void BreakAllBricks(this HeadlessGame game)

@@ -6,14 +6,17 @@ namespace Arcade.Tests.BrickBreaker;
 
 public sealed class BrickTests
 {
+    private const string Simple = "SimpleBrickLevel";
+    private const string Double = "DoubleBrickLevel";
+
     [Theory]
-    [InlineData("SimpleBrickLevel2", 0, 1, 1)]
-    [InlineData("DoubleBrickLevel1", 1, 1, 2)]
-    [InlineData("DoubleBrickLevel3", 0, 0, 3)]
-    public void A_brick_shows_its_cracks_hit_by_hit_and_breaks_in_smoke_on_the_hit_after_the_last(string screen, int column, int row, int hitsToBreak)
+    [InlineData(Simple, '1', 1)]
+    [InlineData(Double, '2', 2)]
+    [InlineData(Double, '3', 3)]
+    public void A_brick_shows_its_cracks_hit_by_hit_and_breaks_in_smoke_on_the_hit_after_the_last(string stem, char cell, int hitsToBreak)
     {
-        HeadlessGame game = BrickPlay.Start(screen);
-        GameObject brick = game.BrickAt(10, column, row);
+        HeadlessGame game = BrickPlay.StartLevel(stem, 1, $"{cell}.1");
+        GameObject brick = game.BrickAt(3, 0, 0);
         LevelBrickBrick behaviour = brick.GetComponent<LevelBrickBrick>()!;
         Assert.Equal(hitsToBreak - 1, behaviour.hitSprites.Length);
 
@@ -36,8 +39,8 @@ public sealed class BrickTests
     [Fact]
     public void A_steel_brick_sounds_at_every_hit_and_never_breaks()
     {
-        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel7");
-        GameObject steel = game.BrickAt(10, 1, 1);
+        HeadlessGame game = BrickPlay.StartLevel(Double, 1, "1.#");
+        GameObject steel = game.BrickAt(3, 2, 0);
         int thudsBefore = game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Thud.Name);
 
         for (int i = 0; i < 4; i++)
@@ -52,8 +55,8 @@ public sealed class BrickTests
     [Fact]
     public void A_brick_drops_its_power_up_at_every_ball_contact_the_breaking_one_included()
     {
-        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel7");
-        GameObject crystalBrick = game.BrickAt(10, 4, 2);
+        HeadlessGame game = BrickPlay.StartLevel(Double, 1, "C.1");
+        GameObject crystalBrick = game.BrickAt(3, 0, 0);
 
         game.HitWithBall(crystalBrick);
         Assert.Single(game.Scene.FindAllWithTag(LevelBrickPaddle.CrystalTag));
@@ -75,7 +78,7 @@ public sealed class BrickTests
     [Fact]
     public void A_slow_win_lights_two_stars_on_the_win_panel_and_records_them()
     {
-        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel5");
+        HeadlessGame game = BrickPlay.StartLevel(Double, 5, "11");
         ParTimeStars timer = game.FindObjectOfType<ParTimeStars>()!;
         timer.ParSeconds = 1f;
         game.PressKey(Key.Space);

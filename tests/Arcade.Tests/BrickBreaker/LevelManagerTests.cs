@@ -72,8 +72,8 @@ public sealed class LevelManagerTests
     [InlineData(false, 0)]
     public void Caught_crystals_are_paid_with_25_more_on_a_win_and_lost_on_a_loss(bool win, int paid)
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");
-        GameObject crystalBrick = game.BrickAt(10, 4, 3);
+        HeadlessGame game = BrickPlay.StartLevel("SimpleBrickLevel", 1, "1c");
+        GameObject crystalBrick = game.BrickAt(2, 1, 0);
         for (int i = 0; i < 7; i++)
         {
             game.DropAt(crystalBrick, game.Paddle().Transform.Position);

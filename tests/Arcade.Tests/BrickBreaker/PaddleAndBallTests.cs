@@ -7,10 +7,17 @@ namespace Arcade.Tests.BrickBreaker;
 
 public sealed class PaddleAndBallTests
 {
+    private const string Simple = "SimpleBrickLevel";
+    private const string Double = "DoubleBrickLevel";
+
+    /// <summary>A row of bricks along the top, clear of everything the paddle and the ball do below.</summary>
+    private const string Wall = "1111111111";
+
     [Fact]
     public void The_ball_rides_the_paddle_until_space_launches_it_up_and_to_the_right()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel2");
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
+        game.MoveTo(Pointer(game, 0.5f));
         LevelBrickBall ball = game.Ball();
         Vector3 offset = ball.Transform.Position - game.Paddle().Transform.Position;
 
@@ -37,7 +44,7 @@ public sealed class PaddleAndBallTests
     [InlineData(0.5f, 0f)]
     public void The_pointer_across_the_screen_maps_to_eight_units_either_way_and_the_paddle_stays_within_its_travel(float screenShare, float paddleX)
     {
-        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel1");
+        HeadlessGame game = BrickPlay.StartLevel(Double, 1, "123");
 
         game.MoveTo(new Vector2(screenShare * game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
 
@@ -45,14 +52,14 @@ public sealed class PaddleAndBallTests
     }
 
     [Theory]
-    [InlineData("SimpleBrickLevel12", 1, 1, 3.0f, 1f)]
-    [InlineData("SimpleBrickLevel6", 4, 2, 2.0f, 3f)]
-    public void A_caught_paddle_power_up_changes_size_and_travel_together_for_ten_seconds(string screen, int column, int row, float travel, float width)
+    [InlineData('s', 3.0f, 1f)]
+    [InlineData('g', 2.0f, 3f)]
+    public void A_caught_paddle_power_up_changes_size_and_travel_together_for_ten_seconds(char powerUpBrick, float travel, float width)
     {
-        HeadlessGame game = BrickPlay.Start(screen);
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, $"1{powerUpBrick}");
         LevelBrickPaddle paddle = game.Paddle();
 
-        game.DropAt(game.BrickAt(10, column, row), paddle.Transform.Position);
+        game.DropAt(game.BrickAt(2, 1, 0), paddle.Transform.Position);
         game.Step(2);
         game.MoveTo(new Vector2(game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f));
 
@@ -69,8 +76,8 @@ public sealed class PaddleAndBallTests
     [Fact]
     public void An_extra_ball_comes_only_from_the_paddle_touching_its_power_up()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel10");
-        GameObject extraBrick = game.BrickAt(10, 4, 0);
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, "1b");
+        GameObject extraBrick = game.BrickAt(2, 1, 0);
         GameObject byTheWall = game.DropAt(extraBrick, new Vector3(-BrickField.FieldHalfWidth, 0f, 0f));
         GameObject byTheBrick = game.DropAt(extraBrick, extraBrick.Transform.Position);
         game.Step(3);
@@ -89,7 +96,7 @@ public sealed class PaddleAndBallTests
     [Fact]
     public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches()
     {
-        HeadlessGame game = BrickPlay.Start("SimpleBrickLevel1");
+        HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
         LevelBrickPaddle paddle = game.Paddle();
         game.Click("AUTO");
         Assert.False(game.Ball().hasStarted);
@@ -105,6 +112,55 @@ public sealed class PaddleAndBallTests
         Assert.False(paddle.autoPlay);
         Assert.Equal(-2.5f, paddle.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void A_level_opens_with_the_paddle_under_a_resting_pointer()
+    {
+        HeadlessGame game = ShellGame.Start("Simple Brick Levels");
+        game.MoveTo(Pointer(game, 0.6f));
+        game.Engine.Screens.Load("SimpleBrickLevel3");
+        game.Step(2);
+
+        Assert.Equal(1.6f, game.Paddle().Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData("SimpleBrickLevel12", 1, 1, 3.5f, 3.0f)]
+    [InlineData("SimpleBrickLevel6", 4, 2, 1.5f, 2.0f)]
+    public void A_paddle_under_a_pointer_resting_at_the_right_edge_follows_its_travel_as_a_power_up_changes_it(string screen, int column, int row, float catchFrame, float after)
+    {
+        HeadlessGame game = BrickPlay.Start(screen);
+        LevelBrickPaddle paddle = game.Paddle();
+        game.MoveTo(Pointer(game, 1f));
+        Assert.Equal(2.5f, paddle.Transform.Position.X, 3);
+
+        game.DropAt(game.BrickAt(10, column, row), paddle.Transform.Position);
+        Assert.True(game.StepUntil(() => paddle.DistanceCheck != 0, 2f));
+        Assert.Equal(catchFrame, paddle.Transform.Position.X, 3);
+        game.Step();
+
+        Assert.Equal(after, paddle.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void The_arrow_keys_steer_the_paddle_away_from_a_resting_pointer_until_the_pointer_moves()
+    {
+        HeadlessGame game = BrickPlay.Start("DoubleBrickLevel1");
+        LevelBrickPaddle paddle = game.Paddle();
+        game.MoveTo(Pointer(game, 0.5f));
+
+        game.HoldKey(Key.Left, true);
+        game.Step(10);
+        game.HoldKey(Key.Left, false);
+        game.Step(10);
+        Assert.Equal(-1.5f, paddle.Transform.Position.X, 3);
+
+        game.MoveTo(Pointer(game, 0.625f));
+        Assert.Equal(2f, paddle.Transform.Position.X, 3);
+    }
+
+    private static Vector2 Pointer(HeadlessGame game, float screenShare) =>
+        new(screenShare * game.Engine.ScreenWidth, game.Engine.ScreenHeight * 0.6f);
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {

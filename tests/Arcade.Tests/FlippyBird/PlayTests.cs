@@ -71,10 +71,10 @@ public class PlayTests
     [InlineData(1, 0, 1, 1)]
     public void Only_a_score_above_the_stored_best_is_written_and_celebrated_and_both_best_labels_show_the_best(int score, int storedBest, int writes, int best)
     {
-        var settings = new WriteCountingSettings();
+        var settings = new RecordingSettings();
         settings.SetInt(FlippyBirdGameController.BestScoreKey, storedBest);
         HeadlessGame game = FlippyBirdGame.OpenFlying(settings);
-        int before = settings.Writes(FlippyBirdGameController.BestScoreKey);
+        int before = settings.WritesOf(FlippyBirdGameController.BestScoreKey);
         for (int i = 0; i < score; i++)
         {
             game.PassGap(i % FlippyBirdScreen.MinPoolSize);
@@ -82,7 +82,7 @@ public class PlayTests
 
         game.Crash();
 
-        Assert.Equal(writes, settings.Writes(FlippyBirdGameController.BestScoreKey) - before);
+        Assert.Equal(writes, settings.WritesOf(FlippyBirdGameController.BestScoreKey) - before);
         Assert.Equal(best, game.Stored(FlippyBirdGameController.BestScoreKey));
         Assert.Equal((Numbers.Plain(best), Numbers.Plain(best)), (game.Controller().StartBestScoreText!.Text, game.Controller().EndBestScoreText!.Text));
         Assert.Equal(writes == 1, game.FindObjectOfType<NewBestBanner>()!.Showing);

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Arcade.Bench;
 using Arcade.Games.FlippyBird;
 using Arcade.Platform;
+using Arcade.Players;
 using Xunit.Abstractions;
 
 namespace Arcade.Tests.FlippyBird;

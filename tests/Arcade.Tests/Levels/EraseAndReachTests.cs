@@ -78,11 +78,13 @@ public class EraseAndReachTests
     [Fact]
     public void Until_a_level_game_has_its_levels_its_menu_button_shows_coming_soon()
     {
-        HeadlessGame game = ShellGame.Start();
+        ScreenCatalogue catalogue = ArcadeScreens.Catalogue(new ArcadeContent(ShellGame.Links));
+        var game = new HeadlessGame(catalogue);
+        game.GoTo(MainMenuScreen.Name);
+        game.Step();
 
-        ScreenCatalogue catalogue = game.Engine.Screens.Catalogue;
         Assert.All(LevelSelectScreens.All, level => Assert.Equal(catalogue.Contains(level.FirstLevel), catalogue.Contains(level.Screen)));
-        game.Click("COLOR SWITCH");
+        game.Click("KNIFE");
         game.Advance(2f);
 
         Assert.Equal((MainMenuScreen.Name, true), (game.ScreenName, game.IsShown("ComingSoonPanel")));

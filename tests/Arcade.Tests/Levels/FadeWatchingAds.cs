@@ -41,6 +41,10 @@ internal sealed class FadeWatchingAds : IAdService
     {
     }
 
+    public bool RewardedReady => false;
+
+    public void ShowRewarded(Action closed) => closed();
+
     public void ShowConsentDialog()
     {
     }

@@ -75,7 +75,7 @@ public class LevelFileTests
         {
             ContentError error = Assert.Throws<ContentError>(() => LevelFile.Read(folder, Path.Combine("knife", "level9.txt")));
 
-            Assert.Equal("knife/level9.txt: the level file is missing", error.Message);
+            Assert.Equal($"knife/level9.txt: the level file is missing (looked for {Path.Combine(folder, "knife", "level9.txt")})", error.Message);
         }
         finally
         {

@@ -1,13 +1,14 @@
 using System.Numerics;
-using Arcade.Bench;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
+using Arcade.Levels;
 using Arcade.Platform;
+using Arcade.Players;
 
 namespace Arcade.Tests.NumberBrick;
 
-/// <summary>A Number Brick level in a fresh process, started from its screen, with its player at hand.</summary>
+/// <summary>A Number Brick level, shipped or made for the test, in a fresh process, started from its screen, with its player at hand.</summary>
 internal sealed class LevelPlay
 {
     private LevelPlay(HeadlessGame game)
@@ -22,15 +23,25 @@ internal sealed class LevelPlay
 
     public NumberBrickGame Play => Player.Game;
 
-    public NumberBrickLevel Level => Play.level!;
+    public NumberBrickLevel Level => Play.Level!;
 
     public Number_Brick_Game_Manager Manager => Game.FindObjectOfType<Number_Brick_Game_Manager>()!;
 
-    public GameManager Balls => Game.FindObjectOfType<GameManager>()!;
+    public LaunchBoard Balls => Game.FindObjectOfType<LaunchBoard>()!;
 
     public static LevelPlay Start(int level, ISettingsStore? settings = null, IAdService? ads = null)
     {
         HeadlessGame game = ShellGame.Start(NumberBrickScreen.Name(level), settings, ads: ads);
+        game.Step(2);
+        return new LevelPlay(game);
+    }
+
+    /// <summary>A level made for the test from the lines of a level file, alone in the program as level 1.</summary>
+    public static LevelPlay StartLevel(params string[] lines)
+    {
+        NumberBrickLevel level = NumberBrickLevel.From(LevelFile.Parse("test level", lines));
+        string name = NumberBrickScreen.Name(1);
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true)).GoTo(name);
         game.Step(2);
         return new LevelPlay(game);
     }
@@ -41,9 +52,9 @@ internal sealed class LevelPlay
     /// <summary>Takes every brick down to no hits left, as the last touches of a shot would.</summary>
     public void BreakEveryBrick()
     {
-        foreach (CountdownBrick brick in Play.bricks)
+        foreach (CountdownBrick brick in Play.Bricks)
         {
-            brick.hits = 0;
+            brick.Hits = 0;
         }
     }
 }

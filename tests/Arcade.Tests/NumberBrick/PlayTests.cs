@@ -1,9 +1,9 @@
 using System.Numerics;
-using Arcade.Bench;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Games.BrickBreaker;
 using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Tests.NumberBrick;
@@ -27,9 +27,9 @@ public class PlayTests
             play.Game.Step();
 
             Assert.Equal(play.Level.Balls, most);
-            Assert.Equal(play.Level.Shots - shot, play.Play.shotsLeft);
+            Assert.Equal(play.Level.Shots - shot, play.Play.ShotsLeft);
             Assert.Equal(Numbers.Plain(play.Level.Shots - shot), play.Play.ShotsText!.Text);
-            Assert.Equal(play.Level.StarsFor(play.Play.shotsLeft), play.Play.ShotStars.Count(s => s.ActiveSelf));
+            Assert.Equal(play.Level.StarsFor(play.Play.ShotsLeft), play.Play.ShotStars.Count(s => s.ActiveSelf));
         }
     }
 
@@ -38,11 +38,11 @@ public class PlayTests
     {
         LevelPlay play = LevelPlay.Start(4);
         play.WasteShot();
-        int shotsLeft = play.Play.shotsLeft;
+        int shotsLeft = play.Play.ShotsLeft;
         play.BreakEveryBrick();
         play.Game.Step(2);
 
-        Assert.Equal(NumberBrickGame.playState.won, play.Play.state);
+        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
         Assert.False(play.Game.IsShown("WinPanel"));
 
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
@@ -64,7 +64,7 @@ public class PlayTests
             play.WasteShot();
         }
 
-        Assert.Equal(NumberBrickGame.playState.lost, play.Play.state);
+        Assert.Equal(NumberBrickGame.PlayState.Lost, play.Play.State);
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
         Assert.True(play.Game.IsShown("LosePanel"));
         Assert.False(play.Game.IsShown("WinPanel"));
@@ -89,8 +89,8 @@ public class PlayTests
         play.Game.Step();
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
 
-        Assert.Equal(NumberBrickGame.playState.won, play.Play.state);
-        Assert.Equal(0, play.Play.shotsLeft);
+        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
+        Assert.Equal(0, play.Play.ShotsLeft);
         Assert.True(play.Game.IsShown("WinPanel"));
         Assert.False(play.Game.IsShown("LosePanel"));
         Assert.Equal(1, play.Game.Stored("NumberBrickLevel1_score"));
@@ -107,9 +107,9 @@ public class PlayTests
         play.BreakEveryBrick();
         play.Game.Step(3);
 
-        Assert.Equal(NumberBrickGame.playState.won, play.Play.state);
+        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
         Assert.Single(play.Balls.ballsInScene);
-        Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
+        Assert.Equal(play.Level.Shots - 1, play.Play.ShotsLeft);
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public class PlayTests
         Assert.Equal(0f, play.Game.Engine.Time.TimeScale);
         play.Game.PressKey(Key.Space);
         play.Game.Step();
-        Assert.Equal(play.Level.Shots, play.Play.shotsLeft);
+        Assert.Equal(play.Level.Shots, play.Play.ShotsLeft);
 
         play.Game.Click("LEVELS");
         play.Game.Advance(1f);
@@ -175,7 +175,7 @@ public class PlayTests
         play.Game.PressKey(Key.Space);
         play.Game.Step(2);
 
-        Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
+        Assert.Equal(play.Level.Shots - 1, play.Play.ShotsLeft);
         Assert.True(play.Player.Ball.tempVelocity.X < -0.3f, $"launched along {play.Player.Ball.tempVelocity}");
         Assert.False(play.Game.IsShown("AimHint"));
         Assert.False(LevelPlay.Start(2).Game.IsShown("AimHint"));
@@ -202,9 +202,9 @@ public class PlayTests
     {
         // Bricks too strong to break in the measured frames, and every ball of the shot already out.
         LevelPlay play = LevelPlay.Start(31);
-        foreach (CountdownBrick brick in play.Play.bricks)
+        foreach (CountdownBrick brick in play.Play.Bricks)
         {
-            brick.hits = 500;
+            brick.Hits = 500;
         }
 
         play.Player.Shoot(Vector2.Normalize(new Vector2(0.6f, 1f)));
@@ -222,7 +222,11 @@ public class PlayTests
     [Fact]
     public void A_ball_that_would_bounce_for_ever_is_called_back_and_the_shot_ends()
     {
-        LevelPlay play = LevelPlay.Start(1);
+        LevelPlay play = LevelPlay.StartLevel(
+            "shots: 5", "balls: 3", "scale: 1", "three-stars: 2", "two-stars: 1", "grid:",
+            ".. .. .. .. .. .. .. .. ..",
+            ".. .. #2 #3 #4 #3 #2 .. ..",
+            ".. .. .. #1 #2 #1 .. .. ..");
         play.Player.Shoot(Vector2.UnitY);
         play.Game.Advance(0.5f);
         GameObject stuck = play.Balls.ballsInScene[^1];
@@ -231,10 +235,10 @@ public class PlayTests
         stuck.Transform.Position = new Vector3(0f, -6f, 0f);
         body.Velocity = new Vector2(play.Player.Ball.constantSpeed, 0f);
 
-        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, NumberBrickScreen.CallBackSeconds - 1f));
+        Assert.False(play.Game.StepUntil(() => play.Player.IsAiming, BoardWorld.ShotCallBackSeconds - 1f));
         Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 2f));
         Assert.False(stuck.ActiveSelf);
-        Assert.Equal(play.Level.Shots - 1, play.Play.shotsLeft);
+        Assert.Equal(play.Level.Shots - 1, play.Play.ShotsLeft);
     }
 
     [Fact]

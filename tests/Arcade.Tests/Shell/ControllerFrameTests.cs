@@ -117,16 +117,15 @@ public class ControllerFrameTests
     }
 
     [Fact]
-    public void Escape_on_the_start_panel_goes_back_instead_of_pausing_a_game_not_yet_begun()
+    public void Escape_on_the_start_panel_asks_to_leave_instead_of_pausing_a_game_not_yet_begun()
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
 
         game.PressKey(Key.Escape);
-        Assert.False(bird.PausePanel!.ActiveSelf);
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
-        game.Advance(1.1f);
+        Assert.Equal((false, true), (bird.PausePanel!.ActiveSelf, bird.QuitPanel!.ActiveSelf));
+        game.PressKey(Key.Escape);
 
-        Assert.Equal("Knife", game.ScreenName);
+        Assert.Equal((false, false, 1f), (bird.PausePanel.ActiveSelf, bird.QuitPanel.ActiveSelf, game.Engine.Time.TimeScale));
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public class LinkTargetsTests
     [Fact]
     public void The_shipped_links_file_is_valid()
     {
-        LinkTargets targets = LinkTargets.Load(Path.Combine(ArcadeContent.DefaultFolder, LinkTargets.FileName));
+        LinkTargets targets = LinkTargets.Load(ArcadeContent.DefaultFolder);
 
         Assert.StartsWith("https://", targets.Store, StringComparison.Ordinal);
     }

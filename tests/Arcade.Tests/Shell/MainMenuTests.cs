@@ -33,6 +33,25 @@ public class MainMenuTests
         Assert.Equal(43, game.Stored(GoldManager.GoldKey));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 10, int.MaxValue - 2)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Wallet_totals_near_the_largest_number_stop_there_instead_of_turning_negative(int crystals, int diamonds)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(GoldManager.GoldKey, crystals);
+        settings.SetInt(GoldManager.DiamondKey, diamonds);
+        HeadlessGame game = ShellGame.Start(settings: settings);
+        game.Step();
+
+        GoldManager.AddCrystals(game.Settings, 25);
+        game.FindObjectOfType<GoldManager>()!.AddDiamond5();
+        game.Step();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Stored(GoldManager.GoldKey), game.Stored(GoldManager.DiamondKey)));
+        Assert.Equal(("2147483647", "2147483647"), WalletTexts(game));
+    }
+
     [Fact]
     public void The_diamond_count_follows_the_store_within_a_frame()
     {

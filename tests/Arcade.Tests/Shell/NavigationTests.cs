@@ -1,5 +1,6 @@
 using Arcade.Platform;
 using Arcade.Shell;
+using Arcade.Tests.SnakeRocket;
 
 namespace Arcade.Tests;
 
@@ -59,9 +60,29 @@ public class NavigationTests
     }
 
     [Fact]
+    public void Escape_in_the_frame_in_which_the_way_home_ends_leaves_the_main_menu_running()
+    {
+        long dryRunPressed = RocketGameLeftForHome(out HeadlessGame dryRun);
+        Assert.True(dryRun.StepUntil(() => dryRun.ScreenName == MainMenuScreen.Name, 3f));
+        int framesHome = (int)(dryRun.Engine.Time.FrameCount - dryRunPressed);
+
+        long homePressed = RocketGameLeftForHome(out HeadlessGame game);
+        game.Step(framesHome - 1);
+        game.PressKey(Key.Escape);
+
+        Assert.Equal(homePressed + framesHome, game.Engine.Time.FrameCount);
+        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
+        game.Step();
+        game.Click("SIMPLE BRICK");
+        game.Advance(1.6f);
+        Assert.Equal("Simple Brick Levels", game.ScreenName);
+    }
+
+    [Fact]
     public void A_game_whose_screen_is_not_in_this_build_opens_the_coming_soon_panel()
     {
-        HeadlessGame game = ShellGame.Start();
+        HeadlessGame game = WithoutLevels();
 
         game.Click("KNIFE");
         game.Advance(2f);
@@ -76,9 +97,10 @@ public class NavigationTests
     [Fact]
     public void Escape_closes_the_coming_soon_panel_and_leaves_the_menu_as_it_was()
     {
-        HeadlessGame game = ShellGame.Start();
+        HeadlessGame game = WithoutLevels();
         game.Click("KNIFE");
         game.Advance(2f);
+        Assert.True(game.IsShown("ComingSoonPanel"));
 
         game.PressKey(Key.Escape);
         game.Advance(2f);
@@ -94,5 +116,24 @@ public class NavigationTests
         game.Click("Quit");
 
         Assert.True(game.Quitter.QuitRequested);
+    }
+
+    /// <summary>Starts a play in rocket mode, pauses it and presses HOME; the frame count at the press.</summary>
+    private static long RocketGameLeftForHome(out HeadlessGame game)
+    {
+        game = SnakeRocketGame.Open(GameModes.Rocket);
+        game.PressKey(Key.Space);
+        game.Click("Pause");
+        game.Click("HOME");
+        return game.Engine.Time.FrameCount;
+    }
+
+    // A build without level files leaves the level games out, so their tiles lead to the coming-soon panel.
+    private static HeadlessGame WithoutLevels()
+    {
+        var game = new HeadlessGame(ArcadeScreens.Catalogue(new ArcadeContent(ShellGame.Links)));
+        game.GoTo(MainMenuScreen.Name);
+        game.Step();
+        return game;
     }
 }

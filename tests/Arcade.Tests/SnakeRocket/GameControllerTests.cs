@@ -6,6 +6,24 @@ namespace Arcade.Tests.SnakeRocket;
 
 public class GameControllerTests
 {
+    [Fact]
+    public void Escape_on_the_start_menu_asks_to_leave_and_on_the_game_over_panel_goes_home_never_pausing()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        GameController controller = game.Controller();
+
+        game.PressKey(Key.Escape);
+        Assert.Equal((true, false), (controller.QuitPanel!.ActiveSelf, controller.PausePanel!.ActiveSelf));
+        game.PressKey(Key.Escape);
+        Assert.False(controller.QuitPanel.ActiveSelf);
+
+        controller.SetGameover();
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, false, true), (controller.QuitPanel.ActiveSelf, controller.PausePanel.ActiveSelf, controller.EndFadePanel!.ActiveSelf));
+        game.Advance(1.1f);
+        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
+    }
+
     [Theory]
     [InlineData(GameModes.Snake, 3f, 151, 0, 4f)]
     [InlineData(GameModes.Snake, 3f, 154, 0, 4f)]

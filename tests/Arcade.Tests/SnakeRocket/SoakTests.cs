@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 using Xunit.Abstractions;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -25,70 +26,31 @@ public static class BallLauncherScreen
     /// <summary>Seconds between two extra balls: close enough to read as one stream, far enough apart to see.</summary>
     public const float BallWaitTime = 0.07f;
 
-    /// <summary>A touch of gravity bends every path down, so no shot can bounce from wall to wall for ever.</summary>
-    public const float BallGravityScale = 0.08f;
-    public const float BallBounciness = 1f;
-    public const float BallRadius = 0.15f;
-
-    public const float BrickSize = 0.92f;
-    public const float BrickRoundness = 0.14f;
     public const float SquareNumberSize = 0.42f;
     public const float TriangleNumberSize = 0.34f;
-    public const float TriangleNumberShift = 0.2f;
-    public const float PickupRadius = 0.3f;
     public const float HitFlashSeconds = 0.15f;
     public const float BarThickness = 0.32f;
     public const float BarSeconds = 0.3f;
-    public const float BurstSeconds = 0.6f;
-    public const float CollectedBallSeconds = 6f;
-    public const float CollectedBallSpeed = 9f;
 
     // Room above the board for the score and below it for the launch point and the speed-up
-    // button, in canvas pixels, and the sliver of wall beside the lanes in units.
+    // button, in canvas pixels.
     public const float HeadPixels = 230f;
     public const float FootPixels = 250f;
-    public const float SideMargin = 0.3f;
 
     /// <summary>On a wide screen the board keeps at least this many rows more than it has lanes.</summary>
     public const int ExtraRowsOverLanes = 2;
 
-    /// <summary>How far above the end line's centre the balls roll, so the last row stays clear of them.</summary>
-    public const float FloorLift = 0.08f;
-    public const float RestGap = 0.05f;
     public const float SensorThickness = 0.3f;
 
     /// <summary>The end line reaches this far below itself, so a brick counts however far it has come.</summary>
     public const float EndZoneDepth = 3f;
-    public const float WallThickness = 2f;
 
-    /// <summary>Drawn over bars and balls and under the numbers, so nothing shows outside the board.</summary>
-    public const int FrameSorting = 8;
-
-    public const float GuideDotSpacing = 0.4f;
-    public const float GuideDotSize = 0.1f;
-
-    /// <summary>The ball count under the launch point, in canvas pixels so that it reads the same in both modes.</summary>
-    public const float CountOffsetPixels = 70f;
-    public const float CountPixels = 60f;
-    public const float KeyboardTurnSpeed = 70f;
-    public const float KeyboardMaxTilt = 80f;
-
-    // Physics layers: the board, the main ball and extra balls (the numbers their ignore
-    // behaviours use), collected balls on their way to the launch point, the end line and warning area,
-    // the bars and the pickups. Each touches only what it has to.
-    public const int BoardLayer = 0;
-    public const int MainBallLayer = IgnoreCollision.MainBallLayer;
-    public const int ExtraBallLayer = IgnoreCollision.ExtraBallLayer;
-    public const int CollectedLayer = 10;
+    // Physics layers of the launcher's own beside the board's: the end line and warning area, and
+    // the bars.
     public const int SensorLayer = 11;
     public const int BarLayer = 12;
-    public const int PickupLayer = 13;
-
-    public const int LayerCount = 32;
 
     public static Color Accent => ArcadeGames.BallLauncher.Accent;
-
-    public static Color FloorColor { get; } = Color.FromHex("#38BDF8");
 
     public static Color WarningColor { get; } = Palette.Negative.WithAlpha(0.35f);
 
@@ -105,9 +67,7 @@ public static class BallLauncherScreen
     public static void Build(Scene scene)
     {
         bool wide = Lanes == Brick13Lanes;
-        Engine engine = scene.Engine;
-        float uiScale = engine.ScreenWidth / Canvas.ReferenceWidth;
-        BoardLayout board = BoardLayout.Fit(Lanes, Lanes + ExtraRowsOverLanes, engine.ScreenWidth, engine.ScreenHeight, SideMargin, HeadPixels * uiScale, FootPixels * uiScale, FloorLift);
+        BoardLayout board = BoardLayout.ForScreen(scene.Engine, Lanes, Lanes + ExtraRowsOverLanes, HeadPixels, FootPixels);
         SetLayers(scene.Physics);
 
         GameObject cameraObj = scene.CreateObject("Main Camera");
@@ -116,10 +76,11 @@ public static class BallLauncherScreen
         camera.BackgroundColor = Palette.Background;
         cameraObj.Transform.Position = new Vector3(0f, board.CameraY, 0f);
 
-        BallController ball = BoardWorld.BuildMainBall(scene, board, wide ? Brick13Speed : Brick7Speed, wide ? Brick13IncreasedSpeed : Brick7IncreasedSpeed);
+        float speed = wide ? Brick13Speed : Brick7Speed;
+        BallController ball = BoardWorld.BuildMainBall(scene, board, speed, wide ? Brick13IncreasedSpeed : Brick7IncreasedSpeed);
         BoardWorld.BuildWalls(scene, board, ball.ball!);
-        GameObject stop = BoardWorld.BuildStop(scene, board);
-        var templates = new BoardTemplates(board, Accent);
+        GameObject stop = LauncherWorld.BuildStop(scene, board);
+        var templates = new LauncherTemplates(board, Accent, speed);
 
         GameObject managers = scene.CreateObject("Game Manager");
         ObjectPool pool = managers.AddComponent<ObjectPool>();
@@ -138,7 +99,7 @@ public static class BallLauncherScreen
         extras.objectPool = pool;
         extras.numberOfBallsText = BoardWorld.BuildBallCount(scene, board, ball);
 
-        EndGameManager end = BoardWorld.BuildEndLine(scene, board);
+        EndGameManager end = LauncherWorld.BuildEndLine(scene, board);
         BallLauncherPanels.Build(scene, game, ball, score, end, wide);
     }
 
@@ -156,28 +117,19 @@ public static class BallLauncherScreen
         return points;
     }
 
+    // The board's layers, then the launcher's: the end line and the warning area meet only what
+    // stands in the lanes, and the bars only the bricks and walls.
     private static void SetLayers(PhysicsWorld physics)
     {
-        for (int layer = 0; layer < LayerCount; layer++)
-        {
-            if (layer != MainBallLayer)
-            {
-                physics.IgnoreLayerCollision(CollectedLayer, layer);
-            }
-        }
-
-        foreach (int other in (int[])[MainBallLayer, ExtraBallLayer, SensorLayer, BarLayer])
+        BoardLayers.Set(physics);
+        foreach (int other in (int[])[BoardLayers.MainBall, BoardLayers.ExtraBall, SensorLayer, BarLayer])
         {
             physics.IgnoreLayerCollision(SensorLayer, other);
         }
 
-        foreach (int other in (int[])[MainBallLayer, ExtraBallLayer, BarLayer, PickupLayer])
+        foreach (int other in (int[])[BoardLayers.MainBall, BoardLayers.ExtraBall, BarLayer, BoardLayers.Pickup])
         {
             physics.IgnoreLayerCollision(BarLayer, other);
         }
-
-        physics.IgnoreLayerCollision(PickupLayer, PickupLayer);
-        physics.IgnoreLayerCollision(MainBallLayer, ExtraBallLayer);
-        physics.IgnoreLayerCollision(ExtraBallLayer, ExtraBallLayer);
     }
 }

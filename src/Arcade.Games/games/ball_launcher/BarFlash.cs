@@ -9,14 +9,14 @@ public sealed class BarFlash : Behaviour
 
     public float lifeTime { get; set; } = 0.3f;
 
-    public SpriteRenderer? look { get; set; }
+    public SpriteRenderer? Look { get; set; }
 
     protected override void Update()
     {
         age += Time.DeltaTime;
-        if (look is not null)
+        if (Look is not null)
         {
-            look.Color = look.Color.WithAlpha(1f - Mathx.Clamp01(age / lifeTime));
+            Look.Color = Look.Color.WithAlpha(1f - Mathx.Clamp01(age / lifeTime));
         }
 
         if (age >= lifeTime)

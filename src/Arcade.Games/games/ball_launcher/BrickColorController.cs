@@ -1,3 +1,4 @@
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Games.BallLauncher;

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -56,11 +56,11 @@ public sealed class BrickHealthManager : Behaviour
 
     protected override void OnTriggerEnter(Collider2D other)
     {
-        if (other.GameObject.CompareTag(BoardTags.BarAppear))
+        if (other.GameObject.CompareTag(LauncherTags.BarAppear))
         {
             brickHealth -= BrickTakeDamage;
         }
-        else if (other.GameObject.CompareTag(BoardTags.Stop))
+        else if (other.GameObject.CompareTag(LauncherTags.Stop))
         {
             gameManager?.Stop?.SetActive(true);
             TimeDelay();
@@ -107,16 +107,9 @@ public sealed class BrickHealthManager : Behaviour
 
     private void Burst()
     {
-        if (brickDestroyParticle is null)
+        if (brickDestroyParticle is not null)
         {
-            return;
-        }
-
-        GameObject burst = Instantiate(brickDestroyParticle, Transform.Position, Quaternion.Identity);
-        if (burst.GetComponent<ParticleSystem>() is { } particles && GetComponent<SpriteRenderer>() is { } look)
-        {
-            particles.StartColor = look.Color;
-            particles.EndColor = look.Color.WithAlpha(0f);
+            BoardBricks.Burst(Scene, brickDestroyParticle, Transform.Position, GetComponent<SpriteRenderer>()?.Color);
         }
     }
 }

@@ -11,14 +11,14 @@ public sealed class BrickHitFlash : Behaviour
     private float flashLeft;
     private Color baseColor;
 
-    public BrickHealthManager? health { get; set; }
+    public BrickHealthManager? Health { get; set; }
 
-    public SpriteRenderer? look { get; set; }
+    public SpriteRenderer? Look { get; set; }
 
-    public float flashSeconds { get; set; } = 0.15f;
+    public float FlashSeconds { get; set; } = 0.15f;
 
     /// <summary>How far towards white the brick goes at the start of a flash.</summary>
-    public float brightness { get; set; } = 0.6f;
+    public float Brightness { get; set; } = 0.6f;
 
     public bool IsFlashing => flashLeft > 0f;
 
@@ -26,9 +26,9 @@ public sealed class BrickHitFlash : Behaviour
 
     protected override void OnDisable()
     {
-        if (IsFlashing && look is not null)
+        if (IsFlashing && Look is not null)
         {
-            look.Color = baseColor;
+            Look.Color = baseColor;
         }
 
         flashLeft = 0f;
@@ -36,20 +36,20 @@ public sealed class BrickHitFlash : Behaviour
 
     protected override void Update()
     {
-        if (health is null || look is null)
+        if (Health is null || Look is null)
         {
             return;
         }
 
-        int now = health.brickHealth;
+        int now = Health.brickHealth;
         if (lastHealth != Unknown && now < lastHealth)
         {
             if (!IsFlashing)
             {
-                baseColor = look.Color;
+                baseColor = Look.Color;
             }
 
-            flashLeft = flashSeconds;
+            flashLeft = FlashSeconds;
         }
 
         lastHealth = now;
@@ -59,6 +59,6 @@ public sealed class BrickHitFlash : Behaviour
         }
 
         flashLeft -= Time.DeltaTime;
-        look.Color = IsFlashing ? Color.Lerp(baseColor, Color.White, brightness * flashLeft / flashSeconds) : baseColor;
+        Look.Color = IsFlashing ? Color.Lerp(baseColor, Color.White, Brightness * flashLeft / FlashSeconds) : baseColor;
     }
 }

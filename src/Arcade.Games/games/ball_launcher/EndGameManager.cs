@@ -1,3 +1,4 @@
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -71,7 +72,7 @@ public sealed class EndGameManager : ControllerFrame
     protected override void OnTriggerEnter(Collider2D other)
     {
         GameObject entering = other.GameObject;
-        if (BoardTags.IsBrick(entering.Tag))
+        if (LauncherTags.IsBrick(entering.Tag))
         {
             ball?.PlaySound(BallController.GameOverSound);
             ball?.currentBallState = BallController.ballState.endGame;
@@ -84,7 +85,7 @@ public sealed class EndGameManager : ControllerFrame
             }
         }
 
-        if (BoardTags.IsPickup(entering.Tag))
+        if (LauncherTags.IsPickup(entering.Tag))
         {
             entering.SetActive(false);
         }

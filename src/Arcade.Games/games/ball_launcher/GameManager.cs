@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Games.BallLauncher;
@@ -7,7 +8,7 @@ namespace Arcade.Games.BallLauncher;
 /// The board: the lanes at the top, the first row when the screen starts, a new row from the pool
 /// at the end of every turn, the turn counter that gives new bricks their points, and the quit panel.
 /// </summary>
-public sealed class GameManager : Behaviour
+public sealed class GameManager : LaunchBoard
 {
     /// <summary>Lane rolls are whole numbers from 0 up to this, each equally likely.</summary>
     public const int RollCount = 21;
@@ -40,8 +41,6 @@ public sealed class GameManager : Behaviour
 
     public List<GameObject> bricksInScene { get; } = [];
 
-    public List<GameObject> ballsInScene { get; } = [];
-
     public ObjectPool? objectPool { get; private set; }
 
     public int numberOfExtraBallsInRows { get; private set; }
@@ -73,6 +72,24 @@ public sealed class GameManager : Behaviour
         }
 
         ClearRowCounters();
+    }
+
+    /// <summary>A circle hit in the shot that now starts stays until its turn is over.</summary>
+    public override void OnRelease() => PowerCircle.Check = 0;
+
+    /// <summary>Everything placed steps down a row, a new row comes in at the top, and circles hit in the shot go.</summary>
+    public override void OnTurnEnd()
+    {
+        for (int i = 0; i < bricksInScene.Count; i++)
+        {
+            if (bricksInScene[i].GetComponent<BrickMovementController>() is { } mover)
+            {
+                mover.currentState = BrickMovementController.brickState.move;
+            }
+        }
+
+        PlaceBricks();
+        PowerCircle.Check = 1;
     }
 
     public void QuitPanelActive()
@@ -203,15 +220,15 @@ public sealed class GameManager : Behaviour
 
     private static string? TagOf(LaneKind kind) => kind switch
     {
-        LaneKind.SquareBrick => BoardTags.SquareBrick,
-        LaneKind.TriangleBrick => BoardTags.TriangleBrick,
-        LaneKind.TriangleBrick1 => BoardTags.TriangleBrick1,
-        LaneKind.TriangleBrick2 => BoardTags.TriangleBrick2,
-        LaneKind.TriangleBrick3 => BoardTags.TriangleBrick3,
+        LaneKind.SquareBrick => LauncherTags.SquareBrick,
+        LaneKind.TriangleBrick => LauncherTags.TriangleBrick,
+        LaneKind.TriangleBrick1 => LauncherTags.TriangleBrick1,
+        LaneKind.TriangleBrick2 => LauncherTags.TriangleBrick2,
+        LaneKind.TriangleBrick3 => LauncherTags.TriangleBrick3,
         LaneKind.ExtraBall => BoardTags.ExtraBallPowerup,
-        LaneKind.Gold => BoardTags.Gold,
-        LaneKind.HorPowerCircle => BoardTags.HorPowerCircle,
-        LaneKind.VerPowerCircle => BoardTags.VerPowerCircle,
+        LaneKind.Gold => LauncherTags.Gold,
+        LaneKind.HorPowerCircle => LauncherTags.HorPowerCircle,
+        LaneKind.VerPowerCircle => LauncherTags.VerPowerCircle,
         _ => null,
     };
 }

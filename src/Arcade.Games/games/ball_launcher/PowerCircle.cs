@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arcade.Games.Board;
 using Arcade.Platform;
 
 namespace Arcade.Games.BallLauncher;

@@ -123,7 +123,7 @@ public static class BrickField
         ball.Transform.Position = new Vector3(0f, PaddleY + BallRest, 0f);
         BallBody(ball);
         LevelBrickBall behaviour = ball.Add(new LevelBrickBall { SpeedX = LaunchX, SpeedYY = LaunchY });
-        ball.Add(new SteadyBallSpeed { Speed = BallSpeed });
+        ball.AddComponent<BallPathGuard>();
         return behaviour;
     }
 
@@ -133,6 +133,7 @@ public static class BrickField
         Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;
         body.FreezeRotation = true;
+        body.KeptSpeed = BallSpeed;
         CircleCollider2D collider = ball.AddComponent<CircleCollider2D>();
         collider.Radius = 0.5f;
         Solid(collider);
@@ -188,7 +189,7 @@ public static class BrickField
             BallBody(ball);
             ball.Add(new AudioSource { Clip = SoundLibrary.Pop, PlayOnAwake = true });
             ball.Add(new BallScript { RigidBody = ball.GetComponent<Rigidbody2D>(), ballForce = ExtraBallForce });
-            ball.Add(new SteadyBallSpeed { Speed = BallSpeed });
+            ball.AddComponent<BallPathGuard>();
             return ball;
         });
         return new Template("Extra Ball Power-Up", scene =>

@@ -68,7 +68,7 @@ public static class BrickPanels
         {
             manager.QuitPanel?.SetActive(false);
             manager.BackToLevels();
-        }), manager.QuitGame, "LEAVE THIS LEVEL?", "CRYSTALS CAUGHT HERE ARE LOST");
+        }), manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
         manager.NavFadePanel = panels.Fade();
     }
 }

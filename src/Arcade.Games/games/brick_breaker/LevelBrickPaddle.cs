@@ -22,6 +22,7 @@ public sealed class LevelBrickPaddle : Behaviour
     private const float PointerWorldWidth = 16f;
 
     private Vector2 lastPointer;
+    private bool keysSteer;
 
     public Double_Brick_Game_Manager? doublebrickGameManager { get; private set; }
 
@@ -51,23 +52,30 @@ public sealed class LevelBrickPaddle : Behaviour
         AutoCheck = !AutoCheck;
     }
 
+    /// <summary>
+    /// The pointer places the paddle every frame, resting or moving, so that the paddle stays
+    /// under it when the travel widens or a level opens. Once the arrow keys steer, they keep the
+    /// paddle until the pointer moves or presses again.
+    /// </summary>
     public void MoveWithMouse()
     {
-        // The pointer places the paddle whenever it moves; between its moves the arrow keys may.
-        float x = Transform.Position.X;
         Vector2 pointer = Input.PointerPosition;
         if (pointer != lastPointer || Input.PointerPressed)
         {
             lastPointer = pointer;
-            x = (pointer.X / Engine.ScreenWidth * PointerWorldWidth) - (PointerWorldWidth / 2f);
+            keysSteer = false;
         }
 
-        if (Input.IsKeyDown(Key.Left))
+        bool left = Input.IsKeyDown(Key.Left);
+        bool right = Input.IsKeyDown(Key.Right);
+        keysSteer |= left || right;
+        float x = keysSteer ? Transform.Position.X : (pointer.X / Engine.ScreenWidth * PointerWorldWidth) - (PointerWorldWidth / 2f);
+        if (left)
         {
             x -= KeySpeed * Time.DeltaTime;
         }
 
-        if (Input.IsKeyDown(Key.Right))
+        if (right)
         {
             x += KeySpeed * Time.DeltaTime;
         }

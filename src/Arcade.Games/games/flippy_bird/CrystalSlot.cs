@@ -13,13 +13,13 @@ public sealed class CrystalSlot : Behaviour
     /// <summary>A pair that moves right by more than this has been placed anew by the pool.</summary>
     public const float PlacedJump = 1f;
 
-    public Template? crystalPrefab { get; set; }
+    public Template? CrystalPrefab { get; set; }
 
     /// <summary>The chance that a gap without a crystal gets one.</summary>
-    public float crystalChance { get; set; } = 0.35f;
+    public float CrystalChance { get; set; } = 0.35f;
 
     /// <summary>How far above or below the middle of the gap a crystal may sit.</summary>
-    public float crystalReach { get; set; }
+    public float CrystalReach { get; set; }
 
     public GameObject? Crystal { get; private set; }
 
@@ -40,12 +40,12 @@ public sealed class CrystalSlot : Behaviour
 
     private void Placed()
     {
-        if (Crystal is { IsAlive: true } || crystalPrefab is null || Random.Value() >= crystalChance)
+        if (Crystal is { IsAlive: true } || CrystalPrefab is null || Random.Value() >= CrystalChance)
         {
             return;
         }
 
-        Vector3 at = Transform.Position + new Vector3(0f, Random.Range(-crystalReach, crystalReach), 0f);
-        Crystal = Instantiate(crystalPrefab, at, Quaternion.Identity, Transform);
+        Vector3 at = Transform.Position + new Vector3(0f, Random.Range(-CrystalReach, CrystalReach), 0f);
+        Crystal = Instantiate(CrystalPrefab, at, Quaternion.Identity, Transform);
     }
 }

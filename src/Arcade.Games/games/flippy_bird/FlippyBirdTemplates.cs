@@ -41,9 +41,9 @@ public static class FlippyBirdTemplates
         line.AddComponent<Column>();
 
         CrystalSlot slot = pair.AddComponent<CrystalSlot>();
-        slot.crystalPrefab = Crystal;
-        slot.crystalChance = CrystalChance;
-        slot.crystalReach = CrystalReach;
+        slot.CrystalPrefab = Crystal;
+        slot.CrystalChance = CrystalChance;
+        slot.CrystalReach = CrystalReach;
         return pair;
     });
 

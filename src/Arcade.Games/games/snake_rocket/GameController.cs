@@ -234,6 +234,8 @@ public sealed class GameController : ControllerFrame
         }
     }
 
+    protected override bool IsBeforePlay => gameState == GameState.MENU;
+
     protected override bool IsPlaying => gameState == GameState.GAME;
 
     protected override void Update()

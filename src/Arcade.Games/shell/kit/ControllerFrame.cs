@@ -95,7 +95,10 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
-    protected virtual bool IsPlaying => StartPanel is not { ActiveSelf: true };
+    protected virtual bool IsPlaying => !IsBeforePlay;
+
+    /// <summary>Whether the start panel (or what stands for it) still waits for the play to begin.</summary>
+    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
     protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
@@ -108,7 +111,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>
     /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
-    /// and from a start or end panel goes back: it never pauses a game that is not being played.
+    /// goes back from a start panel through the quit question where there is one and from an end
+    /// panel at once, and does nothing while the screen fades out: it never pauses a game that is
+    /// not being played.
     /// </summary>
     protected override void Update()
     {
@@ -118,7 +123,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape))
+        if (!Input.WasKeyPressed(Key.Escape) || ExitFadePanel is { ActiveSelf: true })
         {
             return;
         }
@@ -131,6 +136,10 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         {
             PauseGame();
         }
+        else if (IsBeforePlay && QuitPanel is not null)
+        {
+            QuitGame();
+        }
         else if (!IsPlaying)
         {
             GoBack();
@@ -142,6 +151,18 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (QuitPanel is not null)
         {
             QuitGame();
+        }
+    }
+
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
         }
     }
 

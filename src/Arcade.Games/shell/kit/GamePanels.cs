@@ -17,6 +17,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 public sealed class GamePanels(Scene scene, Transform root, Color accent)
 {
     public const string LeaveQuestion = "LEAVE THIS GAME?";
+    public const string LeaveLevelQuestion = "LEAVE THIS LEVEL?";
 
     public Scene Scene { get; } = scene;
 

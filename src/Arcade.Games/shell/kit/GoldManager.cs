@@ -35,7 +35,9 @@ public sealed class GoldManager : Behaviour
         set => LoadedCell.Value = value;
     }
 
-    /// <summary>Adds crystals to the wallet and stores the new total at once.</summary>
+    public const int DiamondsPerVisit = 5;
+
+    /// <summary>Adds crystals to the wallet and stores the new total at once; a total stops at the largest number it can hold.</summary>
     public static void AddCrystals(ISettingsStore settings, int amount)
     {
         // A game opened without the main menu first (a developer's --start) must add to the
@@ -46,13 +48,13 @@ public sealed class GoldManager : Behaviour
             Loaded = true;
         }
 
-        Gold += Math.Max(0, amount);
+        Gold = AddUpToMax(Gold, Math.Max(0, amount));
         settings.SetInt(GoldKey, Gold);
     }
 
     public void AddDiamond5()
     {
-        Diamond += 5;
+        Diamond = AddUpToMax(Diamond, DiamondsPerVisit);
         Settings.SetInt(DiamondKey, Diamond);
     }
 
@@ -69,6 +71,8 @@ public sealed class GoldManager : Behaviour
         Diamond = Settings.GetInt(DiamondKey);
         Show();
     }
+
+    private static int AddUpToMax(int total, int amount) => (int)Math.Min((long)total + amount, int.MaxValue);
 
     private void Show()
     {

@@ -134,14 +134,14 @@ public sealed class PanelColumn
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
 
-    /// <summary>A place in the column for the caller's own pieces, such as two buttons that take turns.</summary>
-    public Transform Slot(string name, float height)
+    /// <summary>A stretch of the column <paramref name="height"/> tall for the game's own pictures, laid out from its centre.</summary>
+    public Transform Row(string name, float height)
     {
-        GameObject slot = scene.CreateObject(name, content);
-        Image area = slot.AddComponent<Image>();
-        area.Color = Color.Clear;
-        Add(area, height).Size = new Vector2(Width, height);
-        return slot.Transform;
+        Image row = scene.CreateObject(name, content).AddComponent<Image>();
+        row.Color = Color.Clear;
+        Add(row, height);
+        row.Size = new Vector2(Width, height);
+        return row.Transform;
     }
 
     /// <summary>Adds an empty stretch between two parts of the column.</summary>

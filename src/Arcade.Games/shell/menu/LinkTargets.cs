@@ -41,5 +41,6 @@ public sealed record LinkTargets(string Store, string MoreGames, string Mail, st
         return new LinkTargets(values["store"], values["more_games"], values["mail"], values["facebook"], values["youtube"]);
     }
 
-    public static LinkTargets Load(string path) => Parse(Path.GetFileName(path), File.ReadLines(path));
+    /// <summary>Reads the links file from the content folder.</summary>
+    public static LinkTargets Load(string contentFolder) => Parse(FileName, ContentFile.ReadLines(contentFolder, FileName, "links file"));
 }

@@ -8,7 +8,7 @@ public static class MainMenuFooter
 {
     public const float ButtonSize = 116f;
     public const float Spacing = 146f;
-    public const float RowY = -70f;
+    public const float RowY = -40f;
     public const float RowHeight = 200f;
     public const float ButtonY = -20f;
 

@@ -51,7 +51,7 @@ public static class MainMenuPanels
         column.Lines("Body", 38f, Palette.TextDim, "Arcade 11 shows small cards for its", "other games. Picking them from what", "you play is, for now:");
         privacy.ChoiceText = column.Line("ChoiceText", PrivacyPanel.UndecidedText, 64f, Palette.Shell);
         column.Gap(30f);
-        Transform choice = column.Slot("Choice", PanelColumn.ButtonHeight);
+        Transform choice = column.Row("Choice", PanelColumn.ButtonHeight);
         privacy.AllowButton = UiKit.Button(scene, choice, "Allow", "ALLOW", UiKit.Center, Vector2.Zero, new Vector2(PanelColumn.ButtonWidth, PanelColumn.ButtonHeight), Palette.Shell, privacy.Allow).GameObject;
         link.revokeConsent = UiKit.Button(scene, choice, "RevokeConsent", "WITHDRAW", UiKit.Center, Vector2.Zero, new Vector2(PanelColumn.ButtonWidth, PanelColumn.ButtonHeight), Palette.Negative, link.GDPRConsentFunction).GameObject;
         link.revokeConsent.SetActive(false);

@@ -19,14 +19,9 @@ public static class MainMenuScreen
     public const float IconSize = 136f;
     public const float GridSlideSeconds = 0.6f;
 
-    /// <summary>Where the subtitle ends, from the top.</summary>
-    public const float HeaderBottom = 340f;
-
-    /// <summary>Clear space kept above and below the grid.</summary>
-    public const float GridMargin = 30f;
-
-    /// <summary>The grid's centre below the canvas's middle: halfway between the subtitle and the footer.</summary>
-    public const float GridY = (HeaderBottom - MainMenuFooter.Reach) / 2f;
+    // The grid hangs below the subtitle and is centred in the room left above the footer.
+    public const float GridTop = 360f;
+    public const float FooterRoom = 280f;
 
     public static void Build(Scene scene, LinkTargets targets, AudioClip music)
     {
@@ -79,18 +74,30 @@ public static class MainMenuScreen
         IReadOnlyList<GameInfo> games = ArcadeGames.All;
         int rows = (games.Count + 1) / 2;
         float gridHeight = (rows * TileHeight) + ((rows - 1) * TileGap);
+        float gridWidth = (2 * TileWidth) + TileGap;
+        float room = canvas.GameObject.GetComponentInParent<Canvas>()!.ReferenceHeight - GridTop - FooterRoom;
+        float gridY = GridTop + MathF.Max(0f, (room - gridHeight) / 2f);
         GameObject grid = scene.CreateObject("GameIconPanel", canvas);
-        Image gridArea = grid.AddComponent<Image>();
-        gridArea.Color = Color.Clear;
-        gridArea.RaycastTarget = false;
-        gridArea.Place(UiKit.Center, new Vector2(0f, GridY), new Vector2((2 * TileWidth) + TileGap, gridHeight));
+        UiElement gridArea;
+        if (gridHeight <= room)
+        {
+            Image area = grid.AddComponent<Image>();
+            area.Color = Color.Clear;
+            area.RaycastTarget = false;
+            gridArea = area;
+        }
+        else
+        {
+            // A screen too short for every tile scrolls them.
+            ScrollGrid scroll = grid.AddComponent<ScrollGrid>();
+            scroll.Columns = 2;
+            scroll.CellSize = new Vector2(TileWidth, TileHeight);
+            scroll.Spacing = new Vector2(TileGap);
+            scroll.Padding = 0f;
+            gridArea = scroll;
+        }
 
-        // On a short canvas (a wide screen, or the strip's band taken) the tiles shrink as one to fit.
-        float canvasHeight = scene.Engine.ScreenHeight * Canvas.ReferenceWidth / scene.Engine.ScreenWidth;
-        float room = canvasHeight - HeaderBottom - MainMenuFooter.Reach - (2f * GridMargin);
-        float fit = MathF.Min(1f, room / gridHeight);
-        grid.Transform.LocalScale = new Vector3(fit, fit, 1f);
-
+        gridArea.Place(UiKit.Top, new Vector2(0f, gridY), new Vector2(gridWidth, MathF.Min(room, gridHeight)));
         for (int i = 0; i < games.Count; i++)
         {
             int column = i % 2;
@@ -108,7 +115,7 @@ public static class MainMenuScreen
         slide.Apply = t =>
         {
             group.Alpha = t;
-            gridArea.Position = new Vector2(0f, GridY + ((1f - t) * 120f));
+            gridArea.Position = new Vector2(0f, gridY + ((1f - t) * 120f));
         };
         slide.Ended += move.AnimatorDisable;
         move.anim = slide;

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -13,67 +12,60 @@ public sealed class CountdownBrick : Behaviour
 {
     private int shown = -1;
 
-    public int hits { get; set; }
+    public int Hits { get; set; }
 
     /// <summary>The highest number on the level: the colour runs from a brick about to break up to it.</summary>
-    public int mostHits { get; set; } = 1;
+    public int MostHits { get; set; } = 1;
 
-    public TextMesh? hitsText { get; set; }
+    public TextMesh? HitsText { get; set; }
 
-    public SpriteRenderer? look { get; set; }
+    public SpriteRenderer? Look { get; set; }
 
     /// <summary>From the colour of a brick about to break to that of the strongest.</summary>
-    public ColorGradient? gradient { get; set; }
+    public ColorGradient? Gradient { get; set; }
 
-    public Template? burst { get; set; }
+    public Template? BurstTemplate { get; set; }
 
-    public BallController? ballController { get; private set; }
+    public BallController? BallController { get; private set; }
 
-    protected override void Start() => ballController = MainBall.Find(Scene);
+    protected override void Start() => BallController = MainBall.Find(Scene);
 
     protected override void OnCollisionExit(Collision collision)
     {
         if (BoardTags.IsBall(collision.GameObject.Tag))
         {
-            ballController?.PlaySound(BallController.BrickHitSound);
-            hits--;
+            BallController?.PlaySound(BallController.BrickHitSound);
+            Hits--;
         }
     }
 
     protected override void Update()
     {
-        if (hits <= 0)
+        if (Hits <= 0)
         {
             Burst();
             GameObject.SetActive(false);
             return;
         }
 
-        if (hits == shown)
+        if (Hits == shown)
         {
             return;
         }
 
-        shown = hits;
-        hitsText?.Text = Numbers.Plain(hits);
-        if (look is not null && gradient is not null)
+        shown = Hits;
+        HitsText?.Text = Numbers.Plain(Hits);
+        if (Look is not null && Gradient is not null)
         {
-            look.Color = gradient.Evaluate(mostHits <= 1 ? 1f : (hits - 1f) / (mostHits - 1f));
+            Look.Color = Gradient.Evaluate(MostHits <= 1 ? 1f : (Hits - 1f) / (MostHits - 1f));
         }
     }
 
     private void Burst()
     {
-        if (burst is null)
+        if (BurstTemplate is not null)
         {
-            return;
-        }
-
-        GameObject made = Instantiate(burst, Transform.Position, Quaternion.Identity);
-        if (made.GetComponent<ParticleSystem>() is { } particles && look is not null)
-        {
-            particles.StartColor = look.Color;
-            particles.EndColor = look.Color.WithAlpha(0f);
+            BoardBricks.Burst(Scene, BurstTemplate, Transform.Position, Look?.Color);
         }
     }
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -30,32 +30,30 @@ public sealed class NumberBrickGame : ControllerFrame
     private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
 
     private bool shotUnderWay;
-    private float shotSeconds;
-    private bool calledBack;
 
-    public enum playState
+    public enum PlayState
     {
-        playing = 0,
-        won = 1,
-        lost = 2,
+        Playing = 0,
+        Won = 1,
+        Lost = 2,
     }
 
-    public playState state { get; private set; } = playState.playing;
+    public PlayState State { get; private set; } = PlayState.Playing;
 
-    public NumberBrickLevel? level { get; set; }
+    public NumberBrickLevel? Level { get; set; }
 
-    public Number_Brick_Game_Manager? manager { get; set; }
+    public Number_Brick_Game_Manager? Manager { get; set; }
 
-    public BallController? ballController { get; set; }
+    public BallController? BallController { get; set; }
 
-    public ExtraBallManager? extraBalls { get; set; }
+    public ExtraBallManager? ExtraBalls { get; set; }
 
-    public CountdownBrick[] bricks { get; set; } = [];
+    public CountdownBrick[] Bricks { get; set; } = [];
 
-    public int shotsLeft { get; private set; }
+    public int ShotsLeft { get; private set; }
 
     /// <summary>The stars of the win; 0 until the level is won.</summary>
-    public int stars { get; private set; }
+    public int Stars { get; private set; }
 
     public Label? ShotsText { get; set; }
 
@@ -76,13 +74,7 @@ public sealed class NumberBrickGame : ControllerFrame
     /// <summary>How to shoot, shown on the first levels until their first shot.</summary>
     public GameObject? AimHint { get; set; }
 
-    public int hintLevels { get; set; }
-
-    /// <summary>
-    /// Seconds after which a shot calls its balls back, as the speed-up button does. Now and then
-    /// a ball squeezes between a wall and a brick and can bounce there for ever; this ends its shot.
-    /// </summary>
-    public float callBackSeconds { get; set; } = float.PositiveInfinity;
+    public int HintLevels { get; set; }
 
     protected override ControllerRules Rules => NumberBrickRules;
 
@@ -92,9 +84,9 @@ public sealed class NumberBrickGame : ControllerFrame
         get
         {
             int left = 0;
-            for (int i = 0; i < bricks.Length; i++)
+            for (int i = 0; i < Bricks.Length; i++)
             {
-                if (bricks[i].GameObject.ActiveSelf && bricks[i].hits > 0)
+                if (Bricks[i].GameObject.ActiveSelf && Bricks[i].Hits > 0)
                 {
                     left++;
                 }
@@ -110,55 +102,53 @@ public sealed class NumberBrickGame : ControllerFrame
 
     public void BackToLevels() => this.Leave(BackToLevelsExit, ExitTarget.Screen(ArcadeGames.NumberBrick.Screen));
 
-    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((manager?.CurrentLevel ?? 0) + ahead);
+    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((Manager?.CurrentLevel ?? 0) + ahead);
 
     protected override void Start()
     {
         base.Start();
-        manager?.CheckCurrentLevel();
+        Manager?.CheckCurrentLevel();
         WinPanel?.SetActive(false);
         LosePanel?.SetActive(false);
         PausePanel?.SetActive(false);
         NavFadePanel?.SetActive(false);
-        if (manager is not null)
+        if (Manager is not null)
         {
-            NextButton?.SetActive(manager.CurrentLevel < manager.LevelAmount);
+            NextButton?.SetActive(Manager.CurrentLevel < Manager.LevelAmount);
         }
 
-        AimHint?.SetActive(manager is not null && manager.CurrentLevel <= hintLevels);
-        shotsLeft = level?.Shots ?? 0;
+        AimHint?.SetActive(Manager is not null && Manager.CurrentLevel <= HintLevels);
+        ShotsLeft = Level?.Shots ?? 0;
         ShowShots();
-        if (extraBalls is not null && level is not null)
+        if (ExtraBalls is not null && Level is not null)
         {
-            extraBalls.numberOfExtraBalls = level.Balls - 1;
-            extraBalls.numbersOfBallsToFire = level.Balls - 1;
+            ExtraBalls.numberOfExtraBalls = Level.Balls - 1;
+            ExtraBalls.numbersOfBallsToFire = Level.Balls - 1;
         }
 
-        ballController?.Enabled = true;
+        BallController?.Enabled = true;
     }
 
-    protected override bool IsPlaying => state == playState.playing;
+    protected override bool IsPlaying => State == PlayState.Playing;
 
     protected override void GoBack() => BackToLevels();
 
     // The aim stops with the game: a paused level takes no drags.
-    protected override void PausedChanged() => ballController?.Enabled = !isPaused && state == playState.playing;
+    protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == PlayState.Playing;
 
     protected override void Update()
     {
         base.Update();
-        if (state != playState.playing || ballController is null)
+        if (State != PlayState.Playing || BallController is null)
         {
             return;
         }
 
-        bool flying = ballController.currentBallState != BallController.ballState.aim;
+        bool flying = BallController.currentBallState != BallController.ballState.aim;
         if (flying && !shotUnderWay)
         {
             shotUnderWay = true;
-            shotSeconds = 0f;
-            calledBack = false;
-            shotsLeft--;
+            ShotsLeft--;
             AimHint?.SetActive(false);
             ShowShots();
         }
@@ -166,22 +156,13 @@ public sealed class NumberBrickGame : ControllerFrame
         {
             shotUnderWay = false;
         }
-        else if (!calledBack)
-        {
-            shotSeconds += Time.DeltaTime;
-            if (shotSeconds >= callBackSeconds)
-            {
-                calledBack = true;
-                ballController.IncreaseSpeed();
-            }
-        }
 
         // The win is tested first: the shot that breaks the last brick is never a loss.
         if (BricksLeft == 0)
         {
             StartRoutine("LevelCompleteTimeDelay", LevelCompleteTimeDelay());
         }
-        else if (shotsLeft <= 0 && !shotUnderWay)
+        else if (ShotsLeft <= 0 && !shotUnderWay)
         {
             StartRoutine("LevelFailedTimeDelay", LevelFailedTimeDelay());
         }
@@ -189,28 +170,28 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private IEnumerator LevelCompleteTimeDelay()
     {
-        state = playState.won;
-        stars = level?.StarsFor(shotsLeft) ?? 1;
+        State = PlayState.Won;
+        Stars = Level?.StarsFor(ShotsLeft) ?? 1;
         EndPlay();
 
         // Balls still out leave the board, as the speed-up button sends them.
-        IncreaseBallSpeed.SpeedCheck = 1;
-        extraBalls?.numbersOfBallsToFire = 0;
+        BallController?.WithdrawExtraBalls();
+        ExtraBalls?.numbersOfBallsToFire = 0;
         yield return Wait.Seconds(EndPanelDelay);
 
         WinPanel?.SetActive(true);
         for (int i = 0; i < WinStars.Length; i++)
         {
-            WinStars[i].SetActive(i < stars);
+            WinStars[i].SetActive(i < Stars);
         }
 
-        if (manager is not null)
+        if (Manager is not null)
         {
-            manager.score = stars;
-            manager.SaveMyGame();
+            Manager.score = Stars;
+            Manager.SaveMyGame();
         }
 
-        int crystals = CrystalsPerStar * stars;
+        int crystals = CrystalsPerStar * Stars;
         GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
@@ -218,7 +199,7 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private IEnumerator LevelFailedTimeDelay()
     {
-        state = playState.lost;
+        State = PlayState.Lost;
         EndPlay();
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
@@ -227,14 +208,14 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private void EndPlay()
     {
-        ballController?.Enabled = false;
+        BallController?.Enabled = false;
         PausePanel?.SetActive(false);
     }
 
     private void ShowShots()
     {
-        ShotsText?.Text = Numbers.Plain(Math.Max(0, shotsLeft));
-        int earned = level?.StarsFor(shotsLeft) ?? 0;
+        ShotsText?.Text = Numbers.Plain(Math.Max(0, ShotsLeft));
+        int earned = Level?.StarsFor(ShotsLeft) ?? 0;
         for (int i = 0; i < ShotStars.Length; i++)
         {
             ShotStars[i].SetActive(i < earned);

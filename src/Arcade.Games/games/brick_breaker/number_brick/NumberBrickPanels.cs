@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Platform;
 using Arcade.Shell;
 using static Arcade.Games.BrickBreaker.NumberBrick.NumberBrickScreen;
@@ -33,7 +33,7 @@ internal static class NumberBrickPanels
         ball.IBSpeedBlock = block.GameObject;
 
         game.AimHint = UiKit.Label(scene, root, "AimHint", "DRAG DOWN, LET GO TO SHOOT", UiKit.Bottom, new Vector2(0f, -600f), new Vector2(1000f, 70f), 46f, Palette.TextDim).GameObject;
-        game.hintLevels = HintLevels;
+        game.HintLevels = HintLevels;
         game.PausePanel = PausePanel(panels, game);
         game.WinPanel = WinPanel(panels, game);
         game.LosePanel = LosePanel(panels, game);

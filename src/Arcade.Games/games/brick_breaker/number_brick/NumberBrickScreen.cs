@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arcade.Games.BallLauncher;
+using Arcade.Games.Board;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -21,33 +21,16 @@ public static class NumberBrickScreen
     /// <summary>Rows kept free between the lowest brick and the floor, so that every shot has room to open out.</summary>
     public const int FreeRowsBelow = 4;
 
+    // Room above the board for the level, the shots and the pause, and below it for the launch
+    // point and the speed-up button, in canvas pixels.
     public const float HeadPixels = 260f;
     public const float FootPixels = 250f;
-    public const float SideMargin = 0.3f;
 
-    public const float BrickSize = 0.92f;
-    public const float BrickRoundness = 0.14f;
     public const float SquareNumberSize = 0.4f;
     public const float TriangleNumberSize = 0.3f;
-    public const float TriangleNumberShift = 0.2f;
-
-    // A broken brick bursts into a shower of its colour.
-    public const float BurstSeconds = 0.6f;
-    public const int BurstParticles = 14;
-    public const float BurstParticleSeconds = 0.45f;
-    public const float BurstMinSpeed = 1.5f;
-    public const float BurstMaxSpeed = 4.5f;
-    public const float BurstStartSize = 0.2f;
-    public const float BurstEndSize = 0.03f;
-    public const float BurstGravity = 6f;
-
-    /// <summary>A shot still out after this long calls its balls back; the longest of the scripted player's shots on the 32 levels took under fourteen.</summary>
-    public const float CallBackSeconds = 20f;
 
     /// <summary>Levels up to this one show how to shoot until their first shot.</summary>
     public const int HintLevels = 1;
-
-    public const int LayerCount = 32;
 
     public static Color Accent => ArcadeGames.NumberBrick.Accent;
 
@@ -59,8 +42,8 @@ public static class NumberBrickScreen
 
     public static void Build(Scene scene, NumberBrickLevel level)
     {
-        BoardLayout board = BoardLayout.Fit(level.Columns, level.Rows + FreeRowsBelow, scene.Engine.ScreenWidth, scene.Engine.ScreenHeight, SideMargin, HeadPixels, FootPixels, BallLauncherScreen.FloorLift);
-        SetLayers(scene.Physics);
+        BoardLayout board = BoardLayout.ForScreen(scene.Engine, level.Columns, level.Rows + FreeRowsBelow, HeadPixels, FootPixels);
+        BoardLayers.Set(scene.Physics);
 
         GameObject cameraObj = scene.CreateObject("Main Camera");
         Camera camera = cameraObj.AddComponent<Camera>();
@@ -70,17 +53,16 @@ public static class NumberBrickScreen
 
         BallController ball = BoardWorld.BuildMainBall(scene, board, BallSpeed, IncreasedSpeed);
         BoardWorld.BuildWalls(scene, board, ball.ball!);
-        var templates = new BoardTemplates(board, Accent);
+        var balls = new BallTemplates(Accent, BallSpeed);
         int pickups = level.Cells.Count(c => c.Shape == BrickShape.ExtraBall);
 
         GameObject managers = scene.CreateObject("Game Manager");
         ObjectPool pool = managers.AddComponent<ObjectPool>();
-        pool.itemsToPool = [new(level.Balls - 1 + pickups, templates.ExtraBall)];
+        pool.itemsToPool = [new(level.Balls - 1 + pickups, balls.ExtraBall)];
 
-        // The Ball Launcher's board keeper with no lanes: it only keeps the balls in flight, so
+        // The bricks of a level stay where they are: the board only keeps the balls in flight, so
         // that the shot ends when they are back.
-        GameManager balls = managers.AddComponent<GameManager>();
-        balls.BallC = ball;
+        managers.AddComponent<LaunchBoard>();
         managers.AddComponent<IgnoreCollision>();
         managers.AddComponent<IgnoreExtraBallCollider>();
         ExtraBallManager extras = managers.AddComponent<ExtraBallManager>();
@@ -93,30 +75,12 @@ public static class NumberBrickScreen
         Number_Brick_Game_Manager manager = managers.AddComponent<Number_Brick_Game_Manager>();
         managers.AddComponent<AudioSource>();
         NumberBrickGame game = managers.AddComponent<NumberBrickGame>();
-        game.level = level;
-        game.manager = manager;
-        game.ballController = ball;
-        game.extraBalls = extras;
-        game.callBackSeconds = CallBackSeconds;
+        game.Level = level;
+        game.Manager = manager;
+        game.BallController = ball;
+        game.ExtraBalls = extras;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
-        game.bricks = NumberBrickBoard.Build(scene, board, level, templates.ExtraBallPowerUp);
+        game.Bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
         NumberBrickPanels.Build(scene, game, manager, ball);
-    }
-
-    // The board, the two kinds of ball, the balls collected on their way back and the pickups:
-    // balls never touch each other, collected balls only find the main ball, pickups never meet.
-    private static void SetLayers(PhysicsWorld physics)
-    {
-        for (int layer = 0; layer < LayerCount; layer++)
-        {
-            if (layer != BallLauncherScreen.MainBallLayer)
-            {
-                physics.IgnoreLayerCollision(BallLauncherScreen.CollectedLayer, layer);
-            }
-        }
-
-        physics.IgnoreLayerCollision(BallLauncherScreen.PickupLayer, BallLauncherScreen.PickupLayer);
-        physics.IgnoreLayerCollision(BallLauncherScreen.MainBallLayer, BallLauncherScreen.ExtraBallLayer);
-        physics.IgnoreLayerCollision(BallLauncherScreen.ExtraBallLayer, BallLauncherScreen.ExtraBallLayer);
     }
 }

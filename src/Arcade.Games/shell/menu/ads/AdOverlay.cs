@@ -12,6 +12,8 @@ public sealed class AdOverlay : Behaviour
     public const float BannerHeight = AdBand.Height;
     public const float InterstitialSeconds = 2f;
     public const int SortOrder = 1000;
+    public const string InterstitialKicker = "ALSO IN ARCADE 11";
+    public const string RewardedKicker = "THANKS FOR WATCHING";
 
     private HouseAds ads = null!;
     private GameObject banner = null!;
@@ -19,6 +21,7 @@ public sealed class AdOverlay : Behaviour
     private Image bannerStripe = null!;
     private GameObject interstitial = null!;
     private Label interstitialTitle = null!;
+    private Label interstitialKicker = null!;
     private Image interstitialStripe = null!;
     private Image interstitialTimer = null!;
     private GameObject consent = null!;
@@ -28,6 +31,7 @@ public sealed class AdOverlay : Behaviour
     private Label alertButton = null!;
     private float interstitialLeft;
     private long escapeFrame = -1;
+    private Action? rewardedClosed;
 
     public bool InterstitialShowing => interstitial.ActiveSelf;
 
@@ -67,14 +71,10 @@ public sealed class AdOverlay : Behaviour
 
     internal void HideBanner() => banner.SetActive(false);
 
-    internal void ShowInterstitial(GameInfo game)
-    {
-        interstitialTitle.Text = game.Title;
-        interstitialStripe.Color = game.Accent;
-        interstitialLeft = InterstitialSeconds;
-        interstitialTimer.FillAmount = 1f;
-        interstitial.SetActive(true);
-    }
+    internal void ShowInterstitial(GameInfo game) => ShowCard(game, InterstitialKicker, null);
+
+    /// <summary>The same card as a rewarded advertisement: <paramref name="closed"/> runs when it closes.</summary>
+    internal void ShowRewarded(GameInfo game, Action closed) => ShowCard(game, RewardedKicker, closed);
 
     internal void ShowConsentDialog() => consent.SetActive(true);
 
@@ -104,7 +104,7 @@ public sealed class AdOverlay : Behaviour
         interstitialTimer.FillAmount = interstitialLeft / InterstitialSeconds;
         if (interstitialLeft <= 0f)
         {
-            interstitial.SetActive(false);
+            CloseCard();
         }
     }
 
@@ -131,11 +131,11 @@ public sealed class AdOverlay : Behaviour
         Button closeAnywhere = interstitial.AddComponent<Button>();
         closeAnywhere.Fill();
         closeAnywhere.Color = Palette.Scrim;
-        closeAnywhere.AddListener(() => interstitial.SetActive(false));
+        closeAnywhere.AddListener(CloseCard);
         Image card = UiKit.Panel(scene, interstitial.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(900f, 700f), Palette.PanelRaised);
         card.RaycastTarget = false;
         interstitialStripe = UiKit.Panel(scene, card.Transform, "Stripe", UiKit.Top, new Vector2(0f, 30f), new Vector2(800f, 16f));
-        UiKit.Label(scene, card.Transform, "Kicker", "ALSO IN ARCADE 11", UiKit.Top, new Vector2(0f, 130f), new Vector2(900f, 60f), 40f, Palette.TextDim);
+        interstitialKicker = UiKit.Label(scene, card.Transform, "Kicker", InterstitialKicker, UiKit.Top, new Vector2(0f, 130f), new Vector2(900f, 60f), 40f, Palette.TextDim);
         interstitialTitle = UiKit.Label(scene, card.Transform, "Title", string.Empty, UiKit.Center, new Vector2(0f, -20f), new Vector2(900f, 120f), 96f);
         UiKit.Label(scene, card.Transform, "Hint", "Pick it on the main menu  -  tap to close", UiKit.Bottom, new Vector2(0f, -150f), new Vector2(900f, 50f), 34f, Palette.TextDim);
         Image track = UiKit.Panel(scene, card.Transform, "Timer Track", UiKit.Bottom, new Vector2(0f, -70f), new Vector2(700f, 16f), Palette.Panel);
@@ -143,6 +143,28 @@ public sealed class AdOverlay : Behaviour
         interstitialTimer = UiKit.Panel(scene, track.Transform, "Timer", UiKit.Center, Vector2.Zero, new Vector2(700f, 16f), Palette.Text);
         interstitialTimer.RaycastTarget = false;
         interstitial.SetActive(false);
+    }
+
+    private void ShowCard(GameInfo game, string kicker, Action? closed)
+    {
+        // A card shown over a rewarded one still lets the first one's player go on.
+        Action? earlier = rewardedClosed;
+        rewardedClosed = closed;
+        earlier?.Invoke();
+        interstitialKicker.Text = kicker;
+        interstitialTitle.Text = game.Title;
+        interstitialStripe.Color = game.Accent;
+        interstitialLeft = InterstitialSeconds;
+        interstitialTimer.FillAmount = 1f;
+        interstitial.SetActive(true);
+    }
+
+    private void CloseCard()
+    {
+        interstitial.SetActive(false);
+        Action? closed = rewardedClosed;
+        rewardedClosed = null;
+        closed?.Invoke();
     }
 
     private void BuildConsent(Scene scene, Transform canvas)

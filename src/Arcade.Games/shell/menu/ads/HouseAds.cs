@@ -38,6 +38,8 @@ public sealed class HouseAds : IAdService
 
     public bool RewardedLoaded { get; private set; }
 
+    public bool RewardedReady => RewardedLoaded && engine is not null;
+
     /// <summary>Lets the service draw on the running program.</summary>
     public void Attach(Engine running) => engine = running;
 
@@ -86,6 +88,18 @@ public sealed class HouseAds : IAdService
         }
 
         Overlay()?.ShowInterstitial(NextGame());
+    }
+
+    public void ShowRewarded(Action closed)
+    {
+        if (RewardedReady && Overlay() is { } shown)
+        {
+            shown.ShowRewarded(NextGame(), closed);
+        }
+        else
+        {
+            closed();
+        }
     }
 
     public void ShowConsentDialog() => Overlay()?.ShowConsentDialog();

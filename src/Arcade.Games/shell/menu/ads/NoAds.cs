@@ -39,6 +39,10 @@ public sealed class NoAds : IAdService
     {
     }
 
+    public bool RewardedReady => false;
+
+    public void ShowRewarded(Action closed) => closed();
+
     public void ShowConsentDialog()
     {
     }

@@ -1,0 +1,34 @@
+using Arcade.Games.ColorSwitch;
+using Arcade.Platform;
+using Arcade.Players;
+
+namespace Arcade.Bench;
+
+/// <summary>
+/// The busiest Color Switch level, the last, played by its recorded winning run again and again:
+/// each time the run ends the level is loaded anew, outside the measured frames.
+/// </summary>
+public static class ColorSwitchScene
+{
+    public static BenchRun Start()
+    {
+        WinningRuns runs = WinningRuns.Load(WinningRuns.BuiltPath);
+        ScreenCatalogue catalogue = ArcadeScreens.Catalogue(ArcadeContent.Load(ArcadeContent.DefaultFolder));
+        string level = ColorSwitchScreen.Name(ColorSwitchLevel.LevelCount);
+        var game = new HeadlessGame(catalogue, seed: runs.Seed) { AllowErrors = true }.GoTo(level);
+        ColorSwitchReplay replay = ColorSwitchReplay.Begin(game);
+        var taps = new HashSet<int>(runs.Taps[ColorSwitchLevel.LevelCount]);
+
+        // The bench steps the game's frames; the player only holds Space down in a tapping frame.
+        return new BenchRun(game, () =>
+        {
+            if (replay.IsOver)
+            {
+                game.GoTo(level);
+                replay = ColorSwitchReplay.Begin(game);
+            }
+
+            replay.PrepareFrame(taps.Contains(replay.Frame));
+        });
+    }
+}

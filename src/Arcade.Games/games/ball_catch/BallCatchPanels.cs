@@ -1,0 +1,78 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+using static Arcade.Games.BallCatch.BallCatchScreen;
+
+namespace Arcade.Games.BallCatch;
+
+/// <summary>What Ball Catch shows over the field: the score and the hearts, and the start, end, pause and quit panels.</summary>
+public static class BallCatchPanels
+{
+    public const float HeartSize = 64f;
+    public const float CornerButton = 120f;
+
+    private static readonly Color HeartColor = Color.FromHex("#F87171");
+    private static readonly Sprite Heart = HeartSprite();
+
+    public static void Build(Scene scene, HT_GameController controller, HT_Score score)
+    {
+        GamePanels panels = GamePanels.OnCanvas(scene, Accent);
+        Hud(scene, panels.Root, controller, score);
+
+        Action home = controller.Leaving(() => controller.NavigateTo(MainMenuScreen.BuildIndex));
+        StartPanel start = panels.Start(
+            "BALL CATCH",
+            null,
+            ["Move with the mouse, or Left and Right", "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
+            controller.StartGame,
+            home);
+        controller.StartPanel = start.Panel;
+        score.StartBestScoreText = start.Best;
+
+        EndPanel end = panels.End(controller.RetryHere, home, name: "EndGamePanel");
+        controller.EndGamePanel = end.Panel;
+        score.EndCurrentScoreText = end.Score;
+        score.EndBestScoreText = end.Best;
+        score.GoldAmountText = end.Crystals;
+
+        controller.PausePanel = panels.Pause(controller.PauseGame, home);
+        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
+        controller.FadeNav = panels.Fade("FadeNav");
+    }
+
+    private static void Hud(Scene scene, Transform root, HT_GameController controller, HT_Score score)
+    {
+        score.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 110f), new Vector2(600f, 170f), 150f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, 110f), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, 110f), controller.QuitGame, "Quit", CornerButton);
+
+        int hearts = (int)CatcherRange + 1;
+        var images = new Image[hearts];
+        for (int i = 0; i < hearts; i++)
+        {
+            float x = (i - ((hearts - 1) / 2f)) * (HeartSize + 20f);
+            images[i] = UiKit.Icon(scene, root, "Heart", Heart, Vector2.Zero, HeartSize, HeartColor);
+            images[i].Place(UiKit.Top, new Vector2(x, 240f), new Vector2(HeartSize));
+        }
+
+        BombMeter meter = root.GameObject.AddComponent<BombMeter>();
+        meter.Hearts = images;
+        meter.Full = HeartColor;
+        meter.Lost = Palette.PanelRaised;
+    }
+
+    private static Sprite HeartSprite()
+    {
+        const int Points = 32;
+        var outline = new Vector2[Points];
+        for (int i = 0; i < Points; i++)
+        {
+            float t = i * 2f * MathF.PI / Points;
+            float x = 16f * MathF.Pow(MathF.Sin(t), 3f);
+            float y = (13f * MathF.Cos(t)) - (5f * MathF.Cos(2f * t)) - (2f * MathF.Cos(3f * t)) - MathF.Cos(4f * t);
+            outline[i] = new Vector2(x / 34f, (y + 2.5f) / 34f);
+        }
+
+        return Sprite.Polygon(outline, 1f, 1f, "heart");
+    }
+}

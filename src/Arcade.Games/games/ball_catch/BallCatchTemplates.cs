@@ -1,0 +1,171 @@
+using System.Numerics;
+using Arcade.Platform;
+using static Arcade.Games.BallCatch.BallCatchScreen;
+
+namespace Arcade.Games.BallCatch;
+
+/// <summary>What falls on the Ball Catch screen, and what it leaves behind: balls in three colours, the bomb, its explosion and the catch burst.</summary>
+public static class BallCatchTemplates
+{
+    public static readonly Color[] BallColors = [Color.FromHex("#FACC15"), Color.FromHex("#38BDF8"), Color.FromHex("#A78BFA")];
+
+    private static readonly Color BombBody = Color.FromHex("#2E3248");
+    private static readonly Color BombRim = Color.FromHex("#F87171");
+    private static readonly Color FuseColor = Color.FromHex("#D6C6A8");
+    private static readonly Color SparkColor = Color.FromHex("#FDE68A");
+    private static readonly Color FireColor = Color.FromHex("#FB923C");
+    private static readonly Color FireEnd = Color.FromHex("#DC2626");
+    private static readonly Color SmokeColor = Color.FromHex("#6B7280");
+
+    private static readonly Sprite BallSprite = Sprite.Circle(BallDiameter, "catch ball");
+    private static readonly Sprite ShineSprite = Sprite.Circle(BallDiameter * 0.3f, "catch ball shine");
+    private static readonly Sprite BombRimSprite = Sprite.Circle(BombDiameter, "bomb rim");
+    private static readonly Sprite BombSprite = Sprite.Circle(BombDiameter * 0.78f, "bomb");
+    private static readonly Sprite BombShine = Sprite.Circle(BombDiameter * 0.2f, "bomb shine");
+    private static readonly Sprite FuseSprite = Sprite.RoundedBox(0.12f, 0.26f, 0.4f, "bomb fuse");
+
+    /// <summary>The drop list: three balls to one bomb.</summary>
+    public static Template[] Drops { get; } =
+    [
+        Ball(0),
+        Ball(1),
+        Ball(2),
+        Bomb(),
+    ];
+
+    public static Template Explosion { get; } = new("Explosion", scene =>
+    {
+        GameObject blast = scene.CreateObject("Explosion");
+        ParticleSystem fire = blast.AddComponent<ParticleSystem>();
+        fire.MaxParticles = 48;
+        fire.Burst = 44;
+        fire.Lifetime = 0.6f;
+        fire.MinSpeed = 2f;
+        fire.MaxSpeed = 8f;
+        fire.StartSize = 0.42f;
+        fire.EndSize = 0.06f;
+        fire.StartColor = FireColor;
+        fire.EndColor = FireEnd.WithAlpha(0f);
+        Layered(blast, 2);
+        AudioSource boom = blast.AddComponent<AudioSource>();
+        boom.Clip = SoundLibrary.Explosion;
+        boom.PlayOnAwake = true;
+
+        GameObject smoke = scene.CreateObject("Smoke", blast.Transform);
+        ParticleSystem puff = smoke.AddComponent<ParticleSystem>();
+        puff.MaxParticles = 16;
+        puff.Burst = 14;
+        puff.Lifetime = 1.1f;
+        puff.MinSpeed = 0.4f;
+        puff.MaxSpeed = 1.8f;
+        puff.StartSize = 0.5f;
+        puff.EndSize = 0.9f;
+        puff.Gravity = -0.8f;
+        puff.StartColor = SmokeColor.WithAlpha(0.7f);
+        puff.EndColor = SmokeColor.WithAlpha(0f);
+        Layered(smoke, 1);
+        return blast;
+    });
+
+    /// <summary>The burst that leaps out of the catcher at each catch, in the caught ball's colour.</summary>
+    public static ParticleSystem CatchBurst(Scene scene, Transform parent)
+    {
+        GameObject obj = scene.CreateObject("CatchBurst", parent);
+        ParticleSystem burst = obj.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.MaxParticles = 40;
+        burst.Burst = 18;
+        burst.Lifetime = 0.5f;
+        burst.MinSpeed = 2f;
+        burst.MaxSpeed = 5f;
+        burst.Gravity = 9f;
+        burst.StartSize = 0.2f;
+        burst.EndSize = 0.04f;
+        burst.Direction = 90f;
+        burst.Spread = 140f;
+        return burst;
+    }
+
+    private static Template Ball(int colour) => new($"Ball {colour + 1}", scene =>
+    {
+        GameObject ball = Falling(scene, "Ball", HT_Score.BallTag, BallDiameter);
+        SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
+        look.Sprite = BallSprite;
+        look.Color = BallColors[colour];
+        look.SortingOrder = 5;
+        GameObject shine = scene.CreateObject("Shine", ball.Transform);
+        shine.Transform.LocalPosition = new Vector3(-BallDiameter * 0.18f, BallDiameter * 0.18f, 0f);
+        SpriteRenderer gloss = shine.AddComponent<SpriteRenderer>();
+        gloss.Sprite = ShineSprite;
+        gloss.Color = Color.White.WithAlpha(0.55f);
+        gloss.SortingOrder = 6;
+        ball.AddComponent<IncreaseGravityBallCatch>().Object = ball.GetComponent<Rigidbody2D>();
+        return ball;
+    });
+
+    private static Template Bomb() => new("Bomb", scene =>
+    {
+        GameObject bomb = Falling(scene, "Bomb", HT_Explode.BombTag, BombDiameter);
+        SpriteRenderer rim = bomb.AddComponent<SpriteRenderer>();
+        rim.Sprite = BombRimSprite;
+        rim.Color = BombRim;
+        rim.SortingOrder = 5;
+        Part(scene, bomb, "Body", BombSprite, BombBody, Vector3.Zero, 6);
+        Part(scene, bomb, "Shine", BombShine, Color.White.WithAlpha(0.35f), new Vector3(-BombDiameter * 0.14f, BombDiameter * 0.14f, 0f), 7);
+        GameObject fuse = Part(scene, bomb, "Fuse", FuseSprite, FuseColor, new Vector3(0.1f, BombDiameter * 0.5f, 0f), 4);
+        fuse.Transform.LocalEulerAngles = new Vector3(0f, 0f, -25f);
+
+        GameObject sparks = scene.CreateObject("Spark", bomb.Transform);
+        sparks.Transform.LocalPosition = new Vector3(0.17f, BombDiameter * 0.5f + 0.12f, 0f);
+        ParticleSystem spark = sparks.AddComponent<ParticleSystem>();
+        spark.MaxParticles = 24;
+        spark.Burst = 4;
+        spark.Rate = 40f;
+        spark.Loop = true;
+        spark.Duration = 1f;
+        spark.Lifetime = 0.25f;
+        spark.MinSpeed = 0.5f;
+        spark.MaxSpeed = 2f;
+        spark.StartSize = 0.1f;
+        spark.EndSize = 0.02f;
+        spark.StartColor = SparkColor;
+        spark.EndColor = FireColor.WithAlpha(0f);
+
+        HT_Explode explode = bomb.AddComponent<HT_Explode>();
+        explode.explosion = Explosion;
+        explode.effects = [spark];
+        bomb.AddComponent<IncreaseGravityBomb>().Object = bomb.GetComponent<Rigidbody2D>();
+        return bomb;
+    });
+
+    private static GameObject Falling(Scene scene, string name, string tag, float diameter)
+    {
+        GameObject obj = scene.CreateObject(name);
+        obj.Tag = tag;
+        obj.Layer = FallingLayer;
+        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        CircleCollider2D shape = obj.AddComponent<CircleCollider2D>();
+        shape.Radius = diameter / 2f;
+        shape.Bounciness = 0.3f;
+        return obj;
+    }
+
+    private static GameObject Part(Scene scene, GameObject parent, string name, Sprite sprite, Color color, Vector3 at, int order)
+    {
+        GameObject part = scene.CreateObject(name, parent.Transform);
+        part.Transform.LocalPosition = at;
+        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
+        look.Sprite = sprite;
+        look.Color = color;
+        look.SortingOrder = order;
+        return part;
+    }
+
+    private static void Layered(GameObject effect, int order)
+    {
+        HT_SetParticleSortingLayer layer = effect.AddComponent<HT_SetParticleSortingLayer>();
+        layer.sortingLayerName = SortingLayers.Effects;
+        layer.sortingOrder = order;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+using static Arcade.Games.BallGlazer.BallGlazerScreen;
+
+namespace Arcade.Games.BallGlazer;
+
+/// <summary>What Ball Glazer shows over the lanes: the score, the ready button, and the start, offer, end, pause and quit panels.</summary>
+public static class BallGlazerPanels
+{
+    public const float CornerButton = 120f;
+
+    public static void Build(Scene scene, GameControllerPino controller)
+    {
+        GamePanels panels = GamePanels.OnCanvas(scene, Accent);
+        Transform root = panels.Root;
+        Hud(scene, root, controller);
+        controller.ReadyButton = ReadyButton(scene, root, controller);
+
+        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        StartPanel start = panels.Start(
+            "BALL GLAZER",
+            null,
+            ["Each row has one plain donut: tap it", "Keys 1 to 5, or D F G H J, tap a lane", "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
+            controller.StartGame,
+            home);
+        controller.StartPanel = start.Panel;
+        controller.StartBestScoreText = start.Best;
+
+        controller.ContinuePanel = ContinuePanel(panels, controller);
+
+        EndPanel end = panels.End(controller.RetryHere, home);
+        controller.EndPanel = end.Panel;
+        controller.EndCurrentScoreText = end.Score;
+        controller.EndBestScoreText = end.Best;
+        controller.CrystalText = end.Crystals;
+
+        controller.PausePanel = panels.Pause(controller.PauseGame, home);
+        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
+        controller.NavFadePanel = panels.Fade();
+    }
+
+    private static void Hud(Scene scene, Transform root, GameControllerPino controller)
+    {
+        Image chip = UiKit.Panel(scene, root, "ScoreChip", UiKit.Top, new Vector2(0f, 110f), new Vector2(340f, 170f), Palette.Background.WithAlpha(0.8f));
+        chip.RaycastTarget = false;
+        controller.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 110f), new Vector2(340f, 170f), 140f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, 110f), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, 110f), controller.QuitGame, "Quit", CornerButton);
+    }
+
+    private static GameObject ReadyButton(Scene scene, Transform root, GameControllerPino controller)
+    {
+        Button ready = UiKit.Button(scene, root, "ReadyButton", "TAP TO START", UiKit.Center, Vector2.Zero, new Vector2(640f, 170f), Accent, controller.Ready, 64f);
+        UiKit.Label(scene, ready.Transform, "ReadyHint", "or press Space", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(640f, 60f), 38f, Palette.TextDim);
+        ready.GameObject.SetActive(false);
+        return ready.GameObject;
+    }
+
+    /// <summary>The offer after the first loss of a game: an advertisement for one more go, with the seconds left and a draining bar.</summary>
+    private static GameObject ContinuePanel(GamePanels panels, GameControllerPino controller)
+    {
+        PanelColumn column = panels.Card("ContinuePanel");
+        column.Title("KEEP GOING?");
+        column.Line("Offer", "Watch a short ad and play on", 40f, Palette.TextDim);
+        column.Line("Offer Score", "with the score you have", 40f, Palette.TextDim);
+        Label count = column.Number("SECONDS LEFT", "ContinueCountText", 140f);
+        controller.ContinueCountText = count;
+        Image track = UiKit.Panel(panels.Scene, count.Transform, "Timer Track", UiKit.Bottom, new Vector2(0f, 16f), new Vector2(600f, 20f), Palette.PanelRaised);
+        track.RaycastTarget = false;
+        controller.ContinueTimer = UiKit.Panel(panels.Scene, track.Transform, "ContinueTimer", UiKit.Center, Vector2.Zero, new Vector2(600f, 20f), Accent);
+        controller.ContinueTimer.RaycastTarget = false;
+        column.Gap(40f);
+        column.Button("WATCH AD", controller.WatchAdToContinue, primary: true);
+        column.Button("NO THANKS", controller.EndGameForDismissContinuationButton);
+        return column.Done();
+    }
+}

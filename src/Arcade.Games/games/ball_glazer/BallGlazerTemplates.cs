@@ -1,0 +1,127 @@
+using System.Numerics;
+using Arcade.Platform;
+using static Arcade.Games.BallGlazer.BallGlazerScreen;
+
+namespace Arcade.Games.BallGlazer;
+
+/// <summary>The things the Ball Glazer screen makes: donuts, the fail mark and the scrolling background tiles.</summary>
+public static class BallGlazerTemplates
+{
+    private const int TileDots = 26;
+
+    private static readonly Color FailColor = Color.FromHex("#EF4444");
+    private static readonly Color SparkleStart = Color.FromHex("#FEF3C7");
+    private static readonly Color TileColor = Color.FromHex("#151927");
+    private static readonly Color[] DotColors = [Color.FromHex("#2A3047"), Color.FromHex("#3B2F45"), Color.FromHex("#243B3F")];
+
+    private static readonly Sprite FailRing = Sprite.RingSegment(DonutSize * 1.1f, 0.82f, 0f, 360f, "fail ring");
+    private static readonly Sprite FailBar = Sprite.RoundedBox(DonutSize * 0.9f, 0.14f, 0.5f, "fail bar");
+    private static readonly Sprite Dot = Sprite.Circle(0.09f, "tile dot");
+    private static readonly Dictionary<float, Sprite> TileSprites = [];
+    private static readonly object TileLock = new();
+
+    public static Template Donut { get; } = new("Donut", scene =>
+    {
+        GameObject donut = scene.CreateObject("Donut");
+        donut.Tag = DonutScript.DonutTag;
+        SpriteRenderer look = donut.AddComponent<SpriteRenderer>();
+        look.SortingOrder = 5;
+        Rigidbody2D body = donut.AddComponent<Rigidbody2D>();
+        body.BodyType = BodyType.Kinematic;
+        donut.AddComponent<CircleCollider2D>().Radius = DonutSize / 2f;
+
+        GameObject sparkle = scene.CreateObject("Glaze", donut.Transform);
+        ParticleSystem burst = sparkle.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.MaxParticles = 24;
+        burst.Burst = 22;
+        burst.Lifetime = 0.45f;
+        burst.MinSpeed = 1.5f;
+        burst.MaxSpeed = 4f;
+        burst.StartSize = 0.14f;
+        burst.EndSize = 0.03f;
+        burst.StartColor = SparkleStart;
+        burst.EndColor = DonutArt.PlayerGlaze.WithAlpha(0f);
+
+        donut.AddComponent<DonutScript>();
+        donut.AddComponent<ScrollingObject>();
+        return donut;
+    });
+
+    /// <summary>The fail mark: a red ring and cross with a burst, copied to where the game was lost.</summary>
+    public static Template Die { get; } = new("Die", scene =>
+    {
+        GameObject mark = scene.CreateObject("Die");
+        mark.Tag = GameControllerPino.DieTag;
+        SpriteRenderer ring = mark.AddComponent<SpriteRenderer>();
+        ring.Sprite = FailRing;
+        ring.Color = FailColor;
+        ring.SortingOrder = 8;
+        foreach (float turn in new[] { 45f, -45f })
+        {
+            GameObject bar = scene.CreateObject("Cross", mark.Transform);
+            bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+            SpriteRenderer line = bar.AddComponent<SpriteRenderer>();
+            line.Sprite = FailBar;
+            line.Color = FailColor;
+            line.SortingOrder = 9;
+        }
+
+        ParticleSystem burst = mark.AddComponent<ParticleSystem>();
+        burst.MaxParticles = 30;
+        burst.Burst = 28;
+        burst.Lifetime = 0.6f;
+        burst.MinSpeed = 1.5f;
+        burst.MaxSpeed = 5f;
+        burst.StartSize = 0.18f;
+        burst.EndSize = 0.04f;
+        burst.StartColor = FailColor;
+        burst.EndColor = FailColor.WithAlpha(0f);
+        mark.AddComponent<FailMark>();
+        return mark;
+    });
+
+    /// <summary>A background tile <paramref name="length"/> tall, scattered with faint crumbs that show the scroll.</summary>
+    public static GameObject Tile(Scene scene, string name, float length, float y)
+    {
+        GameObject tile = scene.CreateObject(name);
+        tile.Transform.Position = new Vector3(0f, y, 0f);
+        SpriteRenderer look = tile.AddComponent<SpriteRenderer>();
+        look.Sprite = TileSprite(length);
+        look.Color = TileColor;
+        look.SortingOrder = -30;
+        tile.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
+
+        // Crumbs set out in a sunflower pattern, so they look scattered without a random source.
+        for (int i = 0; i < TileDots; i++)
+        {
+            float across = (((i * 0.618034f) % 1f) - 0.5f) * TileWidth;
+            float down = (((i + 0.5f) / TileDots) - 0.5f) * length;
+            GameObject crumb = scene.CreateObject("Crumb", tile.Transform);
+            crumb.Transform.LocalPosition = new Vector3(across, down, 0f);
+            SpriteRenderer dot = crumb.AddComponent<SpriteRenderer>();
+            dot.Sprite = Dot;
+            dot.Color = DotColors[i % DotColors.Length];
+            dot.SortingOrder = -25;
+        }
+
+        tile.AddComponent<ScrollingObject>();
+        tile.AddComponent<RepeatingBackground>();
+        return tile;
+    }
+
+    // One sprite per tile length: the length follows the screen's shape, which a run keeps.
+    private static Sprite TileSprite(float length)
+    {
+        lock (TileLock)
+        {
+            if (!TileSprites.TryGetValue(length, out Sprite? sprite))
+            {
+                sprite = Sprite.Box(TileWidth, length, "glazer tile");
+                TileSprites.Add(length, sprite);
+            }
+
+            return sprite;
+        }
+    }
+}

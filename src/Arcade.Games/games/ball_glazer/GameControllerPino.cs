@@ -1,0 +1,390 @@
+using System.Collections;
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.BallGlazer;
+
+/// <summary>
+/// Runs Ball Glazer: rows of five donuts laid at the top, each with one plain donut in the first
+/// four lanes; the scroll speed that steps up with the score; the loss, with one offer per game
+/// to watch an advertisement and carry on; and the end, which stores the best score and pays a
+/// third of the score in crystals.
+/// </summary>
+public sealed class GameControllerPino : ControllerFrame
+{
+    public const string BestScoreKey = "BallGlazerBestScore";
+    public const string DieTag = "Die";
+    public const int LaneCount = 5;
+    public const int PlainLanes = 4;
+    public const int GlazeSound = 0;
+    public const int FailSound = 1;
+    public const int ScorePerCrystal = 3;
+    public const float EndSeconds = 3f;
+    public const float OfferSeconds = 5f;
+
+    /// <summary>0 shows the start panel when the screen loads, 1 skips it after a retry.</summary>
+    public static StartPanelFlag StartPanelActive { get; } = new();
+
+    public static AdCountdown GameControllerPinoAdCheck { get; } = new();
+
+    private static readonly ProcessCell<GameControllerPino?> InstanceCell = new(() => null);
+
+    // After the class-wide values above: static fields are set in the order they are written.
+    private static readonly ControllerRules GlazerRules = new()
+    {
+        Countdown = GameControllerPinoAdCheck,
+        StartFlag = StartPanelActive,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show },
+        Retry = Exit.Navigate with { WritesStartFlag = StartPanelFlag.Skip },
+    };
+
+    private static readonly Wait EndWait = Wait.Seconds(EndSeconds);
+
+    private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
+    private TemplatePool? donuts;
+    private GameObject? dieOriginal;
+
+    /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
+    public static GameControllerPino? Instance
+    {
+        get => InstanceCell.Value;
+        set => InstanceCell.Value = value;
+    }
+
+    public int DifficultyStep { get; set; } = 10;
+
+    public float[] GameSpeeds { get; set; } = [2f];
+
+    public float GameSpeed { get; private set; }
+
+    public int SpawnGap { get; set; }
+
+    public float SpawnPositionXOffset { get; set; } = 1f;
+
+    public float SpawnPositionY { get; set; } = 5f;
+
+    public Sprite? PlayerGlazedDonutSprite { get; set; }
+
+    public Sprite? plainDonutSprite { get; set; }
+
+    public Sprite[] glazedDonutsSprites { get; set; } = [];
+
+    public Color GlazeParticleColor { get; set; } = Color.White;
+
+    public Template? donut { get; set; }
+
+    public Vector2[] spawnLocations { get; private set; } = [];
+
+    public float nextSpawnTime { get; private set; }
+
+    public bool GameInProgress { get; private set; }
+
+    public bool alreadyOfferedContinuation { get; private set; }
+
+    public float ScrollSpeed { get; private set; }
+
+    public GameObject? EndPanel { get; set; }
+
+    public GameObject? ReadyButton { get; set; }
+
+    public Label? StartBestScoreText { get; set; }
+
+    public Label? EndBestScoreText { get; set; }
+
+    public Label? GameCurrentScoreText { get; set; }
+
+    public Label? EndCurrentScoreText { get; set; }
+
+    public Label? CrystalText { get; set; }
+
+    /// <summary>The offer to watch an advertisement and carry on, with its count and draining bar.</summary>
+    public GameObject? ContinuePanel { get; set; }
+
+    public Label? ContinueCountText { get; set; }
+
+    public Image? ContinueTimer { get; set; }
+
+    /// <summary>Rows are laid only while this is 1: after the ready button.</summary>
+    public int ReadyCheck { get; private set; }
+
+    public int BestScore { get; private set; }
+
+    public int Crystal { get; private set; }
+
+    public int Score { get; private set; }
+
+    /// <summary>True while rows come and taps count.</summary>
+    public bool Playing => ReadyCheck == 1 && GameInProgress;
+
+    /// <summary>The rows on the field, for the lane keys.</summary>
+    public DonutRows Rows { get; } = new();
+
+    protected override ControllerRules Rules => GlazerRules;
+
+    protected override bool IsPlaying => Playing;
+
+    protected override bool IsBeforePlay => base.IsBeforePlay || ReadyButton is { ActiveSelf: true };
+
+    public void Ready()
+    {
+        ReadyCheck = 1;
+        ReadyButton?.SetActive(false);
+    }
+
+    /// <summary>A row of five donuts at the top, its plain one in one of the first four lanes; then the speed step the score has reached.</summary>
+    public void SpawnDonutRow()
+    {
+        int plain = Random.Range(0, PlainLanes);
+        for (int lane = 0; lane < LaneCount; lane++)
+        {
+            GameObject copy = (donuts ??= new TemplatePool(donut!)).Take(Scene, new Vector3(spawnLocations[lane], 0f), Quaternion.Identity);
+            DonutScript script = copy.GetComponent<DonutScript>()!;
+            script.Lane = lane;
+            script.Row = Rows.NextRow;
+            script.InitDonut(lane == plain, lane == plain ? plainDonutSprite! : getRandomGlazedDonut());
+            newRow[lane] = script;
+        }
+
+        Rows.Add(newRow, plain);
+        int step = Score / DifficultyStep;
+        if (step < GameSpeeds.Length)
+        {
+            GameSpeed = GameSpeeds[step];
+            ScrollSpeed = GameSpeed * 0.5f;
+        }
+
+        nextSpawnTime = Time.Time + (2f / GameSpeed);
+    }
+
+    public Sprite getRandomGlazedDonut() => glazedDonutsSprites[Random.Range(0, glazedDonutsSprites.Length)];
+
+    /// <summary>The player glazed a plain donut.</summary>
+    public void Glazed()
+    {
+        Score += 1;
+        PlaySound(GlazeSound);
+        ShowScore();
+    }
+
+    /// <summary>The lane's key: taps that lane's donut in the lowest row still waiting for its glaze; nothing while paused.</summary>
+    public void TapLane(int lane)
+    {
+        if (Playing && !isPaused)
+        {
+            Rows.LowestWaiting(lane)?.Tap();
+        }
+    }
+
+    /// <summary>The game is lost: the first time in a game, where an advertisement can be shown, the player may carry on.</summary>
+    public void StartGameOverSequence()
+    {
+        GameInProgress = false;
+        if (!alreadyOfferedContinuation && ContinuePanel is not null && Services.Ads.RewardedReady)
+        {
+            ScrollSpeed = 0f;
+            StartRoutine(nameof(OfferContinuation), OfferContinuation());
+        }
+        else
+        {
+            StartRoutine(nameof(EndGame), EndGame());
+        }
+    }
+
+    /// <summary>The offer's yes: the advertisement, then the game goes on from an empty field.</summary>
+    public void WatchAdToContinue()
+    {
+        if (ContinuePanel is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        StopRoutine(nameof(OfferContinuation));
+        ContinuePanel.SetActive(false);
+        Services.Ads.ShowRewarded(AfterAd);
+    }
+
+    /// <summary>The offer's no: the game ends.</summary>
+    public void EndGameForDismissContinuationButton()
+    {
+        if (ContinuePanel is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        StopRoutine(nameof(OfferContinuation));
+        ContinuePanel.SetActive(false);
+        StartRoutine(nameof(EndGame), EndGame());
+    }
+
+    /// <summary>Back in play after the advertisement: every donut and fail mark gone, rows coming again at once.</summary>
+    public void ResumeGame()
+    {
+        GameInProgress = true;
+        foreach (GameObject left in FindAllWithTag(DonutScript.DonutTag).ToArray())
+        {
+            Pooled.Remove(left);
+        }
+
+        IReadOnlyList<GameObject> marks = FindAllWithTag(DieTag);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            if (marks[i] != dieOriginal)
+            {
+                Destroy(marks[i]);
+            }
+        }
+
+        Rows.Clear();
+        ScrollSpeed = GameSpeed * 0.5f;
+        nextSpawnTime = Time.Time;
+    }
+
+    /// <summary>Plays this screen again, without its start panel.</summary>
+    public void RetryHere() => RetryGame(Screens.ActiveIndex);
+
+    /// <summary>Nothing to reset: a new game is a new load of the screen.</summary>
+    public void ResetGame()
+    {
+    }
+
+    protected override void Awake()
+    {
+        if (Instance is not { GameObject.IsAlive: true })
+        {
+            Instance = this;
+        }
+
+        GameInProgress = true;
+        spawnLocations = new Vector2[LaneCount];
+        for (int lane = 0; lane < LaneCount; lane++)
+        {
+            spawnLocations[lane] = new Vector2((lane - 2) * SpawnPositionXOffset, SpawnPositionY);
+        }
+    }
+
+    protected override void Start()
+    {
+        dieOriginal = FindWithTag(DieTag);
+        BestScore = Settings.GetInt(BestScoreKey);
+        SetText(StartBestScoreText, BestScore);
+        SetText(EndBestScoreText, BestScore);
+        ShowScore();
+        ReadyCheck = 0;
+        base.Start();
+        GameSpeed = GameSpeeds[0];
+        ScrollSpeed = GameSpeed * 0.5f;
+
+        // The ready button waits behind the start panel rather than showing through it.
+        ReadyButton?.SetActive(StartPanel is not { ActiveSelf: true });
+    }
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        ReadyButton?.SetActive(true);
+    }
+
+    /// <summary>
+    /// Rows while playing. Keys do nothing once a way off the screen is under way; Esc declines
+    /// the offer; Space or Enter presses the ready button or, on the end panel, retries.
+    /// </summary>
+    protected override void Update()
+    {
+        if (ReadyCheck == 1 && Time.Time >= nextSpawnTime && ScrollSpeed != 0f)
+        {
+            SpawnDonutRow();
+        }
+
+        if (NavFadePanel is { ActiveSelf: true })
+        {
+            return;
+        }
+
+        if (ContinuePanel is { ActiveSelf: true })
+        {
+            if (Input.WasKeyPressed(Key.Escape))
+            {
+                EndGameForDismissContinuationButton();
+            }
+
+            return;
+        }
+
+        bool onStartPanel = StartPanel is { ActiveSelf: true };
+        base.Update();
+        bool confirm = Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter);
+        if (!confirm || onStartPanel || isPaused)
+        {
+            return;
+        }
+
+        if (ReadyButton is { ActiveSelf: true })
+        {
+            Ready();
+        }
+        else if (EndPanel is { ActiveSelf: true })
+        {
+            RetryHere();
+        }
+    }
+
+    private IEnumerator EndGame()
+    {
+        ScrollSpeed = 0f;
+        yield return EndWait;
+        EndPanel?.SetActive(true);
+        NewBestBanner.Show(Scene, Score > BestScore);
+        if (Score > BestScore)
+        {
+            BestScore = Score;
+            Settings.SetInt(BestScoreKey, Score);
+        }
+
+        SetText(StartBestScoreText, BestScore);
+        SetText(EndBestScoreText, BestScore);
+        Crystal = Score / ScorePerCrystal;
+        SetText(CrystalText, Crystal);
+        GoldManager.AddCrystals(Settings, Crystal);
+    }
+
+    private IEnumerator OfferContinuation()
+    {
+        alreadyOfferedContinuation = true;
+        ContinuePanel?.SetActive(true);
+        float start = Time.UnscaledTime;
+        float left = OfferSeconds;
+        while (left > 0f)
+        {
+            SetText(ContinueCountText, (int)MathF.Ceiling(left));
+            ContinueTimer?.FillAmount = left / OfferSeconds;
+            yield return null;
+            left = OfferSeconds - (Time.UnscaledTime - start);
+        }
+
+        ContinuePanel?.SetActive(false);
+        StartRoutine(nameof(EndGame), EndGame());
+    }
+
+    private void AfterAd()
+    {
+        if (GameObject.IsAlive)
+        {
+            ResumeGame();
+        }
+    }
+
+    private void ShowScore()
+    {
+        SetText(GameCurrentScoreText, Score);
+        SetText(EndCurrentScoreText, Score);
+    }
+
+    private static void SetText(Label? label, int value)
+    {
+        if (label is not null)
+        {
+            label.Text = Numbers.Plain(value);
+        }
+    }
+}

@@ -1,6 +1,0 @@
-using Arcade.Platform;
-
-namespace Arcade.Games.BallLauncher;
-
-/// <summary>One entry of the pool's list: how many copies of which template to make.</summary>
-public sealed record ObjectPoolItem(int amountToPool, Template objectToPool);

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Games.ColorSwitch;
+
+/// <summary>
+/// The pictures of Color Switch, made once: the ball, the four colour marks, the arcs of the
+/// rings, the bars, the changer's slices and the finish line. Sizes are world units.
+/// </summary>
+public static class ColorSwitchArt
+{
+    public const float BallDiameter = 0.42f;
+    public const float MarkSize = 0.2f;
+    public const float SegmentThickness = 0.3f;
+
+    private static readonly Dictionary<(float Outer, float Inner, int Start), Sprite> Arcs = [];
+    private static readonly Dictionary<(float Width, float Height), Sprite> Bars = [];
+    private static readonly Lock ArtLock = new();
+
+    public static Sprite Ball { get; } = Sprite.Circle(BallDiameter, "color switch ball");
+
+    public static Sprite DotMark { get; } = Sprite.Circle(MarkSize * 0.85f, "mark dot");
+
+    public static Sprite TriangleMark { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.4f), new(-0.5f, -0.4f)], MarkSize, MarkSize, "mark triangle");
+
+    public static Sprite SquareMark { get; } = Sprite.Box(MarkSize * 0.8f, MarkSize * 0.8f, "mark square");
+
+    public static Sprite PlusMark { get; } = Sprite.Polygon(PlusPoints(), MarkSize, MarkSize, "mark plus");
+
+    /// <summary>A burst piece, a trail puff and the glow of a colour change.</summary>
+    public static Sprite Puff { get; } = Sprite.Circle(1f, "color switch puff");
+
+    public static Sprite Flash { get; } = Sprite.RingSegment(1f, 0.8f, 0f, 360f, "color switch flash");
+
+    public static Sprite Hub { get; } = Sprite.Circle(0.36f, "cross hub");
+
+    public static Sprite FinishLine { get; } = Sprite.RoundedBox(7.4f, 0.08f, 0.5f, "finish line");
+
+    public static Sprite Crystal { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
+
+    /// <summary>A quarter of the changer's disc, starting at <paramref name="start"/> degrees.</summary>
+    public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, "changer slice");
+
+    /// <summary>A quarter ring between the two radii, starting at <paramref name="start"/> degrees counter-clockwise from +x.</summary>
+    public static Sprite Quarter(float outer, float inner, int start) => Arc(outer, inner, start, "ring arc");
+
+    /// <summary>A straight segment with softly rounded corners.</summary>
+    public static Sprite Bar(float width, float height)
+    {
+        lock (ArtLock)
+        {
+            if (!Bars.TryGetValue((width, height), out Sprite? sprite))
+            {
+                sprite = Sprite.RoundedBox(width, height, 0.3f, "segment bar");
+                Bars.Add((width, height), sprite);
+            }
+
+            return sprite;
+        }
+    }
+
+    private static Sprite Arc(float outer, float inner, int start, string name)
+    {
+        lock (ArtLock)
+        {
+            if (!Arcs.TryGetValue((outer, inner, start), out Sprite? sprite))
+            {
+                sprite = Sprite.RingSegment(2f * outer, inner / outer, start, 90f, name);
+                Arcs.Add((outer, inner, start), sprite);
+            }
+
+            return sprite;
+        }
+    }
+
+    private static Vector2[] PlusPoints()
+    {
+        const float Arm = 0.17f;
+        return
+        [
+            new(-Arm, 0.5f), new(Arm, 0.5f), new(Arm, Arm), new(0.5f, Arm), new(0.5f, -Arm), new(Arm, -Arm),
+            new(Arm, -0.5f), new(-Arm, -0.5f), new(-Arm, -Arm), new(-0.5f, -Arm), new(-0.5f, Arm), new(-Arm, Arm),
+        ];
+    }
+}

@@ -1,0 +1,247 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.ColorSwitch;
+
+/// <summary>
+/// Lays a level's course on its screen, from the bottom up along the ball's line (x = 0): each
+/// obstacle, changer and the finish stacked with the level's gap between them, and two
+/// obstacles that follow each other with room to wait between them.
+/// </summary>
+public static class ColorSwitchCourse
+{
+    /// <summary>The first thing on the course starts this high above the ball.</summary>
+    public const float FirstBottom = 3.6f;
+
+    public const float TurnStep = 20f;
+    public const float SlideStep = 0.6f;
+
+    public const float RingOuter = 2f;
+    public const float RingInner = 1.7f;
+    public const float OuterRingOuter = 2.35f;
+    public const float OuterRingInner = 2.05f;
+    public const float InnerRingOuter = 1.65f;
+    public const float InnerRingInner = 1.35f;
+    public const float InnerRingSum = 495f;
+
+    /// <summary>Half the square's outer side.</summary>
+    public const float SquareHalf = 1.8f;
+
+    public const float CrossX = -1f;
+    public const float CrossArm = 1.9f;
+    public const float TwinX = 1.2f;
+    public const float TwinArm = 1.45f;
+
+    public const float BarPiece = 1.8f;
+    public const int BarPieces = 8;
+    public const float BarTravel = 2.7f;
+    public const float DoubleBarSpacing = 0.9f;
+
+    public const float ChangerRadius = 0.3f;
+    public const float ChangerTurn = 120f;
+    public const float FinishHalfHeight = 0.45f;
+    public const float StarSize = 0.9f;
+    public const float StarTurn = 60f;
+
+    /// <summary>
+    /// Two obstacles with no changer between them stand at least this far apart: room for the
+    /// ball to bob between them (a tap lifts it 1.7) while it waits for the upper one's colour.
+    /// </summary>
+    public const float ObstacleRoom = 3f;
+
+    /// <summary>Each obstacle starts turned a little further than the one below it.</summary>
+    public const float PhaseStep = 40f;
+
+    private static readonly Color FinishColor = Color.FromHex("#FFD43B");
+
+    /// <summary>Builds the course; returns the height of the finish.</summary>
+    public static float Build(Scene scene, ColorSwitchLevel level)
+    {
+        float cursor = FirstBottom;
+        float finishY = cursor;
+        for (int i = 0; i < level.Elements.Count; i++)
+        {
+            CourseElement element = level.Elements[i];
+            float half = HalfHeight(element.Kind);
+            if (i > 0 && element.IsObstacle && level.Elements[i - 1].IsObstacle)
+            {
+                cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
+            }
+
+            float y = cursor + half;
+            cursor = y + half + level.Gap;
+            float phase = (i * PhaseStep) % 360f;
+            _ = element.Kind switch
+            {
+                CourseKind.Ring => Ring(scene, y, element, phase),
+                CourseKind.DoubleRing => DoubleRing(scene, y, element, phase),
+                CourseKind.Square => Square(scene, y, element, phase),
+                CourseKind.Cross => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false),
+                CourseKind.TwinCross => TwinCross(scene, y, element),
+                CourseKind.Bar => Bar(scene, "Bar", y, element, fromRight: element.Clockwise),
+                CourseKind.DoubleBar => DoubleBar(scene, y, element),
+                CourseKind.Changer => Changer(scene, y),
+                _ => Finish(scene, y),
+            };
+            if (element.ChangerInside)
+            {
+                Changer(scene, y);
+            }
+
+            finishY = y;
+        }
+
+        return finishY;
+    }
+
+    /// <summary>How far an element reaches above and below its centre.</summary>
+    public static float HalfHeight(CourseKind kind) => kind switch
+    {
+        CourseKind.Ring => RingOuter,
+        CourseKind.DoubleRing => OuterRingOuter,
+        CourseKind.Square => SquareHalf * MathF.Sqrt(2f),
+        CourseKind.Cross => CrossArm,
+        CourseKind.TwinCross => TwinArm,
+        CourseKind.Bar => ColorSwitchArt.SegmentThickness / 2f,
+        CourseKind.DoubleBar => (DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f,
+        CourseKind.Changer => ChangerRadius,
+        _ => FinishHalfHeight,
+    };
+
+    private static float Turn(CourseElement element) => (element.Clockwise ? -1f : 1f) * element.Speed * TurnStep;
+
+    private static GameObject Root(Scene scene, string name, Vector2 position)
+    {
+        GameObject root = scene.CreateObject(name);
+        root.Transform.Position = new Vector3(position, 0f);
+        return root;
+    }
+
+    private static GameObject Ring(Scene scene, float y, CourseElement element, float phase) =>
+        Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k);
+
+    private static GameObject Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf)
+    {
+        GameObject ring = Root(scene, name, new Vector2(0f, y));
+        ring.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
+        for (int k = 0; k < 4; k++)
+        {
+            Segments.Arc(scene, ring.Transform, SwitchColor.All[colorOf(k)], outer, inner, 90 * k);
+        }
+
+        ring.Add(new Rotator { speed = turn });
+        return ring;
+    }
+
+    /// <summary>
+    /// Two rings turning opposite ways. The inner one has its colours in the reverse order, and
+    /// its turn is set so that the two starting turns add up to an eighth: then, half the time,
+    /// the arcs of both rings below the ball (and above it) are of one colour, whichever colour
+    /// that is, so every colour gets its turns to pass.
+    /// </summary>
+    private static GameObject DoubleRing(Scene scene, float y, CourseElement element, float phase)
+    {
+        Ring(scene, "Inner Ring", y, Mathx.Wrap360(InnerRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - k) % 4);
+        return Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k);
+    }
+
+    private static GameObject Square(Scene scene, float y, CourseElement element, float phase)
+    {
+        GameObject square = Root(scene, "Square", new Vector2(0f, y));
+        square.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
+        float thickness = ColorSwitchArt.SegmentThickness;
+        float middle = SquareHalf - (thickness / 2f);
+
+        // Each side runs on into one corner, so that every corner belongs to exactly one colour.
+        float length = (2f * SquareHalf) - thickness;
+        for (int k = 0; k < 4; k++)
+        {
+            float angle = 90f * k;
+            float radians = angle * Mathx.Deg2Rad;
+            var outward = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+            var along = new Vector2(-outward.Y, outward.X);
+            Segments.Bar(scene, square.Transform, SwitchColor.All[k], (outward * middle) + (along * (thickness / 2f)), angle + 90f, length, 2);
+        }
+
+        square.Add(new Rotator { speed = Turn(element) });
+        return square;
+    }
+
+    private static GameObject Cross(Scene scene, string name, Vector2 centre, float arm, CourseElement element, bool mirrored)
+    {
+        GameObject cross = Root(scene, name, centre);
+        for (int k = 0; k < 4; k++)
+        {
+            float angle = mirrored ? 180f - (90f * k) : 90f * k;
+            float radians = angle * Mathx.Deg2Rad;
+            var outward = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+            Segments.Bar(scene, cross.Transform, SwitchColor.All[k], outward * (arm / 2f), angle, arm, 2);
+        }
+
+        GameObject hub = scene.CreateObject("Hub", cross.Transform);
+        hub.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Hub, Color = Palette.PanelRaised, SortingOrder = Segments.MarkOrder });
+        cross.Add(new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
+        return cross;
+    }
+
+    private static GameObject TwinCross(Scene scene, float y, CourseElement element)
+    {
+        GameObject left = Cross(scene, "Twin Cross", new Vector2(-TwinX, y), TwinArm, element, mirrored: false);
+        Cross(scene, "Twin Cross", new Vector2(TwinX, y), TwinArm, element, mirrored: true);
+        return left;
+    }
+
+    private static GameObject Bar(Scene scene, string name, float y, CourseElement element, bool fromRight, bool reversed = false)
+    {
+        GameObject bar = Root(scene, name, new Vector2(fromRight ? BarTravel : -BarTravel, y));
+        for (int i = 0; i < BarPieces; i++)
+        {
+            float x = (i - ((BarPieces - 1) / 2f)) * BarPiece;
+            Segments.Bar(scene, bar.Transform, SwitchColor.All[(reversed ? BarPieces - 1 - i : i) % 4], new Vector2(x, 0f), 0f, BarPiece, 1);
+        }
+
+        bar.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -BarTravel, right = BarTravel });
+        return bar;
+    }
+
+    /// <summary>Two bars sliding opposite ways, the upper with its colours in the reverse order: above the ball both always show one colour.</summary>
+    private static GameObject DoubleBar(Scene scene, float y, CourseElement element)
+    {
+        GameObject lower = Bar(scene, "Double Bar", y - (DoubleBarSpacing / 2f), element, fromRight: element.Clockwise);
+        Bar(scene, "Double Bar", y + (DoubleBarSpacing / 2f), element, fromRight: !element.Clockwise, reversed: true);
+        return lower;
+    }
+
+    private static GameObject Changer(Scene scene, float y)
+    {
+        GameObject changer = Root(scene, "Color Changer", new Vector2(0f, y));
+        changer.Tag = ColorSwitchTags.ColorChanger;
+        CircleCollider2D trigger = changer.AddComponent<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = ChangerRadius;
+        for (int k = 0; k < 4; k++)
+        {
+            GameObject slice = scene.CreateObject("Slice", changer.Transform);
+            slice.Add(new SpriteRenderer { Sprite = ColorSwitchArt.ChangerSlice(90 * k), Color = SwitchColor.All[k].Tint, SortingOrder = Segments.MarkOrder + 1 });
+        }
+
+        changer.Add(new Rotator { speed = ChangerTurn });
+        return changer;
+    }
+
+    private static GameObject Finish(Scene scene, float y)
+    {
+        GameObject finish = Root(scene, "Finish", new Vector2(0f, y));
+        finish.Tag = ColorSwitchTags.Win;
+        BoxCollider2D trigger = finish.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector2(2f, 2f * FinishHalfHeight);
+        finish.Add(new SpriteRenderer { Sprite = ColorSwitchArt.FinishLine, Color = FinishColor.WithAlpha(0.5f), SortingOrder = Segments.SegmentOrder });
+        GameObject star = scene.CreateObject("Star", finish.Transform);
+        star.Transform.LocalScale = new Vector3(StarSize, StarSize, 1f);
+        star.Add(new SpriteRenderer { Sprite = UiShapes.Star, Color = FinishColor, SortingOrder = Segments.MarkOrder + 1 });
+        star.Add(new Rotator { speed = StarTurn });
+        return finish;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Arcade.Levels;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.ColorSwitch;
+
+/// <summary>
+/// A Color Switch level screen: the controller, the ball with its trail and marks, the camera
+/// that climbs with it and the lose area that follows the camera below the view, the course and
+/// the panels.
+/// </summary>
+public static class ColorSwitchScreen
+{
+    // The camera shows 12.8 units of height and starts with the ball 3 units below its middle,
+    // clear of the advertisement strip, and the first obstacle in view above.
+    public const float CameraHalfHeight = 6.4f;
+    public const float CameraStartY = 3f;
+    public const float CameraZ = -10f;
+    public const float LoseAreaHeight = 1f;
+
+    // A tap throws the ball up at 10 units a second against three times the world's gravity:
+    // it rises 1.7 units in a third of a second, a little under the room inside a ring.
+    public const float JumpForce = 10f;
+    public const float BallGravity = 3f;
+
+    /// <summary>The ball touches things a little inside its drawn edge.</summary>
+    public const float BallReach = 0.19f;
+
+    public const int BallOrder = 6;
+    public const float TrailRate = 45f;
+    public const float TrailSeconds = 0.3f;
+    public const float BurstSeconds = 1.5f;
+
+    public static Color Accent => ArcadeGames.ColorSwitch.Accent;
+
+    public static string Name(int level) => ArcadeGames.ColorSwitch.LevelName(level);
+
+    public static void Build(Scene scene, ColorSwitchLevel level)
+    {
+        ColorSwitchGameController controller = scene.CreateObject("GameController").AddComponent<ColorSwitchGameController>();
+        Player player = Ball(scene, level);
+        BuildCamera(scene, player.Transform);
+        float finishY = ColorSwitchCourse.Build(scene, level);
+        ColorSwitchPanels.Build(scene, controller, player, level, finishY);
+    }
+
+    private static Player Ball(Scene scene, ColorSwitchLevel level)
+    {
+        GameObject ball = scene.CreateObject("Ball");
+        ball.Tag = ColorSwitchTags.Ball;
+
+        // The ball rests where it starts until the first tap gives it its gravity.
+        Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.FreezeRotation = true;
+        ball.AddComponent<CircleCollider2D>().Radius = BallReach;
+        SpriteRenderer sprite = ball.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Ball, SortingOrder = BallOrder });
+        AudioSource sound = ball.Add(new AudioSource());
+
+        BallEffects effects = ball.Add(new BallEffects
+        {
+            Mark = Child(scene, ball, "Mark").Add(new SpriteRenderer { Color = Palette.Background, SortingOrder = BallOrder + 1 }),
+            Trail = Child(scene, ball, "Trail").Add(new ParticleSystem
+            {
+                Sprite = ColorSwitchArt.Puff,
+                StartSize = ColorSwitchArt.BallDiameter * 0.8f,
+                EndSize = 0.05f,
+                Lifetime = TrailSeconds,
+                MinSpeed = 0f,
+                MaxSpeed = 0f,
+                Burst = 0,
+                Rate = TrailRate,
+                Loop = true,
+                Duration = 1f,
+                SortingOrder = BallOrder - 2,
+            }),
+            Flash = Child(scene, ball, "Flash").Add(new SpriteRenderer { Sprite = ColorSwitchArt.Flash, SortingOrder = BallOrder - 1, Enabled = false }),
+            Sound = sound,
+            JumpClip = SoundLibrary.Blip,
+            ChangeClip = SoundLibrary.Pop,
+        });
+
+        return ball.Add(new Player
+        {
+            ps = Burst(),
+            jumpForce = JumpForce,
+            BallGravity = BallGravity,
+            rb = body,
+            sr = sprite,
+            colorCyan = SwitchColor.All[0].Tint,
+            colorYellow = SwitchColor.All[1].Tint,
+            colorMagenta = SwitchColor.All[2].Tint,
+            colorPink = SwitchColor.All[3].Tint,
+            GoldAmount = level.GoldAmount,
+            audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
+            Effects = effects,
+        });
+    }
+
+    private static GameObject Child(Scene scene, GameObject parent, string name) => scene.CreateObject(name, parent.Transform);
+
+    private static void BuildCamera(Scene scene, Transform ball)
+    {
+        GameObject cameraObject = scene.CreateObject("Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, CameraStartY, CameraZ);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.HalfHeight = CameraHalfHeight;
+        camera.BackgroundColor = Palette.Background;
+        cameraObject.Add(new FollowPlayer { player = ball });
+
+        // Untagged, so a ball that falls out of the view touches it and loses.
+        GameObject loseArea = scene.CreateObject("Lose Area", cameraObject.Transform);
+        loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -CameraZ);
+        BoxCollider2D trigger = loseArea.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector2(4f * CameraHalfHeight, LoseAreaHeight);
+    }
+
+    /// <summary>The ball's pieces, in the four colours, flying apart and falling.</summary>
+    private static Template Burst() => new("Burst", scene =>
+    {
+        GameObject burst = scene.CreateObject("Burst");
+        foreach (SwitchColor color in SwitchColor.All)
+        {
+            Child(scene, burst, color.Name).Add(new ParticleSystem
+            {
+                Sprite = ColorSwitchArt.Puff,
+                StartColor = color.Tint,
+                EndColor = color.Tint.WithAlpha(0f),
+                StartSize = 0.16f,
+                EndSize = 0.05f,
+                Lifetime = 0.9f,
+                MinSpeed = 2f,
+                MaxSpeed = 6f,
+                Gravity = 6f,
+                Burst = 8,
+            });
+        }
+
+        burst.Add(new ParticleLifeManager { lifeTime = BurstSeconds });
+        return burst;
+    });
+}

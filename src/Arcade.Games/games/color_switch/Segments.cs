@@ -1,0 +1,83 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Games.ColorSwitch;
+
+/// <summary>
+/// The coloured pieces obstacles are made of: each carries its colour's tag, its picture, a
+/// trigger the ball passes through or dies on, and its colour's marks.
+/// </summary>
+public static class Segments
+{
+    public const int SegmentOrder = 1;
+    public const int MarkOrder = 2;
+
+    // An arc's trigger is four convex slices, each closely following the drawn arc.
+    private const int SlicesPerArc = 4;
+    private const float ArcSweep = 90f;
+
+    private static readonly Color MarkColor = Color.FromHex("#12151FE6");
+
+    /// <summary>A quarter ring from <paramref name="start"/> degrees, centred on <paramref name="parent"/>.</summary>
+    public static GameObject Arc(Scene scene, Transform parent, SwitchColor color, float outer, float inner, int start)
+    {
+        GameObject arc = Piece(scene, parent, color, ColorSwitchArt.Quarter(outer, inner, start));
+        float slice = ArcSweep / SlicesPerArc;
+        for (int i = 0; i < SlicesPerArc; i++)
+        {
+            float from = (start + (i * slice)) * Mathx.Deg2Rad;
+            float to = (start + ((i + 1) * slice)) * Mathx.Deg2Rad;
+            float middle = (from + to) / 2f;
+            PolygonCollider2D trigger = arc.AddComponent<PolygonCollider2D>();
+            trigger.IsTrigger = true;
+            trigger.Points = [At(inner, from), At(outer, from), At(outer, middle), At(outer, to), At(inner, to)];
+        }
+
+        float markRadius = (outer + inner) / 2f;
+        foreach (float degrees in (float[])[start + (ArcSweep / 4f), start + (3f * ArcSweep / 4f)])
+        {
+            Mark(scene, arc.Transform, color, At(markRadius, degrees * Mathx.Deg2Rad), degrees - 90f);
+        }
+
+        return arc;
+    }
+
+    /// <summary>
+    /// A straight piece <paramref name="length"/> long, its middle at <paramref name="position"/>
+    /// in its parent, lying along <paramref name="degrees"/>, with <paramref name="marks"/> marks spread along it.
+    /// </summary>
+    public static GameObject Bar(Scene scene, Transform parent, SwitchColor color, Vector2 position, float degrees, float length, int marks)
+    {
+        GameObject bar = Piece(scene, parent, color, ColorSwitchArt.Bar(length, ColorSwitchArt.SegmentThickness));
+        bar.Transform.LocalPosition = new Vector3(position, 0f);
+        bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+        BoxCollider2D trigger = bar.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector2(length, ColorSwitchArt.SegmentThickness);
+        for (int i = 0; i < marks; i++)
+        {
+            float along = ((i + 0.5f) / marks - 0.5f) * length;
+            Mark(scene, bar.Transform, color, new Vector2(along, 0f), 0f);
+        }
+
+        return bar;
+    }
+
+    private static GameObject Piece(Scene scene, Transform parent, SwitchColor color, Sprite sprite)
+    {
+        GameObject piece = scene.CreateObject(color.Name, parent);
+        piece.Tag = color.Name;
+        piece.Add(new SpriteRenderer { Sprite = sprite, Color = color.Tint, SortingOrder = SegmentOrder });
+        return piece;
+    }
+
+    private static void Mark(Scene scene, Transform parent, SwitchColor color, Vector2 position, float degrees)
+    {
+        GameObject mark = scene.CreateObject("Mark", parent);
+        mark.Transform.LocalPosition = new Vector3(position, 0f);
+        mark.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+        mark.Add(new SpriteRenderer { Sprite = color.Mark, Color = MarkColor, SortingOrder = MarkOrder });
+    }
+
+    private static Vector2 At(float radius, float radians) => new(radius * MathF.Cos(radians), radius * MathF.Sin(radians));
+}

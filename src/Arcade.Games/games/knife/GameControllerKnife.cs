@@ -1,0 +1,290 @@
+using System.Collections;
+using System.Numerics;
+using Arcade.Levels;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.Knife;
+
+/// <summary>
+/// Runs one Knife level: places the knives one at a time, ends the level as won when every target
+/// has fallen (after counting the knives left into the points) or as lost when a knife hits a
+/// knife or the knives run out, and records the level's best points. A won level pays the
+/// crystals its points are worth once, however often the win comes round.
+/// </summary>
+public sealed class GameControllerKnife : ControllerFrame
+{
+    public const string LogTag = "Log";
+    public const string KnifeTag = "Knife";
+    public const string TargetTag = "Ball";
+    public const int FirstStarPoints = 500;
+    public const int SecondStarPoints = 750;
+    public const int ThirdStarPoints = 1000;
+    public const float CountDelay = 2f;
+    public const float KnifeLeftTick = 0.1f;
+    public const float CountSettle = 1f;
+    public const float PanelDelay = 1f;
+    public const int WinClip = 0;
+    public const int LoseClip = 1;
+
+    private const string Caption = "Level  ";
+
+    /// <summary>The ad countdown of the Knife levels, for the whole process.</summary>
+    public static readonly AdCountdown GameControllerKnifeAdCheck = new();
+
+    private static readonly ControllerRules KnifeRules = new()
+    {
+        Countdown = GameControllerKnifeAdCheck,
+        Navigate = Exit.Navigate with { Counts = CountAt.Operation },
+        Retry = Exit.Navigate,
+    };
+
+    private static readonly Exit RetryLevelExit = Exit.AtOnce with { Counts = CountAt.Operation };
+
+    private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
+
+    private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
+    private static readonly Wait KnifeLeftWait = Wait.Seconds(KnifeLeftTick);
+    private static readonly Wait CountSettleWait = Wait.Seconds(CountSettle);
+    private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
+
+    /// <summary>The controller of the level on screen.</summary>
+    public static GameControllerKnife? Instance
+    {
+        get => InstanceCell.Value;
+        private set => InstanceCell.Value = value;
+    }
+
+    public StarLoadingBar? starLoadingBar { get; private set; }
+
+    public int knifeCount { get; set; }
+
+    public Vector2 knifeSpawnPosition { get; set; }
+
+    public Template? knifeObject { get; set; }
+
+    public GameObject? LevelCompletePanel { get; set; }
+
+    public GameObject? LevelFailedPanel { get; set; }
+
+    public GameObject? FirstStar { get; set; }
+
+    public GameObject? SecondStar { get; set; }
+
+    public GameObject? ThirdStar { get; set; }
+
+    public GameUI GameUI { get; private set; } = null!;
+
+    public int TotalBallCollect { get; set; }
+
+    public int KnifeLeftScore { get; set; }
+
+    public bool check { get; private set; }
+
+    public int LevelAmount { get; set; } = 24;
+
+    public int CurrentLevel { get; private set; }
+
+    public int Score { get; set; }
+
+    public Label? CompleteLevelText { get; set; }
+
+    public Label? FailedLevelText { get; set; }
+
+    /// <summary>Says on the failed panel what went wrong.</summary>
+    public Label? FailedHintText { get; set; }
+
+    /// <summary>Set by a knife that hit a knife; a level lost without it ran out of knives.</summary>
+    public bool HitAKnife { get; set; }
+
+    /// <summary>The chips, sparks and sounds of the hits.</summary>
+    public KnifeEffects? Effects { get; set; }
+
+    /// <summary>Crystals already put in the wallet by this play.</summary>
+    public int CrystalsPaid { get; private set; }
+
+    /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
+    public bool AcceptsThrows => !isPaused && IsPlaying;
+
+    protected override ControllerRules Rules => KnifeRules;
+
+    /// <summary>Esc pauses until a panel has closed the level; from there it goes back to the level list.</summary>
+    protected override bool IsPlaying => !IsShown(LevelCompletePanel) && !IsShown(LevelFailedPanel);
+
+    public void CheckCurrentLevel()
+    {
+        string screen = Screens.ActiveName;
+        for (int i = 1; i <= LevelAmount; i++)
+        {
+            if (screen == LevelName(i))
+            {
+                CurrentLevel = i;
+            }
+        }
+
+        string caption = Caption + Numbers.Plain(CurrentLevel);
+        SetText(CompleteLevelText, caption);
+        SetText(FailedLevelText, caption);
+    }
+
+    /// <summary>Places the next knife on the launch position.</summary>
+    public void SpawnKnife()
+    {
+        knifeCount -= 1;
+        if (knifeObject is not null)
+        {
+            Instantiate(knifeObject, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
+        }
+    }
+
+    /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>
+    public void OnSuccessfulKnifeHit()
+    {
+        if (knifeCount <= 0)
+        {
+            StartGameOverSequence(TotalBallCollect == 0);
+        }
+        else
+        {
+            SpawnKnife();
+        }
+    }
+
+    public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
+
+    public void SaveMyGame() => LevelProgress.RecordWin(Settings, ArcadeGames.Knife.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
+
+    /// <summary>Loads the next level at once; the last level has no next one.</summary>
+    public void NextLevelLoad()
+    {
+        if (CurrentLevel < LevelAmount)
+        {
+            this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
+        }
+    }
+
+    public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
+
+    /// <summary>Leaves for the level list, counting the ad countdown first.</summary>
+    public void BackToLevels()
+    {
+        if (Screens.Catalogue.Find(ArcadeGames.Knife.Screen) is { } levels)
+        {
+            Navigate(levels.Index);
+        }
+    }
+
+    public override string LevelScreen(int ahead) => LevelName(CurrentLevel + ahead);
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
+        CheckCurrentLevel();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        starLoadingBar = FindObjectOfType<StarLoadingBar>();
+        check = true;
+        GameUI.SetInitoalDisplayedKnifeCount(knifeCount);
+        SpawnKnife();
+    }
+
+    protected override void GoBack()
+    {
+        if (!IsShown(NavFadePanel))
+        {
+            BackToLevels();
+        }
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (TotalBallCollect == 0 && check)
+        {
+            knifeCount -= 1;
+            StartRoutine(nameof(EndGameTimeDelay), EndGameTimeDelay());
+        }
+    }
+
+    private static string LevelName(int level) => ArcadeGames.Knife.LevelName(level);
+
+    private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private static void ShowWhen(GameObject? star, bool earned)
+    {
+        if (earned)
+        {
+            star?.SetActive(true);
+        }
+    }
+
+    /// <summary>Two seconds after the last target, each knife left counts into the points, then the level is won.</summary>
+    private IEnumerator EndGameTimeDelay()
+    {
+        check = false;
+        yield return CountDelayWait;
+        for (int i = knifeCount; i >= 0; i--)
+        {
+            yield return KnifeLeftWait;
+            GameUI.DecrementDisplayedKnifeCount();
+            starLoadingBar?.UpdateStarBar(KnifeLeftScore);
+            GameUI.GetScore += KnifeLeftScore;
+            Effects?.KnifeCounted();
+        }
+
+        yield return CountSettleWait;
+        StartGameOverSequence(true);
+    }
+
+    /// <summary>One second of real time after the end, the panel: on a win with its stars, its save and its crystals.</summary>
+    private IEnumerator GameOverSequenceCoroutine(bool win)
+    {
+        yield return PanelWait;
+        if (win)
+        {
+            int points = GameUI.GetScore;
+            ShowWhen(FirstStar, points >= FirstStarPoints);
+            ShowWhen(SecondStar, points >= SecondStarPoints);
+            ShowWhen(ThirdStar, points >= ThirdStarPoints);
+
+            // Every target fell: a knife that hit a knife afterwards does not take the win away.
+            LevelFailedPanel?.SetActive(false);
+            if (!IsShown(LevelCompletePanel))
+            {
+                PlaySound(WinClip);
+            }
+
+            LevelCompletePanel?.SetActive(true);
+            SaveMyGame();
+            PayCrystals(points / GameUI.PointsPerCrystal);
+        }
+        else if (!IsShown(LevelCompletePanel))
+        {
+            SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
+            LevelFailedPanel?.SetActive(true);
+            PlaySound(LoseClip);
+        }
+    }
+
+    /// <summary>Pays what the points are worth beyond what this play has paid already.</summary>
+    private void PayCrystals(int worth)
+    {
+        if (worth > CrystalsPaid)
+        {
+            GoldManager.AddCrystals(Settings, worth - CrystalsPaid);
+            CrystalsPaid = worth;
+        }
+    }
+}

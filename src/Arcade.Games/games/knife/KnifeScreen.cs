@@ -1,0 +1,178 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Games.Knife;
+
+/// <summary>
+/// A Knife level screen, "KnifeLevel" and its number: the turning log with its targets and the
+/// knives the level starts with, the launch position below it, the controller and the panels.
+/// </summary>
+public static class KnifeScreen
+{
+    public const float CameraHalfHeight = 8f;
+    public const float LogRadius = 1.9f;
+
+    /// <summary>Heavy enough that a knife going in does not budge it; the axle holds it in place.</summary>
+    public const float LogMass = 20f;
+
+    public const float AxleStiffness = 30f;
+    public const float KnifeWidth = 0.3f;
+
+    /// <summary>The knife's collider runs from its pommel to short of its point, which goes into the wood unseen.</summary>
+    public const float KnifeColliderLength = 1.8f;
+
+    public const float KnifeColliderOffsetY = -0.1f;
+    public const float TargetRadius = 0.3f;
+
+    /// <summary>How far a target's centre sits outside the rim.</summary>
+    public const float TargetLift = 0.02f;
+
+    public const int KnifeOrder = -6;
+    public const int TargetOrder = 6;
+    public const int MaxParticles = 64;
+
+    public static readonly Vector2 LogCenter = new(0f, 1.9f);
+    public static readonly Vector2 KnifeSpawnPosition = new(0f, -4.6f);
+
+    /// <summary>Where a thrown knife meets the log, straight above the launch position.</summary>
+    public static Vector2 HitPoint => LogCenter - new Vector2(0f, LogRadius);
+
+    public static float ColliderTop => KnifeColliderOffsetY + (KnifeColliderLength / 2f);
+
+    public static void Build(Scene scene, KnifeLevel level)
+    {
+        GameObject cameraObj = scene.CreateObject("Main Camera");
+        Camera camera = cameraObj.AddComponent<Camera>();
+        camera.HalfHeight = CameraHalfHeight;
+        camera.BackgroundColor = Palette.Background;
+        Transform backdrop = scene.CreateObject("Backdrop").Transform;
+        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(8.4f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20);
+        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(6.2f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19);
+
+        GameObject log = Log(scene, level);
+        GameObject controllerObj = scene.CreateObject("Game Controller");
+        GameUI ui = controllerObj.AddComponent<GameUI>();
+        controllerObj.AddComponent<AudioSource>();
+        GameControllerKnife controller = controllerObj.Add(new GameControllerKnife
+        {
+            knifeCount = level.Knives,
+            knifeSpawnPosition = KnifeSpawnPosition,
+            knifeObject = KnifeTemplate(level.ThrowForce),
+            TotalBallCollect = level.Targets.Count,
+            Score = level.Score,
+            KnifeLeftScore = level.KnifeLeftScore,
+            LevelAmount = ArcadeGames.Knife.LevelCount,
+            audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
+        });
+        controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);
+        KnifePanels.Build(scene, controller, ui, level);
+    }
+
+    private static GameObject Log(Scene scene, KnifeLevel level)
+    {
+        GameObject log = scene.CreateObject("Log");
+        log.Tag = GameControllerKnife.LogTag;
+        log.Transform.Position = new Vector3(LogCenter, 0f);
+        log.Add(new Rigidbody2D { GravityScale = 0f, Mass = LogMass, AngularDamping = 0f, FreezePositionX = true, FreezePositionY = true });
+        log.Add(new CircleCollider2D { Radius = LogRadius, Friction = 0f });
+        log.Add(new WheelJoint2D { UseMotor = true, SuspensionFrequency = AxleStiffness, SuspensionDampingRatio = 1f });
+        log.Add(new LogRotation { rotationPattern = [.. level.Rotation] });
+
+        GameObject wood = scene.CreateObject("Wood", log.Transform);
+        KnifeArt.DrawLog(scene, wood.Transform, LogRadius);
+        wood.AddComponent<LogShake>();
+
+        foreach (float angle in level.Targets)
+        {
+            Target(scene, log.Transform, angle);
+        }
+
+        foreach (float angle in level.StuckKnives)
+        {
+            StuckKnife(scene, log.Transform, angle);
+        }
+
+        return log;
+    }
+
+    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Mathx.Deg2Rad), MathF.Sin(degrees * Mathx.Deg2Rad));
+
+    private static void Target(Scene scene, Transform log, float angle)
+    {
+        GameObject target = scene.CreateObject("Target", log);
+        target.Tag = GameControllerKnife.TargetTag;
+        target.Transform.LocalPosition = new Vector3(Direction(angle) * (LogRadius + TargetLift), 0f);
+        target.Transform.LocalRotation = Mathx.Euler(0f, 0f, angle - 90f);
+        target.Add(new CircleCollider2D { Radius = TargetRadius, IsTrigger = true });
+        KnifeArt.DrawFruit(scene, target.Transform, TargetRadius, TargetOrder);
+    }
+
+    /// <summary>A knife the level starts with in the log: it only stands in the way.</summary>
+    private static void StuckKnife(Scene scene, Transform log, float angle)
+    {
+        GameObject knife = scene.CreateObject("Stuck Knife", log);
+        knife.Tag = GameControllerKnife.KnifeTag;
+        knife.Add(new Rigidbody2D { BodyType = BodyType.Kinematic });
+        knife.Add(new BoxCollider2D
+        {
+            Offset = new Vector2(0f, KnifeScript.StuckColliderOffsetY),
+            Size = new Vector2(KnifeWidth, KnifeScript.StuckColliderHeight),
+            Friction = 0f,
+        });
+        KnifeScript.PlaceOnRim(knife.Transform, Direction(angle), LogRadius, ColliderTop);
+        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
+    }
+
+    private static Template KnifeTemplate(Vector2 throwForce) => new("Knife", scene =>
+    {
+        GameObject knife = scene.CreateObject("Knife");
+        knife.Tag = GameControllerKnife.KnifeTag;
+        knife.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
+        knife.Add(new BoxCollider2D
+        {
+            Offset = new Vector2(0f, KnifeColliderOffsetY),
+            Size = new Vector2(KnifeWidth, KnifeColliderLength),
+            Friction = 0f,
+        });
+        knife.Add(new KnifeScript { throwForce = throwForce });
+        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
+        return knife;
+    });
+
+    private static KnifeEffects Effects(Scene scene, LogShake shake)
+    {
+        GameObject effects = scene.CreateObject("Knife Effects");
+        return effects.Add(new KnifeEffects
+        {
+            Shake = shake,
+            Chips = Particles(scene, "Chips", HitPoint, KnifeArt.Crack, KnifeArt.ChipColor, 0.16f, 0.06f, 0.55f, (2f, 5.5f), 12f, -90f, 130f),
+            Juice = Particles(scene, "Juice", HitPoint, KnifeArt.Disc, KnifeArt.Fruit, 0.24f, 0.04f, 0.5f, (1.5f, 4.5f), 6f, 90f, 360f),
+            Sparks = Particles(scene, "Sparks", HitPoint, KnifeArt.Disc, KnifeArt.SparkColor, 0.14f, 0.02f, 0.3f, (3f, 8f), 2f, 90f, 360f),
+        });
+    }
+
+    private static ParticleSystem Particles(Scene scene, string name, Vector2 at, Sprite sprite, Color color, float startSize, float endSize, float lifetime, (float Min, float Max) speed, float gravity, float direction, float spread)
+    {
+        GameObject obj = scene.CreateObject(name);
+        obj.Transform.Position = new Vector3(at, 0f);
+        return obj.Add(new ParticleSystem
+        {
+            Sprite = sprite,
+            StartColor = color,
+            EndColor = color.WithAlpha(0f),
+            StartSize = startSize,
+            EndSize = endSize,
+            Lifetime = lifetime,
+            MinSpeed = speed.Min,
+            MaxSpeed = speed.Max,
+            Gravity = gravity,
+            Direction = direction,
+            Spread = spread,
+            Burst = 0,
+            PlayOnAwake = false,
+            MaxParticles = MaxParticles,
+            SortingOrder = 20,
+        });
+    }
+}

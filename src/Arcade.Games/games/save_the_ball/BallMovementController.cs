@@ -1,0 +1,108 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Games.SaveTheBall;
+
+/// <summary>
+/// The ball: it starts straight up, scores a point on every wall it bounces off, speeds up at
+/// scores 10, 50 and 100, and ends the game when it touches the deadly line around the field.
+/// The bounces themselves are the physics': a ball that keeps its speed off walls that do not move.
+/// </summary>
+public sealed class BallMovementController : Behaviour
+{
+    public const int WallBounceSound = 0;
+    public const int GameOverSound = 1;
+    public const string GroundTag = "Ground";
+    public const string WallTag = "Player";
+
+    /// <summary>The scores at which the ball speeds up, each once.</summary>
+    public static IReadOnlyList<int> SpeedUpScores { get; } = [10, 50, 100];
+
+    private readonly bool[] spedUp = new bool[SpeedUpScores.Count];
+
+    public TraptheBallPlayer? TrapPlayer { get; private set; }
+
+    public BallSaveGameManager? Manager { get; private set; }
+
+    public Rigidbody2D? rb { get; set; }
+
+    /// <summary>Units per second; one more at each speed-up.</summary>
+    public float speed { get; set; } = 6f;
+
+    /// <summary>True from the start of the ball's movement until the next frame confirms it.</summary>
+    public bool check { get; private set; }
+
+    public GameObject? EndGamePanel { get; set; }
+
+    public AudioClip[] audioClip { get; set; } = [];
+
+    /// <summary>The ball has been started; it stays true after the game is over.</summary>
+    public bool Started { get; private set; }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>Starts the ball straight up at its speed.</summary>
+    public void BallMovementStart()
+    {
+        check = true;
+        Started = true;
+        rb?.Velocity = new Vector2(0f, speed);
+    }
+
+    /// <summary>Holds the ball where it is, for a game that is being left before its end.</summary>
+    public void Hold() => rb?.Velocity = Vector2.Zero;
+
+    /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on the ball's sound player, cutting off what it played.</summary>
+    public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
+
+    protected override void Start()
+    {
+        TrapPlayer = FindObjectOfType<TraptheBallPlayer>();
+        Manager = FindObjectOfType<BallSaveGameManager>();
+        EndGamePanel?.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Manager is null)
+        {
+            return;
+        }
+
+        int score = Manager.Score;
+        if (check && score == 0)
+        {
+            rb?.Velocity = new Vector2(0f, speed);
+            check = false;
+        }
+
+        for (int step = 0; step < spedUp.Length; step++)
+        {
+            if (!spedUp[step] && score == SpeedUpScores[step])
+            {
+                spedUp[step] = true;
+                speed += 1f;
+                rb?.Velocity = new Vector2(0f, speed);
+            }
+        }
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        string tag = collision.GameObject.Tag;
+        if (tag == GroundTag)
+        {
+            PlaySound(GameOverSound);
+            EndGamePanel?.SetActive(true);
+            rb?.Velocity = Vector2.Zero;
+            TrapPlayer?.DieCheck = 1;
+            IsOver = true;
+            Manager?.BestScoreSaveFunction();
+        }
+        else if (tag == WallTag)
+        {
+            PlaySound(WallBounceSound);
+            Manager?.Score += 1;
+        }
+    }
+}

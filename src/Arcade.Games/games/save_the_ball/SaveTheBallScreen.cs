@@ -1,0 +1,175 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+using static Arcade.Games.SaveTheBall.SaveBallField;
+
+namespace Arcade.Games.SaveTheBall;
+
+/// <summary>
+/// The Save the Ball screen: the field and its deadly line, the ball, the wall template and the
+/// trap that places walls, the manager, and the panels over them.
+/// </summary>
+public static class SaveTheBallScreen
+{
+    public static string Name => ArcadeGames.SaveTheBall.Screen;
+
+    /// <summary>The ball's speed at the start, in units a second; each speed-up adds one.</summary>
+    public const float StartSpeed = 6f;
+
+    public const int BallSorting = 10;
+    public const int TrailSorting = 9;
+    public const int SparkSorting = 20;
+    public const float BallGlowSize = 2f;
+    public const float TrailRate = 70f;
+
+    public static Color Accent => ArcadeGames.SaveTheBall.Accent;
+
+    public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
+
+    /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
+    public static Color[] BallColors { get; } =
+        [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
+
+    public static void Build(Scene scene, LinkTargets links)
+    {
+        Engine engine = scene.Engine;
+        (float halfHeight, float cameraY) = Frame(engine.ScreenWidth, engine.ScreenHeight);
+        GameObject cameraObj = scene.CreateObject("Main Camera");
+        Camera camera = cameraObj.AddComponent<Camera>();
+        camera.HalfHeight = halfHeight;
+        camera.BackgroundColor = Palette.Background;
+        cameraObj.Transform.Position = new Vector3(0f, cameraY, 0f);
+        scene.Physics.Gravity = Vector2.Zero;
+
+        SaveBallFieldArt.Build(scene, Accent);
+        BuildGround(scene);
+        BallMovementController ball = BuildBall(scene);
+        BounceEffects(scene, ball);
+
+        GameObject templates = scene.CreateObject("Templates");
+        templates.SetActive(false);
+        GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
+
+        // The trap is made before the manager so that its first frame forbids walls before the
+        // manager's first frame allows them again on a retry.
+        GameObject trapObj = scene.CreateObject("Trap the Ball");
+        TraptheBallPlayer trap = trapObj.AddComponent<TraptheBallPlayer>();
+        trap.Player = wall;
+        trap.Keys = new ArrowKeyPress(ball.rb!);
+
+        GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
+        BallSaveGameManager manager = managerObj.AddComponent<BallSaveGameManager>();
+        manager.Ball = ball;
+        manager.HowToPlayLink = links.YouTube;
+
+        SaveBallPrompts prompts = managerObj.AddComponent<SaveBallPrompts>();
+        prompts.Manager = manager;
+        prompts.Ball = ball;
+        prompts.RetryScene = engine.Screens.ActiveIndex;
+
+        SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
+        managerObj.AddComponent<AudioSource>();
+        cue.Ball = ball;
+        cue.LevelColors = BallColors;
+        cue.Sound = SoundLibrary.Whoosh;
+        LookOfBall(scene, ball, cue);
+
+        SaveTheBallPanels.Build(scene, camera, manager, ball, prompts, cue);
+    }
+
+    /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
+    private static void BuildGround(Scene scene)
+    {
+        GameObject ground = scene.CreateObject("Ground");
+        ground.Tag = BallMovementController.GroundTag;
+        EdgeCollider2D line = ground.AddComponent<EdgeCollider2D>();
+        float w = BoundaryHalfWidth;
+        line.Points = [new(-w, BoundaryBottom), new(w, BoundaryBottom), new(w, BoundaryTop), new(-w, BoundaryTop), new(-w, BoundaryBottom)];
+    }
+
+    private static BallMovementController BuildBall(Scene scene)
+    {
+        GameObject obj = scene.CreateObject("Ball");
+        obj.Tag = "Ball";
+        obj.Transform.Position = new Vector3(0f, BallStartY, 0f);
+
+        // No gravity, no damping, no friction and a full bounce: the ball keeps the speed it is
+        // given for as long as the game lasts.
+        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.LinearDamping = 0f;
+        body.AngularDamping = 0f;
+        body.FreezeRotation = true;
+        CircleCollider2D collider = obj.AddComponent<CircleCollider2D>();
+        collider.Radius = BallRadius;
+        collider.Friction = 0f;
+        collider.Bounciness = 1f;
+
+        obj.AddComponent<AudioSource>();
+        BallMovementController ball = obj.AddComponent<BallMovementController>();
+        ball.rb = body;
+        ball.speed = StartSpeed;
+        ball.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
+        return ball;
+    }
+
+    private static void LookOfBall(Scene scene, BallMovementController ball, SpeedUpCue cue)
+    {
+        GameObject glow = scene.CreateObject("Glow", ball.Transform);
+        glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
+        cue.BallGlow = Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+
+        GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
+        ParticleSystem trail = trailObj.AddComponent<ParticleSystem>();
+        trail.PlayOnAwake = true;
+        trail.Loop = true;
+        trail.Burst = 0;
+        trail.Rate = TrailRate;
+        trail.Duration = 1f;
+        trail.Lifetime = 0.3f;
+        trail.MinSpeed = 0f;
+        trail.MaxSpeed = 0.15f;
+        trail.StartSize = 1.6f * BallRadius;
+        trail.EndSize = 0.2f * BallRadius;
+        trail.StartColor = BallColors[0].WithAlpha(0.45f);
+        trail.EndColor = BallColors[0].WithAlpha(0f);
+        trail.SortingOrder = TrailSorting;
+        cue.Trail = trail;
+
+        GameObject ringObj = scene.CreateObject("Speed Ring");
+        cue.Ring = Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
+    }
+
+    private static void BounceEffects(Scene scene, BallMovementController ball)
+    {
+        BounceBurst burst = ball.GameObject.AddComponent<BounceBurst>();
+        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
+        burst.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
+    }
+
+    private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)
+    {
+        ParticleSystem effect = scene.CreateObject(name).AddComponent<ParticleSystem>();
+        effect.PlayOnAwake = false;
+        effect.StartColor = color;
+        effect.EndColor = color.WithAlpha(0f);
+        effect.StartSize = size;
+        effect.EndSize = size * 0.2f;
+        effect.Lifetime = lifetime;
+        effect.MinSpeed = minSpeed;
+        effect.MaxSpeed = maxSpeed;
+        effect.Spread = spread;
+        effect.SortingOrder = SparkSorting;
+        return effect;
+    }
+
+    private static SpriteRenderer Look(GameObject obj, Sprite sprite, Color color, int sorting)
+    {
+        SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
+        look.Sprite = sprite;
+        look.Color = color;
+        look.SortingOrder = sorting;
+        return look;
+    }
+}

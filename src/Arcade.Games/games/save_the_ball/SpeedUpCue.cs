@@ -1,0 +1,108 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Games.SaveTheBall;
+
+/// <summary>
+/// Shows each speed-up of the ball: a ring bursts from it, the ball and its trail turn a hotter
+/// colour, one more light comes on beside the score, "FASTER" flashes up and a rush is heard.
+/// </summary>
+public sealed class SpeedUpCue : Behaviour
+{
+    public const float RingSeconds = 0.55f;
+    public const float RingGrowth = 7f;
+    public const float ToastSeconds = 1.3f;
+    public const float PipDim = 0.22f;
+
+    private float seenSpeed;
+    private int level;
+    private float ringLeft;
+    private float toastLeft;
+
+    public BallMovementController? Ball { get; set; }
+
+    public SpriteRenderer? BallLook { get; set; }
+
+    public SpriteRenderer? BallGlow { get; set; }
+
+    public ParticleSystem? Trail { get; set; }
+
+    public SpriteRenderer? Ring { get; set; }
+
+    public Label? Toast { get; set; }
+
+    public Image[] Pips { get; set; } = [];
+
+    /// <summary>The ball's colour at each speed, slowest first.</summary>
+    public Color[] LevelColors { get; set; } = [Color.White];
+
+    public AudioClip? Sound { get; set; }
+
+    /// <summary>Speed-ups seen so far in this game.</summary>
+    public int Level => level;
+
+    protected override void Start()
+    {
+        seenSpeed = Ball?.speed ?? 0f;
+        Paint();
+        Ring?.Enabled = false;
+        Toast?.Color = Toast.Color.WithAlpha(0f);
+    }
+
+    protected override void Update()
+    {
+        if (Ball is not null && Ball.speed > seenSpeed)
+        {
+            seenSpeed = Ball.speed;
+            level++;
+            Paint();
+            ringLeft = RingSeconds;
+            toastLeft = ToastSeconds;
+            Ring?.Enabled = true;
+            if (Sound is not null)
+            {
+                GetComponent<AudioSource>()?.PlayOneShot(Sound);
+            }
+        }
+
+        float dt = Time.DeltaTime;
+        if (ringLeft > 0f)
+        {
+            ringLeft = MathF.Max(0f, ringLeft - dt);
+            ShowRing(1f - (ringLeft / RingSeconds));
+        }
+
+        if (toastLeft > 0f)
+        {
+            toastLeft = MathF.Max(0f, toastLeft - dt);
+            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * toastLeft / ToastSeconds));
+        }
+    }
+
+    private void Paint()
+    {
+        Color color = LevelColors[Math.Min(level, LevelColors.Length - 1)];
+        BallLook?.Color = color;
+        BallGlow?.Color = color.WithAlpha(BallGlow.Color.A);
+        Trail?.StartColor = color.WithAlpha(Trail.StartColor.A);
+        Trail?.EndColor = color.WithAlpha(0f);
+        for (int i = 0; i < Pips.Length; i++)
+        {
+            Pips[i].Color = i <= level ? color : Pips[i].Color.WithAlpha(PipDim);
+        }
+    }
+
+    private void ShowRing(float t)
+    {
+        if (Ring is null || Ball is null)
+        {
+            return;
+        }
+
+        Ring.Transform.Position = Ball.Transform.Position;
+        float scale = 1f + (RingGrowth * t);
+        Ring.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        Ring.Color = Ring.Color.WithAlpha(0.9f * (1f - t));
+        Ring.Enabled = t < 1f;
+    }
+}

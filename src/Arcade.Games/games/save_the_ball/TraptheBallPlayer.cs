@@ -1,0 +1,75 @@
+using System.Numerics;
+using Arcade.Platform;
+
+namespace Arcade.Games.SaveTheBall;
+
+/// <summary>
+/// Puts up a wall where the player presses: one wall per press, turned by the edge or corner
+/// pressed, and only while walls are allowed. The arrow keys press as a finger does; a press
+/// from one while the other holds places nothing, and each press ends only by its own release.
+/// </summary>
+public sealed class TraptheBallPlayer : Behaviour
+{
+    private bool heldByKeys;
+
+    /// <summary>The wall template; every press moves it to the press point.</summary>
+    public GameObject? Player { get; set; }
+
+    /// <summary>Presses handled since the pointer went down: 1 while a press is held, 0 after release.</summary>
+    public int i { get; private set; }
+
+    /// <summary>The region code of the last press; every wall takes its turn from it.</summary>
+    public float PlayerRotationValue { get; private set; }
+
+    /// <summary>1 forbids walls: before play starts and after the game is over.</summary>
+    public int DieCheck { get; set; }
+
+    public ArrowKeyPress? Keys { get; set; }
+
+    protected override void Start() => DieCheck = 1;
+
+    protected override void Update()
+    {
+        ArrowKeyPress? keys = Keys;
+        keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f);
+
+        if (Input.PointerPressed)
+        {
+            Camera? camera = Scene.MainCamera;
+            if (camera is not null)
+            {
+                Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
+            }
+        }
+
+        if (keys is { Pressed: true })
+        {
+            Press(keys.Point, fromKeys: true);
+        }
+
+        if ((Input.PointerReleased && !heldByKeys) || (keys is { Released: true } && heldByKeys))
+        {
+            i = 0;
+        }
+    }
+
+    private void Press(Vector2 at, bool fromKeys)
+    {
+        if (i != 0 || Player is null)
+        {
+            return;
+        }
+
+        var point = new Vector3(at.X, at.Y, 0f);
+        Player.Transform.Position = point;
+        PlayerRotationValue = WallRegions.CodeAt(at.X, at.Y);
+        if (DieCheck == 0)
+        {
+            GameObject wall = Instantiate(Player, point, Quaternion.Identity);
+            wall.GetComponent<PlayerObjectDestroy>()?.Player = this;
+        }
+
+        i += 1;
+        heldByKeys = fromKeys;
+    }
+}

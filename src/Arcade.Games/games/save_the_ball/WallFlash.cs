@@ -1,0 +1,66 @@
+using Arcade.Platform;
+
+namespace Arcade.Games.SaveTheBall;
+
+/// <summary>
+/// The look of a wall: it flashes white and settles from a little larger as it goes up, and
+/// flashes again each time the ball bounces off it. It stays hidden until its first frame, when
+/// the wall has taken its turn.
+/// </summary>
+public sealed class WallFlash : Behaviour
+{
+    public const float AppearSeconds = 0.22f;
+    public const float AppearScale = 1.3f;
+    public const float HitSeconds = 0.16f;
+    public const float HitScale = 1.12f;
+    public const float GlowRest = 0.3f;
+
+    private float left;
+    private float length;
+    private float fromScale = 1f;
+
+    public SpriteRenderer? Bar { get; set; }
+
+    public SpriteRenderer? Glow { get; set; }
+
+    public Color BarColor { get; set; } = Color.White;
+
+    public Color GlowColor { get; set; } = Color.White;
+
+    /// <summary>The ball bounced off this wall.</summary>
+    public void Hit() => Flash(HitSeconds, HitScale);
+
+    protected override void Start()
+    {
+        Bar?.Enabled = true;
+        Glow?.Enabled = true;
+        Flash(AppearSeconds, AppearScale);
+    }
+
+    protected override void Update()
+    {
+        if (left <= 0f)
+        {
+            return;
+        }
+
+        left = MathF.Max(0f, left - Time.DeltaTime);
+        Show(1f - (left / length));
+    }
+
+    private void Flash(float seconds, float scale)
+    {
+        left = length = seconds;
+        fromScale = scale;
+        Show(0f);
+    }
+
+    private void Show(float t)
+    {
+        float eased = 1f - ((1f - t) * (1f - t));
+        Bar?.Color = Color.Lerp(Color.White, BarColor, eased);
+        Glow?.Color = GlowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * GlowColor.A);
+        float scale = Mathx.Lerp(fromScale, 1f, eased);
+        Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+    }
+}

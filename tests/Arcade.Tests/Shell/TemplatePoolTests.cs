@@ -1,0 +1,51 @@
+using System.Numerics;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Tests;
+
+public class TemplatePoolTests
+{
+    private static readonly Template Falling = new("Falling", scene =>
+    {
+        GameObject obj = scene.CreateObject("Falling");
+        obj.Tag = "Falling";
+        obj.AddComponent<Rigidbody2D>();
+        obj.AddComponent<CircleCollider2D>().Radius = 0.5f;
+        return obj;
+    });
+
+    [Fact]
+    public void A_copy_taken_away_is_the_next_one_given_out_switched_on_and_at_rest_where_it_is_wanted()
+    {
+        var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));
+        game.GoTo("pool");
+        var pool = new TemplatePool(Falling);
+        GameObject first = pool.Take(game.Scene, new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        game.Advance(0.5f);
+        Assert.True(first.GetComponent<Rigidbody2D>()!.Velocity.Y < -1f);
+
+        Pooled.Remove(first);
+        Assert.False(first.ActiveSelf);
+        Assert.Empty(game.Scene.FindAllWithTag("Falling"));
+        GameObject again = pool.Take(game.Scene, new Vector3(2f, 3f, 0f), Quaternion.Identity);
+
+        Assert.Same(first, again);
+        Assert.True(again.ActiveSelf);
+        Assert.Equal(new Vector3(2f, 3f, 0f), again.Position);
+        Assert.Equal(Vector2.Zero, again.GetComponent<Rigidbody2D>()!.Velocity);
+        Assert.NotSame(first, pool.Take(game.Scene, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
+    public void Removing_an_object_that_came_from_no_pool_destroys_it()
+    {
+        var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));
+        game.GoTo("pool");
+        GameObject made = game.Scene.Instantiate(Falling, Vector3.Zero, Quaternion.Identity);
+        Pooled.Remove(made);
+        game.Step();
+
+        Assert.False(made.IsAlive);
+    }
+}
