@@ -9,7 +9,7 @@ namespace Arcade.Players;
 /// Plays Ball Catch through the pointer, as a quick finger would: it goes under the lowest ball
 /// unless a bomb would land on the catcher there first, and then waits beside the bomb instead.
 /// </summary>
-public sealed class BallCatchPlayer(HeadlessGame game)
+public sealed class BallCatchPlayer(ScriptedInput hands) : IScriptedPlayer
 {
     /// <summary>Room the player leaves between the catcher's edge and a bomb.</summary>
     public const float BombMargin = 0.35f;
@@ -24,11 +24,16 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     // A bomb is out of the way only once its top has fallen past the catcher's bottom.
     private const float BelowCatcher = -(BallCatchScreen.CatcherHeight + BallCatchScreen.BombDiameter) / 2f;
 
-    public HT_GameController Controller => game.FindObjectOfType<HT_GameController>() ?? throw new InvalidOperationException("No Ball Catch on the screen.");
+    public BallCatchPlayer(HeadlessGame game)
+        : this(game.Hands)
+    {
+    }
 
-    public HT_HatController Catcher => game.FindObjectOfType<HT_HatController>()!;
+    public HT_GameController Controller => hands.FindObjectOfType<HT_GameController>() ?? throw new InvalidOperationException("No Ball Catch on the screen.");
 
-    public HT_Score Score => game.FindObjectOfType<HT_Score>()!;
+    public HT_HatController Catcher => hands.FindObjectOfType<HT_HatController>()!;
+
+    public HT_Score Score => hands.FindObjectOfType<HT_Score>()!;
 
     public bool IsOver => Controller.EndGamePanel is { ActiveSelf: true };
 
@@ -37,20 +42,20 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     {
         if (Catcher.canControl)
         {
-            game.PointAt(game.WorldToScreen(new Vector3(ChooseX(), 0f, 0f)));
+            hands.PointAt(hands.WorldToScreen(new Vector3(ChooseX(), 0f, 0f)));
         }
     }
 
     public void Step()
     {
         Prepare();
-        game.Step();
+        hands.Step();
     }
 
     /// <summary>Plays until the game ends or <paramref name="seconds"/> have passed; true if it ended.</summary>
     public bool PlayToEnd(float seconds)
     {
-        int frames = (int)(seconds / game.FrameTime);
+        int frames = (int)(seconds / hands.FrameTime);
         for (int i = 0; i < frames && !IsOver; i++)
         {
             Step();
@@ -63,7 +68,7 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     public void TakeAwayLandingBombs()
     {
         float x = Catcher.Transform.Position.X;
-        IReadOnlyList<GameObject> bombs = game.Scene.FindAllWithTag(HT_Explode.BombTag);
+        IReadOnlyList<GameObject> bombs = hands.Scene.FindAllWithTag(HT_Explode.BombTag);
 
         // Backwards: a bomb taken away leaves the list at once.
         for (int i = bombs.Count - 1; i >= 0; i--)
@@ -80,7 +85,7 @@ public sealed class BallCatchPlayer(HeadlessGame game)
     {
         float range = Catcher.maxWidth;
         float current = Catcher.Transform.Position.X;
-        GameObject? ball = LowestAbove(game.Scene.FindAllWithTag(HT_Score.BallTag), 0.1f);
+        GameObject? ball = LowestAbove(hands.Scene.FindAllWithTag(HT_Score.BallTag), 0.1f);
         float wanted = ball is null ? current : Math.Clamp(ball.Position.X, -range, range);
         float horizon = ball is null ? float.MaxValue : ball.Position.Y + BombLead;
         if (IsSafe(wanted, horizon))
@@ -105,7 +110,7 @@ public sealed class BallCatchPlayer(HeadlessGame game)
 
     private bool IsSafe(float x, float horizon)
     {
-        foreach (GameObject bomb in game.Scene.FindAllWithTag(HT_Explode.BombTag))
+        foreach (GameObject bomb in hands.Scene.FindAllWithTag(HT_Explode.BombTag))
         {
             Vector3 at = bomb.Position;
             if (at.Y > BelowCatcher && at.Y < horizon && MathF.Abs(at.X - x) < Reach)

@@ -7,7 +7,7 @@ namespace Arcade.Players;
 /// Plays Ball Glazer as a steady player would: it glazes the lowest plain donut on the field,
 /// with the pointer or with the lane keys, once every few frames.
 /// </summary>
-public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
+public sealed class BallGlazerPlayer(ScriptedInput hands, bool useKeys = false) : IScriptedPlayer
 {
     /// <summary>Frames between two taps: six taps a second at 60 frames a second.</summary>
     public const int FramesPerTap = 10;
@@ -17,7 +17,12 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
     private int wait;
     private Key? held;
 
-    public GameControllerPino Controller => game.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
+    public BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
+        : this(game.Hands, useKeys)
+    {
+    }
+
+    public GameControllerPino Controller => hands.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
 
     public bool IsOver => Controller.EndPanel is { ActiveSelf: true };
 
@@ -25,7 +30,7 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
     public DonutScript? LowestPlain()
     {
         DonutScript? lowest = null;
-        foreach (GameObject donut in game.Scene.FindAllWithTag(DonutScript.DonutTag))
+        foreach (GameObject donut in hands.Scene.FindAllWithTag(DonutScript.DonutTag))
         {
             if (donut.GetComponent<DonutScript>() is { isPlain: true } script && (lowest is null || donut.Position.Y < lowest.Transform.Position.Y))
             {
@@ -37,25 +42,33 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
     }
 
     /// <summary>
-    /// Gets the coming frame's keys ready: a lane key pressed for the lowest plain donut when the
-    /// hand is ready, and let go of the frame after. The pointer's taps take frames of their own,
-    /// so with the pointer this only lets go.
+    /// Gets the coming frame ready: a lane key pressed for the lowest plain donut when the hand is
+    /// ready, and let go of the frame after; with the pointer, a tap on that donut begins.
     /// </summary>
     public void Prepare()
     {
         wait--;
         if (held is Key key)
         {
-            game.HoldKey(key, false);
+            hands.HoldKey(key, false);
             held = null;
             return;
         }
 
-        if (useKeys && Target() is { } target)
+        if (hands.IsBusy || Target() is not { } target)
         {
-            wait = FramesPerTap;
+            return;
+        }
+
+        wait = FramesPerTap;
+        if (useKeys)
+        {
             held = LaneKeys[target.Lane];
-            game.HoldKey(LaneKeys[target.Lane], true);
+            hands.HoldKey(LaneKeys[target.Lane], true);
+        }
+        else
+        {
+            hands.Tap(hands.WorldToScreen(target.Transform.Position));
         }
     }
 
@@ -65,18 +78,19 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
         if (!useKeys && Target() is { } target)
         {
             wait = FramesPerTap;
-            game.TapWorld(target.Transform.Position);
+            hands.Tap(hands.WorldToScreen(target.Transform.Position));
+            hands.StepWhileBusy();
             return;
         }
 
         Prepare();
-        game.Step();
+        hands.Step();
     }
 
     /// <summary>Plays until the end panel shows or <paramref name="seconds"/> have passed; true if it showed.</summary>
     public bool PlayToEnd(float seconds)
     {
-        int frames = (int)(seconds / game.FrameTime);
+        int frames = (int)(seconds / hands.FrameTime);
         for (int i = 0; i < frames && !IsOver; i++)
         {
             Step();
@@ -90,5 +104,5 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
         Controller.Playing && wait <= 0 && LowestPlain() is { } plain && IsVisible(plain) ? plain : null;
 
     private bool IsVisible(DonutScript donut) =>
-        game.Scene.MainCamera is { } camera && donut.Transform.Position.Y < camera.Transform.Position.Y + camera.HalfHeight - 0.3f;
+        hands.Scene.MainCamera is { } camera && donut.Transform.Position.Y < camera.Transform.Position.Y + camera.HalfHeight - 0.3f;
 }

@@ -8,7 +8,7 @@ namespace Arcade.Players;
 /// next gap, flapping whenever the bird has sunk a little below it, no faster than a quick finger
 /// taps. Space also starts, readies and (after a game over) retries.
 /// </summary>
-public sealed class FlippyBirdPlayer(HeadlessGame game)
+public sealed class FlippyBirdPlayer(ScriptedInput hands) : IScriptedPlayer
 {
     /// <summary>How far under the middle of the gap the bird sinks before a flap.</summary>
     public const float FlapBelow = 0.55f;
@@ -19,10 +19,15 @@ public sealed class FlippyBirdPlayer(HeadlessGame game)
     private float sinceFlap = float.MaxValue;
     private bool holding;
 
-    public FlippyBirdGameController Controller => game.FindObjectOfType<FlippyBirdGameController>()
+    public FlippyBirdPlayer(HeadlessGame game)
+        : this(game.Hands)
+    {
+    }
+
+    public FlippyBirdGameController Controller => hands.FindObjectOfType<FlippyBirdGameController>()
         ?? throw new InvalidOperationException("No Flippy Bird controller on the screen.");
 
-    public Bird Bird => game.FindObjectOfType<Bird>() ?? throw new InvalidOperationException("No bird on the screen.");
+    public Bird Bird => hands.FindObjectOfType<Bird>() ?? throw new InvalidOperationException("No bird on the screen.");
 
     /// <summary>The height of the middle of the gap the bird has still to pass, or the middle of the heights gaps come at.</summary>
     public float TargetY()
@@ -61,14 +66,14 @@ public sealed class FlippyBirdPlayer(HeadlessGame game)
     public void Prepare()
     {
         bool jump = WantsJump();
-        sinceFlap = jump ? 0f : sinceFlap + game.FrameTime;
+        sinceFlap = jump ? 0f : sinceFlap + hands.FrameTime;
         holding = jump;
-        game.HoldKey(Key.Space, jump);
+        hands.HoldKey(Key.Space, jump);
     }
 
     public void Step()
     {
         Prepare();
-        game.Step();
+        hands.Step();
     }
 }

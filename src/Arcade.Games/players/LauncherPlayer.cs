@@ -9,7 +9,7 @@ namespace Arcade.Players;
 /// Plays the Ball Launcher as a person would, through the pointer: drags back from the middle of
 /// the screen and lets go, then waits for the turn to end. By default it aims at the lowest brick.
 /// </summary>
-public sealed class LauncherPlayer(HeadlessGame game)
+public sealed class LauncherPlayer(ScriptedInput hands) : IScriptedPlayer
 {
     /// <summary>How far the finger pulls back for a shot, in world units.</summary>
     public const float PullUnits = 1.5f;
@@ -17,9 +17,14 @@ public sealed class LauncherPlayer(HeadlessGame game)
     /// <summary>The longest a turn may take before the player gives up on it.</summary>
     public const float TurnSeconds = 120f;
 
-    public BallController Ball => MainBall.Find(game.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
+    public LauncherPlayer(HeadlessGame game)
+        : this(game.Hands)
+    {
+    }
 
-    public GameManager Board => game.FindObjectOfType<GameManager>() ?? throw new InvalidOperationException("No board on the screen.");
+    public BallController Ball => MainBall.Find(hands.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
+
+    public GameManager Board => hands.FindObjectOfType<GameManager>() ?? throw new InvalidOperationException("No board on the screen.");
 
     public bool IsOver => Ball.currentBallState == BallController.ballState.endGame;
 
@@ -52,17 +57,32 @@ public sealed class LauncherPlayer(HeadlessGame game)
     /// <summary>Drags so that the release launches along <paramref name="launch"/>.</summary>
     public void Drag(Vector2 launch, int frames = 6)
     {
-        Camera camera = game.Scene.MainCamera ?? throw new InvalidOperationException("No camera.");
-        Vector3 press = camera.ScreenToWorld(game.Engine.ScreenSize / 2f);
+        BeginDrag(launch, frames);
+        hands.StepWhileBusy();
+    }
+
+    private void BeginDrag(Vector2 launch, int frames = 6)
+    {
+        Camera camera = hands.Scene.MainCamera ?? throw new InvalidOperationException("No camera.");
+        Vector3 press = camera.ScreenToWorld(hands.Engine.ScreenSize / 2f);
         Vector3 release = press - new Vector3(launch * PullUnits, 0f);
-        game.Drag(camera.WorldToScreen(press), camera.WorldToScreen(release), frames);
+        hands.Drag(camera.WorldToScreen(press), camera.WorldToScreen(release), frames);
+    }
+
+    /// <summary>Begins a shot at the lowest brick whenever the ball waits to be aimed.</summary>
+    public void Prepare()
+    {
+        if (!hands.IsBusy && IsAiming && !IsOver)
+        {
+            BeginDrag(AimAtLowest());
+        }
     }
 
     /// <summary>Shoots along <paramref name="launch"/> and plays the turn out; false if it did not end in time.</summary>
     public bool PlayTurn(Vector2 launch)
     {
         Drag(launch);
-        return game.StepUntil(() => IsAiming || IsOver, TurnSeconds);
+        return hands.StepUntil(() => IsAiming || IsOver, TurnSeconds);
     }
 
     /// <summary>Aims at the lowest brick turn after turn until the game ends; returns the turns played.</summary>

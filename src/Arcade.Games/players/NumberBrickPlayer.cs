@@ -10,7 +10,7 @@ namespace Arcade.Players;
 /// a fan of launch directions through their bounces and takes the one that meets bricks most
 /// often, then waits for the balls to come back.
 /// </summary>
-public sealed class NumberBrickPlayer(HeadlessGame game)
+public sealed class NumberBrickPlayer(ScriptedInput hands) : IScriptedPlayer
 {
     /// <summary>The longest a shot may take before the player gives up on it.</summary>
     public const float ShotSeconds = 60f;
@@ -26,10 +26,17 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
     public const float UselessDegrees = 1.5f;
 
     private readonly List<float> useless = [];
+    private Vector2? shot;
+    private int hitsBeforeShot;
 
-    public NumberBrickGame Game => game.FindObjectOfType<NumberBrickGame>() ?? throw new InvalidOperationException("No Number Brick level on the screen.");
+    public NumberBrickPlayer(HeadlessGame game)
+        : this(game.Hands)
+    {
+    }
 
-    public BallController Ball => MainBall.Find(game.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
+    public NumberBrickGame Game => hands.FindObjectOfType<NumberBrickGame>() ?? throw new InvalidOperationException("No Number Brick level on the screen.");
+
+    public BallController Ball => MainBall.Find(hands.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
 
     public bool IsOver => Game.State != NumberBrickGame.PlayState.Playing;
 
@@ -79,7 +86,7 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
         float reach = PathReach;
         for (int bounce = 0; bounce < MaxBounces && reach > 0f; bounce++)
         {
-            if (game.Scene.Physics.Raycast(at, direction, reach, 1 << BoardLayers.Board) is not { } hit)
+            if (hands.Scene.Physics.Raycast(at, direction, reach, 1 << BoardLayers.Board) is not { } hit)
             {
                 break;
             }
@@ -133,29 +140,60 @@ public sealed class NumberBrickPlayer(HeadlessGame game)
     /// <summary>Drags back from the middle of the screen so that the release launches along <paramref name="launch"/>.</summary>
     public void Shoot(Vector2 launch)
     {
-        Camera camera = game.Scene.MainCamera ?? throw new InvalidOperationException("No camera.");
-        Vector3 press = camera.ScreenToWorld(game.Engine.ScreenSize / 2f);
+        BeginShot(launch);
+        hands.StepWhileBusy();
+    }
+
+    /// <summary>Aims and shoots whenever the balls are back, a frame after the ball is, noting a shot that broke nothing.</summary>
+    public void Prepare()
+    {
+        if (hands.IsBusy || IsOver || !IsAiming)
+        {
+            return;
+        }
+
+        if (shot is Vector2 last)
+        {
+            NoteIfUseless(last, hitsBeforeShot);
+            shot = null;
+            return;
+        }
+
+        Vector2 launch = ChooseAim();
+        shot = launch;
+        hitsBeforeShot = HitsLeft();
+        BeginShot(launch);
+    }
+
+    private void BeginShot(Vector2 launch)
+    {
+        Camera camera = hands.Scene.MainCamera ?? throw new InvalidOperationException("No camera.");
+        Vector3 press = camera.ScreenToWorld(hands.Engine.ScreenSize / 2f);
         Vector3 release = press - new Vector3(launch * LauncherPlayer.PullUnits, 0f);
-        game.Drag(camera.WorldToScreen(press), camera.WorldToScreen(release), frames: 6);
+        hands.Drag(camera.WorldToScreen(press), camera.WorldToScreen(release), frames: 6);
     }
 
     /// <summary>One shot along <paramref name="launch"/>, played out; false if it did not end in time. A shot that breaks nothing is remembered.</summary>
     public bool PlayShot(Vector2 launch)
     {
-        float start = game.Engine.Time.Time;
+        float start = hands.Engine.Time.Time;
         int hitsBefore = HitsLeft();
         Shoot(launch);
-        bool ended = game.StepUntil(() => IsAiming || IsOver, ShotSeconds);
+        bool ended = hands.StepUntil(() => IsAiming || IsOver, ShotSeconds);
 
         // The level sees the balls back a frame after the ball does.
-        game.Step();
-        SecondsPlayed += game.Engine.Time.Time - start;
+        hands.Step();
+        SecondsPlayed += hands.Engine.Time.Time - start;
+        NoteIfUseless(launch, hitsBefore);
+        return ended;
+    }
+
+    private void NoteIfUseless(Vector2 launch, int hitsBefore)
+    {
         if (HitsLeft() == hitsBefore)
         {
             useless.Add(MathF.Atan2(launch.X, launch.Y) * Mathx.Rad2Deg);
         }
-
-        return ended;
     }
 
     /// <summary>The hits every standing brick still needs, together.</summary>

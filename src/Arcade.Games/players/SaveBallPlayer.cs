@@ -9,7 +9,7 @@ namespace Arcade.Players;
 /// next and where, puts up a wall there a moment before it arrives, holds it through the bounce
 /// and lets go once the ball is on its way back. It plays with the pointer, or with the arrow keys.
 /// </summary>
-public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
+public sealed class SaveBallPlayer(ScriptedInput hands, bool useKeys = false) : IScriptedPlayer
 {
     /// <summary>How long before the ball arrives the wall goes up.</summary>
     public const float LeadSeconds = 0.25f;
@@ -35,9 +35,14 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     private int edge = WallRegions.Middle;
     private int scoreAtPress;
 
-    public BallMovementController Ball => game.FindObjectOfType<BallMovementController>() ?? throw new InvalidOperationException("No ball on the screen.");
+    public SaveBallPlayer(HeadlessGame game, bool useKeys = false)
+        : this(game.Hands, useKeys)
+    {
+    }
 
-    public BallSaveGameManager Manager => game.FindObjectOfType<BallSaveGameManager>() ?? throw new InvalidOperationException("No manager on the screen.");
+    public BallMovementController Ball => hands.FindObjectOfType<BallMovementController>() ?? throw new InvalidOperationException("No ball on the screen.");
+
+    public BallSaveGameManager Manager => hands.FindObjectOfType<BallSaveGameManager>() ?? throw new InvalidOperationException("No manager on the screen.");
 
     public bool IsOver => Ball.IsOver;
 
@@ -46,23 +51,25 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     /// <summary>Plays one frame: presses, lets go or waits, then steps.</summary>
     public void Step()
     {
+        Prepare();
+        hands.Step();
+    }
+
+    /// <summary>Presses, lets go or waits in the coming frame.</summary>
+    public void Prepare()
+    {
         (int want, Vector2 at) = Next();
         if (useKeys)
         {
             HoldKeys(want);
-            game.Step();
         }
         else if (want != WallRegions.Middle && !Holding)
         {
-            game.Press(game.WorldToScreen(new Vector3(at, 0f)));
+            hands.Press(hands.WorldToScreen(new Vector3(at, 0f)));
         }
         else if (want == WallRegions.Middle && Holding)
         {
-            game.Release();
-        }
-        else
-        {
-            game.Step();
+            hands.Release();
         }
 
         Follow(want);
@@ -79,7 +86,7 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
     /// <summary>Plays until <paramref name="done"/> holds or the game ends; false if it did not happen in the time.</summary>
     public bool PlayUntil(Func<bool> done, float maxSeconds)
     {
-        int frames = (int)MathF.Ceiling(maxSeconds / game.FrameTime);
+        int frames = (int)MathF.Ceiling(maxSeconds / hands.FrameTime);
         for (int i = 0; i < frames && !done() && !IsOver; i++)
         {
             Step();
@@ -169,9 +176,9 @@ public sealed class SaveBallPlayer(HeadlessGame game, bool useKeys = false)
 
     private void HoldKeys(int want)
     {
-        game.HoldKey(Key.Up, want == WallRegions.TopEdge);
-        game.HoldKey(Key.Down, want == WallRegions.BottomEdge);
-        game.HoldKey(Key.Right, want == WallRegions.RightEdge);
-        game.HoldKey(Key.Left, want == WallRegions.LeftEdge);
+        hands.HoldKey(Key.Up, want == WallRegions.TopEdge);
+        hands.HoldKey(Key.Down, want == WallRegions.BottomEdge);
+        hands.HoldKey(Key.Right, want == WallRegions.RightEdge);
+        hands.HoldKey(Key.Left, want == WallRegions.LeftEdge);
     }
 }

@@ -8,22 +8,27 @@ namespace Arcade.Players;
 /// A scripted player for tests and benchmarks: it steers with the arrow keys toward the lane whose
 /// next block is weakest (and, with the snake, toward food), and presses Space to start each play.
 /// </summary>
-public sealed class SnakeAutoPilot
+public sealed class SnakeAutoPilot : IScriptedPlayer
 {
     public const float LookAhead = 6f;
     public const float FoodLookAhead = 8f;
     public const float DeadBand = 0.08f;
     public const int RestartFrames = 45;
 
-    private readonly HeadlessGame game;
+    private readonly ScriptedInput hands;
     private readonly float[] cost = new float[SnakeField.LaneCount];
     private SnakeMovement? snake;
     private int idleFrames;
     private int lane = 2;
 
-    public SnakeAutoPilot(HeadlessGame game)
+    public SnakeAutoPilot(ScriptedInput hands)
     {
-        this.game = game;
+        this.hands = hands;
+    }
+
+    public SnakeAutoPilot(HeadlessGame game)
+        : this(game.Hands)
+    {
     }
 
     /// <summary>Whether the pilot presses Space to start a play from the menu or after a game over.</summary>
@@ -32,13 +37,15 @@ public sealed class SnakeAutoPilot
     /// <summary>Decides this frame's keys, then runs the frame.</summary>
     public void Step()
     {
+        Prepare();
+        hands.Step();
+    }
+
+    public void Prepare()
+    {
         if (Decide())
         {
-            game.PressKey(Key.Space);
-        }
-        else
-        {
-            game.Step();
+            hands.PressKey(Key.Space);
         }
     }
 
@@ -47,7 +54,7 @@ public sealed class SnakeAutoPilot
     {
         if (snake is null || !snake.GameObject.IsAlive)
         {
-            snake = game.FindObjectOfType<SnakeMovement>();
+            snake = hands.FindObjectOfType<SnakeMovement>();
         }
 
         bool playing = GameController.gameState == GameController.GameState.GAME;
@@ -66,7 +73,7 @@ public sealed class SnakeAutoPilot
 
         idleFrames = 0;
         Transform head = snake.BodyParts[0];
-        float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);
+        float unit = SnakeField.LaneUnit(hands.Scene.MainCamera!);
         ChooseLane(head.Position.Y, unit, snake.BodyParts.Count);
         float dx = SnakeField.LaneX(unit, lane) - head.Position.X;
         Hold(dx > DeadBand ? 1 : dx < -DeadBand ? -1 : 0);
@@ -81,7 +88,7 @@ public sealed class SnakeAutoPilot
         AddBlocks(AutoDestroy.SingleTag, headY, unit, parts, rocket);
         if (!rocket)
         {
-            IReadOnlyList<GameObject> food = game.Scene.FindAllWithTag(HitBoxBehavior.FoodTag);
+            IReadOnlyList<GameObject> food = hands.Scene.FindAllWithTag(HitBoxBehavior.FoodTag);
             for (int i = 0; i < food.Count; i++)
             {
                 float ahead = food[i].Position.Y - headY;
@@ -109,7 +116,7 @@ public sealed class SnakeAutoPilot
 
     private void AddBlocks(string tag, float headY, float unit, int parts, bool rocket)
     {
-        IReadOnlyList<GameObject> blocks = game.Scene.FindAllWithTag(tag);
+        IReadOnlyList<GameObject> blocks = hands.Scene.FindAllWithTag(tag);
         for (int i = 0; i < blocks.Count; i++)
         {
             float ahead = blocks[i].Position.Y - headY;
@@ -128,7 +135,7 @@ public sealed class SnakeAutoPilot
 
     private void Hold(int direction)
     {
-        game.HoldKey(Key.Left, direction < 0);
-        game.HoldKey(Key.Right, direction > 0);
+        hands.HoldKey(Key.Left, direction < 0);
+        hands.HoldKey(Key.Right, direction > 0);
     }
 }
