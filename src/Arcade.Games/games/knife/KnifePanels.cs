@@ -152,7 +152,7 @@ public static class KnifePanels
             "Tap, Space or Up throws a knife",
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
-            "Every knife left but the ready one earns points",
+            "Knives left behind the ready one score",
         ],
         ("RESTART", controller.Leaving(() =>
         {
