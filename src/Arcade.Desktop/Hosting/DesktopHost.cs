@@ -97,6 +97,7 @@ public sealed class DesktopHost : IDisposable
         // the first frame has only to upload them. None of that touches the window.
         Task<Engine> starting = Task.Run(StartEngine);
         DesktopWindow.Open(options, log);
+        input.Listen(log);
         Engine running = starting.GetAwaiter().GetResult();
 
         FrameCap? cap = options.FrameCap && !options.FixedStep ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
