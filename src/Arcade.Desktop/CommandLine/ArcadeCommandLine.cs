@@ -102,9 +102,10 @@ public sealed class ArcadeCommandLine
             {
                 AppIcon.Write(path);
             }
-            catch (IOException)
+            catch (IOException ex)
             {
-                throw new UsageException($"{writeIconOption.Name}: could not write '{iconFile}'.");
+                environment.Error.WriteLine($"arcade: {writeIconOption.Name}: could not write '{iconFile}': {ex.Message}.");
+                return CommandLineOutcome.Exit(CommandLineOutcome.WriteFailed);
             }
 
             environment.Out.WriteLine($"Wrote {path}");
