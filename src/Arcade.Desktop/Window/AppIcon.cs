@@ -28,9 +28,9 @@ public static class AppIcon
     }
 
     /// <summary>Writes the icon as a PNG file; throws <see cref="IOException"/> saying why when it cannot.</summary>
-    public static unsafe void Write(string path)
+    public static unsafe void Write(string path, int size = Size)
     {
-        BakedImage icon = Render();
+        BakedImage icon = Render(size);
         fixed (byte* pixels = icon.Rgba)
         {
             PngFile.Write(ToImage(icon, pixels), path);
