@@ -154,6 +154,20 @@ public sealed class HeadlessGame
         input.SetKey(key, isHeld: false, wasPressed: false);
     }
 
+    /// <summary>The control the keyboard's focus is on.</summary>
+    public Button? Focused => Engine.Ui.Focused;
+
+    /// <summary>Plugs a gamepad in, or takes it out without a word, as the back end would report it.</summary>
+    public void PlugPad(bool plugged) => input.PadInUse = plugged;
+
+    /// <summary>Pulls the last gamepad out in the middle of whatever is going on, for one frame.</summary>
+    public void UnplugPad()
+    {
+        input.PadInUse = false;
+        input.PadLost = true;
+        Step();
+    }
+
     public void HoldKey(Key key, bool held) => input.SetKey(key, held, wasPressed: held && !input.IsHeld(key));
 
     /// <summary>Clicks the active, interactable button whose label or object name is <paramref name="labelOrName"/>.</summary>

@@ -7,6 +7,7 @@ namespace Arcade.Platform;
 /// focusable, clickable and on top where it stands, as the last frame drew it. The arrows move
 /// it to the nearest control that way (round to the far end of the row or column when there is
 /// none), Tab and Shift+Tab go through the controls in reading order, Enter and Space press it.
+/// Left and Right keep to the 45 degrees either side, Up and Down look further aside before they wrap.
 /// A panel that covers the focused control takes the focus to its first action, and hands it
 /// back when it closes. The ring shows from the first key press until the pointer moves. While
 /// there is nothing to focus (a game in play), every key goes to the game.
@@ -36,7 +37,8 @@ internal sealed class Focus(UiSystem ui)
     private float settleUntil;
     private Vector2 lastPointer;
 
-    public Button? Focused => focused;
+    /// <summary>The focused control; null also in the frame of a screen load, before the new screen is drawn.</summary>
+    public Button? Focused => focused is { IsClickable: true } ? focused : null;
 
     public bool Shown => shown && focused is not null;
 
@@ -85,7 +87,7 @@ internal sealed class Focus(UiSystem ui)
             input.Take(Key.Right);
             if (wasShown)
             {
-                MoveTo(Nearest(focused, way) ?? FarEnd(focused, -way));
+                MoveTo(Nearest(focused, way, cone: true) ?? (way.Y != 0f ? Nearest(focused, way, cone: false) : null) ?? FarEnd(focused, -way));
             }
         }
         else if (frame.WasPressed(Key.Tab))
@@ -219,15 +221,21 @@ internal sealed class Focus(UiSystem ui)
         return hit is not null && (IsUnder(hit, button.Transform) || (grid is not null && IsUnder(hit, grid.Transform)));
     }
 
-    /// <summary>The reachable control nearest the asked way, a step sideways costing more than one straight on.</summary>
-    private Button? Nearest(Button from, Vector2 way)
+    /// <summary>
+    /// The reachable control nearest the asked way, a step sideways costing more than one straight
+    /// on; within the <paramref name="cone"/> of 45 degrees either side of that way, or anywhere
+    /// on that side (so that the focus gets down from a grid to a footer button off to one side).
+    /// </summary>
+    private Button? Nearest(Button from, Vector2 way, bool cone)
     {
         Button? best = null;
         float bestCost = float.MaxValue;
         foreach (Button button in candidates)
         {
-            float along = Vector2.Dot(button.Rect.Center - from.Rect.Center, way);
-            if (button == from || along <= 1f || !IsReachable(button))
+            Vector2 offset = button.Rect.Center - from.Rect.Center;
+            float along = Vector2.Dot(offset, way);
+            float sideways = MathF.Abs(Vector2.Dot(offset, new Vector2(way.Y, way.X)));
+            if (button == from || along <= 1f || (cone && sideways > along) || !IsReachable(button))
             {
                 continue;
             }

@@ -26,6 +26,9 @@ public sealed class UiSystem
     /// <summary>The element a press went down on, until it is released.</summary>
     public UiElement? Captured => captured;
 
+    /// <inheritdoc cref="Focus.SettleSeconds"/>
+    public const float FocusSettleSeconds = Focus.SettleSeconds;
+
     /// <summary>The control that Enter or Space would press, or null when nothing on the screen can take the focus.</summary>
     public Button? Focused => focus.Focused;
 
