@@ -20,7 +20,7 @@ public class EndPanelTests
                 continue;
             }
 
-            GameObject panel = title.Parent!.GameObject;
+            GameObject panel = title.Parent!.Parent!.GameObject;
             panel.SetActive(true);
             game.Step();
             var shown = new List<Label>();
