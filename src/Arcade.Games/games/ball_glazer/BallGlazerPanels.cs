@@ -52,6 +52,7 @@ public static class BallGlazerPanels
     {
         Button ready = UiKit.Button(scene, root, "ReadyButton", "TAP TO START", UiKit.Center, Vector2.Zero, new Vector2(640f, 170f), Accent, controller.Ready, 64f);
         UiKit.Label(scene, ready.Transform, "ReadyHint", "or press Space", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(640f, 60f), 38f, Palette.TextDim);
+        ready.Focusable = false;
         ready.GameObject.SetActive(false);
         return ready.GameObject;
     }

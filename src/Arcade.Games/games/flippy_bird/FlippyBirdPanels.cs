@@ -50,6 +50,7 @@ internal static class FlippyBirdPanels
         Button button = obj.AddComponent<Button>();
         button.Fill();
         button.Color = Color.Clear;
+        button.Focusable = false;
         button.AddListener(controller.Ready);
         UiKit.Label(scene, obj.Transform, "ReadyTitle", "GET READY", UiKit.Center, new Vector2(0f, -470f), new Vector2(1000f, 130f), UiKit.TitleFont, Accent);
         Image hint = UiKit.Panel(scene, obj.Transform, "ReadyHint", UiKit.Center, new Vector2(0f, 300f), new Vector2(820f, 150f), Palette.Panel.WithAlpha(0.85f));

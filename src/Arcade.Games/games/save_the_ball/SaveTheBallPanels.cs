@@ -85,6 +85,9 @@ internal static class SaveTheBallPanels
         area.RaycastTarget = false;
         Button go = UiKit.Button(scene, ready.Transform, "StartBall", "GO", UiKit.TopLeft, at, new Vector2(300f, 140f), Accent, ball.BallMovementStart, 72f);
         go.Pivot = UiKit.Center;
+
+        // Space and Enter press GO; the arrows must stay on the walls, which may go up before it.
+        go.Focusable = false;
         Label hint = UiKit.Label(scene, ready.Transform, "Hint", "Then hold the edge the ball heads for", UiKit.TopLeft, at + new Vector2(0f, 130f), new Vector2(900f, 60f), 40f, Palette.Text);
         hint.Pivot = UiKit.Center;
         Label keys = UiKit.Label(scene, ready.Transform, "Keys", "Space starts, arrow keys hold walls", UiKit.TopLeft, at + new Vector2(0f, 185f), new Vector2(900f, 50f), 34f, Palette.TextDim);
