@@ -28,6 +28,9 @@ public sealed class InputFrame
     /// <summary>Real touches, when the platform gives them; the pointer stands in for touch 0 otherwise.</summary>
     public List<Touch> Touches { get; } = [];
 
+    /// <summary>Something was pressed this frame: a key, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => PointerPressed || Scroll != 0f || Touches.Count > 0 || Array.IndexOf(pressed, true) >= 0;
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => pressed[(int)key];
