@@ -30,7 +30,7 @@ public sealed class BallCatchPlayer(HeadlessGame game)
 
     public HT_Score Score => game.FindObjectOfType<HT_Score>()!;
 
-    public bool IsOver => Controller.EndGamePanel is { ActiveSelf: true };
+    public bool IsOver => Controller.Result is { IsOver: true };
 
     /// <summary>Moves the finger to where the catcher should be in the coming frame.</summary>
     public void Prepare()

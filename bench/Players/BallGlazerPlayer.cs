@@ -19,7 +19,7 @@ public sealed class BallGlazerPlayer(HeadlessGame game, bool useKeys = false)
 
     public GameControllerPino Controller => game.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
 
-    public bool IsOver => Controller.EndPanel is { ActiveSelf: true };
+    public bool IsOver => Controller.Result is { IsOver: true };
 
     /// <summary>The plain donut nearest the line, or null when every donut on the field is glazed.</summary>
     public DonutScript? LowestPlain()
