@@ -24,6 +24,12 @@ if (args.Length > 0 && args[0] == PlanCommand.Flag)
     return PlanCommand.Run(args[1..]);
 }
 
+// slack knife|color_switch [LEVEL...] prints how far each level's recorded run can be mistimed and still win.
+if (args.Length > 0 && args[0] == SlackCommand.Name)
+{
+    return SlackCommand.Run(args[1..]);
+}
+
 // --plan-knife FOLDER [LEVEL...] finds a winning run of each Knife level and writes it to FOLDER.
 if (args.Length > 1 && args[0] == "--plan-knife")
 {

@@ -8,7 +8,7 @@ namespace Arcade.Bench;
 /// <summary>
 /// <c>--plan-color-switch [level ...]</c>: plans the named levels (all of them when none is
 /// named), checks each run by replaying it from the start, and writes the runs file in the
-/// repository beside this planner, keeping the runs of the levels not planned.
+/// repository's content, keeping the runs of the levels not planned.
 /// </summary>
 public static class PlanCommand
 {
@@ -59,7 +59,7 @@ public static class PlanCommand
         {
             if (File.Exists(Path.Combine(dir.FullName, "Arcade.sln")))
             {
-                return Path.Combine(dir.FullName, "bench", "Players", "ColorSwitch", WinningRuns.FileName);
+                return Path.Combine(dir.FullName, "src", "Arcade.Games", "content", WinningRuns.Folder, WinningRuns.FileName);
             }
         }
 

@@ -28,10 +28,10 @@ public static class AppIcon
     }
 
     /// <summary>Writes the icon as a PNG file; throws <see cref="IOException"/>, with raylib's own complaint held back, when it cannot.</summary>
-    public static unsafe void Write(string path)
+    public static unsafe void Write(string path, int size = Size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        BakedImage icon = Render();
+        BakedImage icon = Render(size);
         fixed (byte* pixels = icon.Rgba)
         {
             if (!Raylib.ExportImage(ToImage(icon, pixels), path))

@@ -37,7 +37,7 @@ internal static class DesktopWindow
 
         PixelSize asked = options.Window ?? WindowSizeFile.Read(options.DataDir) ?? DesktopOptions.DefaultWindow;
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow;
-        if (options.VSync)
+        if (options.VSync && !options.FixedStep)
         {
             flags |= ConfigFlags.VSyncHint;
         }

@@ -58,6 +58,9 @@ public sealed class Clock
         accumulator = Math.Min(accumulator + deltaTime, FixedDeltaTime * MaxStepsPerFrame);
     }
 
+    /// <summary>Forgets the physics time owed, as a program that has just started owes none.</summary>
+    internal void DropOwedSteps() => accumulator = 0;
+
     /// <summary>True while the frame still owes a physics step; takes it from the accumulator.</summary>
     internal bool TakePhysicsStep()
     {

@@ -45,7 +45,7 @@ public sealed class Engine
     {
         State.MakeCurrent();
         Log = setup.Log;
-        Settings = setup.Settings;
+        Settings = new SealableSettings(setup.Settings);
         Services = setup.Services;
         Random = new GameRandom(setup.Seed);
         Audio = new AudioPlayer(setup.Audio);
@@ -70,7 +70,11 @@ public sealed class Engine
 
     public AudioPlayer Audio { get; }
 
-    public ISettingsStore Settings { get; }
+    /// <summary>The stored settings; sealed while a demo plays, so that a demo never writes them.</summary>
+    public SealableSettings Settings { get; }
+
+    /// <summary>Plays in the player's place while set (a demo); null gives the input back to the player.</summary>
+    public IInputStandIn? StandIn { get; set; }
 
     public Services Services { get; }
 
@@ -112,8 +116,10 @@ public sealed class Engine
     public void Frame(float realDeltaSeconds, InputFrame input)
     {
         State.MakeCurrent();
-        Time.BeginFrame(realDeltaSeconds);
-        Input.Begin(input);
+        IInputStandIn? standIn = StandIn;
+        InputFrame played = standIn?.Next(input) ?? input;
+        Time.BeginFrame(standIn?.FrameTime ?? realDeltaSeconds);
+        Input.Begin(played);
         Ui.HandlePointer();
         Input.BuildTouches();
         Scene.Physics.DeliverPointerDown(Input);

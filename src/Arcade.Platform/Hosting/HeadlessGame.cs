@@ -11,7 +11,6 @@ public sealed class HeadlessGame
 {
     public const float DefaultFrameTime = 1f / 60f;
 
-    private readonly InputFrame input = new();
     private int errorsSeen;
 
     /// <summary>A program of these screens; <paramref name="ads"/> is the recorder unless a test wants the real service.</summary>
@@ -35,7 +34,11 @@ public sealed class HeadlessGame
             Services = new Services { Ads = ads ?? Ads, Urls = Urls, Network = Network, Quitter = Quitter },
         });
         Audio = (RecordingAudio)Engine.Audio.Output;
+        Hands = new ScriptedInput(Engine, () => Step());
     }
+
+    /// <summary>The hand that the scripted pointer and keys, and the scripted players, play with.</summary>
+    public ScriptedInput Hands { get; }
 
     public Engine Engine { get; }
 
@@ -55,13 +58,17 @@ public sealed class HeadlessGame
 
     public RecordingAudio Audio { get; }
 
-    public float FrameTime { get; set; } = DefaultFrameTime;
+    public float FrameTime
+    {
+        get => Hands.FrameTime;
+        set => Hands.FrameTime = value;
+    }
 
     public bool AllowErrors { get; set; }
 
     public string ScreenName => Engine.Screens.ActiveName;
 
-    public Vector2 PointerPosition => input.PointerPosition;
+    public Vector2 PointerPosition => Hands.Frame.PointerPosition;
 
     /// <summary>Loads a screen by name or build index at once.</summary>
     public HeadlessGame GoTo(string screen)
@@ -74,8 +81,9 @@ public sealed class HeadlessGame
     {
         for (int i = 0; i < frames; i++)
         {
-            Engine.Frame(FrameTime, input);
-            input.ClearEdges();
+            Hands.BeginFrame();
+            Engine.Frame(FrameTime, Hands.Frame);
+            Hands.EndFrame();
             ThrowOnErrors();
         }
     }
@@ -84,47 +92,30 @@ public sealed class HeadlessGame
     public void Advance(float seconds) => Step((int)MathF.Ceiling((seconds / FrameTime) - 1e-4f));
 
     /// <summary>Steps until <paramref name="condition"/> holds; false if it did not within the time.</summary>
-    public bool StepUntil(Func<bool> condition, float maxSeconds = 30f)
-    {
-        int frames = (int)MathF.Ceiling(maxSeconds / FrameTime);
-        for (int i = 0; i < frames; i++)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Step();
-        }
-
-        return condition();
-    }
+    public bool StepUntil(Func<bool> condition, float maxSeconds = 30f) => Hands.StepUntil(condition, maxSeconds);
 
     public void Press(Vector2 screen)
     {
-        input.PointerPosition = screen;
-        input.PointerHeld = true;
-        input.PointerPressed = true;
+        Hands.Press(screen);
         Step();
     }
 
     public void MoveTo(Vector2 screen, int frames = 1)
     {
-        Vector2 from = input.PointerPosition;
+        Vector2 from = Hands.Frame.PointerPosition;
         for (int i = 1; i <= frames; i++)
         {
-            input.PointerPosition = Vector2.Lerp(from, screen, i / (float)frames);
+            Hands.PointAt(Vector2.Lerp(from, screen, i / (float)frames));
             Step();
         }
     }
 
     /// <summary>Moves the pointer, without a press, for the frames to come; steps nothing.</summary>
-    public void PointAt(Vector2 screen) => input.PointerPosition = screen;
+    public void PointAt(Vector2 screen) => Hands.PointAt(screen);
 
     public void Release()
     {
-        input.PointerHeld = false;
-        input.PointerReleased = true;
+        Hands.Release();
         Step();
     }
 
@@ -149,12 +140,12 @@ public sealed class HeadlessGame
     /// <summary>Presses a key for one frame.</summary>
     public void PressKey(Key key)
     {
-        input.SetKey(key, isHeld: true, wasPressed: true);
+        Hands.Frame.SetKey(key, isHeld: true, wasPressed: true);
         Step();
-        input.SetKey(key, isHeld: false, wasPressed: false);
+        Hands.Frame.SetKey(key, isHeld: false, wasPressed: false);
     }
 
-    public void HoldKey(Key key, bool held) => input.SetKey(key, held, wasPressed: held && !input.IsHeld(key));
+    public void HoldKey(Key key, bool held) => Hands.HoldKey(key, held);
 
     /// <summary>Clicks the active, interactable button whose label or object name is <paramref name="labelOrName"/>.</summary>
     public void Click(string labelOrName)

@@ -5,6 +5,7 @@ public sealed class ScreenLoader
 {
     private readonly Engine engine;
     private ScreenEntry? pending;
+    private int? pendingSeed;
 
     internal ScreenLoader(Engine engine, ScreenCatalogue catalogue)
     {
@@ -27,12 +28,31 @@ public sealed class ScreenLoader
 
     public bool Load(string name) => Queue(Catalogue.Find(name), $"'{name}'");
 
+    /// <summary>
+    /// Loads a screen as a program that has just started would find it: the random numbers seeded
+    /// with <paramref name="seed"/> and no physics time owed, so that a run recorded on a fresh
+    /// program plays the same on it.
+    /// </summary>
+    public bool LoadFresh(string name, int seed)
+    {
+        bool queued = Load(name);
+        pendingSeed = queued ? seed : null;
+        return queued;
+    }
+
     /// <summary>Reloads the screen that is showing.</summary>
     public bool Reload() => Load(ActiveIndex);
 
     internal void LoadNow(ScreenEntry entry)
     {
         pending = null;
+        if (pendingSeed is int seed)
+        {
+            pendingSeed = null;
+            engine.Random.Reseed(seed);
+            engine.Time.DropOwedSteps();
+        }
+
         Scene scene = engine.Scene;
         scene.Clear();
         ActiveName = entry.Name;
@@ -62,6 +82,7 @@ public sealed class ScreenLoader
         }
 
         pending = entry;
+        pendingSeed = null;
         return true;
     }
 }

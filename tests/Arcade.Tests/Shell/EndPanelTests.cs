@@ -21,7 +21,7 @@ public class EndPanelTests
                 continue;
             }
 
-            GameObject panel = title.Parent!.GameObject;
+            GameObject panel = title.Parent!.Parent!.GameObject;
             panel.SetActive(true);
             game.Step();
             var shown = new List<Label>();
@@ -48,7 +48,7 @@ public class EndPanelTests
                 continue;
             }
 
-            GameObject panel = title.Parent!.GameObject;
+            GameObject panel = title.Parent!.Parent!.GameObject;
             panel.SetActive(true);
             if (panel.GetComponent<CanvasGroup>() is { } group)
             {

@@ -11,6 +11,10 @@ public static class BallCatchPanels
     public const float HeartSize = 64f;
     public const float CornerButton = 120f;
 
+    // The hearts hang under the score, so the top bar is deeper than most.
+    public const float HeartsTop = 200f;
+    public const float HudHeight = HeartsTop + HeartSize + 26f;
+
     private static readonly Color HeartColor = Color.FromHex("#F87171");
     private static readonly Sprite Heart = HeartSprite();
 
@@ -39,9 +43,10 @@ public static class BallCatchPanels
 
     private static Label Hud(Scene scene, Transform root, HT_GameController controller)
     {
-        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 110f), new Vector2(600f, 170f), 150f);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, 110f), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, 110f), controller.QuitGame, "Quit", CornerButton);
+        HudBar.Create(scene, root, HudHeight);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 170f), 150f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
 
         int hearts = (int)CatcherRange + 1;
         var images = new Image[hearts];
@@ -49,7 +54,7 @@ public static class BallCatchPanels
         {
             float x = (i - ((hearts - 1) / 2f)) * (HeartSize + 20f);
             images[i] = UiKit.Icon(scene, root, "Heart", Heart, Vector2.Zero, HeartSize, HeartColor);
-            images[i].Place(UiKit.Top, new Vector2(x, 240f), new Vector2(HeartSize));
+            images[i].Place(UiKit.Top, new Vector2(x, HeartsTop), new Vector2(HeartSize));
         }
 
         BombMeter meter = root.GameObject.AddComponent<BombMeter>();

@@ -39,11 +39,10 @@ public static class BallGlazerPanels
 
     private static Label Hud(Scene scene, Transform root, GameControllerPino controller)
     {
-        Image chip = UiKit.Panel(scene, root, "ScoreChip", UiKit.Top, new Vector2(0f, 110f), new Vector2(340f, 170f), Palette.Background.WithAlpha(0.8f));
-        chip.RaycastTarget = false;
-        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 110f), new Vector2(340f, 170f), 140f);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, 110f), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, 110f), controller.QuitGame, "Quit", CornerButton);
+        HudBar.Create(scene, root);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 25f), new Vector2(340f, 170f), 140f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
         return score;
     }
 

@@ -64,6 +64,9 @@ public sealed class GameControllerPino : ControllerFrame
 
     public float SpawnPositionY { get; set; } = 5f;
 
+    /// <summary>A donut is tapped only with its centre at or below this height, wholly clear of the top bar.</summary>
+    public float HighestTapY { get; set; } = float.MaxValue;
+
     public Sprite? PlayerGlazedDonutSprite { get; set; }
 
     public Sprite? plainDonutSprite { get; set; }

@@ -8,7 +8,7 @@ namespace Arcade.Games.FlippyBird;
 /// <summary>What Flippy Bird shows over the field: the score and crystals, the ready prompt, and the start, end, pause and quit panels.</summary>
 internal static class FlippyBirdPanels
 {
-    private const float ScoreFont = 180f;
+    private const float ScoreFont = 150f;
 
     public static void Build(Scene scene, FlippyBirdGameController controller)
     {
@@ -16,8 +16,9 @@ internal static class FlippyBirdPanels
         Transform root = panels.Root;
 
         controller.ReadyButton = ReadyPrompt.Create(panels, "GET READY", ["Tap or click to fly", "Space or Up flaps too"], controller.Ready, at: new Vector2(0f, -450f), wholeField: true);
-        Label score = ScoreWithShadow(scene, root);
-        HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, 50f), controller.PauseGame)
+        HudBar.Create(scene, root);
+        Label score = Score(scene, root);
+        HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, HudBar.ButtonTop), controller.PauseGame)
             .Pivot = Vector2.Zero;
         Label crystals = panels.CrystalChip("CrystalText");
 
@@ -40,15 +41,10 @@ internal static class FlippyBirdPanels
         controller.NavFadePanel = panels.Fade();
     }
 
-    // The score is drawn twice, a dark copy just below and right of it, so that it reads over the columns and the sky alike.
-    private static Label ScoreWithShadow(Scene scene, Transform root)
+    private static Label Score(Scene scene, Transform root)
     {
-        var size = new Vector2(600f, 200f);
-        Label shadow = UiKit.Label(scene, root, "ScoreShadow", "0", UiKit.Top, new Vector2(8f, 158f), size, ScoreFont, Palette.Background);
-        shadow.Pivot = new Vector2(0.5f, 0f);
-        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 150f), size, ScoreFont, Palette.Text);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 180f), ScoreFont, Palette.Text);
         score.Pivot = new Vector2(0.5f, 0f);
-        score.GameObject.Add(new LabelShadow { Shadow = shadow });
         return score;
     }
 }
