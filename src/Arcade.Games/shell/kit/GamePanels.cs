@@ -29,7 +29,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     public Color Accent { get; } = accent;
 
     /// <summary>Panels on a canvas of their own.</summary>
-    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene).Transform, accent);
+    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene, accent: accent).Transform, accent);
 
     /// <summary>A column of the game's accent on a dimmed full-screen layer.</summary>
     public PanelColumn Layer(string name) => PanelColumn.Layer(Scene, Root, name, Accent);

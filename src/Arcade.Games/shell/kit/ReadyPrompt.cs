@@ -6,8 +6,8 @@ namespace Arcade.Shell;
 /// <summary>
 /// The prompt between the start panel and the play ("GET READY", "TAP TO START", "GO"): a
 /// button of the game's text with a hint or two under it, hidden until the controller shows it.
-/// The controller's frame presses it on Space, Up or Enter; where the whole field is the button,
-/// a tap anywhere presses it too.
+/// The controller's frame presses it on Space, Up or Enter, so it takes no keyboard focus; where
+/// the whole field is the button, a tap anywhere presses it too.
 /// </summary>
 public sealed class ReadyPrompt : Behaviour
 {
@@ -31,12 +31,16 @@ public sealed class ReadyPrompt : Behaviour
         area.RaycastTarget = wholeField;
         if (area is Button field)
         {
+            field.Focusable = false;
             field.AddListener(ready);
         }
 
         Vector2 where = anchor ?? UiKit.Center;
         Button button = UiKit.Button(scene, root.Transform, "Ready", text, where, at, ButtonSize, panels.Accent, ready, 64f);
         button.Pivot = UiKit.Center;
+
+        // The frame presses it on Space, Up and Enter; the arrows stay the game's (a wall may go up before it).
+        button.Focusable = false;
         for (int i = 0; i < hints.Length; i++)
         {
             var position = at + new Vector2(0f, (ButtonSize.Y / 2f) + 50f + (i * HintFont * 1.4f));
