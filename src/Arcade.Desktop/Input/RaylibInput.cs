@@ -6,23 +6,48 @@ namespace Arcade.Desktop;
 
 /// <summary>
 /// Reads the mouse, touches and keys into the engine's input frame, every position mapped
-/// through the letterbox.
+/// through the letterbox. Where the window's presses and releases can be heard one by one, the
+/// left button and the keys come from them, so that none is lost between two frames.
 /// </summary>
 internal sealed class RaylibInput
 {
     private readonly Dictionary<int, Vector2> lastTouches = [];
     private readonly List<int> endedTouches = [];
+    private readonly InputEventQueue events = new();
+    private bool hearsEvents;
+
+    /// <summary>Starts hearing the presses and releases of the window just opened.</summary>
+    public void Listen(Log log)
+    {
+        hearsEvents = GlfwInputHooks.TryInstall(events);
+        if (!hearsEvents)
+        {
+            log.Info("Input is read once a frame on this system: a click shorter than a frame may be missed.");
+        }
+    }
 
     public void Read(InputFrame frame, in Letterbox box)
     {
         frame.ClearEdges();
+        frame.Scroll = Raylib.GetMouseWheelMove();
+        if (hearsEvents)
+        {
+            events.Apply(frame, box, Raylib.GetMousePosition());
+        }
+        else
+        {
+            ReadStates(frame, box);
+        }
+
+        ReadTouches(frame, box);
+    }
+
+    private static void ReadStates(InputFrame frame, in Letterbox box)
+    {
         frame.PointerPosition = box.PointerToVirtual(Raylib.GetMousePosition());
         frame.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
         frame.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         frame.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        frame.Scroll = Raylib.GetMouseWheelMove();
-        ReadTouches(frame, box);
-
         foreach ((Key key, KeyboardKey first, KeyboardKey second) in KeyMap.Keys)
         {
             bool held = Raylib.IsKeyDown(first) || (second != KeyboardKey.Null && Raylib.IsKeyDown(second));

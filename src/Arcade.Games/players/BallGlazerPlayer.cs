@@ -24,7 +24,7 @@ public sealed class BallGlazerPlayer(ScriptedInput hands, bool useKeys = false) 
 
     public GameControllerPino Controller => hands.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
 
-    public bool IsOver => Controller.EndPanel is { ActiveSelf: true };
+    public bool IsOver => Controller.Result is { IsOver: true };
 
     /// <summary>The plain donut nearest the line, or null when every donut on the field is glazed.</summary>
     public DonutScript? LowestPlain()
@@ -99,10 +99,7 @@ public sealed class BallGlazerPlayer(ScriptedInput hands, bool useKeys = false) 
         return IsOver;
     }
 
-    // The lowest plain donut, once it is in sight and the hand is ready.
+    // The lowest plain donut, once it is out from under the top bar and the hand is ready.
     private DonutScript? Target() =>
-        Controller.Playing && wait <= 0 && LowestPlain() is { } plain && IsVisible(plain) ? plain : null;
-
-    private bool IsVisible(DonutScript donut) =>
-        hands.Scene.MainCamera is { } camera && donut.Transform.Position.Y < camera.Transform.Position.Y + camera.HalfHeight - 0.3f;
+        Controller.Playing && wait <= 0 && LowestPlain() is { } plain && plain.Transform.Position.Y <= Controller.HighestTapY ? plain : null;
 }

@@ -39,6 +39,9 @@ internal sealed class BodyHandle
 
     public List<Collider2D> Colliders { get; } = [];
 
+    /// <summary>True while the body is switched off in the world for an object that is switched off.</summary>
+    public bool Parked { get; set; }
+
     /// <summary>True when the colliders changed and the mass must be set again.</summary>
     public bool MassDirty { get; set; }
 

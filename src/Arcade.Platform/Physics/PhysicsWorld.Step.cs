@@ -49,6 +49,11 @@ public sealed partial class PhysicsWorld
         foreach (BodyHandle handle in handles)
         {
             handle.SyncFromTransform();
+            if (!handle.Body.Enabled)
+            {
+                handle.Body.Enabled = true;
+                Wake(handle.Body);
+            }
         }
 
         for (int i = 0; i < colliders.Count; i++)
@@ -101,7 +106,9 @@ public sealed partial class PhysicsWorld
         Rigidbody2D? rigidbody = collider.AttachedRigidbody;
         BodyHandle? current = collider.Handle;
         bool hasOwnBody = current is not null && current.Rigidbody is null;
-        BodyHandle? owner = rigidbody?.Handle;
+
+        // A body kept for a disabled Rigidbody2D holds no colliders until it is enabled again.
+        BodyHandle? owner = rigidbody?.Handle is { Parked: false } live ? live : null;
         if (rigidbody is null ? hasOwnBody : current == owner)
         {
             return;
@@ -222,8 +229,7 @@ public sealed partial class PhysicsWorld
         collider.Handle = null;
         if (handle.Rigidbody is null)
         {
-            handles.Remove(handle);
-            world.Remove(handle.Body);
+            Free(handle);
         }
     }
 
@@ -244,8 +250,17 @@ public sealed partial class PhysicsWorld
         }
 
         handle.Colliders.Clear();
-        handles.Remove(handle);
-        world.Remove(handle.Body);
+        Free(handle);
         rigidbody.Handle = null;
+    }
+
+    private void Free(BodyHandle handle)
+    {
+        if (!handle.Parked)
+        {
+            handles.Remove(handle);
+        }
+
+        world.Remove(handle.Body);
     }
 }

@@ -16,6 +16,12 @@ namespace Arcade.Platform;
 /// it again; if it comes back still touching, both sides get a fresh enter. Hooks of a pair stop
 /// as soon as either object is destroyed or deactivated, even by an earlier hook of the same step.
 /// </para>
+/// <para>
+/// Bodies of deactivated objects: an object switched off keeps its body and fixtures, switched
+/// off in the library's world, and gets them back when it is switched on again, so that pooled
+/// objects cost nothing to reuse. Only destroying the object (or removing the component) frees
+/// them; disabling a body or collider component on an object that stays active takes it out.
+/// </para>
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
@@ -101,12 +107,12 @@ public sealed partial class PhysicsWorld : IDisposable
             collider.ForgetFixtures();
         }
 
-        foreach (Rigidbody2D rigidbody in rigidbodies)
+        // Bodies kept for switched-off objects are in no list of ours, only in the world.
+        foreach (Body body in world.BodyList)
         {
-            if (rigidbody.Handle is not null)
+            if (body.Tag is BodyHandle handle)
             {
-                rigidbody.KeepMotion(rigidbody.Handle.Body);
-                rigidbody.Handle = null;
+                LetGo(handle);
             }
         }
 
@@ -145,10 +151,23 @@ public sealed partial class PhysicsWorld : IDisposable
                 collider.Registered = true;
                 collider.SeenTransformVersion = -1;
                 colliders.Add(collider);
+                if (collider.Handle is { Parked: true, Rigidbody: null } own)
+                {
+                    Unpark(own);
+                }
+
                 break;
             case Rigidbody2D rigidbody when !rigidbodies.Contains(rigidbody):
                 rigidbodies.Add(rigidbody);
-                ownersDirty = true;
+                if (rigidbody.Handle is { Parked: true } kept)
+                {
+                    Unpark(kept);
+                }
+                else
+                {
+                    ownersDirty = true;
+                }
+
                 break;
             case WheelJoint2D joint when !joints.Contains(joint):
                 joints.Add(joint);
@@ -163,11 +182,31 @@ public sealed partial class PhysicsWorld : IDisposable
             case Collider2D collider when collider.Registered:
                 collider.Registered = false;
                 colliders.Remove(collider);
-                Detach(collider);
+                if (KeepsFixturesWhileOff(collider))
+                {
+                    contacts.Forget(collider);
+                    if (collider.Handle!.Rigidbody is null)
+                    {
+                        Park(collider.Handle);
+                    }
+                }
+                else
+                {
+                    Detach(collider);
+                }
+
                 break;
             case Rigidbody2D rigidbody when rigidbodies.Remove(rigidbody):
-                RemoveBody(rigidbody);
-                ownersDirty = true;
+                if (rigidbody.Handle is { } kept && !rigidbody.GameObject.ActiveInHierarchy)
+                {
+                    Park(kept);
+                }
+                else
+                {
+                    RemoveBody(rigidbody);
+                    ownersDirty = true;
+                }
+
                 break;
             case WheelJoint2D joint when joints.Remove(joint):
                 joint.Release(world);
@@ -192,7 +231,11 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (!nowActive)
         {
-            OnObjectDestroyed(obj);
+            IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+            for (int i = 0; i < behaviours.Count; i++)
+            {
+                Unregister(behaviours[i]);
+            }
         }
     }
 
@@ -201,18 +244,76 @@ public sealed partial class PhysicsWorld : IDisposable
         IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
-            Unregister(behaviours[i]);
+            Release(behaviours[i]);
         }
     }
 
     /// <summary>A removed body no longer holds the colliders below it: they look for their owner again.</summary>
     internal void OnBehaviourRemoved(Behaviour behaviour)
     {
-        Unregister(behaviour);
+        Release(behaviour);
         if (behaviour is Rigidbody2D)
         {
             ownersDirty = true;
         }
+    }
+
+    /// <summary>Takes a behaviour out of the world for good, with the body or fixtures it kept while switched off.</summary>
+    private void Release(Behaviour behaviour)
+    {
+        Unregister(behaviour);
+        switch (behaviour)
+        {
+            case Collider2D { Handle: not null } collider:
+                Detach(collider);
+                break;
+            case Rigidbody2D { Handle: not null } rigidbody:
+                RemoveBody(rigidbody);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// True when a collider going out goes with its whole body (its object, or the body's, was
+    /// switched off): the fixtures stay on the body for its return. A collider switched off on its
+    /// own, or on a child of a body that stays, takes its fixtures off.
+    /// </summary>
+    private static bool KeepsFixturesWhileOff(Collider2D collider)
+    {
+        BodyHandle? handle = collider.Handle;
+        GameObject? bodyObject = handle is null ? null : handle.Rigidbody?.GameObject ?? collider.GameObject;
+        return bodyObject is not null && !bodyObject.ActiveInHierarchy;
+    }
+
+    /// <summary>Unhooks a body and its colliders from the world as it ends, keeping its motion for a survivor.</summary>
+    private static void LetGo(BodyHandle handle)
+    {
+        foreach (Collider2D collider in handle.Colliders)
+        {
+            collider.Handle = null;
+            collider.ForgetFixtures();
+        }
+
+        if (handle.Rigidbody is { } rigidbody)
+        {
+            rigidbody.KeepMotion(handle.Body);
+            rigidbody.Handle = null;
+        }
+    }
+
+    /// <summary>Switches a body off in the world, fixtures and all, until its object comes back.</summary>
+    private void Park(BodyHandle handle)
+    {
+        handle.Body.Enabled = false;
+        handle.Parked = true;
+        handles.Remove(handle);
+    }
+
+    /// <summary>Puts a parked body back among the stepped ones; the next sync moves it to its object and switches it on.</summary>
+    private void Unpark(BodyHandle handle)
+    {
+        handle.Parked = false;
+        handles.Add(handle);
     }
 
     private static void CheckLayer(int layer)

@@ -6,7 +6,8 @@ namespace Arcade.Platform;
 /// <summary>
 /// A physics body for its object and the colliders on it and below it (down to the next body).
 /// Its values live in the physics world once the body is enabled; before that they are kept here
-/// and handed over when it joins. While it is disabled its colliders are out of the world.
+/// and handed over when it joins. While it is disabled its colliders are out of the world; while
+/// its object is switched off the world keeps the body, switched off, for its return.
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
@@ -167,7 +168,7 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>The body's world position (its object's, between physics steps).</summary>
-    public Vector2 Position => Handle is null ? Transform.Position.XY() : Handle.Body.Position.ToNumerics();
+    public Vector2 Position => Handle is { Body.Enabled: true } ? Handle.Body.Position.ToNumerics() : Transform.Position.XY();
 
     internal Vector2 PendingForce { get; private set; }
 

@@ -39,6 +39,68 @@ public class SteadyPlayTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void Balls_switched_off_at_the_floor_and_served_again_from_the_top_allocate_nothing_once_warmed_up()
+    {
+        HeadlessGame game = PhysicsScene.Weightless(scene =>
+        {
+            scene.Physics.IgnoreLayerCollision(8, 8);
+            scene.Wall("floor", new Vector2(0f, -5f), new Vector2(10f, 1f), trigger: true).GameObject.AddComponent<Recycler>();
+            Server server = scene.CreateObject("server").AddComponent<Server>();
+            for (int i = 0; i < 12; i++)
+            {
+                Rigidbody2D ball = scene.Ball($"ball {i}", Vector2.Zero, radius: 0.2f);
+                ball.GameObject.Layer = 8;
+                ball.GameObject.SetActive(false);
+                server.Balls.Add(ball);
+            }
+        });
+        game.Step(600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int servedBefore = Server.Served;
+        game.Step(300);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Server.Served - servedBefore > 50, $"{Server.Served - servedBefore} balls served");
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Serves a switched-off ball from the top every few frames, each a little to the side of the last.</summary>
+    private sealed class Server : Behaviour
+    {
+        public static int Served { get; private set; }
+
+        private int frames;
+
+        public List<Rigidbody2D> Balls { get; } = [];
+
+        protected override void Update()
+        {
+            if (++frames % 3 != 0)
+            {
+                return;
+            }
+
+            foreach (Rigidbody2D ball in Balls)
+            {
+                if (!ball.GameObject.ActiveSelf)
+                {
+                    Served++;
+                    ball.Transform.Position = new Vector3(-1f + (Served % 5 * 0.5f), 4f, 0f);
+                    ball.GameObject.SetActive(true);
+                    ball.Velocity = new Vector2(2f, -8f);
+                    return;
+                }
+            }
+        }
+    }
+
+    private sealed class Recycler : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider2D other) => other.GameObject.SetActive(false);
+    }
+
     private sealed class HitCounter : Behaviour
     {
         public static int Total { get; private set; }

@@ -32,7 +32,12 @@ internal static class BallGlazerGame
     public static DonutScript LowestPlain(this HeadlessGame game) =>
         game.Donuts().Where(d => d.isPlain).OrderBy(d => d.Transform.Position.Y).First();
 
-    public static void TapDonut(this HeadlessGame game, DonutScript donut) => game.TapWorld(donut.Transform.Position);
+    /// <summary>Taps the donut as soon as it has come out from under the top bar.</summary>
+    public static void TapDonut(this HeadlessGame game, DonutScript donut)
+    {
+        Assert.True(game.StepUntil(() => donut.Transform.Position.Y <= game.Controller().HighestTapY, 5f));
+        game.TapWorld(donut.Transform.Position);
+    }
 
     /// <summary>Glazes the lowest plain donut <paramref name="count"/> times, as a player's taps would.</summary>
     public static void GlazeLowest(this HeadlessGame game, int count)

@@ -17,7 +17,7 @@ public class TapTests
         Assert.Same(game.Controller().PlayerGlazedDonutSprite, plain.spriteRenderer!.Sprite);
         Assert.True(plain.particleSystem!.IsPlaying);
         Assert.Equal(1, game.Controller().Score);
-        Assert.Equal("1", game.Controller().GameCurrentScoreText!.Text);
+        Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
         Assert.Equal(1, game.Sounds(SoundLibrary.Pop));
         Assert.True(game.Controller().GameInProgress);
     }
@@ -74,7 +74,7 @@ public class TapTests
         Key[] digits = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
         Key[] letters = [Key.D, Key.F, Key.G, Key.H, Key.J];
         HeadlessGame game = BallGlazerGame.Open(ads: BallGlazerGame.WithoutRewarded());
-        Assert.True(game.StepUntil(() => game.Donuts().Count >= 15, 4f));
+        Assert.True(game.StepUntil(() => game.Donuts().Count(d => d.Transform.Position.Y <= game.Controller().HighestTapY) >= 15, 5f));
         for (int i = 0; i < 3; i++)
         {
             DonutScript plain = game.LowestPlain();
@@ -85,10 +85,35 @@ public class TapTests
         Assert.Equal(3, game.Controller().Score);
         Assert.True(game.Controller().GameInProgress);
 
-        Assert.True(game.StepUntil(() => game.Donuts().Any(d => d.isPlain), 3f));
+        Assert.True(game.StepUntil(() => game.Donuts().Any(d => d.isPlain && d.Transform.Position.Y <= game.Controller().HighestTapY), 3f));
         DonutScript next = game.LowestPlain();
         game.PressKey(letters[(next.Lane + 1) % 5]);
         Assert.False(game.Controller().GameInProgress);
         Assert.True(next.isPlain);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_donut_still_under_the_top_bar_takes_no_tap_nor_key_and_the_bar_keeps_the_press(bool key)
+    {
+        HeadlessGame game = BallGlazerGame.Open(ads: BallGlazerGame.WithoutRewarded());
+        Assert.True(game.StepUntil(() => game.Donuts().Any(d => d.Transform.Position.Y < game.Scene.MainCamera!.HalfHeight), 3f));
+        DonutScript plain = game.LowestPlain();
+        Assert.True(plain.Transform.Position.Y > game.Controller().HighestTapY);
+
+        if (key)
+        {
+            game.PressKey(Key.Digit1 + plain.Lane);
+        }
+        else
+        {
+            game.TapWorld(plain.Transform.Position);
+        }
+
+        Assert.True(plain.isPlain);
+        Assert.Equal(0, game.Controller().Score);
+        Assert.True(game.Controller().GameInProgress);
+        Assert.False(game.IsShown("QuitPanel"));
     }
 }

@@ -7,7 +7,8 @@ namespace Arcade.Tests;
 /// <summary>
 /// Every screen at three phone shapes with the advertisement strip's band reserved: no button or
 /// text of the screen or of any of its panels lies under the band, off the screen, or outside the
-/// card it stands on, and no text is wider than its box.
+/// card it stands on, no text is wider than its box, and nothing of a panel over the game stands
+/// on its dimmed layer outside a card, where the busy field would show through behind it.
 /// </summary>
 public class LayoutTests
 {
@@ -75,9 +76,15 @@ public class LayoutTests
                 problems.Add($"{name} {element.Rect} is outside the screen above the strip");
             }
 
-            if (CardOf(element) is { } card && !Inside(element.Rect, card.Rect))
+            Image? card = CardOf(element);
+            if (card is not null && !Inside(element.Rect, card.Rect))
             {
                 problems.Add($"{name} {element.Rect} leaves its card {card.Rect}");
+            }
+
+            if (card is null && DimmedLayerOf(element) is { } layer)
+            {
+                problems.Add($"{name} stands on {layer.GameObject.Name}'s dimmed field, not on a card");
             }
 
             if (element is Label label && label.TextWidth > label.Rect.Width + 1f)
@@ -126,6 +133,19 @@ public class LayoutTests
             if (t.GameObject.Name == "Card" && t.GameObject.GetComponent<Image>() is { } card)
             {
                 return card;
+            }
+        }
+
+        return null;
+    }
+
+    private static Image? DimmedLayerOf(UiElement element)
+    {
+        for (Transform? t = element.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Image>() is { AnchorMin: { X: 0f, Y: 0f }, AnchorMax: { X: 1f, Y: 1f } } layer && layer.Color == Palette.Scrim)
+            {
+                return layer;
             }
         }
 

@@ -11,13 +11,17 @@ public static class BallCatchPanels
     public const float HeartSize = 64f;
     public const float CornerButton = 120f;
 
+    // The hearts hang under the score, so the top bar is deeper than most.
+    public const float HeartsTop = 200f;
+    public const float HudHeight = HeartsTop + HeartSize + 26f;
+
     private static readonly Color HeartColor = Color.FromHex("#F87171");
     private static readonly Sprite Heart = HeartSprite();
 
     public static void Build(Scene scene, HT_GameController controller, HT_Score score)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-        Hud(scene, panels.Root, controller, score);
+        Label shown = Hud(scene, panels.Root, controller);
 
         Action home = controller.Leaving(() => controller.NavigateTo(MainMenuScreen.BuildIndex));
         StartPanel start = panels.Start(
@@ -27,24 +31,22 @@ public static class BallCatchPanels
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
-        score.StartBestScoreText = start.Best;
 
         EndPanel end = panels.End(controller.RetryHere, home, name: "EndGamePanel");
-        controller.EndGamePanel = end.Panel;
-        score.EndCurrentScoreText = end.Score;
-        score.EndBestScoreText = end.Best;
-        score.GoldAmountText = end.Crystals;
+        controller.Result = score.Result = PlayResult.On(controller.GameObject, HT_Score.BestScoreKey, CrystalRule.Score, start, end);
+        controller.Result.ShowScoreOn(shown);
 
         controller.PausePanel = panels.Pause(controller.PauseGame, home);
         controller.QuitPanel = panels.Quit(home, controller.QuitGame);
         controller.FadeNav = panels.Fade("FadeNav");
     }
 
-    private static void Hud(Scene scene, Transform root, HT_GameController controller, HT_Score score)
+    private static Label Hud(Scene scene, Transform root, HT_GameController controller)
     {
-        score.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 110f), new Vector2(600f, 170f), 150f);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, 110f), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, 110f), controller.QuitGame, "Quit", CornerButton);
+        HudBar.Create(scene, root, HudHeight);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 170f), 150f);
+        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
+        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
 
         int hearts = (int)CatcherRange + 1;
         var images = new Image[hearts];
@@ -52,13 +54,14 @@ public static class BallCatchPanels
         {
             float x = (i - ((hearts - 1) / 2f)) * (HeartSize + 20f);
             images[i] = UiKit.Icon(scene, root, "Heart", Heart, Vector2.Zero, HeartSize, HeartColor);
-            images[i].Place(UiKit.Top, new Vector2(x, 240f), new Vector2(HeartSize));
+            images[i].Place(UiKit.Top, new Vector2(x, HeartsTop), new Vector2(HeartSize));
         }
 
         BombMeter meter = root.GameObject.AddComponent<BombMeter>();
         meter.Hearts = images;
         meter.Full = HeartColor;
         meter.Lost = Palette.PanelRaised;
+        return score;
     }
 
     private static Sprite HeartSprite()

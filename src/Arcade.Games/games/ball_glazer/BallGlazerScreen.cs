@@ -56,6 +56,7 @@ public static class BallGlazerScreen
         controller.GameSpeeds = GameSpeeds;
         controller.SpawnPositionXOffset = LaneSpacing;
         controller.SpawnPositionY = halfHeight + SpawnAboveView;
+        controller.HighestTapY = HudBar.PlayTop(scene.Engine, 0f, halfHeight) - (DonutSize / 2f);
         controller.plainDonutSprite = Plain.Value;
         controller.PlayerGlazedDonutSprite = PlayerGlazed.Value;
         controller.glazedDonutsSprites = Glazed.Value;

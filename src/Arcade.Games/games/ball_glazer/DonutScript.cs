@@ -42,7 +42,7 @@ public sealed class DonutScript : Behaviour
     /// <summary>What a finger on the donut, or its lane's key, does.</summary>
     public void Tap()
     {
-        if (Pino is not { GameInProgress: true })
+        if (Pino is not { GameInProgress: true } || Transform.Position.Y > Pino.HighestTapY)
         {
             return;
         }

@@ -15,7 +15,7 @@ public static class FlippyBirdScreen
     public const float CameraHalfHeight = 5f;
 
     // The ground's top edge sits well above the foot of the view, so that it shows above the
-    // advertisement strip; the ceiling just over the top keeps the bird in sight.
+    // advertisement strip; the ceiling just over the top bar keeps the bird in sight.
     public const float GroundTop = -3.4f;
     public const float GroundDepth = 2.4f;
     public const float CeilingThickness = 1f;
@@ -38,8 +38,8 @@ public static class FlippyBirdScreen
     public const float BirdMass = UpForce * PhysicsStep / FlapSpeed;
 
     // Columns pass at 2.5 units a second, one every 1.6 s: 4 units apart, a little under a view's
-    // width. The gap is five birds high; its middle varies over 3.6 units, so two gaps in a row
-    // can differ by a climb of about three flaps.
+    // width. The gap is five birds high; its middle varies over 3.4 units, so two gaps in a row
+    // can differ by a climb of about three flaps, and the highest gap ends below the top bar.
     public const float ScrollSpeed = -2.5f;
     public const float SpawnRate = 1.6f;
     public const float ColumnWidth = 1f;
@@ -47,7 +47,7 @@ public static class FlippyBirdScreen
     public const float GapHeight = 2.8f;
     public const float ColumnLength = 14f;
     public const float ColumnYMin = -1f;
-    public const float ColumnYMax = 2.6f;
+    public const float ColumnYMax = 2.4f;
     public const int MinPoolSize = 5;
     public const float ScoreLineWidth = 0.1f;
 
@@ -106,7 +106,7 @@ public static class FlippyBirdScreen
         controller.Player = bird;
         controller.Effects = bird.Effects;
 
-        FlippyBirdPanels.Build(scene, controller, bird);
+        FlippyBirdPanels.Build(scene, controller);
     }
 
     /// <summary>Enough pairs that the one moved out to the right has always left the view on the left.</summary>

@@ -96,7 +96,8 @@ public static class FlippyBirdWorld
     public static void BuildCeiling(Scene scene)
     {
         GameObject ceiling = scene.CreateObject("Ceiling");
-        ceiling.Transform.Position = new Vector3(0f, CameraHalfHeight + (CeilingThickness / 2f), 0f);
+        float top = HudBar.PlayTop(scene.Engine, 0f, CameraHalfHeight);
+        ceiling.Transform.Position = new Vector3(0f, top + (CeilingThickness / 2f), 0f);
         ceiling.AddComponent<BoxCollider2D>().Size = new Vector2(100f, CeilingThickness);
     }
 

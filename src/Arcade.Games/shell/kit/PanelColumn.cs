@@ -16,6 +16,7 @@ public sealed class PanelColumn
     public const float ButtonWidth = 560f;
     public const float ButtonHeight = 130f;
     public const float CardWidth = 900f;
+    public const float WideCardWidth = HowToPlayCard.Width + 60f;
     public const float CardTitleFont = 72f;
     public const float CardPadding = 70f;
     public const float StarSize = 130f;
@@ -26,15 +27,17 @@ public sealed class PanelColumn
 
     private readonly Scene scene;
     private readonly Transform content;
-    private readonly Image? card;
+    private readonly Image card;
+    private readonly float titleFont;
     private readonly List<(UiElement Element, float Height)> items = [];
 
-    private PanelColumn(Scene scene, GameObject panel, Transform content, Image? card, Color accent)
+    private PanelColumn(Scene scene, GameObject panel, Image card, float titleFont, Color accent)
     {
         this.scene = scene;
         Panel = panel;
-        this.content = content;
+        content = card.Transform;
         this.card = card;
+        this.titleFont = titleFont;
         Accent = accent;
     }
 
@@ -43,27 +46,30 @@ public sealed class PanelColumn
 
     public Color Accent { get; }
 
-    /// <summary>A column on a full-screen dimmed layer, for start and end panels.</summary>
-    public static PanelColumn Layer(Scene scene, Transform root, string name, Color accent)
-    {
-        GameObject layer = UiKit.Layer(scene, root, name);
-        return new PanelColumn(scene, layer, layer.Transform, null, accent);
-    }
+    /// <summary>
+    /// A column with the big title on a wide card over a dimmed layer, for start, end and ready
+    /// panels: the card holds the how-to-play card, and the busy field stays behind it.
+    /// </summary>
+    public static PanelColumn Layer(Scene scene, Transform root, string name, Color accent) =>
+        OnCard(scene, root, name, accent, WideCardWidth, UiKit.TitleFont);
 
     /// <summary>A column on a rounded card over a dimmed layer, for pause and quit panels and level results.</summary>
-    public static PanelColumn Card(Scene scene, Transform root, string name, Color accent)
+    public static PanelColumn Card(Scene scene, Transform root, string name, Color accent) =>
+        OnCard(scene, root, name, accent, CardWidth, CardTitleFont);
+
+    private static PanelColumn OnCard(Scene scene, Transform root, string name, Color accent, float width, float titleFont)
     {
         GameObject layer = UiKit.Layer(scene, root, name);
-        Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(CardWidth, 100f));
+        Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(width, 100f));
         card.RaycastTarget = true;
-        return new PanelColumn(scene, layer, card.Transform, card, accent);
+        return new PanelColumn(scene, layer, card, titleFont, accent);
     }
 
-    private float Width => card is null ? 1000f : CardWidth - 60f;
+    private float Width => card.Size.X - 60f;
 
     /// <summary>The panel's big title, in the accent unless another colour is given.</summary>
     public Label Title(string text, Color? color = null, string name = "Title") =>
-        Add(UiKit.Label(scene, content, name, text, UiKit.Center, Vector2.Zero, new Vector2(Width, 130f), card is null ? UiKit.TitleFont : CardTitleFont, color ?? Accent), 130f);
+        Add(UiKit.Label(scene, content, name, text, UiKit.Center, Vector2.Zero, new Vector2(Width, 130f), titleFont, color ?? Accent), 130f);
 
     /// <summary>A line of text; empty lines are for the game to fill in.</summary>
     public Label Line(string name, string text = "", float fontSize = UiKit.BodyFont, Color? color = null) =>
@@ -128,8 +134,12 @@ public sealed class PanelColumn
     }
 
     /// <summary>A wide button: the accent for the panel's main choice, the raised colour for the others.</summary>
-    public Button Button(string text, Action onClick, bool primary = false, string? name = null) =>
-        Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+    public Button Button(string text, Action onClick, bool primary = false, string? name = null)
+    {
+        Button button = Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+        button.TakesFirstFocus = primary;
+        return button;
+    }
 
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
@@ -177,11 +187,8 @@ public sealed class PanelColumn
             y += itemHeight + Spacing;
         }
 
-        if (card is not null)
-        {
-            card.Size = new Vector2(CardWidth, height + (2f * CardPadding));
-            card.Sprite = UiKit.Rounded(card.Size);
-        }
+        card.Size = new Vector2(card.Size.X, height + (2f * CardPadding));
+        card.Sprite = UiKit.Rounded(card.Size);
 
         Panel.SetActive(shown);
         return Panel;
