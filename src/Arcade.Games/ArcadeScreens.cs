@@ -30,7 +30,8 @@ public static class ArcadeScreens
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
             .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
-            .Add(SandboxScreen.Name, SandboxScreen.Build);
+            .Add(SandboxScreen.Name, SandboxScreen.Build)
+            .Add(StatsScreen.Name, StatsScreen.Build);
         DemoCatalogue demos = content.Demos;
         AddLevels(catalogue, ArcadeGames.SimpleBrick, content.BrickLevels.SimpleBrick, demos, SimpleBrickScreen.Build);
         AddLevels(catalogue, ArcadeGames.DoubleBrick, content.BrickLevels.DoubleBrick, demos, DoubleBrickScreen.Build);

@@ -134,10 +134,12 @@ public abstract class BrickLevelManager : ControllerFrame
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
         WinPanel?.SetActive(true);
+        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
         GoldManager.AddCrystals(Settings, Crystal);
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
+        PlayTally.Of(GameObject).Win(stars, Crystal, stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -145,6 +147,7 @@ public abstract class BrickLevelManager : ControllerFrame
         levelcheck = false;
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private static void SetText(Label? label, string text)

@@ -286,12 +286,14 @@ public sealed class GameControllerKnife : ControllerFrame
 
             LevelCompletePanel?.SetActive(true);
             SaveMyGame();
+            PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
         else if (!IsShown(LevelCompletePanel))
         {
             SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
+            PlayTally.Of(GameObject).End(GameUI.GetScore, 0);
         }
     }
 

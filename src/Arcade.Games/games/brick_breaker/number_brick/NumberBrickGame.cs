@@ -195,6 +195,7 @@ public sealed class NumberBrickGame : ControllerFrame
         GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
+        PlayTally.Of(GameObject).Win(Stars, crystals, Stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -204,6 +205,7 @@ public sealed class NumberBrickGame : ControllerFrame
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
         PlaySound(LoseSound);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private void EndPlay()
