@@ -63,6 +63,23 @@ public class KeyboardOnlyTests
         game.LeaveTo(MainMenuScreen.Name);
     }
 
+    [Fact]
+    public void The_arrows_walk_the_menu_from_a_mode_button_to_the_tile_under_it_and_round_its_rows()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.PressKeyChecked(Key.Down);
+        Assert.Equal("SNAKE", game.Focused?.LabelText);
+
+        var path = new List<string?>();
+        foreach (Key key in new[] { Key.Right, Key.Down, Key.Right, Key.Right, Key.Down, Key.Down, Key.Down, Key.Down })
+        {
+            game.PressKeyChecked(key);
+            path.Add(game.Focused?.Name);
+        }
+
+        Assert.Equal(["ROCKET", "FLIPPY BIRD", "SAVE THE BALL", "FLIPPY BIRD", "SIMPLE BRICK", "NUMBER BRICK", "KNIFE", "BALL GLAZER"], path);
+    }
+
     public static TheoryData<string, string> LevelGames()
     {
         var games = new TheoryData<string, string>();
