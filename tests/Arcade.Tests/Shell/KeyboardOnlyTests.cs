@@ -80,6 +80,27 @@ public class KeyboardOnlyTests
         Assert.Equal(["ROCKET", "FLIPPY BIRD", "SAVE THE BALL", "FLIPPY BIRD", "SIMPLE BRICK", "NUMBER BRICK", "KNIFE", "BALL GLAZER"], path);
     }
 
+    [Theory]
+    [InlineData("Flippy Bird", "PausePanel")]
+    [InlineData("7 Brick Game", "QuitPanel")]
+    public void A_gamepad_pulled_out_in_the_middle_of_a_game_stops_it_on_its_pause_or_its_leave_question(string screen, string stopPanel)
+    {
+        HeadlessGame game = ShellGame.Start(screen);
+        game.PlugPad(true);
+        game.Advance(UiSystem.FocusSettleSeconds);
+        game.PressKeyChecked(Key.Space);
+        game.Advance(0.5f);
+        game.PressKeyChecked(Key.Space);
+        game.Advance(0.5f);
+        Assert.False(game.IsShown(stopPanel));
+
+        game.UnplugPad();
+        game.Step();
+
+        Assert.True(game.IsShown(stopPanel));
+        Assert.NotNull(game.Focused);
+    }
+
     public static TheoryData<string, string> LevelGames()
     {
         var games = new TheoryData<string, string>();

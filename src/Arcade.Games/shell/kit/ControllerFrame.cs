@@ -113,7 +113,8 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
     /// panel at once, and does nothing while the screen fades out: it never pauses a game that is
-    /// not being played.
+    /// not being played. Pause (a gamepad's Start) does what Esc does in a play or over it, and
+    /// never goes back; a gamepad pulled out in the middle of a play pauses it.
     /// </summary>
     protected override void Update()
     {
@@ -123,11 +124,32 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape) || ExitFadePanel is { ActiveSelf: true })
+        if (ExitFadePanel is { ActiveSelf: true })
         {
             return;
         }
 
+        bool pausing = (Input.WasKeyPressed(Key.Pause) && (isPaused || IsPlaying)) || (Input.PadLost && IsPlaying && !isPaused);
+        if (Input.WasKeyPressed(Key.Escape) || pausing)
+        {
+            Escape();
+        }
+    }
+
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    private void Escape()
+    {
         if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
@@ -151,18 +173,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (QuitPanel is not null)
         {
             QuitGame();
-        }
-    }
-
-    /// <summary>
-    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
-    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
-    /// </summary>
-    protected override void OnDestroy()
-    {
-        if (isPaused)
-        {
-            Time.TimeScale = 1f;
         }
     }
 
