@@ -21,7 +21,7 @@ public static class BallGlazerPanels
         StartPanel start = panels.Start(
             "BALL GLAZER",
             null,
-            ["Each row has one plain donut: tap it", "Keys 1 to 5, or D F G H J, tap a lane", "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
+            ["Each row has one plain donut: tap it", new("Keys 1 to 5, or D F G H J, tap a lane", "LT LB Y RB RT tap lanes 1 to 5"), "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
@@ -51,7 +51,7 @@ public static class BallGlazerPanels
     private static GameObject ReadyButton(Scene scene, Transform root, GameControllerPino controller)
     {
         Button ready = UiKit.Button(scene, root, "ReadyButton", "TAP TO START", UiKit.Center, Vector2.Zero, new Vector2(640f, 170f), Accent, controller.Ready, 64f);
-        UiKit.Label(scene, ready.Transform, "ReadyHint", "or press Space", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(640f, 60f), 38f, Palette.TextDim);
+        PadWording.On(UiKit.Label(scene, ready.Transform, "ReadyHint", "or press Space", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(640f, 60f), 38f, Palette.TextDim), "or press A");
         ready.Focusable = false;
         ready.GameObject.SetActive(false);
         return ready.GameObject;

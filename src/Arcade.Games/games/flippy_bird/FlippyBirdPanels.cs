@@ -26,7 +26,7 @@ internal static class FlippyBirdPanels
         StartPanel start = panels.Start(
             "FLIPPY BIRD",
             null,
-            ["Tap, click, Space or Up to flap", "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
+            [new("Tap, click, Space or Up to flap", "Tap, or press A, to flap"), "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
@@ -55,7 +55,7 @@ internal static class FlippyBirdPanels
         UiKit.Label(scene, obj.Transform, "ReadyTitle", "GET READY", UiKit.Center, new Vector2(0f, -470f), new Vector2(1000f, 130f), UiKit.TitleFont, Accent);
         Image hint = UiKit.Panel(scene, obj.Transform, "ReadyHint", UiKit.Center, new Vector2(0f, 300f), new Vector2(820f, 150f), Palette.Panel.WithAlpha(0.85f));
         UiKit.Label(scene, hint.Transform, "ReadyLine1", "TAP OR CLICK TO FLY", UiKit.Center, new Vector2(0f, -28f), new Vector2(800f, 60f), 48f, Palette.Text);
-        UiKit.Label(scene, hint.Transform, "ReadyLine2", "SPACE OR UP FLAPS TOO", UiKit.Center, new Vector2(0f, 34f), new Vector2(800f, 50f), 36f, Palette.TextDim);
+        PadWording.On(UiKit.Label(scene, hint.Transform, "ReadyLine2", "SPACE OR UP FLAPS TOO", UiKit.Center, new Vector2(0f, 34f), new Vector2(800f, 50f), 36f, Palette.TextDim), "A FLAPS TOO");
         return obj;
     }
 

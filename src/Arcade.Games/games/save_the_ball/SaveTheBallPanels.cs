@@ -14,11 +14,11 @@ internal static class SaveTheBallPanels
     public const float PipGap = 18f;
 
     /// <summary>The rules in three lines, on the start panel and again on the pause.</summary>
-    private static readonly string[] HowToPlay =
+    private static readonly HowToLine[] HowToPlay =
     [
         "Hold near an edge: a wall stands there",
         "Each bounce scores; the red line ends it",
-        "Arrow keys: a wall where the ball heads",
+        new("Arrow keys: a wall where the ball heads", "D-pad or stick: a wall where the ball heads"),
     ];
 
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
@@ -92,6 +92,7 @@ internal static class SaveTheBallPanels
         hint.Pivot = UiKit.Center;
         Label keys = UiKit.Label(scene, ready.Transform, "Keys", "Space starts, arrow keys hold walls", UiKit.TopLeft, at + new Vector2(0f, 185f), new Vector2(900f, 50f), 34f, Palette.TextDim);
         keys.Pivot = UiKit.Center;
+        PadWording.On(keys, "A starts, the D-pad or stick holds walls");
         ready.SetActive(false);
         return ready;
     }
