@@ -203,6 +203,7 @@ public sealed class DesktopHost : IDisposable
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
+        running.SmallestLegibleText = FontMetrics.LegibleLine / box.Scale;
         input.Read(inputFrame, box);
         hostKeys.Filter(inputFrame);
         if (hostKeys.FullscreenToggled)
@@ -245,7 +246,7 @@ public sealed class DesktopHost : IDisposable
             CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
 
-        SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
+        SignsOverlay.Draw(renderer, signs, virtualSize, playHeight, FontMetrics.LegibleLine / box.Scale);
 
         renderer.End();
         bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);
