@@ -33,6 +33,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--screenshot", "shot.jpg", "--screenshot: 'shot.jpg' must name a .png file")]
     [InlineData("--screenshot", "/no/such/folder/shot.png", "--screenshot: the folder of '/no/such/folder/shot.png' does not exist")]
     [InlineData("--write-icon", "icon.bmp", "--write-icon: 'icon.bmp' must name a .png file")]
+    [InlineData("--icon-size", "8", "--icon-size: '8' is not a whole number from 16 to 1024")]
     public void A_bad_value_prints_one_line_naming_the_option_and_exits_with_code_2(string option, string value, string message)
     {
         CommandLineOutcome outcome = Parse(option, value, "--data-dir", home.Path);
@@ -59,12 +60,14 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [UnwritablePlaceFact]
-    public void An_icon_that_cannot_be_written_is_refused_in_one_line_with_code_2()
+    public void An_icon_that_cannot_be_written_is_said_in_one_line_with_code_1()
     {
         CommandLineOutcome outcome = Parse("--write-icon", UnwritablePlaceFactAttribute.File, "--data-dir", home.Path);
 
-        Assert.Equal(2, outcome.ExitCode);
-        Assert.Equal($"arcade: --write-icon: could not write '{UnwritablePlaceFactAttribute.File}'.", errors.ToString().Trim());
+        Assert.Equal(1, outcome.ExitCode);
+        string line = errors.ToString().Trim();
+        Assert.StartsWith($"arcade: --write-icon: could not write '{UnwritablePlaceFactAttribute.File}': ", line);
+        Assert.DoesNotContain('\n', line);
     }
 
     [Theory]
@@ -109,11 +112,11 @@ public sealed class CommandLineTests : IDisposable
             string shot = Path.Combine(home.Path, "last.PNG");
             DesktopOptions options = Parse(
                 "--window", "601X999", "--screen", "720x1280", "--fullscreen", "--data-dir", home.Path,
-                "--start", "1", "--seed", "-42", "--mute", "--no-ads", "--frames", "120", "--screenshot", shot).Options!;
+                "--start", "1", "--seed", "-42", "--mute", "--no-ads", "--frames", "120", "--fixed-step", "--screenshot", shot).Options!;
 
             Assert.Equal(new PixelSize(601, 999), options.Window);
             Assert.Equal(new PixelSize(720, 1280), options.Screen);
-            Assert.True(options.Fullscreen && options.Mute && options.NoAds);
+            Assert.True(options.Fullscreen && options.Mute && options.NoAds && options.FixedStep);
             Assert.Equal(home.Path, options.DataDir);
             Assert.Equal("1", options.Start);
             Assert.Equal(-42, options.Seed);
@@ -157,7 +160,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, outcome.ExitCode);
         Assert.Null(outcome.Options);
-        string[] options = ["--window", "--screen", "--fullscreen", "--data-dir", "--start", "--seed", "--mute", "--no-ads", "--frames", "--screenshot", "--list-screens", "--write-icon", "--version"];
+        string[] options = ["--window", "--screen", "--fullscreen", "--data-dir", "--start", "--seed", "--mute", "--no-ads", "--frames", "--fixed-step", "--screenshot", "--list-screens", "--write-icon", "--icon-size", "--version"];
         Assert.All(options, option => Assert.Contains(option, output.ToString(), StringComparison.Ordinal));
     }
 

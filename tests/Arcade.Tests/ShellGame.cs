@@ -45,4 +45,15 @@ internal static class ShellGame
     public static ScreenCatalogue Catalogue() => ArcadeScreens.Catalogue(Content);
 
     public static bool IsShown(this HeadlessGame game, string objectName) => game.Find(objectName) is { ActiveInHierarchy: true };
+
+    /// <summary>Clicks a button of a panel that ends a play, once the panel has stood long enough to take the click.</summary>
+    public static void ClickOnEndPanel(this HeadlessGame game, string labelOrName)
+    {
+        game.Advance(ButtonKey.HoldSeconds);
+        game.Click(labelOrName);
+    }
+
+    /// <summary>The text of the label on the object of that name.</summary>
+    public static string TextOf(this HeadlessGame game, string objectName) =>
+        game.Find(objectName)?.GetComponent<Label>()?.Text ?? throw new InvalidOperationException($"No label named {objectName} on the screen.");
 }

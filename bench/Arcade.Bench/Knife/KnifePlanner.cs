@@ -4,15 +4,15 @@ using Arcade.Players;
 namespace Arcade.Bench;
 
 /// <summary>
-/// Finds a winning run of a Knife level by playing it in the headless game. The log turns the
-/// same way whatever is thrown at it, so one run without throws tells where the log will be at
-/// every physics step, and one throw tells how many steps a knife flies: together they say where
-/// on the log a knife thrown in any frame will land. Before each throw the planner takes, of the
-/// frames in the next ten seconds, the one whose knife lands clear of every stuck knife and takes
-/// the most targets, the earliest of equals; then it plays the throw and looks. A throw that did
-/// not do what was foreseen is refused, the run is played again up to it, and the next best is
-/// taken. Each knife takes a target, so the run keeps as many knives as it can for the points
-/// they are worth at the end.
+/// Finds the most forgiving winning run of a Knife level by playing it in the headless game. The
+/// log turns the same way whatever is thrown at it, so one run without throws tells where the log
+/// will be at every physics step, and one throw tells how many steps a knife flies: together they
+/// say where on the log a knife thrown in any frame will land. Before each throw the planner looks
+/// at the frames of the next ten seconds for the longest stretch of them whose knives all land
+/// clear of every stuck knife and take the same target, and throws in its middle: the player who
+/// throws a little early or late still takes it. Then it plays the throw and looks. A throw that
+/// did not do what was foreseen is refused, the run is played again up to it, and the next best
+/// is taken. The next throw is looked for only once the knife after a late throw would be waiting.
 /// </summary>
 public sealed class KnifePlanner(KnifeLevel level)
 {
@@ -32,18 +32,22 @@ public sealed class KnifePlanner(KnifeLevel level)
 
     public const int MaxRefusals = 300;
 
+    /// <summary>A stretch of throwing frames this long is as good as any longer one: the earliest is taken.</summary>
+    public const int EnoughFrames = (2 * RunSlack.Reach) + 1;
+
     /// <summary>How far ahead the log's turning is written down: longer than any level takes.</summary>
     public const int TimelineFrames = 60 * 300;
 
     public const int ProbeFrame = 30;
 
     /// <summary>The furthest the log may have been nudged off its turn before the forecast is no longer trusted.</summary>
-    public const float MaxDrift = 2f;
+    public const float MaxDrift = 20f;
 
     private readonly HashSet<(int Throw, int Frame)> refused = [];
     private readonly List<float> stepAngles = [];
     private int[] stepsByFrame = [];
     private int flightSteps;
+    private int flightFrames;
     private float drift;
 
     /// <summary>Why the last plan found no win.</summary>
@@ -57,6 +61,7 @@ public sealed class KnifePlanner(KnifeLevel level)
     {
         Measure();
         var throws = new List<int>();
+        var reaches = new List<int>();
         (KnifePlay play, StepCounter steps) = Begin([]);
         while (refused.Count < MaxRefusals)
         {
@@ -85,14 +90,16 @@ public sealed class KnifePlanner(KnifeLevel level)
             }
 
             List<float> targets = play.TargetAngles();
-            (int frame, int takes) = Choose(throws.Count, play.Frame, play.StuckAngles(), targets);
+            int from = throws.Count == 0 ? play.Frame : Math.Max(play.Frame, throws[^1] + reaches[^1] + flightFrames + 1);
+            (int frame, int takes, int reach) = Choose(throws.Count, from, play.StuckAngles(), targets);
             if (takes == 0)
             {
-                return Fail($"no throw in the {HorizonFrames / 60} seconds after frame {play.Frame} misses the knives and takes a target ({targets.Count} left)");
+                return Fail($"no throw in the {HorizonFrames / 60} seconds after frame {play.Frame} misses the knives and takes a target (targets at {string.Join(' ', targets.Select(t => t.ToString("0")))}, knives at {string.Join(' ', play.StuckAngles().Select(t => t.ToString("0")))})");
             }
 
             play.ThrowAt(frame);
             throws.Add(frame);
+            reaches.Add(reach);
             bool landed = play.Land();
             int taken = targets.Count - play.TargetAngles().Count;
             if (landed && knife.Transform.Parent == play.Log && taken >= takes)
@@ -102,45 +109,74 @@ public sealed class KnifePlanner(KnifeLevel level)
 
             refused.Add((throws.Count - 1, frame));
             throws.RemoveAt(throws.Count - 1);
+            reaches.RemoveAt(reaches.Count - 1);
             (play, steps) = Begin(throws);
         }
 
         return Fail($"{MaxRefusals} throws did not do what was foreseen");
     }
 
-    /// <summary>The frame from <paramref name="from"/> on whose knife misses the stuck knives and takes the most targets, and how many.</summary>
-    private (int Frame, int Takes) Choose(int throwIndex, int from, List<float> stuck, List<float> targets)
+    /// <summary>
+    /// The middle of the longest stretch of frames from <paramref name="from"/> on whose knives miss
+    /// the stuck knives and take the same targets, how many targets that is, and how many frames of
+    /// the stretch lie after its middle.
+    /// </summary>
+    private (int Frame, int Takes, int Reach) Choose(int throwIndex, int from, List<float> stuck, List<float> targets)
     {
-        (int frame, int takes) best = (from, 0);
-        for (int frame = from; frame < from + HorizonFrames && frame < stepsByFrame.Length; frame++)
+        (int frame, int takes, int reach, int length) best = (from, 0, 0, 0);
+        int runStart = from;
+        int runTakes = 0;
+        int runFirst = -1;
+        int end = Math.Min(from + HorizonFrames, stepsByFrame.Length);
+        for (int frame = from; frame <= end && best.length < EnoughFrames; frame++)
         {
-            if (refused.Contains((throwIndex, frame)))
+            (int takes, int first) = frame < end ? Takes(throwIndex, frame, stuck, targets) : (0, -1);
+            bool goesOn = takes == runTakes && first == runFirst;
+            if (goesOn && (runTakes == 0 || frame + 1 - runStart < EnoughFrames))
             {
                 continue;
             }
 
-            float landing = LandingAngle(frame);
-            if (stuck.Exists(angle => MathF.Abs(KnifePlay.Gap(landing, angle)) < ClearDegrees))
+            int length = frame - runStart + (goesOn ? 1 : 0);
+            if (runTakes > 0 && length > best.length)
             {
-                continue;
+                int middle = runStart + ((length - 1) / 2);
+                best = (middle, runTakes, runStart + length - 1 - middle, length);
             }
 
-            int takes = 0;
-            bool unsure = false;
-            foreach (float target in targets)
+            (runStart, runTakes, runFirst) = (frame, takes, first);
+        }
+
+        return (best.frame, best.takes, best.reach);
+    }
+
+    /// <summary>How many targets a knife thrown in <paramref name="frame"/> takes, and the first of them; none if it could hit a stuck knife or glance a target.</summary>
+    private (int Takes, int First) Takes(int throwIndex, int frame, List<float> stuck, List<float> targets)
+    {
+        float landing = LandingAngle(frame);
+        if (refused.Contains((throwIndex, frame)) || stuck.Exists(angle => MathF.Abs(KnifePlay.Gap(landing, angle)) < ClearDegrees))
+        {
+            return (0, -1);
+        }
+
+        int takes = 0;
+        int first = -1;
+        for (int i = 0; i < targets.Count; i++)
+        {
+            float gap = MathF.Abs(KnifePlay.Gap(landing, targets[i]));
+            if (gap >= TakeDegrees && gap < UnsureDegrees)
             {
-                float gap = MathF.Abs(KnifePlay.Gap(landing, target));
-                takes += gap < TakeDegrees ? 1 : 0;
-                unsure |= gap >= TakeDegrees && gap < UnsureDegrees;
+                return (0, -1);
             }
 
-            if (!unsure && takes > best.takes)
+            if (gap < TakeDegrees)
             {
-                best = (frame, takes);
+                takes++;
+                first = first < 0 ? i : first;
             }
         }
 
-        return best;
+        return (takes, first);
     }
 
     /// <summary>Writes down the log's turn at every step of a run without throws, and measures one knife's flight.</summary>
@@ -167,6 +203,7 @@ public sealed class KnifePlanner(KnifeLevel level)
         int thrownAfter = probeSteps.Steps;
         probe.Land();
         flightSteps = probeSteps.Steps - thrownAfter;
+        flightFrames = probe.Frame - ProbeFrame;
     }
 
     private (KnifePlay Play, StepCounter Steps) Begin(List<int> throws)

@@ -25,6 +25,10 @@ public sealed class ArcadeCommandLine
     /// <summary>The widest and tallest window asked for: about the largest display made. The window still opens no larger than the display it is on.</summary>
     public const int MaxWindowSide = 8192;
 
+    public const int MinIconSide = 16;
+
+    public const int MaxIconSide = 1024;
+
     /// <summary>The most frames <c>--frames</c> takes: over four hours at 60 frames a second.</summary>
     public const int MaxFrames = 1_000_000;
 
@@ -37,15 +41,18 @@ public sealed class ArcadeCommandLine
     private readonly Option<bool> muteOption = new("--mute") { Description = "Start muted (M toggles)" };
     private readonly Option<bool> noAdsOption = new("--no-ads") { Description = "Show no advertisements" };
     private readonly Option<string?> framesOption = new("--frames") { Description = "Quit after N frames", HelpName = "N" };
+    private readonly Option<bool> fixedStepOption = new("--fixed-step") { Description = "Advance the game 1/60 s a frame, as fast as frames draw (repeatable runs with --seed and --frames)" };
     private readonly Option<string?> screenshotOption = new("--screenshot") { Description = "Write a PNG of the last frame", HelpName = "FILE" };
     private readonly Option<bool> listScreensOption = new("--list-screens") { Description = "Print the screens and their build indexes, then quit" };
     private readonly Option<string?> writeIconOption = new("--write-icon") { Description = "Write the program's icon as a PNG, then quit", HelpName = "FILE" };
+
+    private readonly Option<string?> iconSizeOption = new("--icon-size") { Description = $"Side in pixels of the icon --write-icon writes ({MinIconSide} to {MaxIconSide}, default {AppIcon.Size})", HelpName = "N" };
 
     private readonly RootCommand root = new("Arcade 11: eleven small arcade games behind one menu.");
 
     private ArcadeCommandLine()
     {
-        foreach (Option option in new Option[] { windowOption, screenOption, fullscreenOption, dataDirOption, startOption, seedOption, muteOption, noAdsOption, framesOption, screenshotOption, listScreensOption, writeIconOption })
+        foreach (Option option in new Option[] { windowOption, screenOption, fullscreenOption, dataDirOption, startOption, seedOption, muteOption, noAdsOption, framesOption, fixedStepOption, screenshotOption, listScreensOption, writeIconOption, iconSizeOption })
         {
             root.Options.Add(option);
         }
@@ -95,16 +102,18 @@ public sealed class ArcadeCommandLine
             return CommandLineOutcome.Exit(0);
         }
 
+        int side = result.GetValue(iconSizeOption) is { } asked ? WholeNumber(iconSizeOption, asked, MinIconSide, MaxIconSide) : AppIcon.Size;
         if (result.GetValue(writeIconOption) is { } iconFile)
         {
             string path = PngPath(writeIconOption, iconFile);
             try
             {
-                AppIcon.Write(path);
+                AppIcon.Write(path, side);
             }
-            catch (IOException)
+            catch (IOException ex)
             {
-                throw new UsageException($"{writeIconOption.Name}: could not write '{iconFile}'.");
+                environment.Error.WriteLine($"arcade: {writeIconOption.Name}: could not write '{iconFile}': {ex.Message}.");
+                return CommandLineOutcome.Exit(CommandLineOutcome.WriteFailed);
             }
 
             environment.Out.WriteLine($"Wrote {path}");
@@ -128,6 +137,7 @@ public sealed class ArcadeCommandLine
             Mute = result.GetValue(muteOption),
             NoAds = result.GetValue(noAdsOption),
             Frames = result.GetValue(framesOption) is { } frames ? WholeNumber(framesOption, frames, 1, MaxFrames) : 0,
+            FixedStep = result.GetValue(fixedStepOption),
             Screenshot = result.GetValue(screenshotOption) is { } shot ? PngPath(screenshotOption, shot) : null,
         });
     }

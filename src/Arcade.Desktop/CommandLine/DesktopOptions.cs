@@ -7,6 +7,9 @@ public sealed record DesktopOptions
 
     public static PixelSize DefaultScreen { get; } = new(1080, 1920);
 
+    /// <summary>The game time of one frame under <see cref="FixedStep"/>: a 60 Hz display's.</summary>
+    public const double FixedStepSeconds = 1.0 / 60;
+
     /// <summary>The window size asked for; null means the size it had last time.</summary>
     public PixelSize? Window { get; init; }
 
@@ -29,6 +32,13 @@ public sealed record DesktopOptions
 
     /// <summary>Quit after this many frames; 0 runs until the window is closed.</summary>
     public int Frames { get; init; }
+
+    /// <summary>
+    /// Advance the game by <see cref="FixedStepSeconds"/> each frame, however long the frame took,
+    /// draw the frames as fast as they come and play on when the window is in the background: with
+    /// a seed and a frame count, two runs show the same picture.
+    /// </summary>
+    public bool FixedStep { get; init; }
 
     /// <summary>Full path of a PNG to write of the last frame.</summary>
     public string? Screenshot { get; init; }

@@ -100,7 +100,7 @@ public sealed class DesktopHost : IDisposable
         input.Listen(log);
         Engine running = starting.GetAwaiter().GetResult();
 
-        FrameCap? cap = options.FrameCap ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
+        FrameCap? cap = options.FrameCap && !options.FixedStep ? FrameCap.ForDisplay(DesktopWindow.RefreshRate) : null;
         var frameTimes = new double[options.Frames];
         var loadFrames = new List<int>();
         double firstFrame = 0;
@@ -112,7 +112,7 @@ public sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose() && !quitter.QuitRequested && (options.Frames == 0 || frame < options.Frames))
         {
             long now = Stopwatch.GetTimestamp();
-            double seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            double seconds = options.FixedStep ? DesktopOptions.FixedStepSeconds : Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             Letterbox box = DesktopWindow.Letterbox(virtualSize);
             HostTick tick = default;
@@ -133,6 +133,12 @@ public sealed class DesktopHost : IDisposable
                     loadFrames.Add(frame);
                     PrepareScreen(running.Scene);
                     holding = renderer.Atlas.Baking > 0;
+                    if (options.FixedStep)
+                    {
+                        // How many frames a bake takes depends on the machine; a repeatable run waits for it instead.
+                        PlaceAllBaked();
+                        holding = false;
+                    }
                 }
             }
 
@@ -193,6 +199,14 @@ public sealed class DesktopHost : IDisposable
         return engine;
     }
 
+    private void PlaceAllBaked()
+    {
+        while (!renderer.Atlas.PlaceBaked(double.MaxValue))
+        {
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Starts baking, in the background, what the screen that has just loaded shows.</summary>
     private void PrepareScreen(Scene scene)
     {
@@ -217,7 +231,8 @@ public sealed class DesktopHost : IDisposable
         }
 
         bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
-        HostTick tick = clock.Tick(seconds, DesktopWindow.IsFocused, playing);
+        // A repeatable run plays on in the background: other windows opening must not pause it.
+        HostTick tick = clock.Tick(seconds, options.FixedStep || DesktopWindow.IsFocused, playing);
         if (audio is not null)
         {
             audio.Suspended = tick.Muted;

@@ -26,7 +26,7 @@ public static class LevelSelectScreen
         GameInfo info = game.Info;
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
-        GameObject canvas = UiKit.Canvas(scene);
+        GameObject canvas = UiKit.Canvas(scene, accent: info.Accent);
         float gridHeight = canvas.GetComponent<Canvas>()!.ReferenceHeight - GridTop - BottomMargin;
 
         UiKit.Label(scene, canvas.Transform, "Title", info.Title, UiKit.Top, new Vector2(0f, 190f), new Vector2(1000f, 120f), TitleFont, info.Accent)

@@ -51,6 +51,14 @@ public sealed class ColorSwitchReplay
         return replay;
     }
 
+    /// <summary>Whether <paramref name="taps"/> win level <paramref name="level"/>, played from its start with <paramref name="seed"/>.</summary>
+    public static bool Wins(ScreenCatalogue catalogue, int seed, int level, IReadOnlyList<int> taps)
+    {
+        ColorSwitchReplay replay = Begin(new HeadlessGame(catalogue, seed: seed).GoTo(ColorSwitchScreen.Name(level)));
+        replay.Play(taps);
+        return replay.Won;
+    }
+
     /// <summary>Plays one frame, tapping in it when asked.</summary>
     public void Step(bool tap)
     {

@@ -58,6 +58,14 @@ public sealed class KnifePlay
         return On(game.GoTo(name));
     }
 
+    /// <summary>Whether throwing in <paramref name="throws"/> wins <paramref name="level"/>, played from its start.</summary>
+    public static bool Wins(KnifeLevel level, IReadOnlyList<int> throws)
+    {
+        KnifePlay play = Start(level);
+        play.Replay(throws);
+        return play.Won && !play.Failed;
+    }
+
     /// <summary>Drives the Knife level that <paramref name="game"/> has just loaded.</summary>
     public static KnifePlay On(HeadlessGame game) => new(game);
 

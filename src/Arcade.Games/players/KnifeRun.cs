@@ -36,7 +36,7 @@ public sealed record KnifeRun(int Level, IReadOnlyList<int> Throws, int Points)
         {
             if (!int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int frame) || (throws.Count > 0 && frame <= throws[^1]))
             {
-                throw file.ErrorAt(ThrowsKey, $"'{word}' should be a frame number after the one before it");
+                throw file.ErrorAt(ThrowsKey, $"{ContentText.Quote(word)} should be a frame number after the one before it");
             }
 
             throws.Add(frame);
@@ -49,7 +49,7 @@ public sealed record KnifeRun(int Level, IReadOnlyList<int> Throws, int Points)
     {
         string[] lines =
         [
-            $"# Knife level {Level}: a winning run found by the Knife planner (bench/Arcade.Bench/Knife/KnifePlanner.cs).",
+            $"# Knife level {Level}: the most forgiving winning run the Knife planner found (bench/Arcade.Bench/Knife/KnifePlanner.cs).",
             "# A knife is thrown in each of these frames, counted from the level's first frame at 60 frames a second.",
             $"{ThrowsKey}: {string.Join(' ', Throws.Select(f => f.ToString(CultureInfo.InvariantCulture)))}",
             $"{PointsKey}: {Points.ToString(CultureInfo.InvariantCulture)}",

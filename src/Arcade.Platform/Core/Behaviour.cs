@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Arcade.Platform;
@@ -18,6 +19,7 @@ namespace Arcade.Platform;
 /// An exception thrown by a hook is logged with the object's and the behaviour's names and the
 /// frame goes on.
 /// </summary>
+[DynamicallyAccessedMembers(HookTable.HookMembers)]
 public abstract class Behaviour
 {
     private bool enabled = true;

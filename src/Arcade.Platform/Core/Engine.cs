@@ -28,7 +28,7 @@ public sealed class EngineSetup
 
 /// <summary>
 /// The engine: it runs one frame at a time for its host. A frame is: input, the UI's look at the
-/// pointer, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
+/// pointer and at the keys that move its focus, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
 /// the step, contact hooks) as many as game time owes, Start of new behaviours, Update, routines,
 /// delayed calls, then destroys and a pending screen load, every few seconds another try at
 /// settings the disk refused, and last the draw list.
@@ -128,6 +128,7 @@ public sealed class Engine
         Time.BeginFrame(standIn?.FrameTime ?? realDeltaSeconds);
         Input.Begin(played);
         Ui.HandlePointer();
+        Ui.HandleKeys();
         Input.BuildTouches();
         Scene.Physics.DeliverPointerDown(Input);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Arcade.Platform;
@@ -20,9 +21,26 @@ internal static class HookTable
 {
     private static readonly ConcurrentDictionary<Type, HookSet> Cache = new();
 
-    public static HookSet For(Type type) => Cache.GetOrAdd(type, Compute);
+    /// <summary>
+    /// The hooks that <paramref name="type"/> overrides. Trimming keeps every behaviour's methods
+    /// (<see cref="Behaviour"/> asks for them), so the look-up holds in a native build too.
+    /// </summary>
+    public static HookSet For([DynamicallyAccessedMembers(HookMembers)] Type type)
+    {
+        if (!Cache.TryGetValue(type, out HookSet set))
+        {
+            set = Compute(type);
+            Cache[type] = set;
+        }
 
-    private static HookSet Compute(Type type)
+        return set;
+    }
+
+    /// <summary>The members the look-up reads: the hooks are protected or internal.</summary>
+    internal const DynamicallyAccessedMemberTypes HookMembers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    private static HookSet Compute([DynamicallyAccessedMembers(HookMembers)] Type type)
     {
         HookSet set = HookSet.None;
         if (Overrides(type, "Update"))
@@ -60,7 +78,7 @@ internal static class HookTable
         return set;
     }
 
-    private static bool Overrides(Type type, string name)
+    private static bool Overrides([DynamicallyAccessedMembers(HookMembers)] Type type, string name)
     {
         MethodInfo? method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         return method is not null && method.GetBaseDefinition().DeclaringType != method.DeclaringType;

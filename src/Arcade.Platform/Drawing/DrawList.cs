@@ -131,6 +131,22 @@ public sealed class DrawList
         });
     }
 
+    /// <summary>Adds a ring of <paramref name="width"/> pixels just inside <paramref name="rect"/>, for the focused control.</summary>
+    public void AddFocusRing(ScreenRect rect, float cornerRadius, float width, Color color, ScreenRect clip)
+    {
+        commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.FocusRing,
+            Center = rect.Center,
+            AxisX = new Vector2(rect.Width / 2f, 0f),
+            AxisY = new Vector2(0f, -rect.Height / 2f),
+            FontSize = width,
+            CornerRadius = cornerRadius,
+            Color = color,
+            Clip = clip,
+        });
+    }
+
     /// <summary>Puts the world's commands, sorted, at the head of the list; the UI follows.</summary>
     internal void FinishWorld()
     {

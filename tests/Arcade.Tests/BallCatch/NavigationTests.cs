@@ -24,7 +24,7 @@ public class NavigationTests
     {
         HeadlessGame game = BallCatchGame.Open(range: 0);
         game.LandOnCatcher(bomb: true);
-        game.Click("RETRY");
+        game.ClickOnEndPanel("RETRY");
         Assert.True(game.IsShown("FadeNav"));
         game.Advance(1.05f);
         game.Step();

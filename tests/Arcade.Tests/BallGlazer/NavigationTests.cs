@@ -31,7 +31,7 @@ public class NavigationTests
         HeadlessGame game = BallGlazerGame.Open(ads: BallGlazerGame.WithoutRewarded());
         game.Lose();
         game.Advance(3.1f);
-        game.Click("RETRY");
+        game.ClickOnEndPanel("RETRY");
         game.Click("RETRY");
         game.Advance(1.05f);
         game.Step();

@@ -73,7 +73,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
     private static bool Act(HeadlessGame game, BallGlazerPlayer player, Random random, List<int> scores, bool ended)
     {
         GameControllerPino controller = game.Controller();
-        bool over = controller.EndPanel is { ActiveSelf: true };
+        bool over = controller.Result is { IsOver: true };
         if (over && !ended)
         {
             scores.Add(controller.Score);

@@ -79,7 +79,7 @@ public class EndOfGameTests
         LauncherGame play = LauncherGame.Start(GameModes.Brick13);
         EndWithScore(play, 4);
 
-        play.Game.Click("RETRY");
+        play.Game.ClickOnEndPanel("RETRY");
         play.Game.Step(2);
 
         Assert.Equal(BallLauncherScreen.Name, play.Game.ScreenName);
@@ -96,7 +96,7 @@ public class EndOfGameTests
         LauncherGame play = LauncherGame.Start();
         EndWithScore(play, 1);
 
-        play.Game.Click("HOME");
+        play.Game.ClickOnEndPanel("HOME");
         Assert.True(play.Game.IsShown("FadeEndPanel"));
         play.Game.Advance(1.1f);
 

@@ -91,6 +91,21 @@ public class TurnTests
         Assert.Equal(5, play.Extras.numbersOfBallsToFire);
     }
 
+    [Fact]
+    public void Pieces_gone_from_the_board_leave_its_list_at_the_turns_end_so_a_long_game_lists_only_what_is_placed()
+    {
+        LauncherGame play = LauncherGame.Start();
+        for (int turn = 0; turn < 5; turn++)
+        {
+            play.ClearBoard();
+            play.EndTurn();
+        }
+
+        Assert.NotEmpty(play.Board.bricksInScene);
+        Assert.All(play.Board.bricksInScene, placed => Assert.True(placed.ActiveSelf));
+        Assert.Equal(play.Board.bricksInScene.Count, play.Board.bricksInScene.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(0, "1")]
     [InlineData(98, "99")]

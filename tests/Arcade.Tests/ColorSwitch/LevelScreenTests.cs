@@ -121,7 +121,7 @@ public sealed class LevelScreenTests
         Assert.Null(play.Game.FindButton("NEXT LEVEL"));
         play.Game.PressKey(Key.Space);
         Assert.False(play.Shows("NavFadePanel"));
-        play.Game.Advance(ButtonKey.KeyDelay);
+        play.Game.Advance(ButtonKey.HoldSeconds);
         play.Game.PressKey(Key.Enter);
         play.Game.Advance(Player.LoadWait);
         Assert.Equal(ColorSwitchScreen.Name(24), play.Game.ScreenName);

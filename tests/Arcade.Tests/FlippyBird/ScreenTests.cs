@@ -13,14 +13,14 @@ public class ScreenTests
         game.PassGap();
         game.Crash();
 
-        game.Click("RETRY");
+        game.ClickOnEndPanel("RETRY");
         game.Advance(1.1f);
 
         FlippyBirdGameController controller = game.Controller();
         Assert.Equal(FlippyBirdScreen.Name, game.ScreenName);
         Assert.Equal((false, true, true), (controller.StartPanel!.ActiveSelf, controller.ReadyButton!.ActiveSelf, controller.BallStartStand!.ActiveSelf));
         Assert.Equal((0, 0, 1), (controller.score, game.Pool().Check, game.Stored(FlippyBirdGameController.BestScoreKey)));
-        Assert.Equal("1", controller.StartBestScoreText!.Text);
+        Assert.Equal("1", game.TextOf("BestScoreText"));
         Assert.Same(controller, FlippyBirdGameController.Instance);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
@@ -30,12 +30,12 @@ public class ScreenTests
     {
         HeadlessGame game = FlippyBirdGame.OpenFlying();
         game.Crash();
-        game.Click("RETRY");
+        game.ClickOnEndPanel("RETRY");
         game.Advance(1.1f);
         game.Click("ReadyButton");
         game.Crash();
 
-        game.Click("HOME");
+        game.ClickOnEndPanel("HOME");
         game.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         game.Engine.Screens.Load(FlippyBirdScreen.Name);
@@ -66,7 +66,7 @@ public class ScreenTests
         Assert.True(game.StepUntil(() => controller.isGameOver, 5f));
         game.PressKey(Key.Space);
         Assert.False(controller.NavFadePanel!.ActiveSelf);
-        game.Advance(FlippyBirdGameController.RetryKeyDelay);
+        game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Space);
         game.Advance(1.1f);
 
@@ -74,11 +74,12 @@ public class ScreenTests
     }
 
     [Fact]
-    public void Escape_pauses_only_a_flight_under_way_and_before_it_goes_back_to_the_menu()
+    public void Escape_pauses_only_a_flight_under_way_and_before_it_asks_to_leave()
     {
         HeadlessGame waiting = FlippyBirdGame.OpenReady();
         waiting.PressKey(Key.Escape);
-        Assert.False(waiting.Controller().PausePanel!.ActiveSelf);
+        Assert.Equal((false, true), (waiting.Controller().PausePanel!.ActiveSelf, waiting.Controller().QuitPanel!.ActiveSelf));
+        waiting.Click("YES");
         waiting.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, waiting.ScreenName);
 

@@ -50,6 +50,27 @@ public class EndOfLevelTests
         Assert.Equal(storedAfter, play.Game.Stored("KnifeLevel1_score"));
     }
 
+    [Theory]
+    [InlineData(0, 150, "+150")]
+    [InlineData(600, 0, GameControllerKnife.BestAlreadyPaid)]
+    [InlineData(400, 50, "+50")]
+    [InlineData(403, 50, "+50")]
+    [InlineData(800, 0, GameControllerKnife.BestAlreadyPaid)]
+    public void A_win_pays_only_what_its_crystals_add_to_the_levels_best_and_the_panel_says_so(int bestBefore, int paid, string shown)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt("KnifeLevel1_score", bestBefore);
+        settings.SetInt("Gold", 1000);
+        KnifePlay play = KnifeFixture.Start(KnifeFixture.Level(score: 600), settings);
+
+        play.ThrowAndLand();
+        play.Game.Advance(5f);
+
+        Assert.True(play.Won);
+        Assert.Equal(("150", shown), (play.Ui.CrystalText?.Text, play.Controller.CrystalsPaidText?.Text));
+        Assert.Equal(1000 + paid, play.Game.Stored("Gold"));
+    }
+
     [Fact]
     public void A_knife_hitting_a_knife_after_the_last_target_shows_the_failed_panel_and_then_the_win_that_saves()
     {

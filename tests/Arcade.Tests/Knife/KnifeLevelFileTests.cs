@@ -53,6 +53,16 @@ public class KnifeLevelFileTests
     }
 
     [Fact]
+    public void On_every_level_the_fruit_alone_earn_exactly_one_star()
+    {
+        foreach (KnifeLevel level in KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.Knife.LevelCount))
+        {
+            int fruit = level.Score * level.Targets.Count;
+            Assert.True(GameControllerKnife.StarsFor(fruit) == 1, $"level {level.Number}: the fruit alone make {fruit} points");
+        }
+    }
+
+    [Fact]
     public void A_missing_level_file_stops_the_content_load_naming_it()
     {
         string folder = Path.Combine(Path.GetTempPath(), "knife-levels-" + Guid.NewGuid().ToString("N"));

@@ -20,7 +20,7 @@ public class KnifeNavigationTests
         game.Step(2);
 
         Assert.Equal("KnifeLevel1", game.ScreenName);
-        Assert.Equal(6, game.Find("panelKnifes")!.Transform.ChildCount);
+        Assert.Equal(KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, 1)[0].Knives, game.Find("panelKnifes")!.Transform.ChildCount);
         Assert.True(game.ShowsText("Level  1"));
     }
 

@@ -12,19 +12,19 @@ public class ScreenFlowTests
     {
         HeadlessGame game = SaveBallGame.Open();
         Assert.True(game.IsShown("StartPanel"));
-        Assert.False(game.IsShown("StartBall"));
+        Assert.False(game.IsShown("ReadyButton"));
         Assert.Equal(1, game.Trap().DieCheck);
 
         game.Click("PLAY");
         game.Step(30);
         Assert.False(game.IsShown("StartPanel"));
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         Assert.Equal(0, game.Trap().DieCheck);
         Assert.Equal(Vector2.Zero, game.Ball().rb!.Velocity);
 
         game.Click("GO");
         game.Step();
-        Assert.False(game.IsShown("StartBall"));
+        Assert.False(game.IsShown("ReadyButton"));
         Assert.Equal(new Vector2(0f, SaveTheBallScreen.StartSpeed), game.Ball().rb!.Velocity);
     }
 
@@ -34,20 +34,21 @@ public class ScreenFlowTests
         HeadlessGame game = SaveBallGame.Open();
 
         game.PressKey(Key.Enter);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         game.PressKey(Key.Space);
         Assert.True(game.Ball().Started);
         game.LoseTheBall();
+        game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Enter);
         game.Advance(1.1f);
         game.Step();
 
         Assert.Equal(2, game.Engine.Screens.LoadCount);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
     }
 
     [Fact]
-    public void Escape_pauses_a_ball_in_play_and_before_the_ball_moves_goes_back_to_the_menu()
+    public void Escape_pauses_a_ball_in_play_and_before_the_ball_moves_asks_to_leave()
     {
         HeadlessGame game = SaveBallGame.Playing();
         BallMovementController ball = game.Ball();
@@ -62,8 +63,8 @@ public class ScreenFlowTests
 
         game = SaveBallGame.Ready();
         game.PressKey(Key.Escape);
-        Assert.False(game.IsShown("PausePanel"));
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
+        Assert.Equal((false, true), (game.IsShown("PausePanel"), game.IsShown("QuitPanel")));
+        game.Click("YES");
         game.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
@@ -91,7 +92,7 @@ public class ScreenFlowTests
         HeadlessGame game = SaveBallGame.Playing();
         game.LoseTheBall();
 
-        game.Click("RETRY");
+        game.ClickOnEndPanel("RETRY");
         game.Advance(1.1f);
         game.Step();
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
@@ -99,7 +100,7 @@ public class ScreenFlowTests
 
         game.Click("GO");
         game.LoseTheBall();
-        game.Click("HOME");
+        game.ClickOnEndPanel("HOME");
         game.Advance(1.1f);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));

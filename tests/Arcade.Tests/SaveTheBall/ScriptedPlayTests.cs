@@ -50,7 +50,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             if (ball.IsOver)
             {
                 scores.Add(game.Manager().Score);
-                game.Click("RETRY");
+                game.ClickOnEndPanel("RETRY");
                 game.Advance(1.1f);
                 game.Step();
                 player = new SaveBallPlayer(game);

@@ -87,7 +87,7 @@ public class GameControllerTests
 
         game.PressKey(Key.Space);
         Assert.False(SnakeRocketGame.Playing);
-        game.Advance(0.6f);
+        game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Space);
 
         Assert.True(SnakeRocketGame.Playing);

@@ -23,6 +23,7 @@ public static class BrickPanels
         manager.GameCrystalText = CrystalChip.Create(scene, root, "GameCrystalText", UiKit.Top, new Vector2(0f, HudY));
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         Button auto = UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
+        auto.Focusable = false;
         auto.GameObject.Add(new AutoPlayLight { Paddle = paddle, Button = auto, Caption = auto.GetComponentInChildren<Label>(), OnColor = look.Accent });
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-70f, HudY), manager.PauseGame, size: 96f);
 

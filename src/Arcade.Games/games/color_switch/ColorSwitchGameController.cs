@@ -22,12 +22,7 @@ public sealed class ColorSwitchGameController : ControllerFrame
 
     public GameObject? LevelFailedPanel { get; set; }
 
-    /// <summary>The ready button and the card around it, shown until the play begins.</summary>
-    public GameObject? ReadyButton { get; set; }
-
     protected override ControllerRules Rules => SwitchRules;
-
-    protected override bool IsBeforePlay => ReadyButton is { ActiveSelf: true };
 
     /// <summary>The ball is in play: the ready card is gone and the level has not ended.</summary>
     protected override bool IsPlaying =>

@@ -17,8 +17,8 @@ public static class ColorSwitchPanels
 
     public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY)
     {
-        Transform root = UiKit.Canvas(scene).Transform;
         Color accent = ColorSwitchScreen.Accent;
+        Transform root = UiKit.Canvas(scene, accent: accent).Transform;
         string caption = "Level  " + Numbers.Plain(level.Number);
         bool lastLevel = level.Number >= ArcadeGames.ColorSwitch.LevelCount;
 

@@ -9,8 +9,8 @@ namespace Arcade.Games.Knife;
 /// <summary>
 /// Runs one Knife level: places the knives one at a time, ends the level as won when every target
 /// has fallen (after counting the knives left into the points) or as lost when a knife hits a
-/// knife or the knives run out, and records the level's best points. A won level pays the
-/// crystals its points are worth once, however often the win comes round.
+/// knife or the knives run out, and records the level's best points. A level pays the crystals
+/// of its best play: a win pays only what its crystals add to the most already paid for the level.
 /// </summary>
 public sealed class GameControllerKnife : ControllerFrame
 {
@@ -26,6 +26,8 @@ public sealed class GameControllerKnife : ControllerFrame
     public const float PanelDelay = 1f;
     public const int WinClip = 0;
     public const int LoseClip = 1;
+
+    public const string BestAlreadyPaid = "BEST ALREADY PAID";
 
     private const string Caption = "Level  ";
 
@@ -100,7 +102,10 @@ public sealed class GameControllerKnife : ControllerFrame
     /// <summary>The chips, sparks and sounds of the hits.</summary>
     public KnifeEffects? Effects { get; set; }
 
-    /// <summary>Crystals already put in the wallet by this play.</summary>
+    /// <summary>Says on the complete panel what this win puts in the wallet.</summary>
+    public Label? CrystalsPaidText { get; set; }
+
+    /// <summary>Crystals this play has put in the wallet.</summary>
     public int CrystalsPaid { get; private set; }
 
     /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
@@ -149,6 +154,17 @@ public sealed class GameControllerKnife : ControllerFrame
             SpawnKnife();
         }
     }
+
+    /// <summary>The stars that <paramref name="points"/> earn: 0 to 3.</summary>
+    public static int StarsFor(int points) =>
+        (points >= FirstStarPoints ? 1 : 0) + (points >= SecondStarPoints ? 1 : 0) + (points >= ThirdStarPoints ? 1 : 0);
+
+    /// <summary>
+    /// What a win of <paramref name="points"/> pays on a level whose best before it was
+    /// <paramref name="bestBefore"/> points: the crystals it adds to those of the best, already paid.
+    /// </summary>
+    public static int CrystalsToPay(int points, int bestBefore) =>
+        Math.Max(0, (points / GameUI.PointsPerCrystal) - (bestBefore / GameUI.PointsPerCrystal));
 
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 
@@ -255,20 +271,21 @@ public sealed class GameControllerKnife : ControllerFrame
         if (win)
         {
             int points = GameUI.GetScore;
-            ShowWhen(FirstStar, points >= FirstStarPoints);
-            ShowWhen(SecondStar, points >= SecondStarPoints);
-            ShowWhen(ThirdStar, points >= ThirdStarPoints);
+            int stars = StarsFor(points);
+            ShowWhen(FirstStar, stars >= 1);
+            ShowWhen(SecondStar, stars >= 2);
+            ShowWhen(ThirdStar, stars >= 3);
 
             // Every target fell: a knife that hit a knife afterwards does not take the win away.
             LevelFailedPanel?.SetActive(false);
             if (!IsShown(LevelCompletePanel))
             {
                 PlaySound(WinClip);
+                PayForBest(points);
             }
 
             LevelCompletePanel?.SetActive(true);
             SaveMyGame();
-            PayCrystals(points / GameUI.PointsPerCrystal);
         }
         else if (!IsShown(LevelCompletePanel))
         {
@@ -278,13 +295,15 @@ public sealed class GameControllerKnife : ControllerFrame
         }
     }
 
-    /// <summary>Pays what the points are worth beyond what this play has paid already.</summary>
-    private void PayCrystals(int worth)
+    /// <summary>Pays what <paramref name="points"/> add to the level's best, before the best is saved, and says so.</summary>
+    private void PayForBest(int points)
     {
-        if (worth > CrystalsPaid)
+        CrystalsPaid = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelName(CurrentLevel)));
+        if (CrystalsPaid > 0)
         {
-            GoldManager.AddCrystals(Settings, worth - CrystalsPaid);
-            CrystalsPaid = worth;
+            GoldManager.AddCrystals(Settings, CrystalsPaid);
         }
+
+        SetText(CrystalsPaidText, CrystalsPaid > 0 ? "+" + Numbers.Plain(CrystalsPaid) : BestAlreadyPaid);
     }
 }

@@ -117,6 +117,7 @@ public static class KnifePanels
         (controller.FirstStar, controller.SecondStar, controller.ThirdStar) = (stars[0], stars[1], stars[2]);
         ui.WinScoreText = card.Line("WinScoreText", fontSize: 60f);
         ui.CrystalText = card.Crystals("CrystalText", 64f);
+        controller.CrystalsPaidText = card.Line("CrystalsPaidText", fontSize: 40f, color: Palette.Crystal);
         if (level.Number < ArcadeGames.Knife.LevelCount)
         {
             card.Button("NEXT LEVEL", controller.NextLevelLoad, primary: true);
@@ -151,7 +152,7 @@ public static class KnifePanels
             "Tap, Space or Up throws a knife",
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
-            "Knives left at the end earn points",
+            "Knives left behind the ready one score",
         ],
         ("RESTART", controller.Leaving(() =>
         {

@@ -62,11 +62,6 @@ public static class SaveTheBallScreen
         manager.Ball = ball;
         manager.HowToPlayLink = links.YouTube;
 
-        SaveBallPrompts prompts = managerObj.AddComponent<SaveBallPrompts>();
-        prompts.Manager = manager;
-        prompts.Ball = ball;
-        prompts.RetryScene = engine.Screens.ActiveIndex;
-
         SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
         managerObj.AddComponent<AudioSource>();
         cue.Ball = ball;
@@ -74,7 +69,7 @@ public static class SaveTheBallScreen
         cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, prompts, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>

@@ -241,7 +241,7 @@ public sealed class GameController : ControllerFrame
     protected override void Update()
     {
         base.Update();
-        if ((Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
+        if (gameState == GameState.MENU && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
         {
             StartPlay();
         }

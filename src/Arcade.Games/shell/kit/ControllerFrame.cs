@@ -5,8 +5,8 @@ namespace Arcade.Shell;
 /// <summary>
 /// What every game controller shares: the start panel shown on a fresh entry and skipped on a
 /// retry, the pause and quit toggles, navigation and retry through a fade and a short wait, the
-/// ad countdown, and sound playback. A controller gives its differences in <see cref="Rules"/>
-/// and says in <see cref="BeginPlay"/> what starting a play means.
+/// ad countdown, the ready prompt, the play's result and sound playback. A controller gives its
+/// differences in <see cref="Rules"/> and says in <see cref="BeginPlay"/> what starting a play means.
 /// </summary>
 public abstract class ControllerFrame : Behaviour, IExitOwner
 {
@@ -17,6 +17,12 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public GameObject? QuitPanel { get; set; }
 
     public GameObject? NavFadePanel { get; set; }
+
+    /// <summary>The prompt shown between the start panel and the play, where the game has one; the play begins when it is pressed.</summary>
+    public GameObject? ReadyButton { get; set; }
+
+    /// <summary>The play's score, best, crystals and end panel, where the game keeps them in the kit.</summary>
+    public PlayResult? Result { get; set; }
 
     public bool isPaused { get; protected set; }
 
@@ -43,14 +49,33 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>Like <see cref="Navigate"/>, and the next entry skips the start panel where the controller has one.</summary>
     public void RetryGame(int scene) => this.Leave(Rules.Retry, ExitTarget.Screen(scene));
 
+    /// <summary>Plays this screen again, without its start panel where the controller has one.</summary>
+    public void RetryHere() => RetryGame(Screens.ActiveIndex);
+
     /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
     public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
 
-    /// <summary>The start panel's button: hides it and begins the play.</summary>
+    /// <summary>The start panel's button: hides it and shows the ready prompt, or begins the play where there is none.</summary>
     public virtual void StartGame()
     {
         StartPanel?.SetActive(false);
+        if (ReadyButton is null)
+        {
+            Result?.Begin();
+        }
+        else
+        {
+            ReadyButton.SetActive(true);
+        }
+
         BeginPlay();
+    }
+
+    /// <summary>The ready prompt's button: hides it and the play begins.</summary>
+    public virtual void Ready()
+    {
+        ReadyButton?.SetActive(false);
+        Result?.Begin();
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
@@ -78,27 +103,27 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     protected override void Start()
     {
         StartPanelFlag? flag = Rules.StartFlag;
-        if (flag is null)
-        {
-            return;
-        }
-
-        if (flag.Value == StartPanelFlag.Show)
+        if (flag?.Value == StartPanelFlag.Show)
         {
             StartPanel?.SetActive(true);
         }
-        else if (flag.Value == StartPanelFlag.Skip)
+        else if (flag?.Value == StartPanelFlag.Skip)
         {
-            StartPanel?.SetActive(false);
-            BeginPlay();
+            StartGame();
+        }
+
+        // The ready prompt waits behind the start panel rather than showing through it.
+        if (ReadyButton?.GetComponent<ReadyPrompt>() is not null)
+        {
+            ReadyButton.SetActive(StartPanel is not { ActiveSelf: true });
         }
     }
 
-    /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
-    protected virtual bool IsPlaying => !IsBeforePlay;
+    /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
+    protected virtual bool IsPlaying => !IsBeforePlay && Result is not { IsOver: true };
 
-    /// <summary>Whether the start panel (or what stands for it) still waits for the play to begin.</summary>
-    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true };
+    /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
+    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
     protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
@@ -109,21 +134,33 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>
-    /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
+    /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
-    /// panel at once, and does nothing while the screen fades out: it never pauses a game that is
-    /// not being played.
+    /// panel at once: it never pauses a game that is not being played. No key does anything while
+    /// the screen fades out.
     /// </summary>
     protected override void Update()
     {
+        if (ExitFadePanel is { ActiveSelf: true })
+        {
+            return;
+        }
+
         if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
         {
             StartGame();
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape) || ExitFadePanel is { ActiveSelf: true })
+        if (ReadyButton is { ActiveSelf: true } && !isPaused && (Input.JumpPressed || Input.WasKeyPressed(Key.Enter))
+            && ReadyButton.GetComponent<ReadyPrompt>()?.Button is { } ready)
+        {
+            ready.Click();
+            return;
+        }
+
+        if (!Input.WasKeyPressed(Key.Escape))
         {
             return;
         }

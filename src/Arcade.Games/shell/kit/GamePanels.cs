@@ -5,8 +5,8 @@ namespace Arcade.Shell;
 /// <summary>A start panel and the label of the best score on it.</summary>
 public sealed record StartPanel(GameObject Panel, Label Title, Label Best);
 
-/// <summary>An end panel and the labels the game fills in when a play ends.</summary>
-public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label Crystals);
+/// <summary>An end panel, the labels of a play's result and the celebration of a new best.</summary>
+public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label Crystals, NewBestBanner Banner);
 
 /// <summary>
 /// The panels every game shows, built the same way from the game's texts and accent: the start
@@ -16,6 +16,9 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// </summary>
 public sealed class GamePanels(Scene scene, Transform root, Color accent)
 {
+    private readonly List<ButtonKey> keys = [];
+    private GameObject? fade;
+
     public const string LeaveQuestion = "LEAVE THIS GAME?";
     public const string LeaveLevelQuestion = "LEAVE THIS LEVEL?";
 
@@ -26,7 +29,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     public Color Accent { get; } = accent;
 
     /// <summary>Panels on a canvas of their own.</summary>
-    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene).Transform, accent);
+    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene, accent: accent).Transform, accent);
 
     /// <summary>A column of the game's accent on a dimmed full-screen layer.</summary>
     public PanelColumn Layer(string name) => PanelColumn.Layer(Scene, Root, name, Accent);
@@ -89,25 +92,47 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         return column.Done();
     }
 
-    /// <summary>The end of a play, laid out alike in every game: score, best, crystals, RETRY and HOME.</summary>
+    /// <summary>
+    /// The end of a play, laid out alike in every game: score, best, crystals, RETRY and HOME.
+    /// Enter, Space or Up press RETRY; neither keys nor taps do anything until the panel has stood
+    /// for <see cref="ButtonKey.HoldSeconds"/>.
+    /// </summary>
     public EndPanel End(Action retry, Action home, string name = "EndPanel")
     {
         PanelColumn column = Layer(name);
+        ButtonKey key = Holding(column.Panel);
         column.Title("GAME OVER", Palette.Negative);
         Label score = column.Number("SCORE", "CurrentScoreText", 110f);
         Label best = column.Number("BEST", "EndBestScoreText", 80f);
-        NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
+        NewBestBanner banner = NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
         column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
         Label crystals = column.Crystals("CrystalsEarnedText");
         column.Gap(40f);
-        column.Button("RETRY", retry, primary: true);
-        column.Button("HOME", home);
-        return new EndPanel(column.Done(), score, best, crystals);
+        key.Target = column.Button("RETRY", key.Held(retry), primary: true);
+        column.Button("HOME", key.Held(home));
+        return new EndPanel(column.Done(), score, best, crystals, banner);
+    }
+
+    /// <summary>The hold and the keys of a panel that ends a play; its buttons' actions go through <see cref="ButtonKey.Held"/>.</summary>
+    public ButtonKey Holding(GameObject panel)
+    {
+        ButtonKey key = panel.Add(new ButtonKey { FadePanel = fade });
+        keys.Add(key);
+        return key;
     }
 
     /// <summary>The counter of crystals in the top right corner.</summary>
     public Label CrystalChip(string name) => Shell.CrystalChip.Create(Scene, Root, name, UiKit.TopRight, new System.Numerics.Vector2(-40f, 52f));
 
     /// <summary>The panel that fades the screen out before a load; drawn over everything built before it.</summary>
-    public GameObject Fade(string name = "NavFadePanel") => FadePanel.Create(Scene, Root, name, Palette.Fade);
+    public GameObject Fade(string name = "NavFadePanel")
+    {
+        fade = FadePanel.Create(Scene, Root, name, Palette.Fade);
+        foreach (ButtonKey key in keys)
+        {
+            key.FadePanel = fade;
+        }
+
+        return fade;
+    }
 }

@@ -139,8 +139,12 @@ public sealed class PanelColumn
     }
 
     /// <summary>A wide button: the accent for the panel's main choice, the raised colour for the others.</summary>
-    public Button Button(string text, Action onClick, bool primary = false, string? name = null) =>
-        Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+    public Button Button(string text, Action onClick, bool primary = false, string? name = null)
+    {
+        Button button = Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+        button.TakesFirstFocus = primary;
+        return button;
+    }
 
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);

@@ -27,6 +27,7 @@ internal static class NumberBrickPanels
         game.ShotStars = StarRow(scene, game.ShotsText.Transform.Parent!);
 
         Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
+        speedUp.Focusable = false;
         speedUp.Pivot = Vector2.One;
         Image block = UiKit.Panel(scene, speedUp.Transform, "IBSpeedBlock", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Background.WithAlpha(0.7f));
         block.RaycastTarget = true;

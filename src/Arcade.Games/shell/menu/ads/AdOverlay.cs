@@ -150,6 +150,7 @@ public sealed class AdOverlay : Behaviour
         Button closeAnywhere = interstitial.AddComponent<Button>();
         closeAnywhere.Fill();
         closeAnywhere.Color = Palette.Scrim;
+        closeAnywhere.Focusable = false;
         closeAnywhere.AddListener(CloseCard);
         Image card = UiKit.Panel(scene, interstitial.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(900f, 700f), Palette.PanelRaised);
         card.RaycastTarget = false;
