@@ -3,6 +3,7 @@ using Arcade.Games.BrickBreaker.NumberBrick;
 using Arcade.Games.ColorSwitch;
 using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade;
@@ -14,13 +15,14 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null)
+    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null, RecordedRuns? runs = null)
     {
         Links = links;
         BrickLevels = brickLevels ?? BrickLevels.None;
         NumberBrickLevels = numberBrickLevels ?? [];
         ColorSwitchLevels = colorSwitchLevels ?? [];
         KnifeLevels = knifeLevels ?? [];
+        Demos = Players.Demos.Catalogue(runs ?? RecordedRuns.None);
         music = Task.Run(() => MusicLoop.Make());
     }
 
@@ -38,6 +40,9 @@ public sealed class ArcadeContent
     /// <summary>Knife's levels, first to last; without them the game's screens are left out.</summary>
     public IReadOnlyList<KnifeLevel> KnifeLevels { get; }
 
+    /// <summary>What the demos play: every game's scripted player and every level's winning run.</summary>
+    public DemoCatalogue Demos { get; }
+
     /// <summary>The menu's music loop; waits for it if it is not made yet.</summary>
     public AudioClip Music => music.GetAwaiter().GetResult();
 
@@ -49,7 +54,7 @@ public sealed class ArcadeContent
     {
         ContentFile.CheckFolder(contentFolder);
         return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
-            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount));
+            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount), RecordedRuns.Load(contentFolder));
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");

@@ -22,7 +22,7 @@ public static class ArcadeScreens
     {
         ScreenCatalogue catalogue = new ScreenCatalogue()
             .Add(LoadingScreen.Name, LoadingScreen.Build)
-            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
+            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music, content.Demos))
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
@@ -31,44 +31,46 @@ public static class ArcadeScreens
             .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
             .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
             .Add(SandboxScreen.Name, SandboxScreen.Build);
-        AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
-        AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
-        AddNumberBrick(catalogue, content.NumberBrickLevels);
-        AddColorSwitch(catalogue, content.ColorSwitchLevels);
-        AddKnife(catalogue, content.KnifeLevels);
-        return LevelSelectScreens.AddTo(catalogue);
+        DemoCatalogue demos = content.Demos;
+        AddLevels(catalogue, ArcadeGames.SimpleBrick, content.BrickLevels.SimpleBrick, demos, SimpleBrickScreen.Build);
+        AddLevels(catalogue, ArcadeGames.DoubleBrick, content.BrickLevels.DoubleBrick, demos, DoubleBrickScreen.Build);
+        AddNumberBrick(catalogue, content.NumberBrickLevels, demos);
+        AddColorSwitch(catalogue, content.ColorSwitchLevels, demos);
+        AddKnife(catalogue, content.KnifeLevels, demos);
+        return LevelSelectScreens.AddTo(catalogue, content.Demos);
     }
 
-    private static void AddLevels(ScreenCatalogue catalogue, string stem, IReadOnlyList<BrickLevel> levels, Action<Scene, BrickLevel> build)
+    private static void AddLevels(ScreenCatalogue catalogue, GameInfo game, IReadOnlyList<BrickLevel> levels, DemoCatalogue demos, Action<Scene, BrickLevel, DemoPlay?> build)
     {
         foreach (BrickLevel level in levels)
         {
-            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
+            catalogue.Add(game.LevelName(level.Number), scene => build(scene, level, demos.Level(game, level.Number)), isPlayScreen: true);
         }
     }
 
-    private static void AddNumberBrick(ScreenCatalogue catalogue, IReadOnlyList<NumberBrickLevel> levels)
+    private static void AddNumberBrick(ScreenCatalogue catalogue, IReadOnlyList<NumberBrickLevel> levels, DemoCatalogue demos)
     {
         for (int i = 0; i < levels.Count; i++)
         {
             NumberBrickLevel level = levels[i];
-            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
+            int number = i + 1;
+            catalogue.Add(NumberBrickScreen.Name(number), scene => NumberBrickScreen.Build(scene, level, demos.Level(ArcadeGames.NumberBrick, number)), isPlayScreen: true);
         }
     }
 
-    private static void AddColorSwitch(ScreenCatalogue catalogue, IReadOnlyList<ColorSwitchLevel> levels)
+    private static void AddColorSwitch(ScreenCatalogue catalogue, IReadOnlyList<ColorSwitchLevel> levels, DemoCatalogue demos)
     {
         foreach (ColorSwitchLevel level in levels)
         {
-            catalogue.Add(ColorSwitchScreen.Name(level.Number), scene => ColorSwitchScreen.Build(scene, level), isPlayScreen: true);
+            catalogue.Add(ColorSwitchScreen.Name(level.Number), scene => ColorSwitchScreen.Build(scene, level, demos.Level(ArcadeGames.ColorSwitch, level.Number)), isPlayScreen: true);
         }
     }
 
-    private static void AddKnife(ScreenCatalogue catalogue, IReadOnlyList<KnifeLevel> levels)
+    private static void AddKnife(ScreenCatalogue catalogue, IReadOnlyList<KnifeLevel> levels, DemoCatalogue demos)
     {
         foreach (KnifeLevel level in levels)
         {
-            catalogue.Add(ArcadeGames.Knife.LevelName(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
+            catalogue.Add(ArcadeGames.Knife.LevelName(level.Number), scene => KnifeScreen.Build(scene, level, demos.Level(ArcadeGames.Knife, level.Number)), isPlayScreen: true);
         }
     }
 }

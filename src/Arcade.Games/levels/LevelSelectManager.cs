@@ -36,8 +36,17 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
     /// <summary>Builds one button per level, in list order.</summary>
     public abstract void FillList();
 
+    /// <summary>Plays the winning run of the pressed level instead of loading it, while the screen's WATCH is on.</summary>
+    public LevelWatch? Watch { get; set; }
+
     /// <summary>Loads the level screen named <paramref name="value"/>.</summary>
-    public void loadLevels(string value) => this.Leave(LevelExit, ExitTarget.Screen(value));
+    public void loadLevels(string value)
+    {
+        if (Watch?.TryWatch(value) != true)
+        {
+            this.Leave(LevelExit, ExitTarget.Screen(value));
+        }
+    }
 
     /// <summary>The way back: fades out and loads screen <paramref name="scene"/>.</summary>
     public void Navigate(int scene) => this.Leave(BackExit, ExitTarget.Screen(scene));

@@ -51,13 +51,13 @@ public static class LevelSelectScreens
     /// then the main menu's button for that game keeps showing the coming-soon panel, so no one
     /// reaches a list of levels that cannot load. Screens already added are left alone.
     /// </summary>
-    public static ScreenCatalogue AddTo(ScreenCatalogue catalogue)
+    public static ScreenCatalogue AddTo(ScreenCatalogue catalogue, DemoCatalogue? demos = null)
     {
         foreach (LevelSelectGame game in All)
         {
             if (catalogue.Contains(game.FirstLevel) && !catalogue.Contains(game.Screen))
             {
-                catalogue.Add(game.Screen, scene => LevelSelectScreen.Build(scene, game));
+                catalogue.Add(game.Screen, scene => LevelSelectScreen.Build(scene, game, demos ?? DemoCatalogue.None));
             }
         }
 

@@ -6,7 +6,7 @@ namespace Arcade.Games.BrickBreaker;
 /// <summary>Puts one brick level on a screen: camera, field, level manager, par timer and panels.</summary>
 public static class BrickLevelScreen
 {
-    public static void Build(Scene scene, BrickLevel level, BrickGameLook look)
+    public static void Build(Scene scene, BrickLevel level, BrickGameLook look, DemoPlay? watchHow = null)
     {
         GameObject cameraObj = scene.CreateObject("Main Camera");
         Camera camera = cameraObj.AddComponent<Camera>();
@@ -18,6 +18,6 @@ public static class BrickLevelScreen
         BrickLevelManager manager = look.AddManager(managerObj);
         LevelBrickPaddle paddle = scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!;
         ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, Paddle = paddle, ParSeconds = level.ParSeconds });
-        BrickPanels.Build(scene, manager, paddle, stars, level, look);
+        BrickPanels.Build(scene, manager, paddle, stars, level, look, watchHow);
     }
 }

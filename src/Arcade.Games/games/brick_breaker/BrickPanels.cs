@@ -14,7 +14,7 @@ public static class BrickPanels
     public const float HudY = 62f;
     public const float HintY = 330f;
 
-    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickLevel level, BrickGameLook look)
+    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickLevel level, BrickGameLook look, DemoPlay? watchHow)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, look.Accent);
         Transform root = panels.Root;
@@ -57,6 +57,7 @@ public static class BrickPanels
         manager.LoseLevelText = lose.Line("LoseLevelText", fontSize: 56f);
         lose.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim);
         lose.Button("RETRY", manager.RetryLevel, primary: true);
+        lose.WatchHow(watchHow);
         lose.Button("LEVELS", manager.BackToLevels);
         manager.LosePanel = lose.Done();
 

@@ -15,7 +15,7 @@ public static class ColorSwitchPanels
     public const float ChipSize = 120f;
     public const float ChipSpacing = 200f;
 
-    public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY)
+    public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY, DemoPlay? watchHow)
     {
         Color accent = ColorSwitchScreen.Accent;
         Transform root = UiKit.Canvas(scene, accent: accent).Transform;
@@ -53,6 +53,7 @@ public static class ColorSwitchPanels
         player.FailedLevelText = lose.Line("FailedLevelText", fontSize: 60f);
         lose.Line("Lose Hint", "Only your own colour lets you through", 38f, Palette.TextDim);
         Button retry = lose.Button("RETRY", player.RetryColorSwitch, primary: true);
+        lose.WatchHow(watchHow);
         lose.Button("LEVELS", controller.BackToLevels);
         controller.LevelFailedPanel = lose.Done();
         controller.LevelFailedPanel.Add(new ButtonKey { Target = retry, FadePanel = fade });

@@ -32,7 +32,7 @@ public static class KnifePanels
 
     private static readonly Vector2 BottomLeft = new(0f, 1f);
 
-    public static void Build(Scene scene, GameControllerKnife controller, GameUI ui, KnifeLevel level)
+    public static void Build(Scene scene, GameControllerKnife controller, GameUI ui, KnifeLevel level, DemoPlay? watchHow)
     {
         Color accent = ArcadeGames.Knife.Accent;
         GamePanels panels = GamePanels.OnCanvas(scene, accent);
@@ -51,7 +51,7 @@ public static class KnifePanels
         }
 
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
-        controller.LevelFailedPanel = FailedPanel(panels, controller, ui);
+        controller.LevelFailedPanel = FailedPanel(panels, controller, ui, watchHow);
         controller.PausePanel = PausePanel(panels, controller, level);
         controller.QuitPanel = panels.Quit(controller.Leaving(() =>
         {
@@ -128,7 +128,7 @@ public static class KnifePanels
         return FadesIn(card.Done());
     }
 
-    private static GameObject FailedPanel(GamePanels panels, GameControllerKnife controller, GameUI ui)
+    private static GameObject FailedPanel(GamePanels panels, GameControllerKnife controller, GameUI ui, DemoPlay? watchHow)
     {
         PanelColumn card = panels.Card("LevelFailedPanel");
         card.Title("LEVEL FAILED", Palette.Negative);
@@ -136,6 +136,7 @@ public static class KnifePanels
         ui.FailedScoreText = card.Number("POINTS", "FailedScoreText");
         controller.FailedHintText = card.Line("FailedHintText", fontSize: 40f, color: Palette.TextDim);
         GameObject retry = card.Button("RETRY", controller.RetryLevelLoad, primary: true).GameObject;
+        card.WatchHow(watchHow);
         card.Button("LEVELS", controller.BackToLevels);
         GameObject panel = FadesIn(card.Done());
 

@@ -149,6 +149,15 @@ public sealed class PanelColumn
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
 
+    /// <summary>"WATCH HOW": plays the level's winning run as a demo; nothing where no run is known.</summary>
+    public void WatchHow(DemoPlay? demo)
+    {
+        if (demo is not null)
+        {
+            Button(DemoMode.WatchHowText, () => DemoMode.Watch(scene, demo), name: "WatchHow");
+        }
+    }
+
     /// <summary>A stretch of the column <paramref name="height"/> tall for the game's own pictures, laid out from its centre.</summary>
     public Transform Row(string name, float height)
     {

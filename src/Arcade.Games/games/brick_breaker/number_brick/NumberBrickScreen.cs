@@ -40,7 +40,7 @@ public static class NumberBrickScreen
 
     public static string Name(int level) => LevelProgress.LevelName(ArcadeGames.NumberBrick.LevelStem, level);
 
-    public static void Build(Scene scene, NumberBrickLevel level)
+    public static void Build(Scene scene, NumberBrickLevel level, DemoPlay? watchHow = null)
     {
         BoardLayout board = BoardLayout.ForScreen(scene.Engine, level.Columns, level.Rows + FreeRowsBelow, HeadPixels, FootPixels);
         BoardLayers.Set(scene.Physics);
@@ -81,6 +81,6 @@ public static class NumberBrickScreen
         game.ExtraBalls = extras;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
         game.Bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
-        NumberBrickPanels.Build(scene, game, manager, ball);
+        NumberBrickPanels.Build(scene, game, manager, ball, watchHow);
     }
 }
