@@ -99,13 +99,12 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public override string LevelScreen(int ahead) => LevelProgress.LevelName(Stem, CurrentLevel + ahead);
 
-    protected override bool IsPlaying => levelcheck;
-
     protected override void GoBack() => BackToLevels();
 
     protected override void Start()
     {
         base.Start();
+        PlayStarts();
         CheckCurrentLevel();
     }
 
@@ -131,6 +130,7 @@ public abstract class BrickLevelManager : ControllerFrame
     private IEnumerator LevelCompleteTimeDelay()
     {
         levelcheck = false;
+        EndPlay();
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
         WinPanel?.SetActive(true);
@@ -143,6 +143,7 @@ public abstract class BrickLevelManager : ControllerFrame
     private IEnumerator LevelFailedTimeDelay()
     {
         levelcheck = false;
+        EndPlay();
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
     }

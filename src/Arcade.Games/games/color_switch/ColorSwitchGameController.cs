@@ -24,10 +24,6 @@ public sealed class ColorSwitchGameController : ControllerFrame
 
     protected override ControllerRules Rules => SwitchRules;
 
-    /// <summary>The ball is in play: the ready card is gone and the level has not ended.</summary>
-    protected override bool IsPlaying =>
-        !IsBeforePlay && LevelCompletePanel is not { ActiveSelf: true } && LevelFailedPanel is not { ActiveSelf: true };
-
     protected override void GoBack() => BackToLevels();
 
     /// <summary>Fades out to the level list.</summary>

@@ -117,7 +117,7 @@ public sealed class Player : Behaviour, IExitOwner
     public void Ready()
     {
         InputCheck = true;
-        GameController?.ReadyButton?.SetActive(false);
+        GameController?.Ready();
     }
 
     public void SaveMyGame() =>
@@ -214,6 +214,7 @@ public sealed class Player : Behaviour, IExitOwner
         check = 1;
         PlaySound(WinClip);
         yield return Wait.Seconds(EndPanelWait);
+        GameController?.EndPlay();
         GameController?.LevelCompletePanel?.SetActive(true);
         GoldManager.AddCrystals(Settings, GoldAmount);
     }
@@ -234,6 +235,7 @@ public sealed class Player : Behaviour, IExitOwner
         }
 
         yield return Wait.Seconds(EndPanelWait);
+        GameController?.EndPlay();
         GameController?.LevelFailedPanel?.SetActive(true);
     }
 

@@ -113,9 +113,6 @@ public sealed class GameControllerKnife : ControllerFrame
 
     protected override ControllerRules Rules => KnifeRules;
 
-    /// <summary>Esc pauses until a panel has closed the level; from there it goes back to the level list.</summary>
-    protected override bool IsPlaying => !IsShown(LevelCompletePanel) && !IsShown(LevelFailedPanel);
-
     public void CheckCurrentLevel()
     {
         string screen = Screens.ActiveName;
@@ -202,6 +199,7 @@ public sealed class GameControllerKnife : ControllerFrame
     protected override void Start()
     {
         base.Start();
+        PlayStarts();
         starLoadingBar = FindObjectOfType<StarLoadingBar>();
         check = true;
         GameUI.SetInitoalDisplayedKnifeCount(knifeCount);
@@ -284,12 +282,14 @@ public sealed class GameControllerKnife : ControllerFrame
                 PayForBest(points);
             }
 
+            EndPlay();
             LevelCompletePanel?.SetActive(true);
             SaveMyGame();
         }
         else if (!IsShown(LevelCompletePanel))
         {
             SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
+            EndPlay();
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
         }

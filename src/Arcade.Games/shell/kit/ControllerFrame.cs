@@ -24,6 +24,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>The play's score, best, crystals and end panel, where the game keeps them in the kit.</summary>
     public PlayResult? Result { get; set; }
 
+    /// <summary>Where the play on screen stands: waiting for its start, under way, or over.</summary>
+    public PlayState PlayState { get; private set; }
+
     public bool isPaused { get; protected set; }
 
     public AudioClip[] audioClip { get; set; } = [];
@@ -61,7 +64,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         StartPanel?.SetActive(false);
         if (ReadyButton is null)
         {
-            Result?.Begin();
+            PlayStarts();
         }
         else
         {
@@ -75,7 +78,24 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public virtual void Ready()
     {
         ReadyButton?.SetActive(false);
-        Result?.Begin();
+        PlayStarts();
+    }
+
+    /// <summary>
+    /// The one place where every play of every game ends, won, lost or over: the result is
+    /// finished (stored, paid, shown) where the game keeps it in the kit, and from here Esc goes
+    /// back rather than pausing. Returns false when the play was over already.
+    /// </summary>
+    public bool EndPlay()
+    {
+        if (PlayState == PlayState.Over)
+        {
+            return false;
+        }
+
+        PlayState = PlayState.Over;
+        Result?.Finish();
+        return true;
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
@@ -100,6 +120,17 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     {
     }
 
+    /// <summary>
+    /// The one place where every play of every game begins: after the start panel's PLAY, or
+    /// after the ready prompt where the game has one, or as a level screen opens. A screen that
+    /// plays again without a reload begins its result afresh.
+    /// </summary>
+    protected void PlayStarts()
+    {
+        PlayState = PlayState.Playing;
+        Result?.Begin();
+    }
+
     protected override void Start()
     {
         StartPanelFlag? flag = Rules.StartFlag;
@@ -120,7 +151,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
-    protected virtual bool IsPlaying => !IsBeforePlay && Result is not { IsOver: true };
+    protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
     /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
     protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };

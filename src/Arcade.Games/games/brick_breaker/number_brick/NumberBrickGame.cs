@@ -31,14 +31,14 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private bool shotUnderWay;
 
-    public enum PlayState
+    public enum BoardState
     {
         Playing = 0,
         Won = 1,
         Lost = 2,
     }
 
-    public PlayState State { get; private set; } = PlayState.Playing;
+    public BoardState State { get; private set; } = BoardState.Playing;
 
     public NumberBrickLevel? Level { get; set; }
 
@@ -107,6 +107,7 @@ public sealed class NumberBrickGame : ControllerFrame
     protected override void Start()
     {
         base.Start();
+        PlayStarts();
         Manager?.CheckCurrentLevel();
         WinPanel?.SetActive(false);
         LosePanel?.SetActive(false);
@@ -129,17 +130,15 @@ public sealed class NumberBrickGame : ControllerFrame
         BallController?.Enabled = true;
     }
 
-    protected override bool IsPlaying => State == PlayState.Playing;
-
     protected override void GoBack() => BackToLevels();
 
     // The aim stops with the game: a paused level takes no drags.
-    protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == PlayState.Playing;
+    protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == BoardState.Playing;
 
     protected override void Update()
     {
         base.Update();
-        if (State != PlayState.Playing || BallController is null)
+        if (State != BoardState.Playing || BallController is null)
         {
             return;
         }
@@ -170,9 +169,9 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private IEnumerator LevelCompleteTimeDelay()
     {
-        State = PlayState.Won;
+        State = BoardState.Won;
         Stars = Level?.StarsFor(ShotsLeft) ?? 1;
-        EndPlay();
+        StopBoard();
 
         // Balls still out leave the board, as the speed-up button sends them.
         BallController?.WithdrawExtraBalls();
@@ -199,15 +198,16 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private IEnumerator LevelFailedTimeDelay()
     {
-        State = PlayState.Lost;
-        EndPlay();
+        State = BoardState.Lost;
+        StopBoard();
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
         PlaySound(LoseSound);
     }
 
-    private void EndPlay()
+    private void StopBoard()
     {
+        EndPlay();
         BallController?.Enabled = false;
         PausePanel?.SetActive(false);
     }
