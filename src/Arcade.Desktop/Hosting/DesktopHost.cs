@@ -8,7 +8,7 @@ namespace Arcade.Desktop;
 
 /// <summary>
 /// The desktop program's main loop: a resizable raylib window showing the engine's virtual screen
-/// letterboxed, the mouse and keys fed in as the engine's input, sound through raylib. It stops
+/// letterboxed, the mouse, keys and gamepads fed in as the engine's input, sound through raylib. It stops
 /// the game while the window is in the background and counts play back in when it returns.
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Log log;
     private readonly DrawListRenderer renderer = new();
     private readonly RaylibInput input = new();
+    private readonly PadInput pads = new(new RaylibGamepads());
     private readonly HostKeys hostKeys = new();
     private readonly InputFrame inputFrame = new();
     private readonly HostClock clock = new();
@@ -219,6 +220,7 @@ public sealed class DesktopHost : IDisposable
     {
         running.SmallestLegibleText = FontMetrics.LegibleLine / box.Scale;
         input.Read(inputFrame, box);
+        pads.Read(inputFrame);
         hostKeys.Filter(inputFrame);
         if (hostKeys.FullscreenToggled)
         {

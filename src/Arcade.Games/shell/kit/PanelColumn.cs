@@ -105,7 +105,7 @@ public sealed class PanelColumn
     }
 
     /// <summary>The card that tells a new player the rules in a few lines.</summary>
-    public Image HowToPlay(params string[] lines)
+    public Image HowToPlay(params HowToLine[] lines)
     {
         Image howTo = HowToPlayCard.Create(scene, content, Vector2.Zero, Accent, lines);
         return Add(howTo, howTo.Size.Y);
