@@ -218,6 +218,7 @@ public sealed class DesktopHost : IDisposable
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
+        running.SmallestLegibleText = FontMetrics.LegibleLine / box.Scale;
         input.Read(inputFrame, box);
         pads.Read(inputFrame);
         hostKeys.Filter(inputFrame);
@@ -262,7 +263,7 @@ public sealed class DesktopHost : IDisposable
             CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
 
-        SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
+        SignsOverlay.Draw(renderer, signs, virtualSize, playHeight, FontMetrics.LegibleLine / box.Scale);
 
         renderer.End();
         bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);
