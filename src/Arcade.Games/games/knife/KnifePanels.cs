@@ -48,6 +48,7 @@ public static class KnifePanels
         {
             Label hint = UiKit.Label(scene, root, "Throw Hint", "TAP OR PRESS SPACE TO THROW", UiKit.Bottom, new Vector2(0f, -HintFromBottom), new Vector2(1000f, 60f), 42f, Palette.TextDim);
             hint.GameObject.Add(new ThrowHint { Ui = ui });
+            PadWording.On(hint, "TAP OR PRESS A TO THROW");
         }
 
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
@@ -151,7 +152,7 @@ public static class KnifePanels
     private static GameObject PausePanel(GamePanels panels, GameControllerKnife controller, KnifeLevel level) => panels.Pause(
         controller.PauseGame,
         [
-            "Tap, Space or Up throws a knife",
+            new("Tap, Space or Up throws a knife", "Tap or A throws a knife"),
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
             "Knives left behind the ready one score",

@@ -168,8 +168,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
-    /// panel at once: it never pauses a game that is not being played. No key does anything while
-    /// the screen fades out.
+    /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
+    /// does what Esc does in a play or over it, and never goes back; a gamepad pulled out in the
+    /// middle of a play pauses it. No key does anything while the screen fades out.
     /// </summary>
     protected override void Update()
     {
@@ -191,11 +192,27 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape))
+        bool pausing = (Input.WasKeyPressed(Key.Pause) && (isPaused || IsPlaying)) || (Input.PadLost && IsPlaying && !isPaused);
+        if (Input.WasKeyPressed(Key.Escape) || pausing)
         {
-            return;
+            Escape();
         }
+    }
 
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    private void Escape()
+    {
         if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
@@ -219,18 +236,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (QuitPanel is not null)
         {
             QuitGame();
-        }
-    }
-
-    /// <summary>
-    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
-    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
-    /// </summary>
-    protected override void OnDestroy()
-    {
-        if (isPaused)
-        {
-            Time.TimeScale = 1f;
         }
     }
 
