@@ -28,7 +28,7 @@ public static class KnifePanels
     public const int HintLevels = 2;
 
     public const float EntranceSeconds = 0.35f;
-    public const float StarBarMax = GameControllerKnife.ThirdStarPoints;
+    public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
 
     private static readonly Vector2 BottomLeft = new(0f, 1f);
 
@@ -48,6 +48,7 @@ public static class KnifePanels
         {
             Label hint = UiKit.Label(scene, root, "Throw Hint", "TAP OR PRESS SPACE TO THROW", UiKit.Bottom, new Vector2(0f, -HintFromBottom), new Vector2(1000f, 60f), 42f, Palette.TextDim);
             hint.GameObject.Add(new ThrowHint { Ui = ui });
+            PadWording.On(hint, "TAP OR PRESS A TO THROW");
         }
 
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
@@ -76,7 +77,8 @@ public static class KnifePanels
         slider.Place(UiKit.Top, new Vector2(0f, BarY), new Vector2(BarWidth, BarHeight));
         barObj.Add(new StarLoadingBar { StartBar = slider });
 
-        int[] thresholds = [GameControllerKnife.FirstStarPoints, GameControllerKnife.SecondStarPoints, GameControllerKnife.ThirdStarPoints];
+        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
+        int[] thresholds = [earnedAt.First, earnedAt.Second, earnedAt.Third];
         var stars = new Image[thresholds.Length];
         for (int i = 0; i < thresholds.Length; i++)
         {
@@ -150,7 +152,7 @@ public static class KnifePanels
     private static GameObject PausePanel(GamePanels panels, GameControllerKnife controller, KnifeLevel level) => panels.Pause(
         controller.PauseGame,
         [
-            "Tap, Space or Up throws a knife",
+            new("Tap, Space or Up throws a knife", "Tap or A throws a knife"),
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
             "Knives left behind the ready one score",

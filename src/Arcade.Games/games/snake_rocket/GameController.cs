@@ -135,6 +135,7 @@ public sealed class GameController : ControllerFrame
     public void SetGame()
     {
         gameState = GameState.GAME;
+        PlayStarts();
         EnableCG(GAME_CG!);
         DisableCG(MENU_CG!);
         DisableCG(GAMEOVER_CG!);
@@ -169,6 +170,7 @@ public sealed class GameController : ControllerFrame
     public void SetGameover()
     {
         gameState = GameState.GAMEOVER;
+        EndPlay();
         SM!.PlaySound(1);
         Log.Info(GameOverTrace);
 
@@ -237,8 +239,6 @@ public sealed class GameController : ControllerFrame
     }
 
     protected override bool IsBeforePlay => gameState == GameState.MENU;
-
-    protected override bool IsPlaying => gameState == GameState.GAME;
 
     protected override void Update()
     {

@@ -29,12 +29,14 @@ public static class ArcadeGames
     {
         LevelStem = "DoubleBrickLevel",
         LevelCount = 24,
+        Stars = StarThresholds.OneTwoThree,
     };
 
     public static GameInfo NumberBrick { get; } = new("NUMBER BRICK", "Number Brick Levels", GameIcon.NumberBrick, Color.FromHex("#FB7185"))
     {
         LevelStem = "NumberBrickLevel",
         LevelCount = 32,
+        Stars = StarThresholds.OneTwoThree,
     };
 
     public static GameInfo ColorSwitch { get; } = new("COLOR SWITCH", "Color Switch Levels", GameIcon.ColorSwitch, Color.FromHex("#E879F9"))
@@ -47,6 +49,7 @@ public static class ArcadeGames
     {
         LevelStem = "KnifeLevel",
         LevelCount = 24,
+        Stars = new(500, 750, 1000),
     };
 
     public static GameInfo BallCatch { get; } = new("BALL CATCH", "Ball Catch", GameIcon.BallCatch, Color.FromHex("#34D399"));
