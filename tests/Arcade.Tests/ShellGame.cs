@@ -1,9 +1,6 @@
 using System.Numerics;
-using Arcade.Games.BrickBreaker;
-using Arcade.Games.BrickBreaker.NumberBrick;
-using Arcade.Games.ColorSwitch;
-using Arcade.Games.Knife;
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Tests;
@@ -23,8 +20,7 @@ internal static class ShellGame
         "youtube: https://example.test/youtube",
     ]);
 
-    public static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount),
-        ColorSwitchLevel.LoadAll(ArcadeContent.DefaultFolder), KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.Knife.LevelCount));
+    public static readonly ArcadeContent Content = new(Links, ArcadeContent.LoadLevels(ArcadeContent.DefaultFolder), RecordedRuns.Load(ArcadeContent.DefaultFolder));
 
     /// <summary>Starts the program on <paramref name="screen"/>, after <paramref name="prepare"/> has set what the screen reads as it opens; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
     public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, float reservedBottom = 0f, params string[] extra)

@@ -26,7 +26,7 @@ public sealed class LevelManagerTests
     [Theory]
     [InlineData("SimpleBrickLevel5", 5, "Level  5")]
     [InlineData("DoubleBrickLevel17", 17, "Level  17")]
-    public void The_level_number_and_both_captions_come_from_the_screen_name(string screen, int level, string caption)
+    public void The_level_number_and_both_captions_are_those_of_the_level_on_screen(string screen, int level, string caption)
     {
         HeadlessGame game = BrickPlay.Start(screen);
         BrickLevelManager manager = game.Manager();

@@ -128,6 +128,40 @@ public class ControllerFrameTests
         Assert.Equal((false, false, 1f), (bird.PausePanel.ActiveSelf, bird.QuitPanel.ActiveSelf, game.Engine.Time.TimeScale));
     }
 
+    [Fact]
+    public void A_gamepads_Start_pauses_a_play_and_goes_on_with_it_but_never_leaves_a_start_panel()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+        game.PressKey(Key.Pause);
+        Assert.Equal((true, false, false), (bird.StartPanel!.ActiveSelf, bird.QuitPanel!.ActiveSelf, bird.PausePanel!.ActiveSelf));
+
+        bird.StartGame();
+        game.PressKey(Key.Pause);
+        Assert.Equal((true, 0f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+        game.PressKey(Key.Pause);
+        Assert.Equal((false, 1f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+    }
+
+    [Fact]
+    public void A_gamepad_pulled_out_pauses_a_play_under_way_and_nothing_else()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+        game.PlugPad(true);
+        game.UnplugPad();
+        Assert.Equal((true, false, false), (bird.StartPanel!.ActiveSelf, bird.QuitPanel!.ActiveSelf, bird.PausePanel!.ActiveSelf));
+
+        bird.StartGame();
+        game.PlugPad(true);
+        game.Step();
+        game.UnplugPad();
+        Assert.Equal((true, 0f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+
+        game.PlugPad(true);
+        game.Step();
+        game.UnplugPad();
+        Assert.Equal((true, 0f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+    }
+
     [Theory]
     [InlineData(Key.Space)]
     [InlineData(Key.Enter)]

@@ -31,7 +31,7 @@ public class PlayResultTests
 
         tiny.Result!.Add(score);
         tiny.Result.PickUp(pickups);
-        tiny.Result.Finish();
+        tiny.EndPlay();
         game.Step();
 
         bool newBest = score > storedBest;
@@ -51,10 +51,10 @@ public class PlayResultTests
         TinyController tiny = Playing(game);
         tiny.Result!.Add(3);
 
-        Assert.True(tiny.Result.Finish());
+        Assert.True(tiny.EndPlay());
         tiny.Result.Add(5);
         game.Find("EndPanel")!.SetActive(false);
-        Assert.False(tiny.Result.Finish());
+        Assert.False(tiny.EndPlay());
         game.Step();
 
         Assert.Equal((3, 3, false), (tiny.Result.Score, game.Stored(GoldManager.GoldKey), game.IsShown("EndPanel")));
@@ -71,7 +71,7 @@ public class PlayResultTests
         int writes = settings.Writes.Count;
 
         tiny.Result.Add(4);
-        tiny.Result.Finish();
+        tiny.EndPlay();
         game.Step();
 
         Assert.Equal(writes, settings.Writes.Count);
@@ -84,17 +84,17 @@ public class PlayResultTests
         HeadlessGame game = Start(new MemorySettings(), CrystalRule.Score);
         TinyController tiny = game.FindObjectOfType<TinyController>()!;
         tiny.StartGame();
-        Assert.Equal((PlayState.Waiting, true), (tiny.Result!.State, game.IsShown("ReadyButton")));
+        Assert.Equal((PlayState.Waiting, true), (tiny.PlayState, game.IsShown("ReadyButton")));
         game.PressKey(Key.Escape);
         Assert.True(tiny.QuitPanel!.ActiveSelf);
         game.PressKey(Key.Escape);
 
         tiny.Ready();
         game.PressKey(Key.Escape);
-        Assert.Equal((PlayState.Playing, true), (tiny.Result.State, tiny.PausePanel!.ActiveSelf));
+        Assert.Equal((PlayState.Playing, true), (tiny.PlayState, tiny.PausePanel!.ActiveSelf));
         game.PressKey(Key.Escape);
 
-        tiny.Result.Finish();
+        tiny.EndPlay();
         game.PressKey(Key.Escape);
         Assert.False(tiny.PausePanel.ActiveSelf);
         game.Advance(1.1f);
@@ -111,10 +111,10 @@ public class PlayResultTests
         TinyController tiny = game.FindObjectOfType<TinyController>()!;
 
         game.PressKey(key == Key.Up ? Key.Space : key);
-        Assert.Equal((0, PlayState.Waiting), (tiny.Readies, tiny.Result!.State));
+        Assert.Equal((0, PlayState.Waiting), (tiny.Readies, tiny.PlayState));
         game.PressKey(key);
 
-        Assert.Equal((1, PlayState.Playing, false), (tiny.Readies, tiny.Result.State, game.IsShown("ReadyButton")));
+        Assert.Equal((1, PlayState.Playing, false), (tiny.Readies, tiny.PlayState, game.IsShown("ReadyButton")));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class PlayResultTests
     {
         HeadlessGame game = Start(new MemorySettings(), CrystalRule.Score);
         TinyController tiny = Playing(game);
-        tiny.Result!.Finish();
+        tiny.EndPlay();
         float shownAt = game.Engine.Time.UnscaledTime;
         game.FrameTime = 0.05f;
 

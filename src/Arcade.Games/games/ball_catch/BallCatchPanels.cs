@@ -27,7 +27,7 @@ public static class BallCatchPanels
         StartPanel start = panels.Start(
             "BALL CATCH",
             null,
-            ["Move with the mouse, or Left and Right", "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
+            [new("Move with the mouse, or Left and Right", "Move with the D-pad or the stick"), "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;

@@ -39,7 +39,7 @@ public sealed class HT_Score : Behaviour
     public void BestScoreFuncrion()
     {
         Box2DCollider?.Enabled = false;
-        Result?.Finish();
+        FindObjectOfType<HT_GameController>()?.EndPlay();
     }
 
     /// <summary>Both side walls one unit further in.</summary>

@@ -15,13 +15,13 @@ public static class BallGlazerPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
         Label score = Hud(scene, root, controller);
-        controller.ReadyButton = ReadyPrompt.Create(panels, "TAP TO START", ["or press Space"], controller.Ready);
+        controller.ReadyButton = ReadyPrompt.Create(panels, "TAP TO START", [new("or press Space", "or press A")], controller.Ready);
 
         Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
         StartPanel start = panels.Start(
             "BALL GLAZER",
             null,
-            ["Each row has one plain donut: tap it", "Keys 1 to 5, or D F G H J, tap a lane", "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
+            ["Each row has one plain donut: tap it", new("Keys 1 to 5, or D F G H J, tap a lane", "LT LB Y RB RT tap lanes 1 to 5"), "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;

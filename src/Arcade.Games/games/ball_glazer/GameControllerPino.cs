@@ -286,7 +286,7 @@ public sealed class GameControllerPino : ControllerFrame
     {
         ScrollSpeed = 0f;
         yield return EndWait;
-        Result?.Finish();
+        EndPlay();
     }
 
     private IEnumerator OfferContinuation()

@@ -76,7 +76,7 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     public void Die()
     {
-        if (Result?.Finish() == true)
+        if (EndPlay())
         {
             Effects?.GameOver();
         }

@@ -15,7 +15,7 @@ internal static class FlippyBirdPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
 
-        controller.ReadyButton = ReadyPrompt.Create(panels, "GET READY", ["Tap or click to fly", "Space or Up flaps too"], controller.Ready, at: new Vector2(0f, -450f), wholeField: true);
+        controller.ReadyButton = ReadyPrompt.Create(panels, "GET READY", ["Tap or click to fly", new("Space or Up flaps too", "A flaps too")], controller.Ready, at: new Vector2(0f, -450f), wholeField: true);
         HudBar.Create(scene, root);
         Label score = Score(scene, root);
         HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, HudBar.ButtonTop), controller.PauseGame)
@@ -26,7 +26,7 @@ internal static class FlippyBirdPanels
         StartPanel start = panels.Start(
             "FLIPPY BIRD",
             null,
-            ["Tap, click, Space or Up to flap", "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
+            [new("Tap, click, Space or Up to flap", "Tap, or press A, to flap"), "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;

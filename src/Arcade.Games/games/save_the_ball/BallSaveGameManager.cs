@@ -40,7 +40,7 @@ public sealed class BallSaveGameManager : ControllerFrame
     protected override ControllerRules Rules => SaveBallRules;
 
     /// <summary>At game over: stores a new best and pays the score as crystals.</summary>
-    public void BestScoreSaveFunction() => Result?.Finish();
+    public void BestScoreSaveFunction() => EndPlay();
 
     /// <summary>The GO button: the ball starts.</summary>
     public override void Ready()

@@ -14,11 +14,11 @@ internal static class SaveTheBallPanels
     public const float PipGap = 18f;
 
     /// <summary>The rules in three lines, on the start panel and again on the pause.</summary>
-    private static readonly string[] HowToPlay =
+    private static readonly HowToLine[] HowToPlay =
     [
         "Hold near an edge: a wall stands there",
         "Each bounce scores; the red line ends it",
-        "Arrow keys: a wall where the ball heads",
+        new("Arrow keys: a wall where the ball heads", "D-pad or stick: a wall where the ball heads"),
     ];
 
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
@@ -81,7 +81,7 @@ internal static class SaveTheBallPanels
     {
         float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
         Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        return ReadyPrompt.Create(panels, "GO", ["Then hold the edge the ball heads for", "Space starts, arrow keys hold walls"], manager.Ready, UiKit.TopLeft, at);
+        return ReadyPrompt.Create(panels, "GO", ["Then hold the edge the ball heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
     }
 
     private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)

@@ -135,6 +135,7 @@ public sealed class GameController : ControllerFrame
     public void SetGame()
     {
         gameState = GameState.GAME;
+        PlayStarts();
         EnableCG(GAME_CG!);
         DisableCG(MENU_CG!);
         DisableCG(GAMEOVER_CG!);
@@ -157,6 +158,7 @@ public sealed class GameController : ControllerFrame
         }
 
         SetGame();
+        PlayTally.Of(GameObject).Begin();
         if (RocketMode)
         {
             StartShootingFunction();
@@ -168,6 +170,7 @@ public sealed class GameController : ControllerFrame
     public void SetGameover()
     {
         gameState = GameState.GAMEOVER;
+        EndPlay();
         SM!.PlaySound(1);
         Log.Info(GameOverTrace);
 
@@ -208,6 +211,7 @@ public sealed class GameController : ControllerFrame
             GameOverBestScore!.Text = Numbers.Plain(best);
             GCGetGold!.Text = Numbers.Plain(GetGold / ScorePerCrystal);
             GoldManager.AddCrystals(Settings, GetGold / ScorePerCrystal);
+            PlayTally.Of(GameObject).End(GetGold, GetGold / ScorePerCrystal);
         }
 
         BM.SimpleBoxPositions.Clear();
@@ -235,8 +239,6 @@ public sealed class GameController : ControllerFrame
     }
 
     protected override bool IsBeforePlay => gameState == GameState.MENU;
-
-    protected override bool IsPlaying => gameState == GameState.GAME;
 
     protected override void Update()
     {

@@ -24,6 +24,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>The play's score, best, crystals and end panel, where the game keeps them in the kit.</summary>
     public PlayResult? Result { get; set; }
 
+    /// <summary>Where the play on screen stands: waiting for its start, under way, or over.</summary>
+    public PlayState PlayState { get; private set; }
+
     public bool isPaused { get; protected set; }
 
     public AudioClip[] audioClip { get; set; } = [];
@@ -59,9 +62,10 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public virtual void StartGame()
     {
         StartPanel?.SetActive(false);
+        PlayTally.Of(GameObject).Begin();
         if (ReadyButton is null)
         {
-            Result?.Begin();
+            PlayStarts();
         }
         else
         {
@@ -75,7 +79,24 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public virtual void Ready()
     {
         ReadyButton?.SetActive(false);
-        Result?.Begin();
+        PlayStarts();
+    }
+
+    /// <summary>
+    /// The one place where every play of every game ends, won, lost or over: the result is
+    /// finished (stored, paid, shown) where the game keeps it in the kit, and from here Esc goes
+    /// back rather than pausing. Returns false when the play was over already.
+    /// </summary>
+    public bool EndPlay()
+    {
+        if (PlayState == PlayState.Over)
+        {
+            return false;
+        }
+
+        PlayState = PlayState.Over;
+        Result?.Finish();
+        return true;
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
@@ -100,6 +121,17 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     {
     }
 
+    /// <summary>
+    /// The one place where every play of every game begins: after the start panel's PLAY, or
+    /// after the ready prompt where the game has one, or as a level screen opens. A screen that
+    /// plays again without a reload begins its result afresh.
+    /// </summary>
+    protected void PlayStarts()
+    {
+        PlayState = PlayState.Playing;
+        Result?.Begin();
+    }
+
     protected override void Start()
     {
         StartPanelFlag? flag = Rules.StartFlag;
@@ -111,6 +143,11 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         {
             StartGame();
         }
+        else if (flag is null && StartPanel is null)
+        {
+            // A screen with no start panel (a level) is a play from its first frame.
+            PlayTally.Of(GameObject).Begin();
+        }
 
         // The ready prompt waits behind the start panel rather than showing through it.
         if (ReadyButton?.GetComponent<ReadyPrompt>() is not null)
@@ -120,7 +157,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
-    protected virtual bool IsPlaying => !IsBeforePlay && Result is not { IsOver: true };
+    protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
     /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
     protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
@@ -137,8 +174,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
-    /// panel at once: it never pauses a game that is not being played. No key does anything while
-    /// the screen fades out.
+    /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
+    /// does what Esc does in a play or over it, and never goes back; a gamepad pulled out in the
+    /// middle of a play pauses it. No key does anything while the screen fades out.
     /// </summary>
     protected override void Update()
     {
@@ -160,11 +198,27 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape))
+        bool pausing = (Input.WasKeyPressed(Key.Pause) && (isPaused || IsPlaying)) || (Input.PadLost && IsPlaying && !isPaused);
+        if (Input.WasKeyPressed(Key.Escape) || pausing)
         {
-            return;
+            Escape();
         }
+    }
 
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    private void Escape()
+    {
         if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
@@ -188,18 +242,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (QuitPanel is not null)
         {
             QuitGame();
-        }
-    }
-
-    /// <summary>
-    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
-    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
-    /// </summary>
-    protected override void OnDestroy()
-    {
-        if (isPaused)
-        {
-            Time.TimeScale = 1f;
         }
     }
 

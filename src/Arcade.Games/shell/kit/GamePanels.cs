@@ -37,7 +37,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// <summary>A column of the game's accent on a card.</summary>
     public PanelColumn Card(string name) => PanelColumn.Card(Scene, Root, name, Accent);
 
-    public StartPanel Start(string title, string? subtitle, string[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
+    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
     {
         PanelColumn column = Layer(name);
         Label titleLabel = column.Title(title);
@@ -59,7 +59,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         Pause(resume, [], (leaveText, leave));
 
     /// <summary>A pause over the whole screen that reminds the player of the rules, with more choices than one way out.</summary>
-    public GameObject Pause(Action resume, string[] howToPlay, params (string Text, Action OnClick)[] choices)
+    public GameObject Pause(Action resume, HowToLine[] howToPlay, params (string Text, Action OnClick)[] choices)
     {
         PanelColumn column = howToPlay.Length > 0 ? Layer("PausePanel") : Card("PausePanel");
         column.Title("PAUSED", howToPlay.Length > 0 ? Accent : Palette.Text);

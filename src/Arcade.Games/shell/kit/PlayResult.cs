@@ -5,9 +5,9 @@ namespace Arcade.Shell;
 /// <summary>
 /// The result of a play, kept alike in every game: the score, the stored best, the crystals the
 /// game's rule pays, the numbers on the start and end panels, and the end panel with its new-best
-/// ribbon and jingle, shown once. A play begins in <see cref="Begin"/> and ends in
-/// <see cref="Finish"/>: these two are where a play is counted, and <see cref="Records"/> is the
-/// one switch that keeps a play's result out of the store.
+/// ribbon and jingle, shown once. The controller's frame begins and finishes it as the play starts
+/// and ends (<see cref="ControllerFrame.EndPlay"/>); <see cref="Records"/> is the one switch that
+/// keeps a play's result out of the store.
 /// </summary>
 public sealed class PlayResult : Behaviour
 {
@@ -89,6 +89,11 @@ public sealed class PlayResult : Behaviour
         }
 
         State = PlayState.Playing;
+        if (Records)
+        {
+            PlayTally.Of(GameObject).Begin();
+        }
+
         ShowNumbers();
     }
 
@@ -144,6 +149,7 @@ public sealed class PlayResult : Behaviour
             }
 
             GoldManager.AddCrystals(Settings, Paid);
+            PlayTally.Of(GameObject).End(Score, Paid);
         }
 
         ShowNumbers();

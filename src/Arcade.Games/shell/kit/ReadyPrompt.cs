@@ -5,7 +5,8 @@ namespace Arcade.Shell;
 
 /// <summary>
 /// The prompt between the start panel and the play ("GET READY", "TAP TO START", "GO"): a
-/// button of the game's text with a hint or two under it, hidden until the controller shows it.
+/// button of the game's text with a hint or two under it (naming the gamepad's buttons while one
+/// is plugged in), hidden until the controller shows it.
 /// The controller's frame presses it on Space, Up or Enter, so it takes no keyboard focus; where
 /// the whole field is the button, a tap anywhere presses it too.
 /// </summary>
@@ -21,7 +22,7 @@ public sealed class ReadyPrompt : Behaviour
     /// Builds the prompt on <paramref name="panels"/>' canvas. <paramref name="at"/> is the
     /// button's centre from <paramref name="anchor"/> (the canvas's centre unless given).
     /// </summary>
-    public static GameObject Create(GamePanels panels, string text, string[] hints, Action ready, Vector2? anchor = null, Vector2 at = default, bool wholeField = false)
+    public static GameObject Create(GamePanels panels, string text, HowToLine[] hints, Action ready, Vector2? anchor = null, Vector2 at = default, bool wholeField = false)
     {
         Scene scene = panels.Scene;
         GameObject root = scene.CreateObject("ReadyButton", panels.Root);
@@ -44,8 +45,12 @@ public sealed class ReadyPrompt : Behaviour
         for (int i = 0; i < hints.Length; i++)
         {
             var position = at + new Vector2(0f, (ButtonSize.Y / 2f) + 50f + (i * HintFont * 1.4f));
-            Label hint = UiKit.Label(scene, root.Transform, $"ReadyHint{i + 1}", hints[i], where, position, new Vector2(900f, HintFont * 1.4f), HintFont, i == 0 ? Palette.Text : Palette.TextDim);
+            Label hint = UiKit.Label(scene, root.Transform, $"ReadyHint{i + 1}", hints[i].Keys, where, position, new Vector2(900f, HintFont * 1.4f), HintFont, i == 0 ? Palette.Text : Palette.TextDim);
             hint.Pivot = UiKit.Center;
+            if (hints[i].Pad is { } pad)
+            {
+                PadWording.On(hint, pad);
+            }
         }
 
         root.Add(new ReadyPrompt { Button = button });
