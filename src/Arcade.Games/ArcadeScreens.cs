@@ -26,7 +26,8 @@ public static class ArcadeScreens
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
             .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
-            .Add(SandboxScreen.Name, SandboxScreen.Build);
+            .Add(SandboxScreen.Name, SandboxScreen.Build)
+            .Add(StatsScreen.Name, StatsScreen.Build);
         foreach (LevelSet levels in content.Levels)
         {
             GameInfo game = levels.Game.Info;

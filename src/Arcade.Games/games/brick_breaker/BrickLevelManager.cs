@@ -96,10 +96,12 @@ public abstract class BrickLevelManager : LevelController
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
         WinPanel?.SetActive(true);
+        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
         GoldManager.AddCrystals(Settings, Crystal);
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
+        PlayTally.Of(GameObject).Win(stars, Crystal, stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -108,6 +110,7 @@ public abstract class BrickLevelManager : LevelController
         EndPlay();
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private static void SetText(Label? label, string text)

@@ -200,6 +200,9 @@ public sealed class Player : Behaviour, IExitOwner
         GameController?.EndPlay();
         GameController?.LevelCompletePanel?.SetActive(true);
         GoldManager.AddCrystals(Settings, GoldAmount);
+
+        // A level's score is the crystals it pays: Color Switch keeps no points.
+        Tally?.Win(GoldAmount, GoldAmount, 0);
     }
 
     private IEnumerator LoseTimeDelay()
@@ -220,7 +223,10 @@ public sealed class Player : Behaviour, IExitOwner
         yield return Wait.Seconds(EndPanelWait);
         GameController?.EndPlay();
         GameController?.LevelFailedPanel?.SetActive(true);
+        Tally?.End(0, 0);
     }
+
+    private PlayTally? Tally => GameController is { } controller ? PlayTally.Of(controller.GameObject) : null;
 
     private void Stop()
     {

@@ -240,6 +240,7 @@ public sealed class GameControllerKnife : LevelController
             EndPlay();
             LevelCompletePanel?.SetActive(true);
             SaveMyGame();
+            PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
         else if (!IsShown(LevelCompletePanel))
         {
@@ -247,6 +248,7 @@ public sealed class GameControllerKnife : LevelController
             EndPlay();
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
+            PlayTally.Of(GameObject).End(GameUI.GetScore, 0);
         }
     }
 

@@ -58,4 +58,20 @@ public static class ArcadeGames
 
     public static IReadOnlyList<GameInfo> All { get; } =
         [SnakeRocket, BallLauncher, FlippyBird, SaveTheBall, SimpleBrick, DoubleBrick, NumberBrick, ColorSwitch, Knife, BallCatch, BallGlazer];
+
+    /// <summary>The game played on screen <paramref name="name"/> (its own screen or one of its levels), or null.</summary>
+    public static GameInfo? ForScreen(string name)
+    {
+        foreach (GameInfo game in All)
+        {
+            bool level = game.LevelStem.Length > 0 && name.Length > game.LevelStem.Length && name.StartsWith(game.LevelStem, StringComparison.Ordinal)
+                && name.AsSpan(game.LevelStem.Length).IndexOfAnyExceptInRange('0', '9') < 0;
+            if (name == game.Screen || level)
+            {
+                return game;
+            }
+        }
+
+        return null;
+    }
 }

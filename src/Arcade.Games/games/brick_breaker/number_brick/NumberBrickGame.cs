@@ -188,6 +188,7 @@ public sealed class NumberBrickGame : LevelController
         GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
+        PlayTally.Of(GameObject).Win(Stars, crystals, Stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -197,6 +198,7 @@ public sealed class NumberBrickGame : LevelController
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
         PlaySound(LoseSound);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private void StopBoard()
