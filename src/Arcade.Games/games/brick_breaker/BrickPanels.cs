@@ -38,7 +38,7 @@ public static class BrickPanels
         manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
 
         // Stars show here only where the select screen shows them too; the time against par always.
-        if (LevelSelectScreens.All.First(g => g.Info == look.Game).ShowsStars)
+        if (look.Game.Stars is not null)
         {
             stars.Stars = win.Stars();
         }

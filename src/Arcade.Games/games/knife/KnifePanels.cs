@@ -28,7 +28,7 @@ public static class KnifePanels
     public const int HintLevels = 2;
 
     public const float EntranceSeconds = 0.35f;
-    public const float StarBarMax = GameControllerKnife.ThirdStarPoints;
+    public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
 
     private static readonly Vector2 BottomLeft = new(0f, 1f);
 
@@ -77,7 +77,8 @@ public static class KnifePanels
         slider.Place(UiKit.Top, new Vector2(0f, BarY), new Vector2(BarWidth, BarHeight));
         barObj.Add(new StarLoadingBar { StartBar = slider });
 
-        int[] thresholds = [GameControllerKnife.FirstStarPoints, GameControllerKnife.SecondStarPoints, GameControllerKnife.ThirdStarPoints];
+        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
+        int[] thresholds = [earnedAt.First, earnedAt.Second, earnedAt.Third];
         var stars = new Image[thresholds.Length];
         for (int i = 0; i < thresholds.Length; i++)
         {

@@ -62,6 +62,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public virtual void StartGame()
     {
         StartPanel?.SetActive(false);
+        PlayTally.Of(GameObject).Begin();
         if (ReadyButton is null)
         {
             PlayStarts();
@@ -134,6 +135,11 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (flag?.Value == StartPanelFlag.Skip)
         {
             StartGame();
+        }
+        else if (flag is null && StartPanel is null)
+        {
+            // A screen with no start panel (a level) is a play from its first frame.
+            PlayTally.Of(GameObject).Begin();
         }
 
         // The ready prompt waits behind the start panel rather than showing through it.
