@@ -11,6 +11,12 @@ internal static class ShellGame
     /// <summary>The name of an empty screen that stands in for a game; no game takes it.</summary>
     public const string StandIn = "Stand-in Game";
 
+    /// <summary>Long enough for a way off a game screen: the fade's wait of a second, and the load.</summary>
+    public const float FadeSeconds = 1.1f;
+
+    /// <summary>Long enough for a main menu tile: half a second before the fade, a second of it, and the load.</summary>
+    public const float LoadSeconds = 1.6f;
+
     public static readonly LinkTargets Links = LinkTargets.Parse("links.txt",
     [
         "store: https://example.test/store",

@@ -146,7 +146,7 @@ public sealed class LevelManagerTests
 
         game.Click("QUIT");
         game.Click("YES");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal("Double Brick Levels", game.ScreenName);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
@@ -162,14 +162,14 @@ public sealed class LevelManagerTests
             game.GoTo(screen);
             game.Step();
             game.Manager().RetryLevel();
-            game.Advance(1.1f);
+            game.Advance(ShellGame.FadeSeconds);
             shownAfter.Add(game.Ads.Count(nameof(IAdService.ShowInterstitial)));
         }
 
         Assert.Equal([1, 1, 2, 3], shownAfter);
 
         game.Manager().Navigate(1);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(3, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
