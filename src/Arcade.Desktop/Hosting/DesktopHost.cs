@@ -232,7 +232,7 @@ public sealed class DesktopHost : IDisposable
             running.Audio.Muted = !running.Audio.Muted;
         }
 
-        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
+        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.PlayUnderWay && running.Time.TimeScale > 0f;
         // A repeatable run plays on in the background: other windows opening must not pause it.
         HostTick tick = clock.Tick(seconds, options.FixedStep || DesktopWindow.IsFocused, playing);
         if (audio is not null)

@@ -94,6 +94,12 @@ public sealed class Engine
     public float FullScreenHeight { get; }
 
     /// <summary>
+    /// Whether a play goes on on the screen, as its game says: the window counts down back into
+    /// a play that goes on, and not over a start or an end panel.
+    /// </summary>
+    public bool PlayUnderWay { get; set; }
+
+    /// <summary>
     /// The smallest line height, in virtual-screen pixels, that the window still shows legibly
     /// (<see cref="FontMetrics.LegibleLine"/> window pixels); the back end sets it from how far it
     /// shrinks the virtual screen. Labels are never drawn smaller.

@@ -69,9 +69,9 @@ public sealed class LevelScreenTests
 
         Assert.True(play.Shows("NavFadePanel"));
         Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(1f, play.Game.Engine.Time.TimeScale);
+        Assert.Equal(0f, play.Game.Engine.Time.TimeScale);
         play.Game.Advance(1f);
-        Assert.Equal(ArcadeGames.ColorSwitch.Screen, play.Game.ScreenName);
+        Assert.Equal((ArcadeGames.ColorSwitch.Screen, 1f), (play.Game.ScreenName, play.Game.Engine.Time.TimeScale));
         Assert.Equal(AdCountdown.Reset, ColorSwitchGameController.ColorSwitchGameControllerAdCheck.Value);
         Assert.Equal(1, Player.PlayerAdCheck.Value);
     }

@@ -83,9 +83,9 @@ public class ControllerFrameTests
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
         game.Engine.Time.TimeScale = 0.5f;
 
+        bird.Navigate(1);
         bird.PauseGame();
         Assert.Equal((0f, true, true), (game.Engine.Time.TimeScale, bird.isPaused, bird.PausePanel!.ActiveSelf));
-        bird.Navigate(1);
         game.Advance(3f);
         Assert.Equal("Bird", game.ScreenName);
 
@@ -93,6 +93,19 @@ public class ControllerFrameTests
         Assert.Equal((1f, false, false), (game.Engine.Time.TimeScale, bird.isPaused, bird.PausePanel.ActiveSelf));
         game.Advance(ShellGame.FadeSeconds);
         Assert.Equal("Knife", game.ScreenName);
+    }
+
+    [Fact]
+    public void A_way_out_of_a_paused_screen_keeps_the_play_still_through_the_fade_and_the_next_screen_runs()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+        bird.PauseGame();
+        bird.Navigate(1);
+
+        game.Advance(Exit.NavigateWait - 0.1f);
+        Assert.Equal(("Bird", 0f, true), (game.ScreenName, game.Engine.Time.TimeScale, bird.PausePanel!.ActiveSelf));
+        game.Advance(0.2f);
+        Assert.Equal(("Knife", 1f), (game.ScreenName, game.Engine.Time.TimeScale));
     }
 
     [Fact]

@@ -68,11 +68,11 @@ public static class BrickPanels
             manager.PauseGame();
             manager.QuitGame();
         }, "QUIT");
-        manager.QuitPanel = panels.Quit(manager.Leaving(() =>
+        manager.QuitPanel = panels.Quit(() =>
         {
             manager.QuitPanel?.SetActive(false);
             manager.BackToLevels();
-        }), manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
+        }, manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
         manager.NavFadePanel = panels.Fade();
     }
 }

@@ -54,11 +54,11 @@ public static class KnifePanels
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
         controller.LevelFailedPanel = FailedPanel(panels, controller, ui, watchHow);
         controller.PausePanel = PausePanel(panels, controller, level);
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
         controller.NavFadePanel = panels.Fade();
     }
 
@@ -157,14 +157,15 @@ public static class KnifePanels
             "Never hit a knife already stuck there",
             "Knives left behind the ready one score",
         ],
-        ("RESTART", controller.Leaving(() =>
+        ("RESTART", () =>
         {
             controller.PausePanel?.SetActive(false);
             if (controller.Screens.Catalogue.Find(ArcadeGames.Knife.LevelName(level.Number)) is { } screen)
             {
                 controller.RetryGame(screen.Index);
             }
-        })),
+        }
+    ),
         ("QUIT", () =>
         {
             controller.PauseGame();

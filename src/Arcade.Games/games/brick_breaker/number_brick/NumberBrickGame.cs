@@ -23,11 +23,11 @@ public sealed class NumberBrickGame : LevelController
 
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
 
-    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation };
 
     private static readonly Exit NextLevelExit = new("NextLevelTimeDelay");
 
-    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation };
 
     private bool shotUnderWay;
 
