@@ -218,6 +218,7 @@ public sealed class DesktopHost : IDisposable
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
+        running.SmallestLegibleText = FontMetrics.LegibleLine / box.Scale;
         input.Read(inputFrame, box);
         pads.Read(inputFrame);
         hostKeys.Filter(inputFrame);
@@ -231,7 +232,7 @@ public sealed class DesktopHost : IDisposable
             running.Audio.Muted = !running.Audio.Muted;
         }
 
-        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
+        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.PlayUnderWay && running.Time.TimeScale > 0f;
         // A repeatable run plays on in the background: other windows opening must not pause it.
         HostTick tick = clock.Tick(seconds, options.FixedStep || DesktopWindow.IsFocused, playing);
         if (audio is not null)
@@ -262,7 +263,7 @@ public sealed class DesktopHost : IDisposable
             CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
 
-        SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
+        SignsOverlay.Draw(renderer, signs, virtualSize, playHeight, FontMetrics.LegibleLine / box.Scale);
 
         renderer.End();
         bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);

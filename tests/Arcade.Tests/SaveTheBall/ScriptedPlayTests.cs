@@ -71,7 +71,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             {
                 scores.Add(game.Manager().Score);
                 game.ClickOnEndPanel("RETRY");
-                game.Advance(1.1f);
+                game.Advance(ShellGame.FadeSeconds);
                 game.Step();
                 player = new SaveBallPlayer(game);
                 continue;

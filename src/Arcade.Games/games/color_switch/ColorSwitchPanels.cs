@@ -58,17 +58,17 @@ public static class ColorSwitchPanels
         controller.LevelFailedPanel = lose.Done();
         controller.LevelFailedPanel.Add(new ButtonKey { Target = retry, FadePanel = fade });
 
-        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", controller.Leaving(() => controller.RetryGame(controller.Screens.ActiveIndex))), ("QUIT", () =>
+        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", () => controller.RetryGame(controller.Screens.ActiveIndex)), ("QUIT", () =>
         {
             controller.PauseGame();
             controller.QuitGame();
         }
         ));
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion);
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion);
 
         // Drawn over every panel.
         fade.Transform.SetSiblingIndex(root.ChildCount);

@@ -38,7 +38,7 @@ public static class ColorSwitchScreen
 
     public static void Build(Scene scene, ColorSwitchLevel level, DemoPlay? watchHow = null)
     {
-        ColorSwitchGameController controller = scene.CreateObject("GameController").AddComponent<ColorSwitchGameController>();
+        ColorSwitchGameController controller = scene.CreateObject("GameController").Add(new ColorSwitchGameController { CurrentLevel = level.Number });
         Player player = Ball(scene, level);
         BuildCamera(scene, player.Transform);
         float finishY = ColorSwitchCourse.Build(scene, level);

@@ -30,16 +30,16 @@ internal static class SaveTheBallPanels
         Action home = () => manager.Navigate(MainMenuScreen.BuildIndex);
 
         // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
-        Action leaveHome = manager.Leaving(() =>
+        Action leaveHome = () =>
         {
             ball.Hold();
             home();
-        });
-        Action leaveRetry = manager.Leaving(() =>
+        };
+        Action leaveRetry = () =>
         {
             ball.Hold();
             manager.RetryHere();
-        });
+        };
 
         Label score = Hud(scene, panels.Root, manager, cue);
         manager.ReadyButton = Ready(panels, camera, manager);

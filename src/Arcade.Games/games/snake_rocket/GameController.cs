@@ -158,6 +158,7 @@ public sealed class GameController : ControllerFrame
         }
 
         SetGame();
+        PlayTally.Of(GameObject).Begin();
         if (RocketMode)
         {
             StartShootingFunction();
@@ -210,6 +211,7 @@ public sealed class GameController : ControllerFrame
             GameOverBestScore!.Text = Numbers.Plain(best);
             GCGetGold!.Text = Numbers.Plain(GetGold / ScorePerCrystal);
             GoldManager.AddCrystals(Settings, GetGold / ScorePerCrystal);
+            PlayTally.Of(GameObject).End(GetGold, GetGold / ScorePerCrystal);
         }
 
         BM.SimpleBoxPositions.Clear();

@@ -17,7 +17,7 @@ public static class SnakeRocketPanels
     public static void Build(Scene scene, GameController controller, bool rocket)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         controller.GAME_CG = GamePanel(scene, panels.Root, controller);
         controller.MENU_CG = MenuPanel(panels, controller, rocket);
         controller.GAMEOVER_CG = GameOverPanel(panels, controller);

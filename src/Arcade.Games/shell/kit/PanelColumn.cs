@@ -60,6 +60,11 @@ public sealed class PanelColumn
     private static PanelColumn OnCard(Scene scene, Transform root, string name, Color accent, float width, float titleFont)
     {
         GameObject layer = UiKit.Layer(scene, root, name);
+        if (root.GameObject.GetComponentInParent<Canvas>() is not { CoversReservedBand: true })
+        {
+            layer.AddComponent<StripShade>();
+        }
+
         Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(width, 100f));
         card.RaycastTarget = true;
         return new PanelColumn(scene, layer, card, titleFont, accent);

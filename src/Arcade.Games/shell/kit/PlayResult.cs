@@ -89,6 +89,11 @@ public sealed class PlayResult : Behaviour
         }
 
         State = PlayState.Playing;
+        if (Records)
+        {
+            PlayTally.Of(GameObject).Begin();
+        }
+
         ShowNumbers();
     }
 
@@ -144,6 +149,7 @@ public sealed class PlayResult : Behaviour
             }
 
             GoldManager.AddCrystals(Settings, Paid);
+            PlayTally.Of(GameObject).End(Score, Paid);
         }
 
         ShowNumbers();
