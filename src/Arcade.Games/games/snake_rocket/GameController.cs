@@ -158,7 +158,6 @@ public sealed class GameController : ControllerFrame
         }
 
         SetGame();
-        PlayTally.Of(GameObject).Begin();
         if (RocketMode)
         {
             StartShootingFunction();
