@@ -54,7 +54,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     public int DifficultyStep { get; set; } = 10;
 
-    public float[] GameSpeeds { get; set; } = [2f];
+    public IReadOnlyList<float> GameSpeeds { get; set; } = [2f];
 
     public float GameSpeed { get; private set; }
 
@@ -133,7 +133,7 @@ public sealed class GameControllerPino : ControllerFrame
 
         Rows.Add(newRow, plain);
         int step = Score / DifficultyStep;
-        if (step < GameSpeeds.Length)
+        if (step < GameSpeeds.Count)
         {
             GameSpeed = GameSpeeds[step];
             ScrollSpeed = GameSpeed * 0.5f;

@@ -51,6 +51,8 @@ public abstract class BrickLevelManager : LevelController
 
     public Label? GameCrystalText { get; set; }
 
+    private NumberText? crystalsShown;
+
     public string Stem => Game.LevelStem;
 
     public void SaveMyGame()
@@ -73,7 +75,7 @@ public abstract class BrickLevelManager : LevelController
     protected override void Update()
     {
         base.Update();
-        SetText(GameCrystalText, Numbers.Plain(Crystal));
+        (crystalsShown ??= new NumberText(GameCrystalText)).Show(Crystal);
         bricks = FindAllWithTag(BrickTag);
         count = bricks.Count;
         balls = FindAllWithTag(BallTag);

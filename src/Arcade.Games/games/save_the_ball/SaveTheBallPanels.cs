@@ -61,7 +61,7 @@ internal static class SaveTheBallPanels
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
         score.Pivot = new Vector2(0.5f, 0f);
 
-        int count = BallColors.Length;
+        int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
         var pips = new Image[count];
         for (int i = 0; i < count; i++)

@@ -27,7 +27,7 @@ public static class SaveTheBallScreen
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
-    public static Color[] BallColors { get; } =
+    public static IReadOnlyList<Color> BallColors { get; } =
         [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
 
     public static void Build(Scene scene, LinkTargets links)

@@ -86,6 +86,9 @@ public sealed class GameController : ControllerFrame
 
     public Label? ScoreText { get; set; }
 
+    private NumberText? scoreShown;
+    private NumberText? endScoreShown;
+
     public Label? CurrentScoreText { get; set; }
 
     public Label? GameOverBestScore { get; set; }
@@ -158,7 +161,6 @@ public sealed class GameController : ControllerFrame
         }
 
         SetGame();
-        PlayTally.Of(GameObject).Begin();
         if (RocketMode)
         {
             StartShootingFunction();
@@ -248,9 +250,9 @@ public sealed class GameController : ControllerFrame
             StartPlay();
         }
 
-        string score = Numbers.Plain(RocketMode ? ROCKETSCORE : SCORE);
-        ScoreText!.Text = score;
-        CurrentScoreText!.Text = score;
+        int score = RocketMode ? ROCKETSCORE : SCORE;
+        (scoreShown ??= new NumberText(ScoreText)).Show(score);
+        (endScoreShown ??= new NumberText(CurrentScoreText)).Show(score);
         StepSpeed();
     }
 

@@ -62,7 +62,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public virtual void StartGame()
     {
         StartPanel?.SetActive(false);
-        PlayTally.Of(GameObject).Begin();
         if (ReadyButton is null)
         {
             PlayStarts();
@@ -123,6 +122,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     {
         PlayState = PlayState.Playing;
         Result?.Begin();
+        PlayTally.Of(GameObject).Begin();
     }
 
     protected override void Start()
@@ -135,11 +135,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (flag?.Value == StartPanelFlag.Skip)
         {
             StartGame();
-        }
-        else if (flag is null && StartPanel is null)
-        {
-            // A screen with no start panel (a level) is a play from its first frame.
-            PlayTally.Of(GameObject).Begin();
         }
 
         // The ready prompt waits behind the start panel rather than showing through it.

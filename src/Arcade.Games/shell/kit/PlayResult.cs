@@ -89,11 +89,6 @@ public sealed class PlayResult : Behaviour
         }
 
         State = PlayState.Playing;
-        if (Records)
-        {
-            PlayTally.Of(GameObject).Begin();
-        }
-
         ShowNumbers();
     }
 
