@@ -93,6 +93,19 @@ public sealed class Engine
     /// <summary>The whole virtual screen's height, the reserved band included.</summary>
     public float FullScreenHeight { get; }
 
+    /// <summary>
+    /// Whether a play goes on on the screen, as its game says: the window counts down back into
+    /// a play that goes on, and not over a start or an end panel.
+    /// </summary>
+    public bool PlayUnderWay { get; set; }
+
+    /// <summary>
+    /// The smallest line height, in virtual-screen pixels, that the window still shows legibly
+    /// (<see cref="FontMetrics.LegibleLine"/> window pixels); the back end sets it from how far it
+    /// shrinks the virtual screen. Labels are never drawn smaller.
+    /// </summary>
+    public float SmallestLegibleText { get; set; }
+
     /// <summary>The part of the virtual screen the games have, from its top left corner.</summary>
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
@@ -165,7 +178,7 @@ public sealed class Engine
 
     private void Draw()
     {
-        drawList.Begin(FullScreenSize, Scene.MainCamera);
+        drawList.Begin(FullScreenSize, Scene.MainCamera, SmallestLegibleText);
         IReadOnlyList<Behaviour> drawables = Scene.Drawables;
         for (int i = 0; i < drawables.Count; i++)
         {

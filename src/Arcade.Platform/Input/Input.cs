@@ -37,6 +37,9 @@ public sealed class Input
 
     public float Scroll => frame.Scroll;
 
+    /// <summary>Something was pressed this frame, on the UI or off it: a key, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => frame.AnyPressed;
+
     public int TouchCount => touches.Count;
 
     public Touch GetTouch(int index) => touches[index];

@@ -34,6 +34,9 @@ public sealed class InputFrame
     /// <summary>The last gamepad was unplugged this frame.</summary>
     public bool PadLost { get; set; }
 
+    /// <summary>Something was pressed this frame: a key, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => PointerPressed || Scroll != 0f || Touches.Count > 0 || Array.IndexOf(pressed, true) >= 0;
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => pressed[(int)key];

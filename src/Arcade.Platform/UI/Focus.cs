@@ -7,7 +7,9 @@ namespace Arcade.Platform;
 /// focusable, clickable and on top where it stands, as the last frame drew it. The arrows move
 /// it to the nearest control that way (round to the far end of the row or column when there is
 /// none), Tab and Shift+Tab go through the controls in reading order, Enter and Space press it.
-/// Left and Right keep to the 45 degrees either side, Up and Down look further aside before they wrap.
+/// Left and Right look straight across, then wrap round the row, then 45 degrees either side;
+/// Up and Down look straight on, then 45 degrees either side, then anywhere that way (down from a
+/// grid to a footer button off to one side), and wrap round the column last.
 /// A panel that covers the focused control takes the focus to its first action, and hands it
 /// back when it closes. The ring shows from the first key press until the pointer moves. While
 /// there is nothing to focus (a game in play), every key goes to the game.
@@ -28,6 +30,14 @@ internal sealed class Focus(UiSystem ui)
     private const float SidewaysCost = 2f;
 
     private static readonly Color DefaultColor = Color.FromHex("#FFD43B");
+
+    /// <summary>Where an arrow looks: straight across from the focused control, 45 degrees either side, or anywhere that way.</summary>
+    private enum Reach
+    {
+        Across,
+        Cone,
+        Side,
+    }
 
     private readonly List<Button> candidates = [];
     private readonly List<Button> covered = [];
@@ -87,7 +97,9 @@ internal sealed class Focus(UiSystem ui)
             input.Take(Key.Right);
             if (wasShown)
             {
-                MoveTo(Nearest(focused, way, cone: true) ?? (way.Y != 0f ? Nearest(focused, way, cone: false) : null) ?? FarEnd(focused, -way));
+                MoveTo(way.X != 0f
+                    ? Nearest(focused, way, Reach.Across) ?? FarEnd(focused, -way) ?? Nearest(focused, way, Reach.Cone)
+                    : Nearest(focused, way, Reach.Across) ?? Nearest(focused, way, Reach.Cone) ?? Nearest(focused, way, Reach.Side) ?? FarEnd(focused, -way));
             }
         }
         else if (frame.WasPressed(Key.Tab))
@@ -222,11 +234,10 @@ internal sealed class Focus(UiSystem ui)
     }
 
     /// <summary>
-    /// The reachable control nearest the asked way, a step sideways costing more than one straight
-    /// on; within the <paramref name="cone"/> of 45 degrees either side of that way, or anywhere
-    /// on that side (so that the focus gets down from a grid to a footer button off to one side).
+    /// The reachable control nearest the asked way within <paramref name="reach"/>, a step
+    /// sideways costing more than one straight on.
     /// </summary>
-    private Button? Nearest(Button from, Vector2 way, bool cone)
+    private Button? Nearest(Button from, Vector2 way, Reach reach)
     {
         Button? best = null;
         float bestCost = float.MaxValue;
@@ -235,12 +246,19 @@ internal sealed class Focus(UiSystem ui)
             Vector2 offset = button.Rect.Center - from.Rect.Center;
             float along = Vector2.Dot(offset, way);
             float sideways = MathF.Abs(Vector2.Dot(offset, new Vector2(way.Y, way.X)));
-            if (button == from || along <= 1f || (cone && sideways > along) || !IsReachable(button))
+            float gap = SidewaysGap(from.Rect, button.Rect, way);
+            bool within = reach switch
+            {
+                Reach.Across => gap <= 0f,
+                Reach.Cone => sideways <= along,
+                _ => true,
+            };
+            if (button == from || along <= 1f || !within || !IsReachable(button))
             {
                 continue;
             }
 
-            float cost = along + (SidewaysCost * SidewaysGap(from.Rect, button.Rect, way));
+            float cost = along + (SidewaysCost * gap);
             if (cost < bestCost)
             {
                 best = button;

@@ -5,11 +5,13 @@ namespace Arcade.Platform.Tests;
 
 /// <summary>
 /// The fixture: a grid of six buttons over an OK button, with a hidden button left of OK and a
-/// locked one right of it, and a dialog (BACK, then YES as its main action) that covers them all.
+/// locked one right of it, a wide button under them whose centre is far to the left, and a dialog
+/// (BACK, then YES as its main action) that covers them all.
 /// <code>
 ///   A  B  C
 ///   D  E  F
 /// (H) OK (L)
+/// [WIDE   ]
 /// </code>
 /// </summary>
 public class FocusTests
@@ -22,11 +24,13 @@ public class FocusTests
     [InlineData("A", Key.Left, "C")]
     [InlineData("A", Key.Down, "D")]
     [InlineData("E", Key.Down, "OK")]
-    [InlineData("D", Key.Down, "OK")]
+    [InlineData("D", Key.Down, "WIDE")]
+    [InlineData("F", Key.Down, "OK")]
     [InlineData("OK", Key.Up, "E")]
-    [InlineData("B", Key.Up, "OK")]
+    [InlineData("B", Key.Up, "WIDE")]
+    [InlineData("OK", Key.Down, "WIDE")]
     [InlineData("OK", Key.Right, "OK")]
-    [InlineData("OK", Key.Left, "OK")]
+    [InlineData("D", Key.Left, "F")]
     public void An_arrow_moves_to_the_nearest_control_that_way_and_wraps_round_its_row_or_column(string from, Key arrow, string expected)
     {
         HeadlessGame game = Fixture(out _);
@@ -49,7 +53,7 @@ public class FocusTests
             seen.Add(game.Focused!.Name);
         }
 
-        Assert.Equal(["B", "C", "D", "E", "F", "OK", "A", "B"], seen);
+        Assert.Equal(["B", "C", "D", "E", "F", "OK", "WIDE", "A"], seen);
 
         game.HoldKey(Key.Shift, true);
         game.PressKey(Key.Tab);
@@ -226,6 +230,7 @@ public class FocusTests
             AddButton(scene, canvas.Transform, "OK", new Vector2(540, 1200));
             AddButton(scene, canvas.Transform, "H", new Vector2(240, 1200)).GameObject.SetActive(false);
             AddButton(scene, canvas.Transform, "L", new Vector2(840, 1200)).Interactable = false;
+            AddButton(scene, canvas.Transform, "WIDE", new Vector2(240, 1400)).Size = new Vector2(800, 120);
 
             made = scene.CreateObject("dialog", canvas.Transform);
             made.AddComponent<Image>().Fill();

@@ -57,12 +57,12 @@ public class WallPlacementTests
         HeadlessGame game = SaveBallGame.Playing();
         game.LoseTheBall();
 
-        game.Click("RETRY");
-        game.Advance(1.1f);
+        game.ClickOnEndPanel("RETRY");
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
 
         Assert.False(game.Manager().StartPanel!.ActiveSelf);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         Assert.Equal(0, game.Trap().DieCheck);
         game.PressWorld(0f, 4.8f);
         Assert.Single(game.Walls());

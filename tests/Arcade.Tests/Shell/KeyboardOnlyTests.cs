@@ -63,6 +63,44 @@ public class KeyboardOnlyTests
         game.LeaveTo(MainMenuScreen.Name);
     }
 
+    [Fact]
+    public void The_arrows_walk_the_menu_from_a_mode_button_to_the_tile_under_it_and_round_its_rows()
+    {
+        HeadlessGame game = ShellGame.Start();
+        game.PressKeyChecked(Key.Down);
+        Assert.Equal("SNAKE", game.Focused?.LabelText);
+
+        var path = new List<string?>();
+        foreach (Key key in new[] { Key.Right, Key.Down, Key.Right, Key.Right, Key.Down, Key.Down, Key.Down, Key.Down })
+        {
+            game.PressKeyChecked(key);
+            path.Add(game.Focused?.Name);
+        }
+
+        Assert.Equal(["ROCKET", "FLIPPY BIRD", "SAVE THE BALL", "FLIPPY BIRD", "SIMPLE BRICK", "NUMBER BRICK", "KNIFE", "BALL GLAZER"], path);
+    }
+
+    [Theory]
+    [InlineData("Flippy Bird", "PausePanel")]
+    [InlineData("7 Brick Game", "QuitPanel")]
+    public void A_gamepad_pulled_out_in_the_middle_of_a_game_stops_it_on_its_pause_or_its_leave_question(string screen, string stopPanel)
+    {
+        HeadlessGame game = ShellGame.Start(screen);
+        game.PlugPad(true);
+        game.Advance(UiSystem.FocusSettleSeconds);
+        game.PressKeyChecked(Key.Space);
+        game.Advance(0.5f);
+        game.PressKeyChecked(Key.Space);
+        game.Advance(0.5f);
+        Assert.False(game.IsShown(stopPanel));
+
+        game.UnplugPad();
+        game.Step();
+
+        Assert.True(game.IsShown(stopPanel));
+        Assert.NotNull(game.Focused);
+    }
+
     public static TheoryData<string, string> LevelGames()
     {
         var games = new TheoryData<string, string>();

@@ -7,7 +7,7 @@ namespace Arcade.Games.BallCatch;
 /// <summary>What falls on the Ball Catch screen, and what it leaves behind: balls in three colours, the bomb, its explosion and the catch burst.</summary>
 public static class BallCatchTemplates
 {
-    public static readonly Color[] BallColors = [Color.FromHex("#FACC15"), Color.FromHex("#38BDF8"), Color.FromHex("#A78BFA")];
+    public static IReadOnlyList<Color> BallColors { get; } = [Color.FromHex("#FACC15"), Color.FromHex("#38BDF8"), Color.FromHex("#A78BFA")];
 
     private static readonly Color BombBody = Color.FromHex("#2E3248");
     private static readonly Color BombRim = Color.FromHex("#F87171");

@@ -18,7 +18,7 @@ public static class BallGlazerScreen
     // A speed step every ten donuts; rows come every 2 / speed seconds and scroll at half the
     // speed, one unit apart: one row a second at first, two and a quarter at the top step.
     public const int DifficultyStep = 10;
-    public static readonly float[] GameSpeeds = [2f, 2.5f, 3f, 3.5f, 4f, 4.5f];
+    public static IReadOnlyList<float> GameSpeeds { get; } = [2f, 2.5f, 3f, 3.5f, 4f, 4.5f];
 
     // Five lanes a little more than a donut apart on a field 5.6 units wide; a taller screen
     // shows more rows. Below the line, the counter names each lane's keys.
@@ -42,7 +42,7 @@ public static class BallGlazerScreen
 
     private static readonly Lazy<Sprite> Plain = new(() => DonutArt.Plain(DonutSize));
     private static readonly Lazy<Sprite> PlayerGlazed = new(() => DonutArt.PlayerGlazed(DonutSize));
-    private static readonly Lazy<Sprite[]> Glazed = new(() => [.. Enumerable.Range(0, DonutArt.Glazes.Length).Select(i => DonutArt.Glazed(i, DonutSize))]);
+    private static readonly Lazy<Sprite[]> Glazed = new(() => [.. Enumerable.Range(0, DonutArt.Glazes.Count).Select(i => DonutArt.Glazed(i, DonutSize))]);
 
     public static void Build(Scene scene)
     {

@@ -40,10 +40,10 @@ internal static class BallLauncherPanels
 
     private static GameObject StartPanel(GamePanels panels, ScoreManager score, EndGameManager end, string mode)
     {
-        string[] lines =
+        HowToLine[] lines =
         [
             "Drag down and release to launch",
-            "Left and Right turn the aim, Space launches",
+            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line",
         ];

@@ -130,9 +130,10 @@ public sealed class GameManager : LaunchBoard
 
     protected override void Update()
     {
-        // Escape answers the quit question the way the panel's buttons do, but only while play
-        // could go on: the start and end panels have their own buttons.
-        if (!Input.WasKeyPressed(Key.Escape) || QuitPanel is null)
+        // Escape (or a gamepad's Start) answers the quit question the way the panel's buttons do,
+        // but only while play could go on: the start and end panels have their own buttons. A
+        // gamepad pulled out asks it, and never answers it.
+        if (QuitPanel is null || !(Input.WasKeyPressed(Key.Escape) || Input.WasKeyPressed(Key.Pause) || (Input.PadLost && !QuitPanel.ActiveSelf)))
         {
             return;
         }

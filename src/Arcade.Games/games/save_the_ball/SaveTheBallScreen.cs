@@ -27,7 +27,7 @@ public static class SaveTheBallScreen
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
-    public static Color[] BallColors { get; } =
+    public static IReadOnlyList<Color> BallColors { get; } =
         [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
 
     public static void Build(Scene scene, LinkTargets links)
@@ -62,11 +62,6 @@ public static class SaveTheBallScreen
         manager.Ball = ball;
         manager.HowToPlayLink = links.YouTube;
 
-        SaveBallPrompts prompts = managerObj.AddComponent<SaveBallPrompts>();
-        prompts.Manager = manager;
-        prompts.Ball = ball;
-        prompts.RetryScene = engine.Screens.ActiveIndex;
-
         SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
         managerObj.AddComponent<AudioSource>();
         cue.Ball = ball;
@@ -74,7 +69,7 @@ public static class SaveTheBallScreen
         cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, prompts, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
