@@ -46,6 +46,7 @@ public sealed class DemoTests
         { "Space", g => g.PressKey(Key.Space) },
         { "Esc", g => g.PressKey(Key.Escape) },
         { "M", g => g.PressKey(Key.M) },
+        { "a pad's Start", g => g.PressKey(Key.Pause) },
         { "a click", g => g.Tap(new Vector2(540f, 900f)) },
         { "the wheel", g => { g.Engine.StandIn!.Next(new InputFrame { Scroll = 1f }); g.Step(); } },
     };

@@ -244,8 +244,11 @@ public sealed class GameControllerPino : ControllerFrame
         }
     }
 
+    // The card that pays for one more go is asked for as the game opens, from the menu or not,
+    // so the offer after a first loss comes every time the service can make it.
     protected override void Start()
     {
+        Services.Ads.RequestRewarded();
         dieOriginal = FindWithTag(DieTag);
         ReadyCheck = 0;
         base.Start();

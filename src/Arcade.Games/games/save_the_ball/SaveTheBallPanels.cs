@@ -81,7 +81,7 @@ internal static class SaveTheBallPanels
     {
         float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
         Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        return ReadyPrompt.Create(panels, "GO", ["Then hold the edge the ball heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
+        return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
     }
 
     private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)

@@ -76,8 +76,8 @@ public static class StatsScreen
             float y = NumbersTop + ((i / 2) * NumberRow);
             Image cell = UiKit.Panel(scene, canvas, "Number " + i, UiKit.Top, new Vector2(x, y), new Vector2(500f, NumberRow - 14f), Palette.Panel);
             cell.RaycastTarget = false;
-            UiKit.Label(scene, cell.Transform, "Caption", string.Empty, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(290f, 50f), 30f, Palette.TextDim, TextAlign.Left);
-            values[i] = UiKit.Label(scene, cell.Transform, "Value", string.Empty, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(200f, 60f), 46f, Palette.Text, TextAlign.Right);
+            UiKit.Label(scene, cell.Transform, "Caption", string.Empty, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(260f, 50f), 28f, Palette.TextDim, TextAlign.Left);
+            values[i] = UiKit.Label(scene, cell.Transform, "Value", string.Empty, new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(200f, 60f), 40f, Palette.Text, TextAlign.Right);
         }
 
         return values;
