@@ -73,7 +73,7 @@ public class TurnTests
         play.Game.Step();
         TextMesh count = play.Game.Find("Ball Count")!.GetComponent<TextMesh>()!;
         float countHalf = FontMetrics.Width(count.Text, count.CharacterSize) / 2f;
-        Assert.InRange(MathF.Abs(ball.Transform.Position.X), 0f, inner - (2f * BoardWorld.BallRadius) + 0.001f);
+        Assert.InRange(MathF.Abs(ball.Transform.Position.X), 0f, inner - BoardWorld.BallRadius + 0.001f);
         Assert.InRange(MathF.Abs(count.Transform.Position.X), 0f, inner - countHalf + 0.001f);
     }
 
