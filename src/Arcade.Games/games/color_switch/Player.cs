@@ -19,6 +19,8 @@ public sealed class Player : Behaviour, IExitOwner
     public const int WinClip = 0;
     public const int LoseClip = 1;
 
+    public const string FellReason = "The ball fell out of sight";
+
     private const string Caption = "Level  ";
 
     /// <summary>The retry's ad countdown, for the whole process.</summary>
@@ -65,6 +67,9 @@ public sealed class Player : Behaviour, IExitOwner
     public Label? FailedLevelText { get; set; }
 
     public Label? GoldText { get; set; }
+
+    /// <summary>Says on the failed panel how the try ended.</summary>
+    public Label? LoseReasonText { get; set; }
 
     public int GoldAmount { get; set; }
 
@@ -204,6 +209,7 @@ public sealed class Player : Behaviour, IExitOwner
             Stop();
             if (check == 0)
             {
+                SetText(LoseReasonText, LoseReason(tag));
                 StartRoutine(nameof(LoseTimeDelay), LoseTimeDelay());
             }
         }
@@ -247,6 +253,12 @@ public sealed class Player : Behaviour, IExitOwner
 
         InputCheck = false;
     }
+
+    /// <summary>How the try ended on touching something tagged <paramref name="tag"/>: a colour is named, anything else is the fall.</summary>
+    public string LoseReason(string tag) =>
+        SwitchColor.Named(tag) is { } touched
+            ? $"The {currentColor.ToLowerInvariant()} ball touched {touched.Name.ToLowerInvariant()}"
+            : FellReason;
 
     private static void SetText(Label? label, string text)
     {
