@@ -33,6 +33,11 @@ public sealed class Player : Behaviour, IExitOwner
     // A win after the lose sequence has begun would otherwise unlock the next level of a lost try.
     private bool won;
 
+    // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
+    // do not decide which colour the next changer gives: the same changers give the same colours
+    // whenever they are reached.
+    private GameRandom? colors;
+
     public ColorSwitchGameController? GameController { get; set; }
 
     /// <summary>The burst left where the ball dies.</summary>
@@ -86,7 +91,8 @@ public sealed class Player : Behaviour, IExitOwner
 
     public void SetRandomColor()
     {
-        int drawn = Random.Range(0, 4);
+        colors ??= new GameRandom(Random.Range(0, int.MaxValue));
+        int drawn = colors.Range(0, 4);
         (string name, Color tint) = drawn switch
         {
             0 => (ColorSwitchTags.Cyan, colorCyan),
