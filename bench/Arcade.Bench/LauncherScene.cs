@@ -6,7 +6,7 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// The Ball Launcher at its heaviest: Brick 13 with every lane of the upper rows filled and the
-/// most extra balls a shot can have, 100, always in flight below them.
+/// most extra balls a shot can have, 100, in every shot.
 /// </summary>
 public static class LauncherScene
 {

@@ -1,11 +1,7 @@
 using Arcade.Games.BallCatch;
 using Arcade.Games.BallGlazer;
 using Arcade.Games.BallLauncher;
-using Arcade.Games.BrickBreaker;
-using Arcade.Games.BrickBreaker.NumberBrick;
-using Arcade.Games.ColorSwitch;
 using Arcade.Games.FlippyBird;
-using Arcade.Games.Knife;
 using Arcade.Games.SaveTheBall;
 using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
@@ -22,7 +18,7 @@ public static class ArcadeScreens
     {
         ScreenCatalogue catalogue = new ScreenCatalogue()
             .Add(LoadingScreen.Name, LoadingScreen.Build)
-            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music))
+            .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music, content.Demos))
             .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
             .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
             .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
@@ -30,45 +26,17 @@ public static class ArcadeScreens
             .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
             .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
             .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
-            .Add(SandboxScreen.Name, SandboxScreen.Build);
-        AddLevels(catalogue, ArcadeGames.SimpleBrick.LevelStem, content.BrickLevels.SimpleBrick, SimpleBrickScreen.Build);
-        AddLevels(catalogue, ArcadeGames.DoubleBrick.LevelStem, content.BrickLevels.DoubleBrick, DoubleBrickScreen.Build);
-        AddNumberBrick(catalogue, content.NumberBrickLevels);
-        AddColorSwitch(catalogue, content.ColorSwitchLevels);
-        AddKnife(catalogue, content.KnifeLevels);
-        return LevelSelectScreens.AddTo(catalogue);
-    }
-
-    private static void AddLevels(ScreenCatalogue catalogue, string stem, IReadOnlyList<BrickLevel> levels, Action<Scene, BrickLevel> build)
-    {
-        foreach (BrickLevel level in levels)
+            .Add(SandboxScreen.Name, SandboxScreen.Build)
+            .Add(StatsScreen.Name, StatsScreen.Build);
+        foreach (LevelSet levels in content.Levels)
         {
-            catalogue.Add(LevelProgress.LevelName(stem, level.Number), scene => build(scene, level), isPlayScreen: true);
+            GameInfo game = levels.Game.Info;
+            foreach (LevelScreen level in levels.Screens)
+            {
+                catalogue.Add(game.LevelName(level.Number), scene => level.Build(scene, content.Demos.Level(game, level.Number)), isPlayScreen: true);
+            }
         }
-    }
 
-    private static void AddNumberBrick(ScreenCatalogue catalogue, IReadOnlyList<NumberBrickLevel> levels)
-    {
-        for (int i = 0; i < levels.Count; i++)
-        {
-            NumberBrickLevel level = levels[i];
-            catalogue.Add(NumberBrickScreen.Name(i + 1), scene => NumberBrickScreen.Build(scene, level), isPlayScreen: true);
-        }
-    }
-
-    private static void AddColorSwitch(ScreenCatalogue catalogue, IReadOnlyList<ColorSwitchLevel> levels)
-    {
-        foreach (ColorSwitchLevel level in levels)
-        {
-            catalogue.Add(ColorSwitchScreen.Name(level.Number), scene => ColorSwitchScreen.Build(scene, level), isPlayScreen: true);
-        }
-    }
-
-    private static void AddKnife(ScreenCatalogue catalogue, IReadOnlyList<KnifeLevel> levels)
-    {
-        foreach (KnifeLevel level in levels)
-        {
-            catalogue.Add(ArcadeGames.Knife.LevelName(level.Number), scene => KnifeScreen.Build(scene, level), isPlayScreen: true);
-        }
+        return LevelSelectScreens.AddTo(catalogue, content.Demos);
     }
 }

@@ -60,12 +60,14 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [UnwritablePlaceFact]
-    public void An_icon_that_cannot_be_written_is_refused_in_one_line_with_code_2()
+    public void An_icon_that_cannot_be_written_is_said_in_one_line_with_code_1()
     {
         CommandLineOutcome outcome = Parse("--write-icon", UnwritablePlaceFactAttribute.File, "--data-dir", home.Path);
 
-        Assert.Equal(2, outcome.ExitCode);
-        Assert.Equal($"arcade: --write-icon: could not write '{UnwritablePlaceFactAttribute.File}'.", errors.ToString().Trim());
+        Assert.Equal(1, outcome.ExitCode);
+        string line = errors.ToString().Trim();
+        Assert.StartsWith($"arcade: --write-icon: could not write '{UnwritablePlaceFactAttribute.File}': ", line);
+        Assert.DoesNotContain('\n', line);
     }
 
     [Theory]

@@ -110,9 +110,10 @@ public sealed class ArcadeCommandLine
             {
                 AppIcon.Write(path, side);
             }
-            catch (IOException)
+            catch (IOException ex)
             {
-                throw new UsageException($"{writeIconOption.Name}: could not write '{iconFile}'.");
+                environment.Error.WriteLine($"arcade: {writeIconOption.Name}: could not write '{iconFile}': {ex.Message}.");
+                return CommandLineOutcome.Exit(CommandLineOutcome.WriteFailed);
             }
 
             environment.Out.WriteLine($"Wrote {path}");

@@ -19,6 +19,14 @@ internal sealed class DrawListRenderer : IDisposable
 
     private const int MinFontPixels = 6;
 
+    /// <summary>The focus ring is never thinner than this many window pixels, so it reads in a small window.</summary>
+    private const float MinRingPixels = 3f;
+
+    /// <summary>The dark edge on both sides of the focus ring, in window pixels, so it reads on light and dark alike.</summary>
+    private const float RingEdgePixels = 1.5f;
+
+    private static readonly RayColor RingEdge = new(5, 6, 10, 200);
+
     private readonly SpriteAtlas atlas = new(new RaylibAtlasPages());
     private PixelFont? font;
     private Letterbox box;
@@ -65,6 +73,10 @@ internal sealed class DrawListRenderer : IDisposable
             else if (command.Kind == DrawKind.Text && command.Text is not null)
             {
                 DrawText(command.Text, command.Center, command.FontSize, command.Color, command.Align);
+            }
+            else if (command.Kind == DrawKind.FocusRing)
+            {
+                DrawFocusRing(command);
             }
         }
 
@@ -116,6 +128,33 @@ internal sealed class DrawListRenderer : IDisposable
         AtlasSlot slot = atlas.Get(command.Sprite!);
         Rlgl.SetTexture(slot.Texture);
         Quad(quad with { UvMin = slot.Map(quad.UvMin), UvMax = slot.Map(quad.UvMax) }, command.Color);
+    }
+
+    /// <summary>The ring inside the command's rectangle, at least <see cref="MinRingPixels"/> wide, between two dark edges.</summary>
+    private void DrawFocusRing(in DrawCommand command)
+    {
+        float width = MathF.Max(MinRingPixels, command.FontSize * box.Scale);
+        Vector2 topLeft = box.ToFramebuffer(command.Center - new Vector2(command.AxisX.X, -command.AxisY.Y));
+        Vector2 size = new Vector2(command.AxisX.X, -command.AxisY.Y) * 2f * box.Scale;
+        float radius = MathF.Max(0f, (command.CornerRadius * box.Scale) - width);
+        var inner = new Rectangle(topLeft.X + width, topLeft.Y + width, size.X - (2f * width), size.Y - (2f * width));
+        if (inner.Width <= 0f || inner.Height <= 0f)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Ring(inner, radius, width + (2f * RingEdgePixels), RingEdge, -RingEdgePixels);
+        Ring(inner, radius, width, ToRay(command.Color), 0f);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void Ring(Rectangle inner, float radius, float width, RayColor color, float grow)
+    {
+        var rect = new Rectangle(inner.X - grow, inner.Y - grow, inner.Width + (2f * grow), inner.Height + (2f * grow));
+        float shorter = MathF.Max(1f, MathF.Min(rect.Width, rect.Height));
+        float roundness = Math.Clamp(2f * MathF.Max(0f, radius + grow) / shorter, 0f, 1f);
+        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 12, width, color);
     }
 
     /// <summary>One textured quad; the texture's current page is already set.</summary>

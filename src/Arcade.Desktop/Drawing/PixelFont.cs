@@ -7,7 +7,8 @@ using RayColor = Raylib_cs.Color;
 namespace Arcade.Desktop;
 
 /// <summary>
-/// Raylib's built-in pixel font, drawn so that it reads cleanly at every size. At a whole multiple
+/// Raylib's built-in pixel font, with our own 1 and 7 (<see cref="GlyphShapes"/>), drawn so that
+/// it reads cleanly at every size. At a whole multiple
 /// of its base size a font pixel is a square of screen pixels, straight from the font's own
 /// texture; a size a little over a whole multiple is drawn at that multiple, the text's box
 /// keeping the rest as margin. Any other size comes from an enlarged copy through smooth
@@ -34,20 +35,21 @@ internal sealed unsafe class PixelFont : IDisposable
     public PixelFont()
     {
         Font font = Raylib.GetFontDefault();
-        crisp = font.Texture;
         var glyphs = new GlyphBitmap[crispCells.Length];
         for (int c = FirstChar; c <= LastChar; c++)
         {
             int index = Raylib.GetGlyphIndex(font, c);
             Rectangle cell = font.Recs[index];
-            if ((int)cell.Width != FontMetrics.GlyphWidths[c - FirstChar] || (int)cell.Height != (int)BaseSize)
+            GlyphBitmap glyph = GlyphShapes.For((char)c) ?? Bitmap(font.Glyphs[index].Image, (int)cell.Width, (int)cell.Height);
+            if (glyph.Width != FontMetrics.GlyphWidths[c - FirstChar] || glyph.Height != (int)BaseSize)
             {
-                throw new InvalidOperationException($"The built-in font draws '{(char)c}' {cell.Width} × {cell.Height}, not as the layout measures it.");
+                throw new InvalidOperationException($"The font draws '{(char)c}' {glyph.Width} × {glyph.Height}, not as the layout measures it.");
             }
 
-            crispCells[c - FirstChar] = cell;
-            glyphs[c - FirstChar] = Bitmap(font.Glyphs[index].Image, (int)cell.Width, (int)cell.Height);
+            glyphs[c - FirstChar] = glyph;
         }
+
+        crisp = CrispStrip(glyphs, crispCells);
 
         GlyphAtlas atlas = GlyphAtlas.Build(glyphs);
         for (int i = 0; i < smoothCorners.Length; i++)
@@ -112,7 +114,41 @@ internal sealed unsafe class PixelFont : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadTexture(smooth);
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(smooth);
+        Raylib.UnloadTexture(crisp);
+    }
+
+    // The glyphs side by side a texel apart, one texel to the font pixel, for the whole multiples.
+    private static Texture2D CrispStrip(GlyphBitmap[] glyphs, Rectangle[] cells)
+    {
+        int width = glyphs.Sum(g => g.Width + 1);
+        Image strip = Raylib.GenImageColor(width, (int)BaseSize, new RayColor(0, 0, 0, 0));
+        int left = 0;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            GlyphBitmap glyph = glyphs[i];
+            for (int y = 0; y < glyph.Height; y++)
+            {
+                for (int x = 0; x < glyph.Width; x++)
+                {
+                    if (glyph.Ink[(y * glyph.Width) + x])
+                    {
+                        Raylib.ImageDrawPixel(ref strip, left + x, y, new RayColor(255, 255, 255, 255));
+                    }
+                }
+            }
+
+            cells[i] = new Rectangle(left, 0, glyph.Width, glyph.Height);
+            left += glyph.Width + 1;
+        }
+
+        Texture2D texture = Raylib.LoadTextureFromImage(strip);
+        Raylib.UnloadImage(strip);
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        return texture;
+    }
 
     private static void Glyph(Vector2 at, Vector2 size, Vector2 texel, Vector2 texels, in Texture2D texture, RayColor tint)
     {

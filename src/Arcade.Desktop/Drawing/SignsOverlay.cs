@@ -3,7 +3,11 @@ using Arcade.Platform;
 
 namespace Arcade.Desktop;
 
-/// <summary>Draws the window's signs: the sound sign in the bottom left corner above the strip, PAUSED in the middle of a dimmed game.</summary>
+/// <summary>
+/// Draws the window's signs where no control is: the sound sign at the right end of the
+/// advertisement strip's band (the strip is no button, and keeps that end free), or in the
+/// bottom left corner where there is no band; PAUSED in the middle of a dimmed game.
+/// </summary>
 internal static class SignsOverlay
 {
     private const float Margin = 24f;
@@ -17,19 +21,28 @@ internal static class SignsOverlay
     // One capsule per sign, baked once: the signs and the screen's scale never change in a run.
     private static readonly Dictionary<string, Sprite> Capsules = [];
 
-    /// <summary>Draws what <paramref name="signs"/> shows on a screen <paramref name="width"/> wide whose play area above the strip's band is <paramref name="playHeight"/> tall.</summary>
-    public static void Draw(DrawListRenderer renderer, HostSigns signs, float width, float playHeight)
+    /// <summary>
+    /// Draws what <paramref name="signs"/> shows on a virtual screen of <paramref name="size"/>
+    /// whose play area above the strip's band is <paramref name="playHeight"/> tall, no text
+    /// smaller than <paramref name="smallestText"/>.
+    /// </summary>
+    public static void Draw(DrawListRenderer renderer, HostSigns signs, Vector2 size, float playHeight, float smallestText)
     {
-        float scale = width / Canvas.ReferenceWidth;
+        float scale = size.X / Canvas.ReferenceWidth;
         if (signs.ShowsPaused)
         {
-            renderer.Fill(new ScreenRect(0f, 0f, width, playHeight), Shade);
-            Pill(renderer, HostSigns.Paused, new Vector2(width / 2f, playHeight / 2f), PausedFont * scale, TextAlign.Center);
+            renderer.Fill(new ScreenRect(0f, 0f, size.X, playHeight), Shade);
+            Pill(renderer, HostSigns.Paused, new Vector2(size.X / 2f, playHeight / 2f), MathF.Max(PausedFont * scale, smallestText), TextAlign.Center);
         }
 
         if (signs.Sound is { } sound)
         {
-            Pill(renderer, sound, new Vector2(Margin * scale, playHeight - ((Margin + SoundFont) * scale)), SoundFont * scale, TextAlign.Left);
+            float font = MathF.Max(SoundFont * scale, smallestText);
+            float band = size.Y - playHeight;
+            Vector2 at = band > 0f
+                ? new Vector2(size.X - (Margin * scale), playHeight + (band * 0.66f))
+                : new Vector2(Margin * scale, playHeight - (Margin * scale) - font);
+            Pill(renderer, sound, at, font, band > 0f ? TextAlign.Right : TextAlign.Left);
         }
     }
 
@@ -37,7 +50,12 @@ internal static class SignsOverlay
     {
         float padding = fontSize * 0.8f;
         var size = new Vector2(FontMetrics.Width(text, fontSize) + (2f * padding), fontSize * 1.9f);
-        float left = align == TextAlign.Center ? anchor.X - (size.X / 2f) : anchor.X;
+        float left = align switch
+        {
+            TextAlign.Center => anchor.X - (size.X / 2f),
+            TextAlign.Right => anchor.X - size.X,
+            _ => anchor.X,
+        };
         var rect = new ScreenRect(left, anchor.Y - (size.Y / 2f), size.X, size.Y);
         if (!Capsules.TryGetValue(text, out Sprite? capsule))
         {

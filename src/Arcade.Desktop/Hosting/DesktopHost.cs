@@ -8,7 +8,7 @@ namespace Arcade.Desktop;
 
 /// <summary>
 /// The desktop program's main loop: a resizable raylib window showing the engine's virtual screen
-/// letterboxed, the mouse and keys fed in as the engine's input, sound through raylib. It stops
+/// letterboxed, the mouse, keys and gamepads fed in as the engine's input, sound through raylib. It stops
 /// the game while the window is in the background and counts play back in when it returns.
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Log log;
     private readonly DrawListRenderer renderer = new();
     private readonly RaylibInput input = new();
+    private readonly PadInput pads = new(new RaylibGamepads());
     private readonly HostKeys hostKeys = new();
     private readonly InputFrame inputFrame = new();
     private readonly HostClock clock = new();
@@ -217,7 +218,9 @@ public sealed class DesktopHost : IDisposable
 
     private HostTick Step(Engine running, in Letterbox box, double seconds)
     {
+        running.SmallestLegibleText = FontMetrics.LegibleLine / box.Scale;
         input.Read(inputFrame, box);
+        pads.Read(inputFrame);
         hostKeys.Filter(inputFrame);
         if (hostKeys.FullscreenToggled)
         {
@@ -229,7 +232,7 @@ public sealed class DesktopHost : IDisposable
             running.Audio.Muted = !running.Audio.Muted;
         }
 
-        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.Time.TimeScale > 0f;
+        bool playing = game.Screens.Find(running.Screens.ActiveIndex)?.IsPlayScreen == true && running.PlayUnderWay && running.Time.TimeScale > 0f;
         // A repeatable run plays on in the background: other windows opening must not pause it.
         HostTick tick = clock.Tick(seconds, options.FixedStep || DesktopWindow.IsFocused, playing);
         if (audio is not null)
@@ -260,7 +263,7 @@ public sealed class DesktopHost : IDisposable
             CountdownOverlay.Draw(renderer, virtualSize, countdown);
         }
 
-        SignsOverlay.Draw(renderer, signs, virtualSize.X, playHeight);
+        SignsOverlay.Draw(renderer, signs, virtualSize, playHeight, FontMetrics.LegibleLine / box.Scale);
 
         renderer.End();
         bool written = screenshot is not null && DesktopWindow.SaveScreenshot(screenshot, log);

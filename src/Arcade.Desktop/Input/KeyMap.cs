@@ -31,5 +31,8 @@ internal static class KeyMap
         (Key.G, KeyboardKey.G, KeyboardKey.Null),
         (Key.H, KeyboardKey.H, KeyboardKey.Null),
         (Key.J, KeyboardKey.J, KeyboardKey.Null),
+        (Key.Tab, KeyboardKey.Tab, KeyboardKey.Null),
+        (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
+        (Key.Pause, KeyboardKey.Pause, KeyboardKey.Null),
     ];
 }

@@ -27,17 +27,13 @@ public static class AppIcon
         return new BakedImage(size, size, canvas);
     }
 
-    /// <summary>Writes the icon as a PNG file; throws <see cref="IOException"/>, with raylib's own complaint held back, when it cannot.</summary>
+    /// <summary>Writes the icon as a PNG file; throws <see cref="IOException"/> saying why when it cannot.</summary>
     public static unsafe void Write(string path, int size = Size)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         BakedImage icon = Render(size);
         fixed (byte* pixels = icon.Rgba)
         {
-            if (!Raylib.ExportImage(ToImage(icon, pixels), path))
-            {
-                throw new IOException($"Could not write the icon to '{path}'.");
-            }
+            PngFile.Write(ToImage(icon, pixels), path);
         }
     }
 

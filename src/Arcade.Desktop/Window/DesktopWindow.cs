@@ -77,22 +77,21 @@ internal static class DesktopWindow
     public static bool SaveScreenshot(string path, Log log)
     {
         Image image = Raylib.LoadImageFromScreen();
-
-        // A failure is said once, below, rather than in raylib's two lines as well.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        bool written = Raylib.ExportImage(image, path);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.UnloadImage(image);
-        if (written)
+        try
         {
+            PngFile.Write(image, path);
             log.Info($"Screenshot written to {path}.");
+            return true;
         }
-        else
+        catch (IOException ex)
         {
-            log.Error($"Could not write the screenshot to {path}.");
+            log.Error($"Could not write the screenshot to {path}: {ex.Message}.");
+            return false;
         }
-
-        return written;
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     /// <summary>Keeps the windowed size for next time; a full-screen or minimised window says nothing about it.</summary>

@@ -86,7 +86,7 @@ public sealed class LevelFile
         {
             if (Array.IndexOf(keys, entry.Key) < 0)
             {
-                throw new ContentError(Name, entry.Line, $"unknown key '{entry.Key}' (known: {string.Join(", ", keys)})");
+                throw new ContentError(Name, entry.Line, $"unknown key {ContentText.Quote(entry.Key)} (known: {string.Join(", ", keys)})");
             }
         }
     }
@@ -98,7 +98,7 @@ public sealed class LevelFile
         KeyValueLine entry = Entry(key);
         if (!int.TryParse(entry.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
         {
-            throw new ContentError(Name, entry.Line, $"'{key}' should be a whole number, found '{entry.Value}'");
+            throw new ContentError(Name, entry.Line, $"'{key}' should be a whole number, found {ContentText.Quote(entry.Value)}");
         }
 
         return value >= min && value <= max ? value : throw OutOfRange(entry, min, max);
@@ -110,7 +110,7 @@ public sealed class LevelFile
         if (!float.TryParse(entry.Value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float value)
             || !float.IsFinite(value))
         {
-            throw new ContentError(Name, entry.Line, $"'{key}' should be a number such as 2.5, found '{entry.Value}'");
+            throw new ContentError(Name, entry.Line, $"'{key}' should be a number such as 2.5, found {ContentText.Quote(entry.Value)}");
         }
 
         return value >= min && value <= max ? value : throw OutOfRange(entry, min, max);
@@ -134,5 +134,5 @@ public sealed class LevelFile
 
     private ContentError OutOfRange<T>(KeyValueLine entry, T min, T max)
         where T : IFormattable =>
-        new(Name, entry.Line, $"'{entry.Key}' should be from {min.ToString(null, CultureInfo.InvariantCulture)} to {max.ToString(null, CultureInfo.InvariantCulture)}, found {entry.Value}");
+        new(Name, entry.Line, $"'{entry.Key}' should be from {min.ToString(null, CultureInfo.InvariantCulture)} to {max.ToString(null, CultureInfo.InvariantCulture)}, found {ContentText.Excerpt(entry.Value)}");
 }

@@ -21,18 +21,18 @@ public static class LevelSelectScreen
 
     private static readonly Sprite BackArrow = Sprite.Polygon([new(0.3f, 0.5f), new(-0.4f, 0f), new(0.3f, -0.5f)], 1f, 1f, "back arrow");
 
-    public static void Build(Scene scene, LevelSelectGame game)
+    public static void Build(Scene scene, LevelSelectGame game, DemoCatalogue demos)
     {
         GameInfo info = game.Info;
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
-        GameObject canvas = UiKit.Canvas(scene);
+        GameObject canvas = UiKit.Canvas(scene, accent: info.Accent);
         float gridHeight = canvas.GetComponent<Canvas>()!.ReferenceHeight - GridTop - BottomMargin;
 
         UiKit.Label(scene, canvas.Transform, "Title", info.Title, UiKit.Top, new Vector2(0f, 190f), new Vector2(1000f, 120f), TitleFont, info.Accent)
             .Pivot = new Vector2(0.5f, 0f);
-        UiKit.Label(scene, canvas.Transform, "Subtitle", "SELECT A LEVEL", UiKit.Top, new Vector2(0f, 320f), new Vector2(1000f, 50f), 40f, Palette.TextDim)
-            .Pivot = new Vector2(0.5f, 0f);
+        Label subtitle = UiKit.Label(scene, canvas.Transform, "Subtitle", LevelWatch.SelectText, UiKit.Top, new Vector2(0f, 320f), new Vector2(1000f, 50f), 40f, Palette.TextDim);
+        subtitle.Pivot = new Vector2(0.5f, 0f);
 
         UiKit.Panel(scene, canvas.Transform, "Grid Backdrop", UiKit.Top, new Vector2(0f, GridTop), new Vector2(GridWidth, gridHeight), Palette.Panel)
             .RaycastTarget = false;
@@ -58,6 +58,10 @@ public static class LevelSelectScreen
         UiKit.IconButton(scene, header.Transform, "Back", BackArrow, UiKit.TopLeft, new Vector2(50f, 70f), BackButtonSize, Palette.PanelRaised, Palette.Text, controls.Back);
         Button erase = UiKit.Button(scene, header.Transform, "Erase", "ERASE", UiKit.TopRight, new Vector2(-50f, 84f), new Vector2(220f, 96f), Palette.PanelRaised, () => erasePanel.SetActive(true), 40f);
         erase.GetComponentInChildren<Label>()!.Color = Palette.Negative;
+
+        LevelWatch watch = controls.Manager.GameObject.Add(new LevelWatch { Game = info, Demos = demos, Subtitle = subtitle });
+        watch.Toggle = UiKit.Button(scene, header.Transform, "Watch", LevelWatch.OffText, UiKit.TopRight, new Vector2(-50f, 300f), new Vector2(260f, 84f), Palette.PanelRaised, watch.Switch, 36f);
+        controls.Manager.Watch = watch;
     }
 
     /// <summary>The levels in order, labelled with their numbers; a fresh player can open only the first.</summary>

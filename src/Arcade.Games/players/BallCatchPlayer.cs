@@ -35,7 +35,7 @@ public sealed class BallCatchPlayer(ScriptedInput hands) : IScriptedPlayer
 
     public HT_Score Score => hands.FindObjectOfType<HT_Score>()!;
 
-    public bool IsOver => Controller.EndGamePanel is { ActiveSelf: true };
+    public bool IsOver => Controller.Result is { IsOver: true };
 
     /// <summary>Moves the finger to where the catcher should be in the coming frame.</summary>
     public void Prepare()

@@ -24,7 +24,7 @@ public sealed class BallGlazerPlayer(ScriptedInput hands, bool useKeys = false) 
 
     public GameControllerPino Controller => hands.FindObjectOfType<GameControllerPino>() ?? throw new InvalidOperationException("No Ball Glazer on the screen.");
 
-    public bool IsOver => Controller.EndPanel is { ActiveSelf: true };
+    public bool IsOver => Controller.Result is { IsOver: true };
 
     /// <summary>The plain donut nearest the line, or null when every donut on the field is glazed.</summary>
     public DonutScript? LowestPlain()

@@ -36,7 +36,7 @@ public sealed record KnifeRun(int Level, IReadOnlyList<int> Throws, int Points)
         {
             if (!int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int frame) || (throws.Count > 0 && frame <= throws[^1]))
             {
-                throw file.ErrorAt(ThrowsKey, $"'{word}' should be a frame number after the one before it");
+                throw file.ErrorAt(ThrowsKey, $"{ContentText.Quote(word)} should be a frame number after the one before it");
             }
 
             throws.Add(frame);

@@ -38,7 +38,7 @@ public sealed class NumberBrickPlayer(ScriptedInput hands) : IScriptedPlayer
 
     public BallController Ball => MainBall.Find(hands.Scene) ?? throw new InvalidOperationException("No main ball on the screen.");
 
-    public bool IsOver => Game.State != NumberBrickGame.PlayState.Playing;
+    public bool IsOver => Game.State != NumberBrickGame.BoardState.Playing;
 
     public bool IsAiming => Ball is { IsActiveAndEnabled: true, currentBallState: BallController.ballState.aim };
 

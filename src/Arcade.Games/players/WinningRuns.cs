@@ -39,7 +39,7 @@ public sealed record WinningRuns(int Seed, IReadOnlyDictionary<int, IReadOnlyLis
             int level = Enumerable.Range(1, ColorSwitchLevel.LevelCount).FirstOrDefault(l => Key(l) == line.Key);
             if (level == 0)
             {
-                throw new ContentError(FileName, line.Line, $"'{line.Key}' names no level");
+                throw new ContentError(FileName, line.Line, $"{ContentText.Quote(line.Key)} names no level");
             }
 
             taps[level] = line.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();

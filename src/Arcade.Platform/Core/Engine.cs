@@ -28,7 +28,7 @@ public sealed class EngineSetup
 
 /// <summary>
 /// The engine: it runs one frame at a time for its host. A frame is: input, the UI's look at the
-/// pointer, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
+/// pointer and at the keys that move its focus, pointer-down on colliders, physics steps (FixedUpdate, routines waiting for the step,
 /// the step, contact hooks) as many as game time owes, Start of new behaviours, Update, routines,
 /// delayed calls, then destroys and a pending screen load, every few seconds another try at
 /// settings the disk refused, and last the draw list.
@@ -93,6 +93,19 @@ public sealed class Engine
     /// <summary>The whole virtual screen's height, the reserved band included.</summary>
     public float FullScreenHeight { get; }
 
+    /// <summary>
+    /// Whether a play goes on on the screen, as its game says: the window counts down back into
+    /// a play that goes on, and not over a start or an end panel.
+    /// </summary>
+    public bool PlayUnderWay { get; set; }
+
+    /// <summary>
+    /// The smallest line height, in virtual-screen pixels, that the window still shows legibly
+    /// (<see cref="FontMetrics.LegibleLine"/> window pixels); the back end sets it from how far it
+    /// shrinks the virtual screen. Labels are never drawn smaller.
+    /// </summary>
+    public float SmallestLegibleText { get; set; }
+
     /// <summary>The part of the virtual screen the games have, from its top left corner.</summary>
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
@@ -121,6 +134,7 @@ public sealed class Engine
         Time.BeginFrame(standIn?.FrameTime ?? realDeltaSeconds);
         Input.Begin(played);
         Ui.HandlePointer();
+        Ui.HandleKeys();
         Input.BuildTouches();
         Scene.Physics.DeliverPointerDown(Input);
 
@@ -164,7 +178,7 @@ public sealed class Engine
 
     private void Draw()
     {
-        drawList.Begin(FullScreenSize, Scene.MainCamera);
+        drawList.Begin(FullScreenSize, Scene.MainCamera, SmallestLegibleText);
         IReadOnlyList<Behaviour> drawables = Scene.Drawables;
         for (int i = 0; i < drawables.Count; i++)
         {

@@ -6,6 +6,9 @@ public enum DrawKind
 {
     Sprite,
     Text,
+
+    /// <summary>The outline of a rounded rectangle around the focused control: <see cref="DrawCommand.FontSize"/> is its line's width and <see cref="DrawCommand.CornerRadius"/> its corners', in virtual pixels.</summary>
+    FocusRing,
 }
 
 public enum TextAlign
@@ -79,6 +82,7 @@ public struct DrawCommand
     public float Fill;
     public FillMethod FillMethod;
     public ScreenRect Clip;
+    public float CornerRadius;
     internal int SortingOrder;
     internal int Sequence;
 }

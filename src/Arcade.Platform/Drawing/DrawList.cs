@@ -14,6 +14,7 @@ public sealed class DrawList
 
     private readonly List<DrawCommand> world = [];
     private readonly List<DrawCommand> commands = [];
+    private float smallestText;
 
     public Color Background { get; internal set; } = Color.Black;
 
@@ -24,10 +25,12 @@ public sealed class DrawList
 
     internal Camera? Camera { get; set; }
 
-    internal void Begin(Vector2 screenSize, Camera? camera)
+    /// <summary>Starts the frame's list; no world text is drawn smaller than <paramref name="smallestLegibleText"/>.</summary>
+    internal void Begin(Vector2 screenSize, Camera? camera, float smallestLegibleText = 0f)
     {
         ScreenSize = screenSize;
         Camera = camera;
+        smallestText = smallestLegibleText;
         Background = camera?.BackgroundColor ?? Color.Black;
         world.Clear();
         commands.Clear();
@@ -74,7 +77,7 @@ public sealed class DrawList
             Kind = DrawKind.Text,
             Text = text,
             Center = Camera.WorldToScreen(position),
-            FontSize = lineHeight * Camera.PixelsPerUnit,
+            FontSize = MathF.Max(lineHeight * Camera.PixelsPerUnit, smallestText),
             Color = color,
             Align = align,
             Clip = ScreenRect.None,
@@ -124,6 +127,22 @@ public sealed class DrawList
             FontSize = fontSize,
             Color = color,
             Align = align,
+            Clip = clip,
+        });
+    }
+
+    /// <summary>Adds a ring of <paramref name="width"/> pixels just inside <paramref name="rect"/>, for the focused control.</summary>
+    public void AddFocusRing(ScreenRect rect, float cornerRadius, float width, Color color, ScreenRect clip)
+    {
+        commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.FocusRing,
+            Center = rect.Center,
+            AxisX = new Vector2(rect.Width / 2f, 0f),
+            AxisY = new Vector2(0f, -rect.Height / 2f),
+            FontSize = width,
+            CornerRadius = cornerRadius,
+            Color = color,
             Clip = clip,
         });
     }

@@ -1,7 +1,8 @@
 namespace Arcade.Platform;
 
 /// <summary>
-/// The widths of the built-in pixel font that every text is drawn in, so that a layout can
+/// The widths of the built-in pixel font that every text is drawn in (its 1 a column wider, with
+/// a foot), so that a layout can
 /// measure its text as the window will draw it. A glyph is ten font pixels tall; a line is its
 /// glyphs side by side with one font pixel between them; a text of size S has S / 10 screen
 /// pixels to the font pixel, or fewer where the window draws it at a whole multiple.
@@ -9,6 +10,12 @@ namespace Arcade.Platform;
 public static class FontMetrics
 {
     public const float BaseSize = 10f;
+
+    /// <summary>Font pixels from the top of a capital to its foot.</summary>
+    public const float CapitalHeight = 7f;
+
+    /// <summary>The smallest line height in window pixels that reads: its capitals are eight pixels tall.</summary>
+    public const float LegibleLine = 8f * BaseSize / CapitalHeight;
     public const char FirstChar = ' ';
     public const char LastChar = '~';
 
@@ -18,7 +25,7 @@ public static class FontMetrics
     /// <summary>Widths in font pixels from <see cref="FirstChar"/> to <see cref="LastChar"/>.</summary>
     public static ReadOnlySpan<byte> GlyphWidths =>
     [
-        3, 1, 4, 6, 5, 7, 6, 2, 3, 3, 5, 5, 2, 4, 1, 7, 5, 2, 5, 5, 5, 5, 5, 5, 5, 5, 1, 1, 3, 4, 3, 6,
+        3, 1, 4, 6, 5, 7, 6, 2, 3, 3, 5, 5, 2, 4, 1, 7, 5, 3, 5, 5, 5, 5, 5, 5, 5, 5, 1, 1, 3, 4, 3, 6,
         7, 6, 6, 6, 6, 6, 6, 6, 6, 3, 5, 6, 5, 7, 6, 6, 6, 6, 6, 6, 7, 6, 7, 7, 6, 6, 6, 2, 7, 2, 3, 5,
         2, 5, 5, 5, 5, 5, 4, 5, 5, 1, 2, 5, 2, 5, 5, 5, 5, 5, 5, 5, 4, 5, 5, 5, 5, 5, 5, 3, 1, 3, 4,
     ];

@@ -145,6 +145,20 @@ public sealed class HeadlessGame
         Hands.Frame.SetKey(key, isHeld: false, wasPressed: false);
     }
 
+    /// <summary>The control the keyboard's focus is on.</summary>
+    public Button? Focused => Engine.Ui.Focused;
+
+    /// <summary>Plugs a gamepad in, or takes it out without a word, as the back end would report it.</summary>
+    public void PlugPad(bool plugged) => Hands.Frame.PadInUse = plugged;
+
+    /// <summary>Pulls the last gamepad out in the middle of whatever is going on, for one frame.</summary>
+    public void UnplugPad()
+    {
+        Hands.Frame.PadInUse = false;
+        Hands.Frame.PadLost = true;
+        Step();
+    }
+
     public void HoldKey(Key key, bool held) => Hands.HoldKey(key, held);
 
     /// <summary>Clicks the active, interactable button whose label or object name is <paramref name="labelOrName"/>.</summary>

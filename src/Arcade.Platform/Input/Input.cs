@@ -9,6 +9,7 @@ namespace Arcade.Platform;
 public sealed class Input
 {
     private readonly List<Touch> touches = [];
+    private readonly bool[] taken = new bool[InputFrame.KeyCount];
     private InputFrame frame = new();
     private bool gestureOnUi;
     private Vector2 lastPointer;
@@ -27,7 +28,7 @@ public sealed class Input
     public bool PointerOnUi => gestureOnUi;
 
     /// <summary>The "Jump" button: Space or Up.</summary>
-    public bool JumpPressed => frame.WasPressed(Key.Space) || frame.WasPressed(Key.Up);
+    public bool JumpPressed => WasKeyPressed(Key.Space) || WasKeyPressed(Key.Up);
 
     public bool JumpHeld => frame.IsHeld(Key.Space) || frame.IsHeld(Key.Up);
 
@@ -36,24 +37,38 @@ public sealed class Input
 
     public float Scroll => frame.Scroll;
 
+    /// <summary>Something was pressed this frame, on the UI or off it: a key, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => frame.AnyPressed;
+
     public int TouchCount => touches.Count;
 
     public Touch GetTouch(int index) => touches[index];
 
     public bool IsKeyDown(Key key) => frame.IsHeld(key);
 
-    public bool WasKeyPressed(Key key) => frame.WasPressed(key);
+    /// <summary>The key went down this frame, and the focus did not take the press to move or to press a control.</summary>
+    public bool WasKeyPressed(Key key) => frame.WasPressed(key) && !taken[(int)key];
+
+    /// <inheritdoc cref="InputFrame.PadInUse"/>
+    public bool PadInUse => frame.PadInUse;
+
+    /// <inheritdoc cref="InputFrame.PadLost"/>
+    public bool PadLost => frame.PadLost;
 
     internal InputFrame Frame => frame;
 
     internal void Begin(InputFrame next)
     {
         frame = next;
+        Array.Clear(taken);
         if (!frame.PointerHeld && !frame.PointerReleased)
         {
             gestureOnUi = false;
         }
     }
+
+    /// <summary>Keeps this frame's press of <paramref name="key"/> from the games: the focus used it.</summary>
+    internal void Take(Key key) => taken[(int)key] = true;
 
     /// <summary>Marks the press of this frame as the UI's.</summary>
     internal void ClaimGestureForUi() => gestureOnUi = true;

@@ -28,6 +28,15 @@ public sealed class InputFrame
     /// <summary>Real touches, when the platform gives them; the pointer stands in for touch 0 otherwise.</summary>
     public List<Touch> Touches { get; } = [];
 
+    /// <summary>Whether a gamepad is plugged in, so that screens can name its buttons rather than keys.</summary>
+    public bool PadInUse { get; set; }
+
+    /// <summary>The last gamepad was unplugged this frame.</summary>
+    public bool PadLost { get; set; }
+
+    /// <summary>Something was pressed this frame: a key, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => PointerPressed || Scroll != 0f || Touches.Count > 0 || Array.IndexOf(pressed, true) >= 0;
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => pressed[(int)key];
@@ -46,5 +55,6 @@ public sealed class InputFrame
         Scroll = 0f;
         Array.Clear(pressed);
         Touches.Clear();
+        PadLost = false;
     }
 }

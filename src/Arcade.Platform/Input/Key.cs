@@ -1,6 +1,10 @@
 namespace Arcade.Platform;
 
-/// <summary>The keys the games and the host listen to.</summary>
+/// <summary>
+/// The keys the games and the host listen to. A gamepad's buttons arrive as these keys too (its
+/// A as Space, its B as Escape, its Start as <see cref="Pause"/>), so nothing past the back end
+/// knows which device a press came from.
+/// </summary>
 public enum Key
 {
     Space,
@@ -26,4 +30,9 @@ public enum Key
     G,
     H,
     J,
+    Tab,
+    Shift,
+
+    /// <summary>Pause or go on with a play, never a way back: a gamepad's Start.</summary>
+    Pause,
 }

@@ -5,7 +5,7 @@ public sealed class ScreenLoader
 {
     private readonly Engine engine;
     private ScreenEntry? pending;
-    private int? pendingSeed;
+    private Action? pendingBeforeBuild;
 
     internal ScreenLoader(Engine engine, ScreenCatalogue catalogue)
     {
@@ -33,10 +33,17 @@ public sealed class ScreenLoader
     /// with <paramref name="seed"/> and no physics time owed, so that a run recorded on a fresh
     /// program plays the same on it.
     /// </summary>
-    public bool LoadFresh(string name, int seed)
+    public bool LoadFresh(string name, int seed) => Load(name, () =>
+    {
+        engine.Random.Reseed(seed);
+        engine.Time.DropOwedSteps();
+    });
+
+    /// <summary>Loads a screen, running <paramref name="beforeBuild"/> once the old screen has ended and before the new one is built.</summary>
+    public bool Load(string name, Action beforeBuild)
     {
         bool queued = Load(name);
-        pendingSeed = queued ? seed : null;
+        pendingBeforeBuild = queued ? beforeBuild : null;
         return queued;
     }
 
@@ -46,15 +53,11 @@ public sealed class ScreenLoader
     internal void LoadNow(ScreenEntry entry)
     {
         pending = null;
-        if (pendingSeed is int seed)
-        {
-            pendingSeed = null;
-            engine.Random.Reseed(seed);
-            engine.Time.DropOwedSteps();
-        }
-
+        Action? beforeBuild = pendingBeforeBuild;
+        pendingBeforeBuild = null;
         Scene scene = engine.Scene;
         scene.Clear();
+        beforeBuild?.Invoke();
         ActiveName = entry.Name;
         ActiveIndex = entry.Index;
         LoadCount++;
@@ -82,7 +85,7 @@ public sealed class ScreenLoader
         }
 
         pending = entry;
-        pendingSeed = null;
+        pendingBeforeBuild = null;
         return true;
     }
 }

@@ -12,6 +12,9 @@ public interface ISettingsStore
     /// </summary>
     bool CanSave => true;
 
+    /// <summary>The damaged file that was last moved aside while the settings were opened, if one was.</summary>
+    SetAsideFile? SetAside => null;
+
     int GetInt(string key, int defaultValue = 0);
 
     void SetInt(string key, int value);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Arcade.Platform;
 
 /// <summary>
@@ -10,24 +12,34 @@ public static class SavesFolder
     private const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Makes the folder (and any missing above it) unless it is there; the folder made is the owner's alone.</summary>
+    /// <summary>
+    /// Makes the folder, and any missing above it, each the owner's alone; a folder already there
+    /// that is the user's own loses what it lets others do (777 becomes 700, a read-only 555 stays
+    /// read-only as 500).
+    /// </summary>
     public static void Create(string folder)
     {
-        if (Directory.Exists(folder))
-        {
-            return;
-        }
-
         if (OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(folder);
             return;
         }
 
-        Directory.CreateDirectory(folder, OwnerFolder);
+        var missing = new Stack<string>();
+        for (string? above = Path.GetFullPath(folder); above is not null && !Directory.Exists(above); above = Path.GetDirectoryName(above))
+        {
+            missing.Push(above);
+        }
 
-        // The umask is taken off the mode at creation; setting it afterwards is not.
-        File.SetUnixFileMode(folder, OwnerFolder);
+        foreach (string made in missing)
+        {
+            Directory.CreateDirectory(made, OwnerFolder);
+
+            // The umask is taken off the mode at creation; setting it afterwards is not.
+            File.SetUnixFileMode(made, OwnerFolder);
+        }
+
+        KeepToOwner(folder);
     }
 
     /// <summary>Makes an empty file that only its owner may read and write, unless the file is there.</summary>
@@ -73,6 +85,25 @@ public static class SavesFolder
         }
 
         return null;
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static void KeepToOwner(string folder)
+    {
+        UnixFileMode mode = File.GetUnixFileMode(folder);
+        if ((mode & ~OwnerFolder) == 0 || !FileOwner.IsCurrentUser(folder))
+        {
+            return;
+        }
+
+        try
+        {
+            File.SetUnixFileMode(folder, mode & OwnerFolder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A folder on a disk mounted read-only, or one the system will not let us change, stays as it is.
+        }
     }
 
     private static bool LeadsInto(FileInfo link, string inside)

@@ -14,6 +14,8 @@ public sealed class SealableSettings(ISettingsStore store) : ISettingsStore
 
     public bool CanSave => store.CanSave;
 
+    public SetAsideFile? SetAside => store.SetAside;
+
     public void Seal() => IsSealed = true;
 
     /// <summary>Lifts the seal and forgets every write made under it.</summary>

@@ -16,6 +16,10 @@ internal sealed class SettingsDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    // Rows this program could not have written are skipped rather than failing the start.
+    private const string SelectValues = "SELECT key, value FROM settings WHERE typeof(key) = 'text' "
+        + "AND typeof(value) = 'integer' AND value BETWEEN -2147483648 AND 2147483647";
+
     private const string Table = "settings ("
         + "key TEXT NOT NULL PRIMARY KEY, "
         + "value INTEGER NOT NULL CHECK (value BETWEEN -2147483648 AND 2147483647)"
@@ -83,6 +87,46 @@ internal sealed class SettingsDatabase : IDisposable
         {
             values.Clear();
             ReadOnce(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", values);
+        }
+    }
+
+    /// <summary>
+    /// Reads every value of a damaged file that can still be read into <paramref name="values"/>,
+    /// without writing to it: the rows in front of the first damaged page, read forwards, those
+    /// behind the last, read backwards, and between them every key its pages seem to hold that
+    /// can still be looked up. Reads nothing from a file that is no database or has no settings
+    /// table.
+    /// </summary>
+    public static void Salvage(string path, Dictionary<string, int> values)
+    {
+        // Where SQLite cannot make its shared-memory file, the file is read as it is, without its log.
+        foreach (string dataSource in new[] { path, new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" })
+        {
+            try
+            {
+                using SqliteConnection connection = Connect(dataSource, SqliteOpenMode.ReadOnly);
+                if (!HasPlainSettingsTable(connection))
+                {
+                    return;
+                }
+
+                ReadUntilDamage(connection, values, string.Empty);
+                ReadUntilDamage(connection, values, " ORDER BY key DESC");
+                LookUp(connection, PageKeys.Find(path), values);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // The copy's own bytes cannot be read: what SQLite gave is what there is.
+            }
+            catch (SqliteException)
+            {
+                // Not even opened.
+            }
+
+            if (values.Count > 0)
+            {
+                return;
+            }
         }
     }
 
@@ -199,13 +243,68 @@ internal sealed class SettingsDatabase : IDisposable
     private static void Load(SqliteConnection connection, Dictionary<string, int> values)
     {
         using SqliteCommand command = connection.CreateCommand();
-        // Rows this program could not have written are skipped rather than failing the start.
-        command.CommandText = "SELECT key, value FROM settings WHERE key IS NOT NULL "
-            + "AND typeof(value) = 'integer' AND value BETWEEN -2147483648 AND 2147483647";
+        command.CommandText = SelectValues;
         using SqliteDataReader reader = command.ExecuteReader();
         while (reader.Read())
         {
             values[reader.GetString(0)] = reader.GetInt32(1);
+        }
+    }
+
+    private static void LookUp(SqliteConnection connection, HashSet<string> keys, Dictionary<string, int> values)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = SelectValues + " AND key = $key";
+        SqliteParameter key = command.Parameters.Add("$key", SqliteType.Text);
+        foreach (string candidate in keys)
+        {
+            if (values.ContainsKey(candidate))
+            {
+                continue;
+            }
+
+            key.Value = candidate;
+            try
+            {
+                using SqliteDataReader reader = command.ExecuteReader();
+                if (reader.Read())
+                {
+                    values[reader.GetString(0)] = reader.GetInt32(1);
+                }
+            }
+            catch (SqliteException)
+            {
+                // This key's way down the file passes a damaged page.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the file has a stored table of that name to read from; anything else (a view, say,
+    /// which could take forever to read) is left unread.
+    /// </summary>
+    private static bool HasPlainSettingsTable(SqliteConnection connection)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'settings' AND sql NOT LIKE 'CREATE VIRTUAL%'";
+        return command.ExecuteScalar() is long count && count > 0;
+    }
+
+    private static void ReadUntilDamage(SqliteConnection connection, Dictionary<string, int> values, string order)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = SelectValues + order;
+        try
+        {
+            using SqliteDataReader reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                values[reader.GetString(0)] = reader.GetInt32(1);
+            }
+        }
+        catch (SqliteException)
+        {
+            // The rest of this way through the file is behind the damage.
         }
     }
 

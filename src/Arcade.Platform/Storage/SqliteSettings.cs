@@ -46,6 +46,9 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     /// <summary>False while changes cannot be written and wait in memory.</summary>
     public bool CanSave { get; private set; }
 
+    /// <summary>The damaged file last moved aside, if one was; null while none has been.</summary>
+    public SetAsideFile? SetAside { get; private set; }
+
     /// <summary>Writes sent to the file since it was opened.</summary>
     public int WriteCount { get; private set; }
 
@@ -56,7 +59,9 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     /// needed. Never throws for a damaged file or one that cannot be written; each such event is
     /// reported by one line in <paramref name="log"/>.
     /// </summary>
+#pragma warning disable RS0030 // A damaged file is named by the wall clock's time; nothing of a play reads it.
     public static SqliteSettings Open(string dataFolder, Log log) => Open(dataFolder, log, TimeProvider.System);
+#pragma warning restore RS0030
 
     /// <summary>As <see cref="Open(string, Log)"/>, with the clock that names damaged files.</summary>
     internal static SqliteSettings Open(string dataFolder, Log log, TimeProvider clock)
@@ -67,7 +72,7 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
         var store = new SqliteSettings(dataFolder, new Dictionary<string, int>(StringComparer.Ordinal), log, clock);
         try
         {
-            store.database = store.Connect(store.values);
+            store.database = store.Connect(store.values, out _);
             store.CanSave = true;
         }
         catch (Exception ex) when (IsSaveFailure(ex))
@@ -166,22 +171,31 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     /// <summary>
     /// Opens the file for writing, reading its values into <paramref name="into"/>. A bad log is
     /// moved aside alone; a damaged file, or one that is no settings file, is moved aside with it
-    /// and a fresh one made. Returns with <paramref name="into"/> empty when the file started afresh.
+    /// and a fresh one made, holding every value that could still be read from the damaged one.
+    /// <paramref name="setAside"/> tells whether the file was moved aside.
     /// </summary>
-    private SettingsDatabase Connect(Dictionary<string, int> into)
+    private SettingsDatabase Connect(Dictionary<string, int> into, out bool setAside)
     {
+        setAside = false;
         SavesFolder.Create(folder);
         string path = FilePath;
+        string? logAside = null;
         if (DamagedFiles.HasBadLog(path))
         {
-            string logAside = DamagedFiles.MoveLogAside(path, clock.GetUtcNow())
+            logAside = DamagedFiles.MoveLogAside(path, clock.GetUtcNow())
                 ?? throw new IOException($"the damaged log of {path} cannot be moved aside");
             log.Warning($"The settings file's log was damaged: moved it aside as {Path.GetFileName(logAside)}; the settings are as last saved before it.");
         }
 
         try
         {
-            return SettingsDatabase.Open(path, into);
+            SettingsDatabase opened = SettingsDatabase.Open(path, into);
+            if (logAside is not null)
+            {
+                SetAside = new SetAsideFile(logAside, LogOnly: true, Kept: into.Count);
+            }
+
+            return opened;
         }
         catch (SqliteException ex) when (IsDamage(ex))
         {
@@ -190,16 +204,29 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
 
         string aside = DamagedFiles.MoveAside(path, clock.GetUtcNow())
             ?? throw new IOException($"the damaged file {path} cannot be moved aside");
-        log.Warning($"The settings file was damaged: moved it aside as {Path.GetFileName(aside)} and started with default settings.");
-        return SettingsDatabase.Open(path, into);
+        setAside = true;
+        SettingsDatabase.Salvage(aside, into);
+        SetAside = new SetAsideFile(aside, LogOnly: false, Kept: into.Count);
+        log.Warning(into.Count == 0
+            ? $"The settings file was damaged: moved it aside as {Path.GetFileName(aside)} and started with default settings; nothing in it could be read."
+            : $"The settings file was damaged: moved it aside as {Path.GetFileName(aside)}; kept the {into.Count} saved values that could still be read.");
+        SettingsDatabase fresh = SettingsDatabase.Open(path, []);
+        if (into.Count > 0)
+        {
+            var salvaged = new PendingWrites();
+            salvaged.ReplaceWith(into);
+            fresh.Write(salvaged);
+        }
+
+        return fresh;
     }
 
     /// <summary>Back to the file after it failed: what this run holds is written over it, all of it if the file started afresh.</summary>
     private SettingsDatabase Reconnect()
     {
         var onDisk = new Dictionary<string, int>(StringComparer.Ordinal);
-        SettingsDatabase reopened = Connect(onDisk);
-        if (onDisk.Count == 0)
+        SettingsDatabase reopened = Connect(onDisk, out bool setAside);
+        if (setAside || onDisk.Count == 0)
         {
             pending.ReplaceWith(values);
         }

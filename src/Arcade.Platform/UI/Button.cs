@@ -16,6 +16,12 @@ public sealed class Button : Image
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the arrow keys can bring the focus here; false for controls that a key already stands for.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Whether a panel that opens with this button gives it the focus first: its main action.</summary>
+    public bool TakesFirstFocus { get; set; }
+
     /// <summary>True when a press now would click it: active, interactable, and not locked by a canvas group.</summary>
     public bool IsClickable => IsActiveAndEnabled && Interactable && DrawInteractable;
 
@@ -61,9 +67,15 @@ public sealed class Button : Image
         this.over = false;
         if (click)
         {
-            Audio.Output.Play(SoundLibrary.Click, 0.5f, 1f, loop: false);
-            Click();
+            Press();
         }
+    }
+
+    /// <summary>A click by the player, with its sound.</summary>
+    internal void Press()
+    {
+        Audio.Output.Play(SoundLibrary.Click, 0.5f, 1f, loop: false);
+        Click();
     }
 
     protected override void OnDisable()

@@ -14,6 +14,9 @@ public sealed class Canvas : UiElement
     /// <summary>Whether this canvas spans the band reserved at the bottom of the screen; only an overlay's does.</summary>
     public bool CoversReservedBand { get; set; }
 
+    /// <summary>The colour of the ring around the focused control on this canvas; the UI's default when null.</summary>
+    public Color? FocusColor { get; set; }
+
     /// <summary>Reference pixels to screen pixels.</summary>
     public float Scale => Engine.ScreenWidth / ReferenceWidth;
 

@@ -65,6 +65,21 @@ public sealed class ScrollGrid : UiElement
         ScrollOffset = cellTop - ((VisibleHeight - CellSize.Y) / 2f);
     }
 
+    /// <summary>Scrolls as little as needs be for the whole of the cell at <paramref name="index"/> to show, with <paramref name="margin"/> reference pixels around it.</summary>
+    public void Reveal(int index, float margin)
+    {
+        int row = index / Math.Max(1, Columns);
+        float cellTop = Padding + (row * (CellSize.Y + Spacing.Y));
+        if (cellTop - margin < scroll)
+        {
+            ScrollOffset = cellTop - margin;
+        }
+        else if (cellTop + CellSize.Y + margin > scroll + VisibleHeight)
+        {
+            ScrollOffset = cellTop + CellSize.Y + margin - VisibleHeight;
+        }
+    }
+
     /// <summary>Places the cells; the UI calls this before laying out the children.</summary>
     internal void ArrangeCells()
     {

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Arcade.Platform;
 
 /// <summary>
-/// The screen-space UI: it lays out and draws the canvases each frame and routes the pointer to
-/// their elements. Hit tests use the layout the player saw, the last frame's.
+/// The screen-space UI: it lays out and draws the canvases each frame, routes the pointer to
+/// their elements and moves the keyboard's focus over their controls. Hit tests use the layout
+/// the player saw, the last frame's.
 /// </summary>
 public sealed class UiSystem
 {
@@ -12,16 +13,29 @@ public sealed class UiSystem
     private readonly Engine engine;
     private readonly List<Canvas> canvases = [];
     private readonly List<UiElement> drawn = [];
+    private readonly Focus focus;
     private UiElement? captured;
     private ScrollGrid? capturedGrid;
 
     internal UiSystem(Engine engine)
     {
         this.engine = engine;
+        focus = new Focus(this);
     }
 
     /// <summary>The element a press went down on, until it is released.</summary>
     public UiElement? Captured => captured;
+
+    /// <inheritdoc cref="Focus.SettleSeconds"/>
+    public const float FocusSettleSeconds = Focus.SettleSeconds;
+
+    /// <summary>The control that Enter or Space would press, or null when nothing on the screen can take the focus.</summary>
+    public Button? Focused => focus.Focused;
+
+    /// <summary>Whether the ring round the focused control shows: from a key press until the pointer moves.</summary>
+    public bool FocusShown => focus.Shown;
+
+    internal Vector2 ScreenSize => engine.FullScreenSize;
 
     /// <summary>The topmost element under a point that takes the pointer, or null.</summary>
     public UiElement? HitTest(Vector2 point)
@@ -101,9 +115,12 @@ public sealed class UiSystem
         }
     }
 
+    internal void HandleKeys() => focus.HandleKeys(engine.Input, engine.Time.UnscaledTime);
+
     internal void CollectDraw(DrawList list)
     {
         drawn.Clear();
+        focus.BeginDraw();
         float scale = engine.ScreenWidth / Canvas.ReferenceWidth;
         var screen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.ScreenHeight);
         var fullScreen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.FullScreenHeight);
@@ -113,9 +130,11 @@ public sealed class UiSystem
             canvas.Rect = canvas.CoversReservedBand ? fullScreen : screen;
             DrawBranch(canvas.GameObject, canvas.Rect, scale, 1f, true, true, ScreenRect.None, list);
         }
+
+        focus.AfterDraw(list, engine.Time.UnscaledTime);
     }
 
-    private static ScrollGrid? FindGridAbove(UiElement element)
+    internal static ScrollGrid? FindGridAbove(UiElement element)
     {
         for (Transform? t = element.Transform.Parent; t is not null; t = t.Parent)
         {
@@ -201,6 +220,10 @@ public sealed class UiSystem
             if (element is ScrollGrid scrollGrid)
             {
                 grid = scrollGrid;
+            }
+            else if (element is Button button)
+            {
+                focus.Offer(button);
             }
         }
 

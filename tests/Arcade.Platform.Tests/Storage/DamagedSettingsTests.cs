@@ -12,34 +12,52 @@ public sealed class DamagedSettingsTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly Log log = new();
 
-    /// <summary>How the settings are damaged, and what of them is damaged and so goes aside.</summary>
-    public static TheoryData<string, string> Damages => new()
+    private const int Saved = 400;
+
+    /// <summary>How the settings are damaged, what of them is damaged and so goes aside, and how many of the saved values can still be read.</summary>
+    public static TheoryData<string, string, Kept> Damages => new()
     {
-        { "cut in half", TheDatabase },
-        { "garbage header", TheDatabase },
-        { "garbage in the middle", TheDatabase },
-        { "garbage in a free page", TheDatabase },
-        { "garbage log", TheLog },
-        { "a settings table of other columns", TheDatabase },
-        { "a view in the settings table's place", TheDatabase },
-        { "a trigger that drops every write", TheDatabase },
+        { "cut in half", TheDatabase, Kept.None }, // SQLite reads nothing of a file shorter than its header says
+        { "garbage header", TheDatabase, Kept.None },
+        { "garbage in the middle", TheDatabase, Kept.Some },
+        { "garbage in a free page", TheDatabase, Kept.All },
+        { "garbage log", TheLog, Kept.All },
+        { "a settings table of other columns", TheDatabase, Kept.None },
+        { "a view in the settings table's place", TheDatabase, Kept.None },
+        { "a trigger that drops every write", TheDatabase, Kept.All },
     };
+
+    public enum Kept
+    {
+        None,
+        Some,
+        All,
+    }
 
     public void Dispose() => folder.Dispose();
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void OnlyWhatIsDamagedIsMovedAsideAndTheGameStartsWithWhatIsLeft(string damage, string damaged)
+    public void OnlyWhatIsDamagedIsMovedAsideAndTheGameStartsWithWhatCanStillBeRead(string damage, string damaged, Kept kept)
     {
         string database = folder.File(SqliteSettings.FileName);
         WriteHealthyFile();
+        int held = Saved;
+        if (damage == "garbage in a free page")
+        {
+            held = FreeSomePages();
+        }
+
         (string path, byte[] bad) = Damage(database, damage);
         string asidePath = folder.File(FixedClock.MorningAsideName + path[database.Length..]);
 
         using (SqliteSettings store = SqliteSettings.Open(folder.Path, log, FixedClock.Morning))
         {
-            Assert.Equal(damaged == TheLog ? 1 : 0, store.GetInt("level0"));
-            Assert.Equal(damaged == TheLog ? 101 : -1, store.GetInt("level100", -1));
+            int[] values = [.. Enumerable.Range(0, Saved).Select(i => store.GetInt($"level{i}", -1))];
+            Assert.All(values.Select((value, i) => (value, i)), v => Assert.True(v.value == -1 || v.value == v.i + 1, $"level{v.i} reads {v.value}"));
+            int read = values.Count(v => v != -1);
+            Assert.True(kept switch { Kept.None => read == 0, Kept.All => read == held, _ => read > 0 && read < held }, $"{read} of {held} values kept");
+            Assert.Equal(new SetAsideFile(asidePath, damaged == TheLog, read), store.SetAside);
             Assert.True(store.CanSave);
             store.SetInt("fresh", 5);
         }
@@ -53,6 +71,53 @@ public sealed class DamagedSettingsTests : IDisposable
         using SqliteSettings reopened = SqliteSettings.Open(folder.Path, log, FixedClock.Morning);
         Assert.Equal(5, reopened.GetInt("fresh"));
         Assert.Single(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("the last page")]
+    [InlineData("a page in the middle")]
+    [InlineData("the last page and one in the middle")]
+    public void EveryValueThatCanStillBeReadFromADamagedFileIsKeptInTheFreshOne(string damagedPages)
+    {
+        string database = folder.File(SqliteSettings.FileName);
+        using (SqliteSettings store = SqliteSettings.Open(folder.Path, log))
+        {
+            store.SetInt("Gold", 1234);
+            for (int i = 0; i < 1200; i++)
+            {
+                store.SetInt($"ColorSwitchLevel{i}_score", i % 3);
+            }
+        }
+
+        byte[] bytes = File.ReadAllBytes(database);
+        int pages = bytes.Length / PageSize;
+        Assert.True(pages >= 11, $"the fixture has {pages} pages");
+        var random = new Random(pages);
+        foreach (int page in damagedPages switch { "the last page" => [pages], "a page in the middle" => [pages / 2], _ => new[] { pages, pages / 2 } })
+        {
+            random.NextBytes(bytes.AsSpan((page - 1) * PageSize, PageSize));
+        }
+
+        File.WriteAllBytes(database, bytes);
+        Dictionary<string, int> saved = Enumerable.Range(0, 1200).ToDictionary(i => $"ColorSwitchLevel{i}_score", i => i % 3);
+        saved["Gold"] = 1234;
+        Dictionary<string, int> readable = ReadOneByOne(database, [.. saved.Keys]);
+        Assert.Equal(1234, readable["Gold"]);
+        Assert.InRange(readable.Count, 2, saved.Count - 1);
+
+        int kept;
+        using (SqliteSettings store = SqliteSettings.Open(folder.Path, log, FixedClock.Morning))
+        {
+            Assert.All(readable, row => Assert.Equal(row.Value, store.GetInt(row.Key, -1)));
+            kept = store.SetAside!.Kept;
+            Assert.InRange(kept, readable.Count, saved.Count - 1);
+        }
+
+        // The fresh file holds what was kept, and nothing that was not saved.
+        Dictionary<string, int> fresh = ReadOneByOne(database, [.. saved.Keys, "level0"]);
+        Assert.Equal(kept, fresh.Count);
+        Assert.All(fresh, row => Assert.Equal(saved[row.Key], row.Value));
+        Assert.Equal(bytes, File.ReadAllBytes(folder.File(FixedClock.MorningAsideName)));
     }
 
     /// <summary>What a first start killed while making the file leaves, or one on a full disk.</summary>
@@ -94,11 +159,6 @@ public sealed class DamagedSettingsTests : IDisposable
 
     private (string Path, byte[] Bad) Damage(string database, string damage)
     {
-        if (damage == "garbage in a free page")
-        {
-            FreeSomePages();
-        }
-
         if (ShapeDamage(damage) is { } sql)
         {
             Execute(database, sql);
@@ -138,6 +198,33 @@ public sealed class DamagedSettingsTests : IDisposable
         return (path, bad);
     }
 
+    /// <summary>Each key looked up by itself, as one would in SQLite's shell: those whose way down the file is whole.</summary>
+    private static Dictionary<string, int> ReadOneByOne(string database, string[] keys)
+    {
+        var readable = new Dictionary<string, int>(StringComparer.Ordinal);
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM settings WHERE key = $key";
+        SqliteParameter key = command.Parameters.Add("$key", SqliteType.Text);
+        foreach (string name in keys)
+        {
+            key.Value = name;
+            try
+            {
+                if (command.ExecuteScalar() is long value)
+                {
+                    readable[name] = (int)value;
+                }
+            }
+            catch (SqliteException)
+            {
+            }
+        }
+
+        return readable;
+    }
+
     private static string? ShapeDamage(string damage) => damage switch
     {
         "a settings table of other columns" => "DROP TABLE settings; CREATE TABLE settings (name TEXT PRIMARY KEY, amount INTEGER); INSERT INTO settings VALUES ('level0', 1)",
@@ -155,19 +242,23 @@ public sealed class DamagedSettingsTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    private void FreeSomePages()
+    /// <summary>Deletes most of the values, so that their pages are free; returns how many are left.</summary>
+    private int FreeSomePages()
     {
+        const int left = 100;
         using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
-        for (int i = 100; i < 400; i++)
+        for (int i = left; i < Saved; i++)
         {
             store.DeleteKey($"level{i}");
         }
+
+        return left;
     }
 
     private void WriteHealthyFile()
     {
         using SqliteSettings store = SqliteSettings.Open(folder.Path, log);
-        for (int i = 0; i < 400; i++)
+        for (int i = 0; i < Saved; i++)
         {
             store.SetInt($"level{i}", i + 1);
         }

@@ -18,14 +18,31 @@ public sealed class SavesFolderTests : IDisposable
     [InlineData("022")]
     [InlineData("277")]
     [UnsupportedOSPlatform("windows")]
-    public async Task TheFolderAndEveryFileInItAreTheOwnersAloneWhateverTheUmask(string umask)
+    public async Task TheFolderTheFoldersMadeAboveItAndEveryFileInItAreTheOwnersAloneWhateverTheUmask(string umask)
     {
-        string saves = Path.Combine(folder.Path, "made", "saves");
+        string saves = Path.Combine(folder.Path, "made", "above", "saves");
         await RunWriterUntilItHasWritten(saves, umask);
 
-        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(saves));
+        Assert.All([saves, Path.GetDirectoryName(saves)!, Path.Combine(folder.Path, "made")], made => Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(made)));
         string[] files = [.. SqliteSettings.FileNames, DataFolderLock.FileName];
         Assert.All(files, name => Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(saves, name))));
+    }
+
+    [UnixTheory]
+    [InlineData("777", "700")]
+    [InlineData("755", "700")]
+    [InlineData("555", "500")] // a read-only folder stays read-only
+    [UnsupportedOSPlatform("windows")]
+    public void AnOpenSavesFolderOfTheUsersOwnIsClosedToOthers(string before, string after)
+    {
+        string saves = Path.Combine(folder.Path, "saves");
+        Directory.CreateDirectory(saves);
+        File.SetUnixFileMode(saves, (UnixFileMode)Convert.ToInt32(before, 8));
+
+        SavesFolder.Create(saves);
+
+        Assert.Equal((UnixFileMode)Convert.ToInt32(after, 8), File.GetUnixFileMode(saves));
+        File.SetUnixFileMode(saves, OwnerOnly | UnixFileMode.UserExecute);
     }
 
     [Theory]

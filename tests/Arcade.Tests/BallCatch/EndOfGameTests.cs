@@ -29,9 +29,9 @@ public class EndOfGameTests
         Assert.Equal(bestAfter, game.Stored(HT_Score.BestScoreKey));
         Assert.Equal(bestWrites, settings.WritesOf(HT_Score.BestScoreKey));
         Assert.Equal(10 + score, game.Stored(GoldManager.GoldKey));
-        Assert.Equal(Numbers.Plain(score), game.Score().GoldAmountText!.Text);
-        Assert.Equal(Numbers.Plain(score), game.Score().EndCurrentScoreText!.Text);
-        Assert.Equal(Numbers.Plain(bestAfter), game.Score().EndBestScoreText!.Text);
+        Assert.Equal(Numbers.Plain(score), game.TextOf("CrystalsEarnedText"));
+        Assert.Equal(Numbers.Plain(score), game.TextOf("CurrentScoreText"));
+        Assert.Equal(Numbers.Plain(bestAfter), game.TextOf("EndBestScoreText"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class PlayTests
         Assert.Equal(1, game.Score().Score);
         Assert.Equal(1, game.Sounds(SoundLibrary.Pop));
         Assert.True(game.Score().CatchBurst!.IsPlaying);
-        Assert.Equal("1", game.Score().GameCurrentScoreText!.Text);
+        Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
 
         GameObject missed = game.DropBall(2f);
         Assert.True(game.StepUntil(() => !missed.IsAlive, 4f));

@@ -68,7 +68,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
     private static bool Act(HeadlessGame game, Random random, List<int> scores, bool ended)
     {
         HT_GameController controller = game.Controller();
-        bool over = controller.EndGamePanel is { ActiveSelf: true };
+        bool over = controller.Result is { IsOver: true };
         if (over && !ended)
         {
             scores.Add(game.Score().Score);

@@ -25,8 +25,8 @@ public class EndOfGameTests
         Assert.True(game.IsShown("EndPanel"));
         Assert.Equal(crystals, game.Stored(GoldManager.GoldKey));
         Assert.Equal(crystals, game.Controller().Crystal);
-        Assert.Equal(Numbers.Plain(crystals), game.Controller().CrystalText!.Text);
-        Assert.Equal(Numbers.Plain(score), game.Controller().EndCurrentScoreText!.Text);
+        Assert.Equal(Numbers.Plain(crystals), game.TextOf("CrystalsEarnedText"));
+        Assert.Equal(Numbers.Plain(score), game.TextOf("CurrentScoreText"));
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class EndOfGameTests
 
         Assert.Equal(bestAfter, game.Stored(GameControllerPino.BestScoreKey));
         Assert.Equal(writes, settings.WritesOf(GameControllerPino.BestScoreKey));
-        Assert.Equal(Numbers.Plain(bestAfter), game.Controller().EndBestScoreText!.Text);
-        Assert.Equal(Numbers.Plain(bestAfter), game.Controller().StartBestScoreText!.Text);
+        Assert.Equal(Numbers.Plain(bestAfter), game.TextOf("EndBestScoreText"));
+        Assert.Equal(Numbers.Plain(bestAfter), game.TextOf("BestScoreText"));
     }
 }

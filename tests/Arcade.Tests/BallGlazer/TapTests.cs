@@ -17,7 +17,7 @@ public class TapTests
         Assert.Same(game.Controller().PlayerGlazedDonutSprite, plain.spriteRenderer!.Sprite);
         Assert.True(plain.particleSystem!.IsPlaying);
         Assert.Equal(1, game.Controller().Score);
-        Assert.Equal("1", game.Controller().GameCurrentScoreText!.Text);
+        Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
         Assert.Equal(1, game.Sounds(SoundLibrary.Pop));
         Assert.True(game.Controller().GameInProgress);
     }

@@ -52,14 +52,14 @@ public class BoardRowTests
             }
         }
 
-        int before = play.Board.bricksInScene.Count;
+        var placed = new List<GameObject>();
         for (int turn = 0; turn < 30; turn++)
         {
             play.ClearBoard();
             play.EndTurn();
+            placed.AddRange(play.Board.bricksInScene);
         }
 
-        List<GameObject> placed = play.Board.bricksInScene.GetRange(before, play.Board.bricksInScene.Count - before);
         Assert.DoesNotContain(placed, o => o.CompareTag(LauncherTags.SquareBrick));
         Assert.Contains(placed, o => o.CompareTag(LauncherTags.TriangleBrick));
         Assert.Equal(31, play.Board.level);

@@ -64,7 +64,7 @@ public class EndOfGameTests
     {
         HeadlessGame game = ShellGame.Start();
         game.Click(button);
-        game.Advance(1.6f);
+        game.Advance(ShellGame.LoadSeconds);
         game.Step();
 
         Assert.Equal(BallLauncherScreen.Name, game.ScreenName);
@@ -79,7 +79,7 @@ public class EndOfGameTests
         LauncherGame play = LauncherGame.Start(GameModes.Brick13);
         EndWithScore(play, 4);
 
-        play.Game.Click("RETRY");
+        play.Game.ClickOnEndPanel("RETRY");
         play.Game.Step(2);
 
         Assert.Equal(BallLauncherScreen.Name, play.Game.ScreenName);
@@ -96,9 +96,9 @@ public class EndOfGameTests
         LauncherGame play = LauncherGame.Start();
         EndWithScore(play, 1);
 
-        play.Game.Click("HOME");
+        play.Game.ClickOnEndPanel("HOME");
         Assert.True(play.Game.IsShown("FadeEndPanel"));
-        play.Game.Advance(1.1f);
+        play.Game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal(MainMenuScreen.Name, play.Game.ScreenName);
         Assert.Equal(StartPanelFlag.Show, EndGameManager.StartPanelActive.Value);

@@ -45,7 +45,7 @@ public class ScriptedPlayTests
             {
                 bestPlayed = Math.Max(bestPlayed, play.Score.score);
                 Assert.Equal(bestPlayed, play.Game.Stored(BestKey(mode)));
-                play.Game.Click("RETRY");
+                play.Game.ClickOnEndPanel("RETRY");
                 play.Game.Step(2);
                 continue;
             }

@@ -26,9 +26,9 @@ internal static class BrickPlay
         bool simple = stem == ArcadeGames.SimpleBrick.LevelStem;
         LevelFile file = LevelFile.Parse("test level", [$"{BrickLevel.ParKey}: 60", $"{LevelFile.GridKey}:", .. grid]);
         BrickLevel level = BrickLevel.From(file, number, simple ? BrickLevel.SimpleCells : BrickLevel.DoubleCells);
-        Action<Scene, BrickLevel> build = simple ? SimpleBrickScreen.Build : DoubleBrickScreen.Build;
+        Action<Scene, BrickLevel, DemoPlay?> build = simple ? SimpleBrickScreen.Build : DoubleBrickScreen.Build;
         string name = LevelProgress.LevelName(stem, number);
-        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => build(scene, level), isPlayScreen: true)).GoTo(name);
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add(name, scene => build(scene, level, null), isPlayScreen: true)).GoTo(name);
         game.Step();
         return game;
     }

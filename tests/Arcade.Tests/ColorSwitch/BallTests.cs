@@ -88,7 +88,7 @@ public sealed class BallTests
     [Fact]
     public void A_ball_that_falls_below_the_view_is_caught_by_the_lose_area_that_follows_the_camera()
     {
-        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", "F...", "=1>.", "*...", "*...");
+        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "=1>.", "*...", "*..."]);
         play.Ready();
         Transform camera = play.Game.Scene.MainCamera!.Transform;
         float startCamera = camera.Position.Y;
@@ -156,7 +156,7 @@ public sealed class BallTests
     [Fact]
     public void A_changer_draws_any_of_the_four_colours_the_one_the_ball_had_included_and_goes()
     {
-        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", "F...", "*...", "=1>.");
+        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "*...", "=1>."]);
         play.Ready();
         GameObject changer = play.Game.Scene.FindWithTag(ColorSwitchTags.ColorChanger)!;
 

@@ -27,7 +27,7 @@ public class PlayTests
         HeadlessGame game = FlippyBirdGame.OpenFlying();
         game.PassGap();
         game.Crash();
-        game.Bird().EndPanel!.SetActive(false);
+        game.Find("EndPanel")!.SetActive(false);
 
         game.TapWorld(new Vector3(0f, 2f, 0f));
         game.PressKey(Key.Space);
@@ -37,7 +37,7 @@ public class PlayTests
         game.Bird().Transform.Position = new Vector3(FlippyBirdScreen.BirdX, 1f, 0f);
         game.PassGap(1);
         Assert.Equal(1, game.Controller().score);
-        Assert.Equal("1", game.Controller().GameCurrentScoreText!.Text);
+        Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
     }
 
     [Fact]
@@ -56,12 +56,12 @@ public class PlayTests
             game.TakeCrystal();
         }
 
-        Assert.Equal(("3", 7), (game.Controller().CrystalText!.Text, game.Controller().score));
+        Assert.Equal(("3", 7), (game.TextOf("CrystalText"), game.Controller().score));
         game.Crash();
 
         Assert.Equal(14, game.Stored(GoldManager.GoldKey));
-        Assert.Equal(("10", "10", "7"), (game.Controller().CrystalText!.Text, game.Controller().EndCrystalText!.Text, game.Controller().EndCurrentScoreText!.Text));
-        Assert.True(game.Bird().EndPanel!.ActiveSelf);
+        Assert.Equal(("10", "10", "7"), (game.TextOf("CrystalText"), game.TextOf("CrystalsEarnedText"), game.TextOf("CurrentScoreText")));
+        Assert.True(game.Find("EndPanel")!.ActiveSelf);
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public class PlayTests
 
         Assert.Equal(writes, settings.WritesOf(FlippyBirdGameController.BestScoreKey) - before);
         Assert.Equal(best, game.Stored(FlippyBirdGameController.BestScoreKey));
-        Assert.Equal((Numbers.Plain(best), Numbers.Plain(best)), (game.Controller().StartBestScoreText!.Text, game.Controller().EndBestScoreText!.Text));
+        Assert.Equal((Numbers.Plain(best), Numbers.Plain(best)), (game.TextOf("BestScoreText"), game.TextOf("EndBestScoreText")));
         Assert.Equal(writes == 1, game.FindObjectOfType<NewBestBanner>()!.Showing);
         Assert.Equal(writes, game.Audio.Plays.Count(p => p.Clip == SoundLibrary.WinJingle.Name));
     }
@@ -119,7 +119,7 @@ public class PlayTests
 
         Assert.Equal(2, game.Stored(GoldManager.GoldKey));
         Assert.Equal((2, 1), (game.Controller().Crystal, game.Controller().DieCheck));
-        Assert.Equal("2", game.Controller().CrystalText!.Text);
+        Assert.Equal("2", game.TextOf("CrystalText"));
     }
 
     [Fact]

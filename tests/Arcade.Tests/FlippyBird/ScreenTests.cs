@@ -13,35 +13,15 @@ public class ScreenTests
         game.PassGap();
         game.Crash();
 
-        game.Click("RETRY");
-        game.Advance(1.1f);
+        game.ClickOnEndPanel("RETRY");
+        game.Advance(ShellGame.FadeSeconds);
 
         FlippyBirdGameController controller = game.Controller();
         Assert.Equal(FlippyBirdScreen.Name, game.ScreenName);
         Assert.Equal((false, true, true), (controller.StartPanel!.ActiveSelf, controller.ReadyButton!.ActiveSelf, controller.BallStartStand!.ActiveSelf));
         Assert.Equal((0, 0, 1), (controller.score, game.Pool().Check, game.Stored(FlippyBirdGameController.BestScoreKey)));
-        Assert.Equal("1", controller.StartBestScoreText!.Text);
+        Assert.Equal("1", game.TextOf("BestScoreText"));
         Assert.Same(controller, FlippyBirdGameController.Instance);
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-    }
-
-    [Fact]
-    public void Leaving_for_the_menu_and_coming_back_shows_the_start_panel_again()
-    {
-        HeadlessGame game = FlippyBirdGame.OpenFlying();
-        game.Crash();
-        game.Click("RETRY");
-        game.Advance(1.1f);
-        game.Click("ReadyButton");
-        game.Crash();
-
-        game.Click("HOME");
-        game.Advance(1.1f);
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        game.Engine.Screens.Load(FlippyBirdScreen.Name);
-        game.Step(2);
-
-        Assert.Equal((true, false), (game.Controller().StartPanel!.ActiveSelf, game.Controller().ReadyButton!.ActiveSelf));
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 
@@ -66,20 +46,21 @@ public class ScreenTests
         Assert.True(game.StepUntil(() => controller.isGameOver, 5f));
         game.PressKey(Key.Space);
         Assert.False(controller.NavFadePanel!.ActiveSelf);
-        game.Advance(FlippyBirdGameController.RetryKeyDelay);
+        game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Space);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal((false, true), (game.Controller().StartPanel!.ActiveSelf, game.Controller().ReadyButton!.ActiveSelf));
     }
 
     [Fact]
-    public void Escape_pauses_only_a_flight_under_way_and_before_it_goes_back_to_the_menu()
+    public void Escape_pauses_only_a_flight_under_way_and_before_it_asks_to_leave()
     {
         HeadlessGame waiting = FlippyBirdGame.OpenReady();
         waiting.PressKey(Key.Escape);
-        Assert.False(waiting.Controller().PausePanel!.ActiveSelf);
-        waiting.Advance(1.1f);
+        Assert.Equal((false, true), (waiting.Controller().PausePanel!.ActiveSelf, waiting.Controller().QuitPanel!.ActiveSelf));
+        waiting.Click("YES");
+        waiting.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, waiting.ScreenName);
 
         HeadlessGame game = FlippyBirdGame.OpenReady();
@@ -94,18 +75,5 @@ public class ScreenTests
 
         game.PressKey(Key.Escape);
         Assert.Equal((false, 1f), (controller.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
-    }
-
-    [Fact]
-    public void Leaving_from_the_pause_panel_brings_game_time_back_and_reaches_the_menu()
-    {
-        HeadlessGame game = FlippyBirdGame.OpenReady();
-        game.PressKey(Key.Space);
-        game.Click("Pause");
-
-        game.Click("HOME");
-        game.Advance(1.1f);
-
-        Assert.Equal((MainMenuScreen.Name, 1f), (game.ScreenName, game.Engine.Time.TimeScale));
     }
 }

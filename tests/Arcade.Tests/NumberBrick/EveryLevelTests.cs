@@ -17,7 +17,7 @@ public class EveryLevelTests
 
         Assert.True(shots >= 0, $"level {level}: a shot never ended, {play.Play.BricksLeft} bricks standing");
         Assert.True(
-            play.Play.State == NumberBrickGame.PlayState.Won,
+            play.Play.State == NumberBrickGame.BoardState.Won,
             $"level {level}: {play.Play.State} after {shots} of {play.Level.Shots} shots with {play.Play.BricksLeft} bricks and {play.Player.HitsLeft()} hits left ({play.Player.SecondsPlayed:0} s of play)");
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
         Assert.InRange(play.Game.Stored(NumberBrickScreen.Name(level) + "_score"), 1, 3);

@@ -42,7 +42,7 @@ public class PlayTests
         play.BreakEveryBrick();
         play.Game.Step(2);
 
-        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
+        Assert.Equal(NumberBrickGame.BoardState.Won, play.Play.State);
         Assert.False(play.Game.IsShown("WinPanel"));
 
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
@@ -64,7 +64,7 @@ public class PlayTests
             play.WasteShot();
         }
 
-        Assert.Equal(NumberBrickGame.PlayState.Lost, play.Play.State);
+        Assert.Equal(NumberBrickGame.BoardState.Lost, play.Play.State);
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
         Assert.True(play.Game.IsShown("LosePanel"));
         Assert.False(play.Game.IsShown("WinPanel"));
@@ -89,7 +89,7 @@ public class PlayTests
         play.Game.Step();
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
 
-        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
+        Assert.Equal(NumberBrickGame.BoardState.Won, play.Play.State);
         Assert.Equal(0, play.Play.ShotsLeft);
         Assert.True(play.Game.IsShown("WinPanel"));
         Assert.False(play.Game.IsShown("LosePanel"));
@@ -107,7 +107,7 @@ public class PlayTests
         play.BreakEveryBrick();
         play.Game.Step(3);
 
-        Assert.Equal(NumberBrickGame.PlayState.Won, play.Play.State);
+        Assert.Equal(NumberBrickGame.BoardState.Won, play.Play.State);
         Assert.Single(play.Balls.ballsInScene);
         Assert.Equal(play.Level.Shots - 1, play.Play.ShotsLeft);
     }

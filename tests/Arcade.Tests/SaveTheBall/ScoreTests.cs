@@ -20,8 +20,8 @@ public class ScoreTests
         Assert.True(game.ShowsText("NEW BEST!"));
         Assert.Equal(1, settings.WritesOf(BallSaveGameManager.BestScoreKey));
 
-        game.Click("RETRY");
-        game.Advance(1.1f);
+        game.ClickOnEndPanel("RETRY");
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
         game.Click("GO");
         PlayTwelveAndLose(game);
@@ -29,8 +29,8 @@ public class ScoreTests
         Assert.Equal(1, settings.WritesOf(BallSaveGameManager.BestScoreKey));
         Assert.Equal(24, game.Stored(GoldManager.GoldKey));
         Assert.False(game.IsShown("NewBest"));
-        Assert.Equal("12", game.Manager().CrystalText!.Text);
-        Assert.Equal("12", game.Manager().EndBestScoreText!.Text);
+        Assert.Equal("12", game.TextOf("CrystalsEarnedText"));
+        Assert.Equal("12", game.TextOf("EndBestScoreText"));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class ScoreTests
         for (int i = 0; i < scores.Length; i++)
         {
             game.Throw(Vector2.Zero, new Vector2(1f, 1f));
-            game.Manager().Score = scores[i];
+            game.Manager().Result!.Add(scores[i] - game.Manager().Score);
             game.Step(3);
             Assert.Equal(speeds[i], ball.speed);
         }
@@ -76,7 +76,7 @@ public class ScoreTests
         HeadlessGame game = SaveBallGame.Playing();
         game.Throw(Vector2.Zero, new Vector2(1f, -1f));
 
-        game.Manager().Score = 10;
+        game.Manager().Result!.Add(10);
         game.Step();
 
         Assert.Equal(new Vector2(0f, SaveTheBallScreen.StartSpeed + 1f), game.Ball().rb!.Velocity);

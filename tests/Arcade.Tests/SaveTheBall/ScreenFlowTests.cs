@@ -12,19 +12,19 @@ public class ScreenFlowTests
     {
         HeadlessGame game = SaveBallGame.Open();
         Assert.True(game.IsShown("StartPanel"));
-        Assert.False(game.IsShown("StartBall"));
+        Assert.False(game.IsShown("ReadyButton"));
         Assert.Equal(1, game.Trap().DieCheck);
 
         game.Click("PLAY");
         game.Step(30);
         Assert.False(game.IsShown("StartPanel"));
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         Assert.Equal(0, game.Trap().DieCheck);
         Assert.Equal(Vector2.Zero, game.Ball().rb!.Velocity);
 
         game.Click("GO");
         game.Step();
-        Assert.False(game.IsShown("StartBall"));
+        Assert.False(game.IsShown("ReadyButton"));
         Assert.Equal(new Vector2(0f, SaveTheBallScreen.StartSpeed), game.Ball().rb!.Velocity);
     }
 
@@ -34,20 +34,21 @@ public class ScreenFlowTests
         HeadlessGame game = SaveBallGame.Open();
 
         game.PressKey(Key.Enter);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         game.PressKey(Key.Space);
         Assert.True(game.Ball().Started);
         game.LoseTheBall();
+        game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Enter);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
 
         Assert.Equal(2, game.Engine.Screens.LoadCount);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
     }
 
     [Fact]
-    public void Escape_pauses_a_ball_in_play_and_before_the_ball_moves_goes_back_to_the_menu()
+    public void Escape_pauses_a_ball_in_play_and_before_the_ball_moves_asks_to_leave()
     {
         HeadlessGame game = SaveBallGame.Playing();
         BallMovementController ball = game.Ball();
@@ -62,9 +63,9 @@ public class ScreenFlowTests
 
         game = SaveBallGame.Ready();
         game.PressKey(Key.Escape);
-        Assert.False(game.IsShown("PausePanel"));
-        Assert.Equal(1f, game.Engine.Time.TimeScale);
-        game.Advance(1.1f);
+        Assert.Equal((false, true), (game.IsShown("PausePanel"), game.IsShown("QuitPanel")));
+        game.Click("YES");
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
 
@@ -86,28 +87,6 @@ public class ScreenFlowTests
     }
 
     [Fact]
-    public void A_retry_and_a_way_back_count_towards_interstitials_and_only_the_way_back_shows_the_start_panel_again()
-    {
-        HeadlessGame game = SaveBallGame.Playing();
-        game.LoseTheBall();
-
-        game.Click("RETRY");
-        game.Advance(1.1f);
-        game.Step();
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(StartPanelFlag.Skip, BallSaveGameManager.StartPanelActive.Value);
-
-        game.Click("GO");
-        game.LoseTheBall();
-        game.Click("HOME");
-        game.Advance(1.1f);
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(StartPanelFlag.Show, BallSaveGameManager.StartPanelActive.Value);
-    }
-
-    // The window bakes every sprite it is given: sprites made anew with each retry would bake without end.
-    [Fact]
     public void A_retry_draws_with_the_same_sprites_as_the_first_entry()
     {
         HeadlessGame game = SaveBallGame.Ready();
@@ -117,7 +96,7 @@ public class ScreenFlowTests
 
         game.Release();
         game.Manager().RetryGame(game.Engine.Screens.ActiveIndex);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.PressWorld(0f, 4.8f);
         game.Step();
 

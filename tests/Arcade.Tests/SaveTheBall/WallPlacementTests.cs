@@ -28,16 +28,19 @@ public class WallPlacementTests
     }
 
     [Fact]
-    public void Presses_before_the_start_and_after_the_game_is_over_place_no_wall_but_still_move_the_template_and_change_the_code()
+    public void Arrows_before_the_start_and_after_the_game_is_over_move_the_panels_focus_and_place_no_wall()
     {
         HeadlessGame game = SaveBallGame.Open();
         TraptheBallPlayer trap = game.Trap();
+        float code = trap.PlayerRotationValue;
+        Assert.Equal("PLAY", game.Engine.Ui.Focused?.LabelText);
 
-        HoldArrows(game, Key.Right);
+        game.PressKey(Key.Down);
+        HoldArrows(game, Key.Down);
         Assert.Empty(game.Walls());
-        Assert.Equal(WallRegions.RightEdge, trap.PlayerRotationValue);
-        Assert.Equal(SaveBallField.SideWallX, trap.Player!.Position.X, 3);
-        ReleaseArrows(game, Key.Right);
+        Assert.Equal(code, trap.PlayerRotationValue);
+        Assert.NotEqual("PLAY", game.Engine.Ui.Focused?.LabelText);
+        ReleaseArrows(game, Key.Down);
 
         game.Click("PLAY");
         game.Click("GO");
@@ -45,8 +48,7 @@ public class WallPlacementTests
 
         HoldArrows(game, Key.Down, Key.Left);
         Assert.Empty(game.Walls());
-        Assert.Equal(WallRegions.BottomLeftCorner, trap.PlayerRotationValue);
-        Assert.Equal(new Vector3(-SaveBallField.CornerWallX, SaveBallField.CornerBottomY, 0f), trap.Player.Position);
+        Assert.NotNull(game.Engine.Ui.Focused);
     }
 
     [Fact]
@@ -55,12 +57,12 @@ public class WallPlacementTests
         HeadlessGame game = SaveBallGame.Playing();
         game.LoseTheBall();
 
-        game.Click("RETRY");
-        game.Advance(1.1f);
+        game.ClickOnEndPanel("RETRY");
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
 
         Assert.False(game.Manager().StartPanel!.ActiveSelf);
-        Assert.True(game.IsShown("StartBall"));
+        Assert.True(game.IsShown("ReadyButton"));
         Assert.Equal(0, game.Trap().DieCheck);
         game.PressWorld(0f, 4.8f);
         Assert.Single(game.Walls());

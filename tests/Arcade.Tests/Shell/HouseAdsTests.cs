@@ -121,5 +121,69 @@ public class HouseAdsTests
         Assert.All(advertised, title => Assert.Contains(ArcadeGames.All, g => g.Title == title && game.Engine.Screens.Catalogue.Contains(g.Screen)));
     }
 
+    [Theory]
+    [InlineData("Flippy Bird", "FLIPPY BIRD")]
+    [InlineData("Save the Ball", "SAVE THE BALL")]
+    [InlineData("KnifeLevel3", "KNIFE")]
+    public void Inside_a_game_no_card_and_no_strip_advertises_that_game(string screen, string title)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(HouseAds.ConsentKey, 2);
+        var ads = new HouseAds(settings);
+        HeadlessGame game = ShellGame.Start(settings: settings, ads: ads);
+        game.Step();
+        while (!game.Texts().Contains($"PLAY {title}"))
+        {
+            ads.ShowBanner();
+            game.Step();
+        }
+
+        Assert.Equal(AdOverlay.OnTheMenuLine, game.Find("Line")!.GetComponent<Label>()!.Text);
+        game.Engine.Screens.Load(screen);
+        game.Step(2);
+        var shown = new List<string>();
+        for (int i = 0; i < 2 * ArcadeGames.All.Count; i++)
+        {
+            ads.ShowBanner();
+            ads.ShowInterstitial();
+            game.Step();
+            shown.AddRange(AdTexts(game));
+        }
+
+        Assert.Contains(shown, t => t.StartsWith("PLAY ", StringComparison.Ordinal));
+        Assert.DoesNotContain($"PLAY {title}", shown);
+        Assert.DoesNotContain(title, shown);
+        Assert.Equal(AdOverlay.InAGameLine, game.Find("Line")!.GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_strip_is_dimmed_while_a_panel_dims_the_game_and_bright_again_after()
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(HouseAds.ConsentKey, 2);
+        var ads = new HouseAds(settings);
+        HeadlessGame game = ShellGame.Start(ArcadeGames.BallCatch.Screen, settings: settings, ads: ads);
+        ads.RequestBanner();
+        ads.ShowBanner();
+        game.Step();
+        var seen = new List<bool> { game.IsShown("Banner Shade") };
+        foreach (string button in new[] { "PLAY", "Pause", "RESUME", "Quit", "NO" })
+        {
+            game.Click(button);
+            game.Step();
+            seen.Add(game.IsShown("Banner Shade"));
+        }
+
+        Assert.Equal([true, false, true, false, true, false], seen);
+        Assert.Equal(Palette.Scrim, game.Find("Banner Shade")!.GetComponent<Image>()!.Color);
+    }
+
+    private static IEnumerable<string> AdTexts(HeadlessGame game)
+    {
+        var labels = new List<Label>();
+        Overlay(game).GameObject.GetComponentsInChildren(labels);
+        return labels.Where(l => l.IsActiveAndEnabled).Select(l => l.Text);
+    }
+
     private static AdOverlay Overlay(HeadlessGame game) => game.FindObjectOfType<AdOverlay>()!;
 }

@@ -65,6 +65,54 @@ public class SaveNoticeTests
         Assert.Equal(0f, game.Engine.Time.TimeScale);
     }
 
+    [Fact]
+    public void A_damaged_save_set_aside_is_told_once_on_the_main_menu_with_where_its_copy_is()
+    {
+        string folder = Directory.CreateTempSubdirectory("arcade-damaged-save-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, SqliteSettings.FileName), "not a database at all");
+            using SqliteSettings store = SqliteSettings.Open(folder, new Log());
+            HeadlessGame game = ShellGame.Start(LoadingScreen.Name, settings: store, extra: ShellGame.StandIn);
+            SaveNotice notice = SaveNotice.Attach(game.Engine);
+            game.Step();
+            Assert.False(notice.Showing);
+
+            Assert.True(game.StepUntil(() => notice.Showing));
+            Assert.Equal(MainMenuScreen.Name, game.Engine.Screens.ActiveName);
+            Assert.Equal(
+                $"{SaveNotice.DamagedTitle} / {SaveNotice.NothingKept} / Damaged copy: {Path.GetFileName(store.SetAside!.Path)} / in {folder}",
+                notice.Text);
+            Assert.True(File.Exists(store.SetAside.Path));
+            game.Advance(SaveNotice.DamagedShowSeconds);
+            Assert.False(notice.Showing);
+
+            game.GoTo(ShellGame.StandIn).GoTo(MainMenuScreen.Name).Step(10);
+            Assert.False(notice.Showing);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 40, "Kept your progress as saved before the damage")]
+    [InlineData(false, 0, "None of it could be read: starting afresh")]
+    [InlineData(false, 1, "Kept what could still be read: 1 saved value")]
+    [InlineData(false, 37, "Kept what could still be read: 37 saved values")]
+    public void The_card_about_a_damaged_save_says_what_was_kept_and_cuts_a_long_folder_from_its_start(bool logOnly, int kept, string keptLine)
+    {
+        string folder = "/home/player/" + string.Concat(Enumerable.Repeat("a-long-folder-name/", 6)) + "Arcade11";
+        string[] lines = SaveNotice.DamagedLines(new SetAsideFile(folder + "/settings.db.damaged-20270102T101500Z", logOnly, kept));
+
+        Assert.Equal(keptLine, lines[0]);
+        Assert.Equal("Damaged copy: settings.db.damaged-20270102T101500Z", lines[1]);
+        Assert.StartsWith("...", lines[2]);
+        Assert.EndsWith("/a-long-folder-name/Arcade11", lines[2]);
+        Assert.All(lines, line => Assert.True(FontMetrics.Width(line, 30f) <= 850f, line));
+    }
+
     /// <summary>Settings kept in memory on a disk the test fills and frees at will.</summary>
     private sealed class FlakyDisk : ISettingsStore
     {

@@ -21,33 +21,30 @@ public static class BallCatchPanels
     public static void Build(Scene scene, HT_GameController controller, HT_Score score)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-        Hud(scene, panels.Root, controller, score);
+        Label shown = Hud(scene, panels.Root, controller);
 
-        Action home = controller.Leaving(() => controller.NavigateTo(MainMenuScreen.BuildIndex));
+        Action home = () => controller.NavigateTo(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL CATCH",
             null,
-            ["Move with the mouse, or Left and Right", "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
+            [new("Move with the mouse, or Left and Right", "Move with the D-pad or the stick"), "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
-        score.StartBestScoreText = start.Best;
 
         EndPanel end = panels.End(controller.RetryHere, home, name: "EndGamePanel");
-        controller.EndGamePanel = end.Panel;
-        score.EndCurrentScoreText = end.Score;
-        score.EndBestScoreText = end.Best;
-        score.GoldAmountText = end.Crystals;
+        controller.Result = score.Result = PlayResult.On(controller.GameObject, HT_Score.BestScoreKey, CrystalRule.Score, start, end);
+        controller.Result.ShowScoreOn(shown);
 
         controller.PausePanel = panels.Pause(controller.PauseGame, home);
         controller.QuitPanel = panels.Quit(home, controller.QuitGame);
         controller.FadeNav = panels.Fade("FadeNav");
     }
 
-    private static void Hud(Scene scene, Transform root, HT_GameController controller, HT_Score score)
+    private static Label Hud(Scene scene, Transform root, HT_GameController controller)
     {
         HudBar.Create(scene, root, HudHeight);
-        score.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 170f), 150f);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 170f), 150f);
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
         HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
 
@@ -64,6 +61,7 @@ public static class BallCatchPanels
         meter.Hearts = images;
         meter.Full = HeartColor;
         meter.Lost = Palette.PanelRaised;
+        return score;
     }
 
     private static Sprite HeartSprite()

@@ -52,8 +52,6 @@ public sealed class HT_GameController : ControllerFrame
         set => NavFadePanel = value;
     }
 
-    public GameObject? EndGamePanel { get; set; }
-
     /// <summary>Half the range of drop places around the dropper; one less at each narrowing.</summary>
     public float maxWidth { get; set; }
 
@@ -65,9 +63,6 @@ public sealed class HT_GameController : ControllerFrame
 
     protected override ControllerRules Rules => CatchRules;
 
-    /// <summary>From the start of a game to its end, when Esc pauses.</summary>
-    protected override bool IsPlaying => hatController?.canControl ?? false;
-
     public void WidthReduce() => maxWidth -= 1f;
 
     /// <summary>The end of the game: called by the bomb that finds the field closed.</summary>
@@ -76,7 +71,6 @@ public sealed class HT_GameController : ControllerFrame
         Score?.PlaySound(HT_Score.GameOverSound);
         hatController?.ToggleControl(false);
         LoopCheck = false;
-        EndGamePanel?.SetActive(true);
         Score?.BestScoreFuncrion();
     }
 
@@ -85,9 +79,6 @@ public sealed class HT_GameController : ControllerFrame
 
     /// <summary>Reloads screen <paramref name="Scene"/> through the fade; the new game starts at once.</summary>
     public void Retry(int Scene) => RetryGame(Scene);
-
-    /// <summary>Plays this screen again.</summary>
-    public void RetryHere() => Retry(Screens.ActiveIndex);
 
     protected override void BeginPlay()
     {
@@ -105,21 +96,6 @@ public sealed class HT_GameController : ControllerFrame
         maxWidth = hatController?.maxWidth ?? 0f;
         pools = [.. balls.Select(b => new TemplatePool(b))];
         base.Start();
-    }
-
-    /// <summary>Keys do nothing once a way off the screen is under way; Space or Enter on the end panel retries.</summary>
-    protected override void Update()
-    {
-        if (FadeNav is { ActiveSelf: true })
-        {
-            return;
-        }
-
-        base.Update();
-        if (EndGamePanel is { ActiveSelf: true } && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
-        {
-            RetryHere();
-        }
     }
 
     private IEnumerator Spawn()

@@ -4,9 +4,9 @@ using Arcade.Shell;
 namespace Arcade.Games.BallCatch;
 
 /// <summary>
-/// The catch area on top of the catcher: every ball that drops into it scores a point. It keeps
-/// the score and the best score on the labels, moves the side walls in, and at the end of the
-/// game stores a new best and pays the score into the wallet.
+/// The catch area on top of the catcher: every ball that drops into it scores a point. It moves
+/// the side walls in, and at the end of the game closes and hands the play's result over: a new
+/// best stored and the score paid into the wallet.
 /// </summary>
 public sealed class HT_Score : Behaviour
 {
@@ -17,16 +17,6 @@ public sealed class HT_Score : Behaviour
     public const int CatchSound = 0;
     public const int GameOverSound = 1;
 
-    public Label? StartBestScoreText { get; set; }
-
-    public Label? GameCurrentScoreText { get; set; }
-
-    public Label? EndBestScoreText { get; set; }
-
-    public Label? EndCurrentScoreText { get; set; }
-
-    public Label? GoldAmountText { get; set; }
-
     public Transform? LeftSideWall { get; set; }
 
     public Transform? RightSideWall { get; set; }
@@ -34,9 +24,11 @@ public sealed class HT_Score : Behaviour
     /// <summary>The box that catches balls; switched off when the game ends.</summary>
     public BoxCollider2D? Box2DCollider { get; set; }
 
-    public int Score { get; private set; }
+    public PlayResult? Result { get; set; }
 
-    public int BestScore { get; private set; }
+    public int Score => Result?.Score ?? 0;
+
+    public int BestScore => Result?.Best ?? 0;
 
     public AudioClip[] audioClip { get; set; } = [];
 
@@ -47,14 +39,7 @@ public sealed class HT_Score : Behaviour
     public void BestScoreFuncrion()
     {
         Box2DCollider?.Enabled = false;
-        NewBestBanner.Show(Scene, BestScore < Score);
-        if (BestScore < Score)
-        {
-            BestScore = Score;
-            Settings.SetInt(BestScoreKey, BestScore);
-        }
-
-        GoldManager.AddCrystals(Settings, Score);
+        FindObjectOfType<HT_GameController>()?.EndPlay();
     }
 
     /// <summary>Both side walls one unit further in.</summary>
@@ -74,21 +59,7 @@ public sealed class HT_Score : Behaviour
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player.</summary>
     public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
-    public void CurrentScoreFunction() => Score += 1;
-
-    protected override void Start() => Score = 0;
-
-    protected override void Update()
-    {
-        string score = Numbers.Plain(Score);
-        SetText(GameCurrentScoreText, score);
-        SetText(EndCurrentScoreText, score);
-        SetText(GoldAmountText, score);
-        BestScore = Settings.GetInt(BestScoreKey);
-        string best = Numbers.Plain(BestScore);
-        SetText(EndBestScoreText, best);
-        SetText(StartBestScoreText, best);
-    }
+    public void CurrentScoreFunction() => Result?.Add();
 
     protected override void OnTriggerEnter(Collider2D other)
     {
@@ -99,7 +70,7 @@ public sealed class HT_Score : Behaviour
         }
 
         PlaySound(CatchSound);
-        Score += 1;
+        Result?.Add();
         if (CatchBurst is not null)
         {
             CatchBurst.Transform.Position = ball.Position;
@@ -108,13 +79,5 @@ public sealed class HT_Score : Behaviour
         }
 
         Pooled.Remove(ball);
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
     }
 }

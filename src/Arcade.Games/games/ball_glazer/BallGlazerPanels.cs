@@ -14,46 +14,36 @@ public static class BallGlazerPanels
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
-        Hud(scene, root, controller);
-        controller.ReadyButton = ReadyButton(scene, root, controller);
+        Label score = Hud(scene, root, controller);
+        controller.ReadyButton = ReadyPrompt.Create(panels, "TAP TO START", [new("or press Space", "or press A")], controller.Ready);
 
-        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL GLAZER",
             null,
-            ["Each row has one plain donut: tap it", "Keys 1 to 5, or D F G H J, tap a lane", "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
+            ["Each row has one plain donut: tap it", new("Keys 1 to 5, or D F G H J, tap a lane", "LT LB Y RB RT tap lanes 1 to 5"), "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
-        controller.StartBestScoreText = start.Best;
 
         controller.ContinuePanel = ContinuePanel(panels, controller);
 
         EndPanel end = panels.End(controller.RetryHere, home);
-        controller.EndPanel = end.Panel;
-        controller.EndCurrentScoreText = end.Score;
-        controller.EndBestScoreText = end.Best;
-        controller.CrystalText = end.Crystals;
+        controller.Result = PlayResult.On(controller.GameObject, GameControllerPino.BestScoreKey, CrystalRule.PerPoints(GameControllerPino.ScorePerCrystal), start, end);
+        controller.Result.ShowScoreOn(score);
 
         controller.PausePanel = panels.Pause(controller.PauseGame, home);
         controller.QuitPanel = panels.Quit(home, controller.QuitGame);
         controller.NavFadePanel = panels.Fade();
     }
 
-    private static void Hud(Scene scene, Transform root, GameControllerPino controller)
+    private static Label Hud(Scene scene, Transform root, GameControllerPino controller)
     {
         HudBar.Create(scene, root);
-        controller.GameCurrentScoreText = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 25f), new Vector2(340f, 170f), 140f);
+        Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 25f), new Vector2(340f, 170f), 140f);
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
         HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
-    }
-
-    private static GameObject ReadyButton(Scene scene, Transform root, GameControllerPino controller)
-    {
-        Button ready = UiKit.Button(scene, root, "ReadyButton", "TAP TO START", UiKit.Center, Vector2.Zero, new Vector2(640f, 170f), Accent, controller.Ready, 64f);
-        UiKit.Label(scene, ready.Transform, "ReadyHint", "or press Space", UiKit.Bottom, new Vector2(0f, 60f), new Vector2(640f, 60f), 38f, Palette.TextDim);
-        ready.GameObject.SetActive(false);
-        return ready.GameObject;
+        return score;
     }
 
     /// <summary>The offer after the first loss of a game: an advertisement for one more go, with the seconds left and a draining bar.</summary>

@@ -43,6 +43,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
     private TemplatePool? donuts;
+    private SpeedCurve? speeds;
     private GameObject? dieOriginal;
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
@@ -54,7 +55,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     public int DifficultyStep { get; set; } = 10;
 
-    public float[] GameSpeeds { get; set; } = [2f];
+    public IReadOnlyList<float> GameSpeeds { get; set; } = [2f];
 
     public float GameSpeed { get; private set; }
 
@@ -87,20 +88,6 @@ public sealed class GameControllerPino : ControllerFrame
 
     public float ScrollSpeed { get; private set; }
 
-    public GameObject? EndPanel { get; set; }
-
-    public GameObject? ReadyButton { get; set; }
-
-    public Label? StartBestScoreText { get; set; }
-
-    public Label? EndBestScoreText { get; set; }
-
-    public Label? GameCurrentScoreText { get; set; }
-
-    public Label? EndCurrentScoreText { get; set; }
-
-    public Label? CrystalText { get; set; }
-
     /// <summary>The offer to watch an advertisement and carry on, with its count and draining bar.</summary>
     public GameObject? ContinuePanel { get; set; }
 
@@ -111,11 +98,11 @@ public sealed class GameControllerPino : ControllerFrame
     /// <summary>Rows are laid only while this is 1: after the ready button.</summary>
     public int ReadyCheck { get; private set; }
 
-    public int BestScore { get; private set; }
+    public int BestScore => Result?.Best ?? 0;
 
-    public int Crystal { get; private set; }
+    public int Crystal => Result?.Crystals ?? 0;
 
-    public int Score { get; private set; }
+    public int Score => Result?.Score ?? 0;
 
     /// <summary>True while rows come and taps count.</summary>
     public bool Playing => ReadyCheck == 1 && GameInProgress;
@@ -125,14 +112,10 @@ public sealed class GameControllerPino : ControllerFrame
 
     protected override ControllerRules Rules => GlazerRules;
 
-    protected override bool IsPlaying => Playing;
-
-    protected override bool IsBeforePlay => base.IsBeforePlay || ReadyButton is { ActiveSelf: true };
-
-    public void Ready()
+    public override void Ready()
     {
+        base.Ready();
         ReadyCheck = 1;
-        ReadyButton?.SetActive(false);
     }
 
     /// <summary>A row of five donuts at the top, its plain one in one of the first four lanes; then the speed step the score has reached.</summary>
@@ -150,12 +133,8 @@ public sealed class GameControllerPino : ControllerFrame
         }
 
         Rows.Add(newRow, plain);
-        int step = Score / DifficultyStep;
-        if (step < GameSpeeds.Length)
-        {
-            GameSpeed = GameSpeeds[step];
-            ScrollSpeed = GameSpeed * 0.5f;
-        }
+        GameSpeed = (speeds ??= SpeedCurve.Every(DifficultyStep, GameSpeeds)).At(Score);
+        ScrollSpeed = GameSpeed * 0.5f;
 
         nextSpawnTime = Time.Time + (2f / GameSpeed);
     }
@@ -165,9 +144,8 @@ public sealed class GameControllerPino : ControllerFrame
     /// <summary>The player glazed a plain donut.</summary>
     public void Glazed()
     {
-        Score += 1;
+        Result?.Add();
         PlaySound(GlazeSound);
-        ShowScore();
     }
 
     /// <summary>The lane's key: taps that lane's donut in the lowest row still waiting for its glaze; nothing while paused.</summary>
@@ -243,9 +221,6 @@ public sealed class GameControllerPino : ControllerFrame
         nextSpawnTime = Time.Time;
     }
 
-    /// <summary>Plays this screen again, without its start panel.</summary>
-    public void RetryHere() => RetryGame(Screens.ActiveIndex);
-
     /// <summary>Nothing to reset: a new game is a new load of the screen.</summary>
     public void ResetGame()
     {
@@ -266,31 +241,21 @@ public sealed class GameControllerPino : ControllerFrame
         }
     }
 
+    // The card that pays for one more go is asked for as the game opens, from the menu or not,
+    // so the offer after a first loss comes every time the service can make it.
     protected override void Start()
     {
+        Services.Ads.RequestRewarded();
         dieOriginal = FindWithTag(DieTag);
-        BestScore = Settings.GetInt(BestScoreKey);
-        SetText(StartBestScoreText, BestScore);
-        SetText(EndBestScoreText, BestScore);
-        ShowScore();
         ReadyCheck = 0;
         base.Start();
         GameSpeed = GameSpeeds[0];
         ScrollSpeed = GameSpeed * 0.5f;
-
-        // The ready button waits behind the start panel rather than showing through it.
-        ReadyButton?.SetActive(StartPanel is not { ActiveSelf: true });
-    }
-
-    public override void StartGame()
-    {
-        base.StartGame();
-        ReadyButton?.SetActive(true);
     }
 
     /// <summary>
     /// Rows while playing. Keys do nothing once a way off the screen is under way; Esc declines
-    /// the offer; Space or Enter presses the ready button or, on the end panel, retries.
+    /// the offer.
     /// </summary>
     protected override void Update()
     {
@@ -314,52 +279,26 @@ public sealed class GameControllerPino : ControllerFrame
             return;
         }
 
-        bool onStartPanel = StartPanel is { ActiveSelf: true };
         base.Update();
-        bool confirm = Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter);
-        if (!confirm || onStartPanel || isPaused)
-        {
-            return;
-        }
-
-        if (ReadyButton is { ActiveSelf: true })
-        {
-            Ready();
-        }
-        else if (EndPanel is { ActiveSelf: true })
-        {
-            RetryHere();
-        }
     }
 
     private IEnumerator EndGame()
     {
         ScrollSpeed = 0f;
         yield return EndWait;
-        EndPanel?.SetActive(true);
-        NewBestBanner.Show(Scene, Score > BestScore);
-        if (Score > BestScore)
-        {
-            BestScore = Score;
-            Settings.SetInt(BestScoreKey, Score);
-        }
-
-        SetText(StartBestScoreText, BestScore);
-        SetText(EndBestScoreText, BestScore);
-        Crystal = Score / ScorePerCrystal;
-        SetText(CrystalText, Crystal);
-        GoldManager.AddCrystals(Settings, Crystal);
+        EndPlay();
     }
 
     private IEnumerator OfferContinuation()
     {
         alreadyOfferedContinuation = true;
         ContinuePanel?.SetActive(true);
+        var countdown = new NumberText(ContinueCountText);
         float start = Time.UnscaledTime;
         float left = OfferSeconds;
         while (left > 0f)
         {
-            SetText(ContinueCountText, (int)MathF.Ceiling(left));
+            countdown.Show((int)MathF.Ceiling(left));
             ContinueTimer?.FillAmount = left / OfferSeconds;
             yield return null;
             left = OfferSeconds - (Time.UnscaledTime - start);
@@ -377,17 +316,4 @@ public sealed class GameControllerPino : ControllerFrame
         }
     }
 
-    private void ShowScore()
-    {
-        SetText(GameCurrentScoreText, Score);
-        SetText(EndCurrentScoreText, Score);
-    }
-
-    private static void SetText(Label? label, int value)
-    {
-        if (label is not null)
-        {
-            label.Text = Numbers.Plain(value);
-        }
-    }
 }

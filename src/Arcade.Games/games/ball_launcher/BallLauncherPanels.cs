@@ -26,6 +26,7 @@ internal static class BallLauncherPanels
         score.GamePanelGoldText = panels.CrystalChip("GamePanelGoldText");
 
         Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
+        speedUp.Focusable = false;
         speedUp.Pivot = Vector2.One;
         Image block = UiKit.Panel(scene, speedUp.Transform, "IBSpeedBlock", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Background.WithAlpha(0.7f));
         block.RaycastTarget = true;
@@ -39,10 +40,10 @@ internal static class BallLauncherPanels
 
     private static GameObject StartPanel(GamePanels panels, ScoreManager score, EndGameManager end, string mode)
     {
-        string[] lines =
+        HowToLine[] lines =
         [
             "Drag down and release to launch",
-            "Left and Right turn the aim, Space launches",
+            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line",
         ];

@@ -45,8 +45,6 @@ public sealed class EndGameManager : ControllerFrame
 
     protected override GameObject? ExitFadePanel => FadeEndPanel;
 
-    protected override bool IsPlaying => base.IsPlaying && endGamePanel is not { ActiveSelf: true };
-
     /// <summary>Reloads the game at once, in the same mode, counting towards the next interstitial.</summary>
     public void Retry() => this.Leave(RetryExit, ExitTarget.Screen(ArcadeGames.BallLauncher.Screen));
 
@@ -76,12 +74,14 @@ public sealed class EndGameManager : ControllerFrame
         {
             ball?.PlaySound(BallController.GameOverSound);
             ball?.currentBallState = BallController.ballState.endGame;
+            EndPlay();
             endGamePanel?.SetActive(true);
             Brick7ScoreManager?.BestScoureFunction();
             if (Check == 0)
             {
                 Brick7ScoreManager?.GoldAmountFunction();
                 Check = 1;
+                PlayTally.Of(GameObject).End(Brick7ScoreManager?.score ?? 0, ScoreManager.GoldCollect);
             }
         }
 

@@ -80,6 +80,9 @@ public sealed class GameManager : LaunchBoard
     /// <summary>Everything placed steps down a row, a new row comes in at the top, and circles hit in the shot go.</summary>
     public override void OnTurnEnd()
     {
+        // Broken bricks and taken pickups went back to the pool and may come again in a new row:
+        // a long game would otherwise list each of them once for every time it was placed.
+        bricksInScene.RemoveAll(static placed => !placed.ActiveSelf);
         for (int i = 0; i < bricksInScene.Count; i++)
         {
             if (bricksInScene[i].GetComponent<BrickMovementController>() is { } mover)
@@ -127,9 +130,10 @@ public sealed class GameManager : LaunchBoard
 
     protected override void Update()
     {
-        // Escape answers the quit question the way the panel's buttons do, but only while play
-        // could go on: the start and end panels have their own buttons.
-        if (!Input.WasKeyPressed(Key.Escape) || QuitPanel is null)
+        // Escape (or a gamepad's Start) answers the quit question the way the panel's buttons do,
+        // but only while play could go on: the start and end panels have their own buttons. A
+        // gamepad pulled out asks it, and never answers it.
+        if (QuitPanel is null || !(Input.WasKeyPressed(Key.Escape) || Input.WasKeyPressed(Key.Pause) || (Input.PadLost && !QuitPanel.ActiveSelf)))
         {
             return;
         }

@@ -14,7 +14,7 @@ public static class BrickPanels
     public const float HudY = 62f;
     public const float HintY = 330f;
 
-    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickLevel level, BrickGameLook look)
+    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickLevel level, BrickGameLook look, DemoPlay? watchHow)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, look.Accent);
         Transform root = panels.Root;
@@ -23,11 +23,14 @@ public static class BrickPanels
         manager.GameCrystalText = CrystalChip.Create(scene, root, "GameCrystalText", UiKit.Top, new Vector2(0f, HudY));
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         Button auto = UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
+        auto.Focusable = false;
         auto.GameObject.Add(new AutoPlayLight { Paddle = paddle, Button = auto, Caption = auto.GetComponentInChildren<Label>(), OnColor = look.Accent });
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-70f, HudY), manager.PauseGame, size: 96f);
 
         Label hint = UiKit.Label(scene, root, "Launch Hint", "TAP OR PRESS SPACE TO LAUNCH", UiKit.Center, new Vector2(0f, HintY), new Vector2(1000f, 60f), 40f, Palette.TextDim);
-        UiKit.Label(scene, hint.Transform, "Steer Hint", "STEER WITH THE MOUSE OR LEFT AND RIGHT", UiKit.Center, new Vector2(0f, 60f), new Vector2(1000f, 60f), 34f, Palette.TextDim);
+        Label steer = UiKit.Label(scene, hint.Transform, "Steer Hint", "STEER WITH THE MOUSE OR LEFT AND RIGHT", UiKit.Center, new Vector2(0f, 60f), new Vector2(1000f, 60f), 34f, Palette.TextDim);
+        PadWording.On(hint, "TAP OR PRESS A TO LAUNCH");
+        PadWording.On(steer, "STEER WITH THE D-PAD OR THE STICK");
         hint.GameObject.Add(new LaunchHint { Ball = stars.Ball });
 
         PanelColumn win = panels.Card("WinPanel");
@@ -35,7 +38,7 @@ public static class BrickPanels
         manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
 
         // Stars show here only where the select screen shows them too; the time against par always.
-        if (LevelSelectScreens.All.First(g => g.Info == look.Game).ShowsStars)
+        if (look.Game.Stars is not null)
         {
             stars.Stars = win.Stars();
         }
@@ -56,6 +59,7 @@ public static class BrickPanels
         manager.LoseLevelText = lose.Line("LoseLevelText", fontSize: 56f);
         lose.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim);
         lose.Button("RETRY", manager.RetryLevel, primary: true);
+        lose.WatchHow(watchHow);
         lose.Button("LEVELS", manager.BackToLevels);
         manager.LosePanel = lose.Done();
 
@@ -64,11 +68,11 @@ public static class BrickPanels
             manager.PauseGame();
             manager.QuitGame();
         }, "QUIT");
-        manager.QuitPanel = panels.Quit(manager.Leaving(() =>
+        manager.QuitPanel = panels.Quit(() =>
         {
             manager.QuitPanel?.SetActive(false);
             manager.BackToLevels();
-        }), manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
+        }, manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
         manager.NavFadePanel = panels.Fade();
     }
 }

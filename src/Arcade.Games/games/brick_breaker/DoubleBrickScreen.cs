@@ -12,5 +12,5 @@ public static class DoubleBrickScreen
         [Color.FromHex("#A78BFA"), Color.FromHex("#F59E0B"), Color.FromHex("#F43F5E")],
         o => o.AddComponent<Double_Brick_Game_Manager>());
 
-    public static void Build(Scene scene, BrickLevel level) => BrickLevelScreen.Build(scene, level, Look);
+    public static void Build(Scene scene, BrickLevel level, DemoPlay? watchHow = null) => BrickLevelScreen.Build(scene, level, Look, watchHow);
 }

@@ -16,5 +16,5 @@ public static class SimpleBrickScreen
             return o.AddComponent<LevelManager>();
         });
 
-    public static void Build(Scene scene, BrickLevel level) => BrickLevelScreen.Build(scene, level, Look);
+    public static void Build(Scene scene, BrickLevel level, DemoPlay? watchHow = null) => BrickLevelScreen.Build(scene, level, Look, watchHow);
 }

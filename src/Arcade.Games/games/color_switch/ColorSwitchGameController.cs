@@ -7,7 +7,7 @@ namespace Arcade.Games.ColorSwitch;
 /// The panels of a Color Switch level, its pause and quit toggles and its ways out. Leaving
 /// counts the ad countdown as the wait begins, so an interstitial opens over the faded screen.
 /// </summary>
-public sealed class ColorSwitchGameController : ControllerFrame
+public sealed class ColorSwitchGameController : LevelController
 {
     public static readonly AdCountdown ColorSwitchGameControllerAdCheck = new();
 
@@ -22,25 +22,7 @@ public sealed class ColorSwitchGameController : ControllerFrame
 
     public GameObject? LevelFailedPanel { get; set; }
 
-    /// <summary>The ready button and the card around it, shown until the play begins.</summary>
-    public GameObject? ReadyButton { get; set; }
-
     protected override ControllerRules Rules => SwitchRules;
 
-    protected override bool IsBeforePlay => ReadyButton is { ActiveSelf: true };
-
-    /// <summary>The ball is in play: the ready card is gone and the level has not ended.</summary>
-    protected override bool IsPlaying =>
-        !IsBeforePlay && LevelCompletePanel is not { ActiveSelf: true } && LevelFailedPanel is not { ActiveSelf: true };
-
-    protected override void GoBack() => BackToLevels();
-
-    /// <summary>Fades out to the level list.</summary>
-    public void BackToLevels()
-    {
-        if (Screens.Catalogue.Find(ArcadeGames.ColorSwitch.Screen) is { } select)
-        {
-            Navigate(select.Index);
-        }
-    }
+    public override GameInfo Game => ArcadeGames.ColorSwitch;
 }

@@ -15,10 +15,10 @@ public static class ColorSwitchPanels
     public const float ChipSize = 120f;
     public const float ChipSpacing = 200f;
 
-    public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY)
+    public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY, DemoPlay? watchHow)
     {
-        Transform root = UiKit.Canvas(scene).Transform;
         Color accent = ColorSwitchScreen.Accent;
+        Transform root = UiKit.Canvas(scene, accent: accent).Transform;
         string caption = "Level  " + Numbers.Plain(level.Number);
         bool lastLevel = level.Number >= ArcadeGames.ColorSwitch.LevelCount;
 
@@ -53,21 +53,22 @@ public static class ColorSwitchPanels
         player.FailedLevelText = lose.Line("FailedLevelText", fontSize: 60f);
         player.LoseReasonText = lose.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim);
         Button retry = lose.Button("RETRY", player.RetryColorSwitch, primary: true);
+        lose.WatchHow(watchHow);
         lose.Button("LEVELS", controller.BackToLevels);
         controller.LevelFailedPanel = lose.Done();
         controller.LevelFailedPanel.Add(new ButtonKey { Target = retry, FadePanel = fade });
 
-        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", controller.Leaving(() => controller.RetryGame(controller.Screens.ActiveIndex))), ("QUIT", () =>
+        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", () => controller.RetryGame(controller.Screens.ActiveIndex)), ("QUIT", () =>
         {
             controller.PauseGame();
             controller.QuitGame();
         }
         ));
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion);
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion);
 
         // Drawn over every panel.
         fade.Transform.SetSiblingIndex(root.ChildCount);
@@ -98,7 +99,7 @@ public static class ColorSwitchPanels
         card.Title("COLOR SWITCH");
         card.Line("Ready Level", caption, 60f);
         card.HowToPlay(
-            "Tap, click, SPACE or UP to jump.",
+            new HowToLine("Tap, click, SPACE or UP to jump.", "Tap, or press A, to jump."),
             "Pass only through your own colour.",
             "A changer gives you a new one.");
         Transform chips = card.Row("Colours", ChipSize + 70f);
@@ -112,7 +113,7 @@ public static class ColorSwitchPanels
         }
 
         card.Button("READY", player.Ready, primary: true, name: "Ready");
-        card.Line("Ready Keys", "or press SPACE", 36f, Palette.TextDim);
+        PadWording.On(card.Line("Ready Keys", "or press SPACE", 36f, Palette.TextDim), "or press A");
         card.Button("LEVELS", controller.BackToLevels, name: "Levels");
         return card.Done(shown: true);
     }

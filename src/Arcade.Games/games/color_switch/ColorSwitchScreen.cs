@@ -36,13 +36,13 @@ public static class ColorSwitchScreen
 
     public static string Name(int level) => ArcadeGames.ColorSwitch.LevelName(level);
 
-    public static void Build(Scene scene, ColorSwitchLevel level)
+    public static void Build(Scene scene, ColorSwitchLevel level, DemoPlay? watchHow = null)
     {
-        ColorSwitchGameController controller = scene.CreateObject("GameController").AddComponent<ColorSwitchGameController>();
+        ColorSwitchGameController controller = scene.CreateObject("GameController").Add(new ColorSwitchGameController { CurrentLevel = level.Number });
         Player player = Ball(scene, level);
         BuildCamera(scene, player.Transform);
         float finishY = ColorSwitchCourse.Build(scene, level);
-        ColorSwitchPanels.Build(scene, controller, player, level, finishY);
+        ColorSwitchPanels.Build(scene, controller, player, level, finishY, watchHow);
     }
 
     private static Player Ball(Scene scene, ColorSwitchLevel level)

@@ -21,8 +21,6 @@ public sealed class Player : Behaviour, IExitOwner
 
     public const string FellReason = "The ball fell out of sight";
 
-    private const string Caption = "Level  ";
-
     /// <summary>The retry's ad countdown, for the whole process.</summary>
     public static readonly AdCountdown PlayerAdCheck = new();
 
@@ -63,9 +61,8 @@ public sealed class Player : Behaviour, IExitOwner
 
     public bool InputCheck { get; set; }
 
-    public int LevelAmount { get; set; } = 24;
-
-    public int CurrentLevel { get; set; }
+    /// <summary>The level on screen, as its controller has it.</summary>
+    public int CurrentLevel => GameController?.CurrentLevel ?? 0;
 
     public Label? CompleteLevelText { get; set; }
 
@@ -109,30 +106,16 @@ public sealed class Player : Behaviour, IExitOwner
         Effects?.ShowColor(SwitchColor.All[drawn], tint);
     }
 
-    public void CheckCurrentLevel()
-    {
-        string screen = Screens.ActiveName;
-        for (int i = 1; i <= LevelAmount; i++)
-        {
-            if (screen == ArcadeGames.ColorSwitch.LevelName(i))
-            {
-                CurrentLevel = i;
-            }
-        }
-
-        string caption = Caption + Numbers.Plain(CurrentLevel);
-        SetText(CompleteLevelText, caption);
-        SetText(FailedLevelText, caption);
-    }
+    public void CheckCurrentLevel() => GameController?.ShowCaption(CompleteLevelText, FailedLevelText);
 
     public void Ready()
     {
         InputCheck = true;
-        GameController?.ReadyButton?.SetActive(false);
+        GameController?.Ready();
     }
 
     public void SaveMyGame() =>
-        LevelProgress.RecordWin(Settings, ArcadeGames.ColorSwitch.LevelStem, LevelAmount, CurrentLevel, result: 0, recordStars: false);
+        LevelProgress.RecordWin(Settings, ArcadeGames.ColorSwitch.LevelStem, ArcadeGames.ColorSwitch.LevelCount, CurrentLevel, result: 0, recordStars: false);
 
     AdCountdown? IExitOwner.ExitCountdown => PlayerAdCheck;
 
@@ -226,8 +209,12 @@ public sealed class Player : Behaviour, IExitOwner
         check = 1;
         PlaySound(WinClip);
         yield return Wait.Seconds(EndPanelWait);
+        GameController?.EndPlay();
         GameController?.LevelCompletePanel?.SetActive(true);
         GoldManager.AddCrystals(Settings, GoldAmount);
+
+        // A level's score is the crystals it pays: Color Switch keeps no points.
+        Tally?.Win(GoldAmount, GoldAmount, 0);
     }
 
     private IEnumerator LoseTimeDelay()
@@ -246,8 +233,12 @@ public sealed class Player : Behaviour, IExitOwner
         }
 
         yield return Wait.Seconds(EndPanelWait);
+        GameController?.EndPlay();
         GameController?.LevelFailedPanel?.SetActive(true);
+        Tally?.End(0, 0);
     }
+
+    private PlayTally? Tally => GameController is { } controller ? PlayTally.Of(controller.GameObject) : null;
 
     private void Stop()
     {

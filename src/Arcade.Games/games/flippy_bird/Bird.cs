@@ -19,8 +19,6 @@ public sealed class Bird : Behaviour
 
     public ColumnPool? Pool { get; private set; }
 
-    public GameObject? EndPanel { get; set; }
-
     public float upForce { get; set; } = 200f;
 
     public bool isDead { get; private set; }
@@ -48,7 +46,6 @@ public sealed class Bird : Behaviour
     {
         GameController = FindObjectOfType<FlippyBirdGameController>();
         Pool = FindObjectOfType<ColumnPool>();
-        EndPanel?.SetActive(false);
         rb2d = GetComponent<Rigidbody2D>();
     }
 
@@ -68,7 +65,6 @@ public sealed class Bird : Behaviour
         }
 
         GameController?.PlaySound(FlippyBirdGameController.DeathSound);
-        EndPanel?.SetActive(true);
         isDead = true;
         rb2d?.Velocity = Vector2.Zero;
         Effects?.Hit();
@@ -83,7 +79,7 @@ public sealed class Bird : Behaviour
         }
 
         Destroy(other.GameObject);
-        GameController?.Crystal += 1;
+        GameController?.Result?.PickUp();
         Effects?.Took(other.Transform.Position);
     }
 }

@@ -4,16 +4,13 @@ using Arcade.Shell;
 namespace Arcade.Games.FlippyBird;
 
 /// <summary>
-/// Runs a play of Flippy Bird: the score and best score, the crystals, the end of the game that
-/// pays them into the wallet, and the panels and navigation of the screen.
+/// Runs a play of Flippy Bird: the ready press that lifts the bird off its stand, the points and
+/// pickups of the flight, and the end of the game, which pays the score and the pickups.
 /// </summary>
 public sealed class FlippyBirdGameController : ControllerFrame
 {
     public const string BestScoreKey = "FlippyBirdBestScore";
     public const int DeathSound = 0;
-
-    /// <summary>How long the end panel stays up before the Jump key retries, so that a flap pressed at the moment of death does not.</summary>
-    public const float RetryKeyDelay = 0.6f;
 
     public ColumnPool? Pool { get; private set; }
 
@@ -26,31 +23,21 @@ public sealed class FlippyBirdGameController : ControllerFrame
     /// <summary>0 shows the start panel when the screen loads, 1 skips it.</summary>
     public static StartPanelFlag StartPanelActive { get; } = new();
 
-    public GameObject? ReadyButton { get; set; }
-
     public GameObject? BallStartStand { get; set; }
-
-    public Label? StartBestScoreText { get; set; }
-
-    public Label? EndBestScoreText { get; set; }
-
-    public Label? GameCurrentScoreText { get; set; }
-
-    public Label? EndCurrentScoreText { get; set; }
-
-    public Label? CrystalText { get; set; }
 
     public float scrollSpeed { get; set; } = -1.5f;
 
-    public bool isGameOver { get; private set; }
+    public bool isGameOver => Result is { IsOver: true };
 
-    public int score { get; private set; }
+    public int score => Result?.Score ?? 0;
 
-    public int BestScore { get; private set; }
+    public int BestScore => Result?.Best ?? 0;
 
-    public int Crystal { get; set; }
+    /// <summary>Pickups collected; at the end, pickups plus score.</summary>
+    public int Crystal => Result?.Crystals ?? 0;
 
-    public int DieCheck { get; private set; }
+    /// <summary>1 once the end of the game has been handled.</summary>
+    public int DieCheck => isGameOver ? 1 : 0;
 
     public static AdCountdown FlippyBirdGameAdCheck { get; } = new();
 
@@ -65,9 +52,6 @@ public sealed class FlippyBirdGameController : ControllerFrame
         Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
     };
 
-    /// <summary>The crystals paid at the end, on the end panel.</summary>
-    public Label? EndCrystalText { get; set; }
-
     /// <summary>What the bird does to show a point, a pickup and the end.</summary>
     public BirdEffects? Effects { get; set; }
 
@@ -79,10 +63,6 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     protected override ControllerRules Rules => FlippyRules;
 
-    protected override bool IsPlaying => IsFlying;
-
-    private float endShownFor;
-
     public void Score()
     {
         if (isGameOver)
@@ -90,48 +70,25 @@ public sealed class FlippyBirdGameController : ControllerFrame
             return;
         }
 
-        score++;
-        ShowScore();
+        Result?.Add();
         Effects?.Scored();
     }
 
     public void Die()
     {
-        if (DieCheck != 0)
+        if (EndPlay())
         {
-            return;
+            Effects?.GameOver();
         }
-
-        isGameOver = true;
-        NewBestBanner.Show(Scene, score > BestScore);
-        if (score > BestScore)
-        {
-            Settings.SetInt(BestScoreKey, score);
-            ShowBest(score);
-        }
-        else
-        {
-            ShowBest(BestScore);
-        }
-
-        Crystal += score;
-        SetNumber(CrystalText, Crystal);
-        SetNumber(EndCrystalText, Crystal);
-        GoldManager.AddCrystals(Settings, Crystal);
-        Effects?.GameOver();
-        DieCheck = 1;
     }
 
-    public void Ready()
+    public override void Ready()
     {
-        ReadyButton?.SetActive(false);
+        base.Ready();
         BallStartStand?.SetActive(false);
         Pool?.Check = 1;
         Player?.Flap();
     }
-
-    /// <summary>Plays this screen again, without its start panel.</summary>
-    public void RetryHere() => RetryGame(Screens.ActiveIndex);
 
     protected override void Awake()
     {
@@ -148,63 +105,6 @@ public sealed class FlippyBirdGameController : ControllerFrame
     protected override void Start()
     {
         Pool = FindObjectOfType<ColumnPool>();
-        BestScore = Settings.GetInt(BestScoreKey);
-        ShowBest(BestScore);
-        ShowScore();
         base.Start();
-
-        // The ready prompt waits behind the start panel rather than showing through it.
-        ReadyButton?.SetActive(StartPanel is not { ActiveSelf: true });
-    }
-
-    public override void StartGame()
-    {
-        base.StartGame();
-        ReadyButton?.SetActive(true);
-    }
-
-    protected override void Update()
-    {
-        SetNumber(CrystalText, Crystal);
-        endShownFor = Player?.EndPanel is { ActiveSelf: true } ? endShownFor + Time.UnscaledDeltaTime : 0f;
-        bool onStartPanel = StartPanel is { ActiveSelf: true };
-        base.Update();
-        if (!onStartPanel && Input.JumpPressed && !isPaused)
-        {
-            Jump();
-        }
-    }
-
-    private static void SetNumber(Label? label, int value)
-    {
-        if (label is not null)
-        {
-            label.Text = Numbers.Plain(value);
-        }
-    }
-
-    // The Jump key does what the one button on screen would: ready, or (after a moment) retry.
-    private void Jump()
-    {
-        if (ReadyButton is { ActiveSelf: true })
-        {
-            Ready();
-        }
-        else if (isGameOver && endShownFor >= RetryKeyDelay && NavFadePanel is not { ActiveSelf: true })
-        {
-            RetryHere();
-        }
-    }
-
-    private void ShowScore()
-    {
-        SetNumber(GameCurrentScoreText, score);
-        SetNumber(EndCurrentScoreText, score);
-    }
-
-    private void ShowBest(int best)
-    {
-        SetNumber(StartBestScoreText, best);
-        SetNumber(EndBestScoreText, best);
     }
 }

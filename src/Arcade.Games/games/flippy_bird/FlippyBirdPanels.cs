@@ -10,52 +10,35 @@ internal static class FlippyBirdPanels
 {
     private const float ScoreFont = 150f;
 
-    public static void Build(Scene scene, FlippyBirdGameController controller, Bird bird)
+    public static void Build(Scene scene, FlippyBirdGameController controller)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
 
-        controller.ReadyButton = ReadyButton(scene, root, controller);
+        controller.ReadyButton = ReadyPrompt.Create(panels, "GET READY", ["Tap or click to fly", new("Space or Up flaps too", "A flaps too")], controller.Ready, at: new Vector2(0f, -450f), wholeField: true);
         HudBar.Create(scene, root);
-        controller.GameCurrentScoreText = Score(scene, root);
+        Label score = Score(scene, root);
         HudButton.Pause(scene, root, UiKit.TopLeft, new Vector2(40f, HudBar.ButtonTop), controller.PauseGame)
             .Pivot = Vector2.Zero;
-        controller.CrystalText = panels.CrystalChip("CrystalText");
+        Label crystals = panels.CrystalChip("CrystalText");
 
-        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "FLIPPY BIRD",
             null,
-            ["Tap, click, Space or Up to flap", "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
+            [new("Tap, click, Space or Up to flap", "Tap, or press A, to flap"), "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
             controller.StartGame,
             home);
         controller.StartPanel = start.Panel;
-        controller.StartBestScoreText = start.Best;
 
         EndPanel end = panels.End(controller.RetryHere, home);
-        bird.EndPanel = end.Panel;
-        controller.EndCurrentScoreText = end.Score;
-        controller.EndBestScoreText = end.Best;
-        controller.EndCrystalText = end.Crystals;
+        controller.Result = PlayResult.On(controller.GameObject, FlippyBirdGameController.BestScoreKey, CrystalRule.ScoreAndPickups, start, end);
+        controller.Result.ShowScoreOn(score);
+        controller.Result.ShowCrystalsOn(crystals);
 
         controller.PausePanel = panels.Pause(controller.PauseGame, home);
         controller.QuitPanel = panels.Quit(home, controller.QuitGame);
         controller.NavFadePanel = panels.Fade();
-    }
-
-    // The whole field is the ready button: a tap anywhere starts the flight, as it will flap it.
-    private static GameObject ReadyButton(Scene scene, Transform root, FlippyBirdGameController controller)
-    {
-        GameObject obj = scene.CreateObject("ReadyButton", root);
-        Button button = obj.AddComponent<Button>();
-        button.Fill();
-        button.Color = Color.Clear;
-        button.AddListener(controller.Ready);
-        UiKit.Label(scene, obj.Transform, "ReadyTitle", "GET READY", UiKit.Center, new Vector2(0f, -470f), new Vector2(1000f, 130f), UiKit.TitleFont, Accent);
-        Image hint = UiKit.Panel(scene, obj.Transform, "ReadyHint", UiKit.Center, new Vector2(0f, 300f), new Vector2(820f, 150f), Palette.Panel.WithAlpha(0.85f));
-        UiKit.Label(scene, hint.Transform, "ReadyLine1", "TAP OR CLICK TO FLY", UiKit.Center, new Vector2(0f, -28f), new Vector2(800f, 60f), 48f, Palette.Text);
-        UiKit.Label(scene, hint.Transform, "ReadyLine2", "SPACE OR UP FLAPS TOO", UiKit.Center, new Vector2(0f, 34f), new Vector2(800f, 50f), 36f, Palette.TextDim);
-        return obj;
     }
 
     private static Label Score(Scene scene, Transform root)

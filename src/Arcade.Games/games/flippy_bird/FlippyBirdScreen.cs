@@ -106,7 +106,7 @@ public static class FlippyBirdScreen
         controller.Player = bird;
         controller.Effects = bird.Effects;
 
-        FlippyBirdPanels.Build(scene, controller, bird);
+        FlippyBirdPanels.Build(scene, controller);
     }
 
     /// <summary>Enough pairs that the one moved out to the right has always left the view on the left.</summary>

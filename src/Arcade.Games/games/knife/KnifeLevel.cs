@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Arcade.Levels;
+using Arcade.Shell;
 
 namespace Arcade.Games.Knife;
 
@@ -122,7 +123,7 @@ public sealed record KnifeLevel(
             if (words.Length != 3 || words[1] != "for"
                 || !TryNumber(words[0], out float speed) || !TryNumber(words[2], out float seconds))
             {
-                throw file.ErrorAt(TurnKey, $"step {i + 1} is '{steps[i]}'; a step reads like '120 for 2.5' (degrees a second for seconds)");
+                throw file.ErrorAt(TurnKey, $"step {i + 1} is {ContentText.Quote(steps[i])}; a step reads like '120 for 2.5' (degrees a second for seconds)");
             }
 
             if (MathF.Abs(speed) > MaxSpeed)

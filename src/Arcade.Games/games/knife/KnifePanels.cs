@@ -28,11 +28,11 @@ public static class KnifePanels
     public const int HintLevels = 2;
 
     public const float EntranceSeconds = 0.35f;
-    public const float StarBarMax = GameControllerKnife.ThirdStarPoints;
+    public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
 
     private static readonly Vector2 BottomLeft = new(0f, 1f);
 
-    public static void Build(Scene scene, GameControllerKnife controller, GameUI ui, KnifeLevel level)
+    public static void Build(Scene scene, GameControllerKnife controller, GameUI ui, KnifeLevel level, DemoPlay? watchHow)
     {
         Color accent = ArcadeGames.Knife.Accent;
         GamePanels panels = GamePanels.OnCanvas(scene, accent);
@@ -48,16 +48,17 @@ public static class KnifePanels
         {
             Label hint = UiKit.Label(scene, root, "Throw Hint", "TAP OR PRESS SPACE TO THROW", UiKit.Bottom, new Vector2(0f, -HintFromBottom), new Vector2(1000f, 60f), 42f, Palette.TextDim);
             hint.GameObject.Add(new ThrowHint { Ui = ui });
+            PadWording.On(hint, "TAP OR PRESS A TO THROW");
         }
 
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
-        controller.LevelFailedPanel = FailedPanel(panels, controller, ui);
+        controller.LevelFailedPanel = FailedPanel(panels, controller, ui, watchHow);
         controller.PausePanel = PausePanel(panels, controller, level);
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
         controller.NavFadePanel = panels.Fade();
     }
 
@@ -76,7 +77,8 @@ public static class KnifePanels
         slider.Place(UiKit.Top, new Vector2(0f, BarY), new Vector2(BarWidth, BarHeight));
         barObj.Add(new StarLoadingBar { StartBar = slider });
 
-        int[] thresholds = [GameControllerKnife.FirstStarPoints, GameControllerKnife.SecondStarPoints, GameControllerKnife.ThirdStarPoints];
+        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
+        int[] thresholds = [earnedAt.First, earnedAt.Second, earnedAt.Third];
         var stars = new Image[thresholds.Length];
         for (int i = 0; i < thresholds.Length; i++)
         {
@@ -128,7 +130,7 @@ public static class KnifePanels
         return FadesIn(card.Done());
     }
 
-    private static GameObject FailedPanel(GamePanels panels, GameControllerKnife controller, GameUI ui)
+    private static GameObject FailedPanel(GamePanels panels, GameControllerKnife controller, GameUI ui, DemoPlay? watchHow)
     {
         PanelColumn card = panels.Card("LevelFailedPanel");
         card.Title("LEVEL FAILED", Palette.Negative);
@@ -136,6 +138,7 @@ public static class KnifePanels
         ui.FailedScoreText = card.Number("POINTS", "FailedScoreText");
         controller.FailedHintText = card.Line("FailedHintText", fontSize: 40f, color: Palette.TextDim);
         GameObject retry = card.Button("RETRY", controller.RetryLevelLoad, primary: true).GameObject;
+        card.WatchHow(watchHow);
         card.Button("LEVELS", controller.BackToLevels);
         GameObject panel = FadesIn(card.Done());
 
@@ -149,19 +152,20 @@ public static class KnifePanels
     private static GameObject PausePanel(GamePanels panels, GameControllerKnife controller, KnifeLevel level) => panels.Pause(
         controller.PauseGame,
         [
-            "Tap, Space or Up throws a knife",
+            new("Tap, Space or Up throws a knife", "Tap or A throws a knife"),
             "Hit every fruit on the turning log",
             "Never hit a knife already stuck there",
             "Knives left behind the ready one score",
         ],
-        ("RESTART", controller.Leaving(() =>
+        ("RESTART", () =>
         {
             controller.PausePanel?.SetActive(false);
             if (controller.Screens.Catalogue.Find(ArcadeGames.Knife.LevelName(level.Number)) is { } screen)
             {
                 controller.RetryGame(screen.Index);
             }
-        })),
+        }
+    ),
         ("QUIT", () =>
         {
             controller.PauseGame();

@@ -40,7 +40,7 @@ public static class KnifeScreen
 
     public static float ColliderTop => KnifeColliderOffsetY + (KnifeColliderLength / 2f);
 
-    public static void Build(Scene scene, KnifeLevel level)
+    public static void Build(Scene scene, KnifeLevel level, DemoPlay? watchHow = null)
     {
         GameObject cameraObj = scene.CreateObject("Main Camera");
         Camera camera = cameraObj.AddComponent<Camera>();
@@ -62,11 +62,11 @@ public static class KnifeScreen
             TotalBallCollect = level.Targets.Count,
             Score = level.Score,
             KnifeLeftScore = level.KnifeLeftScore,
-            LevelAmount = ArcadeGames.Knife.LevelCount,
+            CurrentLevel = level.Number,
             audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
         });
         controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);
-        KnifePanels.Build(scene, controller, ui, level);
+        KnifePanels.Build(scene, controller, ui, level, watchHow);
     }
 
     private static GameObject Log(Scene scene, KnifeLevel level)

@@ -32,8 +32,6 @@ public sealed class BallMovementController : Behaviour
     /// <summary>True from the start of the ball's movement until the next frame confirms it.</summary>
     public bool check { get; private set; }
 
-    public GameObject? EndGamePanel { get; set; }
-
     public AudioClip[] audioClip { get; set; } = [];
 
     /// <summary>The ball has been started; it stays true after the game is over.</summary>
@@ -59,7 +57,6 @@ public sealed class BallMovementController : Behaviour
     {
         TrapPlayer = FindObjectOfType<TraptheBallPlayer>();
         Manager = FindObjectOfType<BallSaveGameManager>();
-        EndGamePanel?.SetActive(false);
     }
 
     protected override void Update()
@@ -93,7 +90,6 @@ public sealed class BallMovementController : Behaviour
         if (tag == GroundTag)
         {
             PlaySound(GameOverSound);
-            EndGamePanel?.SetActive(true);
             rb?.Velocity = Vector2.Zero;
             TrapPlayer?.DieCheck = 1;
             IsOver = true;
@@ -102,7 +98,7 @@ public sealed class BallMovementController : Behaviour
         else if (tag == WallTag)
         {
             PlaySound(WallBounceSound);
-            Manager?.Score += 1;
+            Manager?.Result?.Add();
         }
     }
 }

@@ -4,8 +4,8 @@ using Arcade.Shell;
 namespace Arcade.Games.SaveTheBall;
 
 /// <summary>
-/// Save the Ball's controller: the score and the stored best, the crystals paid at game over,
-/// the start, pause, quit and fade panels, and the ways back to the menu or into another game.
+/// Save the Ball's controller: the GO that starts the ball, the play's result at game over, the
+/// start, pause, quit and fade panels, and the ways back to the menu or into another game.
 /// </summary>
 public sealed class BallSaveGameManager : ControllerFrame
 {
@@ -27,21 +27,10 @@ public sealed class BallSaveGameManager : ControllerFrame
 
     public TraptheBallPlayer? TrapBall { get; private set; }
 
-    public Label? StartBestScoreText { get; set; }
-
-    public Label? GameCurrentScoreText { get; set; }
-
-    public Label? EndBestScoreText { get; set; }
-
-    public Label? EndCurrentScoreText { get; set; }
-
-    public Label? CrystalText { get; set; }
-
     /// <summary>Wall bounces in this game.</summary>
-    public int Score { get; set; }
+    public int Score => Result?.Score ?? 0;
 
-    /// <summary>The stored best, read every frame.</summary>
-    public int BestScore { get; private set; }
+    public int BestScore => Result?.Best ?? 0;
 
     /// <summary>The video channel that shows how the game is played; the main menu's channel link.</summary>
     public string HowToPlayLink { get; set; } = string.Empty;
@@ -50,20 +39,14 @@ public sealed class BallSaveGameManager : ControllerFrame
 
     protected override ControllerRules Rules => SaveBallRules;
 
-    /// <summary>The ball is moving and the game is not over: only then does Esc pause.</summary>
-    protected override bool IsPlaying => Ball is { Started: true, IsOver: false };
-
     /// <summary>At game over: stores a new best and pays the score as crystals.</summary>
-    public void BestScoreSaveFunction()
-    {
-        NewBestBanner.Show(Scene, Score > BestScore);
-        if (Score > BestScore)
-        {
-            BestScore = Score;
-            Settings.SetInt(BestScoreKey, Score);
-        }
+    public void BestScoreSaveFunction() => EndPlay();
 
-        GoldManager.AddCrystals(Settings, Score);
+    /// <summary>The GO button: the ball starts.</summary>
+    public override void Ready()
+    {
+        base.Ready();
+        Ball?.BallMovementStart();
     }
 
     public void HowToPlay() => Services.Urls.Open(HowToPlayLink);
@@ -74,18 +57,5 @@ public sealed class BallSaveGameManager : ControllerFrame
     {
         TrapBall = FindObjectOfType<TraptheBallPlayer>();
         base.Start();
-    }
-
-    protected override void Update()
-    {
-        base.Update();
-        BestScore = Settings.GetInt(BestScoreKey);
-        string best = Numbers.Plain(BestScore);
-        string score = Numbers.Plain(Score);
-        StartBestScoreText?.Text = best;
-        EndBestScoreText?.Text = best;
-        GameCurrentScoreText?.Text = score;
-        EndCurrentScoreText?.Text = score;
-        CrystalText?.Text = score;
     }
 }

@@ -14,52 +14,54 @@ internal static class SaveTheBallPanels
     public const float PipGap = 18f;
 
     /// <summary>The rules in three lines, on the start panel and again on the pause.</summary>
-    private static readonly string[] HowToPlay =
+    private static readonly HowToLine[] HowToPlay =
     [
         "Hold near an edge: a wall stands there",
         "Each bounce scores; the red line ends it",
-        "Arrow keys: a wall where the ball heads",
+        new("Arrow keys: a wall where the ball heads", "D-pad or stick: a wall where the ball heads"),
     ];
 
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
     public static Vector2 GoPoint { get; } = new(0f, 2.9f);
 
-    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SaveBallPrompts prompts, SpeedUpCue cue)
+    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SpeedUpCue cue)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Action home = () => manager.Navigate(MainMenuScreen.BuildIndex);
 
         // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
-        Action leaveHome = manager.Leaving(() =>
+        Action leaveHome = () =>
         {
             ball.Hold();
             home();
-        });
-        Action leaveRetry = manager.Leaving(() =>
+        };
+        Action leaveRetry = () =>
         {
             ball.Hold();
-            manager.RetryGame(prompts.RetryScene);
-        });
+            manager.RetryHere();
+        };
 
-        Hud(scene, panels.Root, manager, cue);
-        prompts.Ready = Ready(scene, panels.Root, camera, ball);
+        Label score = Hud(scene, panels.Root, manager, cue);
+        manager.ReadyButton = Ready(panels, camera, manager);
         cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        ball.EndGamePanel = EndPanel(panels, manager, home, () => manager.RetryGame(prompts.RetryScene));
-        manager.StartPanel = StartPanel(panels, manager, home);
+        StartPanel start = StartPanel(panels, manager, home);
+        manager.StartPanel = start.Panel;
+        EndPanel end = panels.End(manager.RetryHere, home, "EndGamePanel");
+        manager.Result = PlayResult.On(manager.GameObject, BallSaveGameManager.BestScoreKey, CrystalRule.Score, start, end);
+        manager.Result.ShowScoreOn(score);
         manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", leaveRetry), ("HOME", leaveHome));
         manager.QuitPanel = panels.Quit(leaveHome, manager.QuitGame);
         manager.NavFadePanel = panels.Fade();
     }
 
-    private static void Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
+    private static Label Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
     {
         HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(40f, 50f), manager.QuitGame, "Quit", CornerButton);
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-40f, 50f), manager.PauseGame, size: CornerButton);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
         score.Pivot = new Vector2(0.5f, 0f);
-        manager.GameCurrentScoreText = score;
 
-        int count = BallColors.Length;
+        int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
         var pips = new Image[count];
         for (int i = 0; i < count; i++)
@@ -71,47 +73,27 @@ internal static class SaveTheBallPanels
         }
 
         cue.Pips = pips;
+        return score;
     }
 
     /// <summary>The GO button over the field, with a word on what to do once the ball moves.</summary>
-    private static GameObject Ready(Scene scene, Transform root, Camera camera, BallMovementController ball)
+    private static GameObject Ready(GamePanels panels, Camera camera, BallSaveGameManager manager)
     {
-        float scale = scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
+        float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
         Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        GameObject ready = scene.CreateObject("Ready", root);
-        Image area = ready.AddComponent<Image>();
-        area.Fill();
-        area.Color = Color.Clear;
-        area.RaycastTarget = false;
-        Button go = UiKit.Button(scene, ready.Transform, "StartBall", "GO", UiKit.TopLeft, at, new Vector2(300f, 140f), Accent, ball.BallMovementStart, 72f);
-        go.Pivot = UiKit.Center;
-        Label hint = UiKit.Label(scene, ready.Transform, "Hint", "Then hold the edge the ball heads for", UiKit.TopLeft, at + new Vector2(0f, 130f), new Vector2(900f, 60f), 40f, Palette.Text);
-        hint.Pivot = UiKit.Center;
-        Label keys = UiKit.Label(scene, ready.Transform, "Keys", "Space starts, arrow keys hold walls", UiKit.TopLeft, at + new Vector2(0f, 185f), new Vector2(900f, 50f), 34f, Palette.TextDim);
-        keys.Pivot = UiKit.Center;
-        ready.SetActive(false);
-        return ready;
+        return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
     }
 
-    private static GameObject StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)
+    private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)
     {
         PanelColumn column = panels.Layer("StartPanel");
-        column.Title("SAVE THE BALL");
-        manager.StartBestScoreText = column.Number("BEST", "StartBestScoreText", 90f);
+        Label title = column.Title("SAVE THE BALL");
+        Label best = column.Number("BEST", "BestScoreText", 90f);
         column.HowToPlay(HowToPlay);
         column.Gap(40f);
         column.Button("PLAY", manager.StartGame, primary: true);
         column.Button("WATCH VIDEO", manager.HowToPlay);
         column.Button("HOME", home);
-        return column.Done();
-    }
-
-    private static GameObject EndPanel(GamePanels panels, BallSaveGameManager manager, Action home, Action retry)
-    {
-        EndPanel end = panels.End(retry, home, "EndGamePanel");
-        manager.EndCurrentScoreText = end.Score;
-        manager.EndBestScoreText = end.Best;
-        manager.CrystalText = end.Crystals;
-        return end.Panel;
+        return new StartPanel(column.Done(), title, best);
     }
 }

@@ -86,6 +86,9 @@ public sealed class GameController : ControllerFrame
 
     public Label? ScoreText { get; set; }
 
+    private NumberText? scoreShown;
+    private NumberText? endScoreShown;
+
     public Label? CurrentScoreText { get; set; }
 
     public Label? GameOverBestScore { get; set; }
@@ -135,6 +138,7 @@ public sealed class GameController : ControllerFrame
     public void SetGame()
     {
         gameState = GameState.GAME;
+        PlayStarts();
         EnableCG(GAME_CG!);
         DisableCG(MENU_CG!);
         DisableCG(GAMEOVER_CG!);
@@ -168,6 +172,7 @@ public sealed class GameController : ControllerFrame
     public void SetGameover()
     {
         gameState = GameState.GAMEOVER;
+        EndPlay();
         SM!.PlaySound(1);
         Log.Info(GameOverTrace);
 
@@ -208,6 +213,7 @@ public sealed class GameController : ControllerFrame
             GameOverBestScore!.Text = Numbers.Plain(best);
             GCGetGold!.Text = Numbers.Plain(GetGold / ScorePerCrystal);
             GoldManager.AddCrystals(Settings, GetGold / ScorePerCrystal);
+            PlayTally.Of(GameObject).End(GetGold, GetGold / ScorePerCrystal);
         }
 
         BM.SimpleBoxPositions.Clear();
@@ -236,19 +242,17 @@ public sealed class GameController : ControllerFrame
 
     protected override bool IsBeforePlay => gameState == GameState.MENU;
 
-    protected override bool IsPlaying => gameState == GameState.GAME;
-
     protected override void Update()
     {
         base.Update();
-        if ((Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
+        if (gameState == GameState.MENU && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
         {
             StartPlay();
         }
 
-        string score = Numbers.Plain(RocketMode ? ROCKETSCORE : SCORE);
-        ScoreText!.Text = score;
-        CurrentScoreText!.Text = score;
+        int score = RocketMode ? ROCKETSCORE : SCORE;
+        (scoreShown ??= new NumberText(ScoreText)).Show(score);
+        (endScoreShown ??= new NumberText(CurrentScoreText)).Show(score);
         StepSpeed();
     }
 

@@ -4,7 +4,7 @@ namespace Arcade.Shell;
 public sealed class ContentError : Exception
 {
     public ContentError(string file, int line, string problem)
-        : base($"{file}:{line}: {problem}")
+        : base($"{ContentText.Printable(file)}:{line}: {ContentText.Printable(problem)}")
     {
     }
 
@@ -13,12 +13,12 @@ public sealed class ContentError : Exception
     }
 
     public ContentError(string message)
-        : base(message)
+        : base(ContentText.Printable(message))
     {
     }
 
     public ContentError(string message, Exception innerException)
-        : base(message, innerException)
+        : base(ContentText.Printable(message), innerException)
     {
     }
 }

@@ -5,8 +5,8 @@ namespace Arcade.Shell;
 /// <summary>
 /// What every game controller shares: the start panel shown on a fresh entry and skipped on a
 /// retry, the pause and quit toggles, navigation and retry through a fade and a short wait, the
-/// ad countdown, and sound playback. A controller gives its differences in <see cref="Rules"/>
-/// and says in <see cref="BeginPlay"/> what starting a play means.
+/// ad countdown, the ready prompt, the play's result and sound playback. A controller gives its
+/// differences in <see cref="Rules"/> and says in <see cref="BeginPlay"/> what starting a play means.
 /// </summary>
 public abstract class ControllerFrame : Behaviour, IExitOwner
 {
@@ -17,6 +17,15 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     public GameObject? QuitPanel { get; set; }
 
     public GameObject? NavFadePanel { get; set; }
+
+    /// <summary>The prompt shown between the start panel and the play, where the game has one; the play begins when it is pressed.</summary>
+    public GameObject? ReadyButton { get; set; }
+
+    /// <summary>The play's score, best, crystals and end panel, where the game keeps them in the kit.</summary>
+    public PlayResult? Result { get; set; }
+
+    /// <summary>Where the play on screen stands: waiting for its start, under way, or over.</summary>
+    public PlayState PlayState { get; private set; }
 
     public bool isPaused { get; protected set; }
 
@@ -43,62 +52,103 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>Like <see cref="Navigate"/>, and the next entry skips the start panel where the controller has one.</summary>
     public void RetryGame(int scene) => this.Leave(Rules.Retry, ExitTarget.Screen(scene));
 
+    /// <summary>Plays this screen again, without its start panel where the controller has one.</summary>
+    public void RetryHere() => RetryGame(Screens.ActiveIndex);
+
     /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
     public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
 
-    /// <summary>The start panel's button: hides it and begins the play.</summary>
+    /// <summary>The start panel's button: hides it and shows the ready prompt, or begins the play where there is none.</summary>
     public virtual void StartGame()
     {
         StartPanel?.SetActive(false);
+        if (ReadyButton is null)
+        {
+            PlayStarts();
+        }
+        else
+        {
+            ReadyButton.SetActive(true);
+        }
+
         BeginPlay();
+    }
+
+    /// <summary>The ready prompt's button: hides it and the play begins.</summary>
+    public virtual void Ready()
+    {
+        ReadyButton?.SetActive(false);
+        PlayStarts();
+    }
+
+    /// <summary>
+    /// The one place where every play of every game ends, won, lost or over: the result is
+    /// finished (stored, paid, shown) where the game keeps it in the kit, and from here Esc goes
+    /// back rather than pausing. Returns false when the play was over already.
+    /// </summary>
+    public bool EndPlay()
+    {
+        if (PlayState == PlayState.Over)
+        {
+            return false;
+        }
+
+        PlayState = PlayState.Over;
+        Result?.Finish();
+        return true;
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
     public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
-    /// <summary>For buttons that leave a paused screen: the toggles restore game time, navigation does not.</summary>
+    /// <summary>Game time back to 1 as a way out of a paused screen loads the next one.</summary>
     public void ResumeTime()
     {
         Time.TimeScale = 1f;
         isPaused = false;
     }
 
-    /// <summary>Wraps a way out for a button of a paused screen: game time goes back to 1 first, or the wait before the load would never end.</summary>
-    public Action Leaving(Action leave) => () =>
-    {
-        ResumeTime();
-        leave();
-    };
-
     /// <summary>What starting a play means for this game.</summary>
     protected virtual void BeginPlay()
     {
     }
 
+    /// <summary>
+    /// The one place where every play of every game begins: after the start panel's PLAY, or
+    /// after the ready prompt where the game has one, or as a level screen opens. A screen that
+    /// plays again without a reload begins its result afresh.
+    /// </summary>
+    protected void PlayStarts()
+    {
+        PlayState = PlayState.Playing;
+        Result?.Begin();
+        PlayTally.Of(GameObject).Begin();
+    }
+
     protected override void Start()
     {
         StartPanelFlag? flag = Rules.StartFlag;
-        if (flag is null)
-        {
-            return;
-        }
-
-        if (flag.Value == StartPanelFlag.Show)
+        if (flag?.Value == StartPanelFlag.Show)
         {
             StartPanel?.SetActive(true);
         }
-        else if (flag.Value == StartPanelFlag.Skip)
+        else if (flag?.Value == StartPanelFlag.Skip)
         {
-            StartPanel?.SetActive(false);
-            BeginPlay();
+            StartGame();
+        }
+
+        // The ready prompt waits behind the start panel rather than showing through it.
+        if (ReadyButton?.GetComponent<ReadyPrompt>() is not null)
+        {
+            ReadyButton.SetActive(StartPanel is not { ActiveSelf: true });
         }
     }
 
-    /// <summary>Whether a play is under way, so that Esc pauses it; by default once the start panel is gone.</summary>
-    protected virtual bool IsPlaying => !IsBeforePlay;
+    /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
+    protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
-    /// <summary>Whether the start panel (or what stands for it) still waits for the play to begin.</summary>
-    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true };
+    /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
+    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
     protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
@@ -109,25 +159,57 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>
-    /// Space and Enter press the start panel's PLAY. Esc closes the quit question or the pause
+    /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
-    /// panel at once, and does nothing while the screen fades out: it never pauses a game that is
-    /// not being played.
+    /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
+    /// does what Esc does in a play or over it, and never goes back; a gamepad pulled out in the
+    /// middle of a play pauses it. No key does anything while the screen fades out. The engine
+    /// hears each frame whether a play goes on, for the window's countdown.
     /// </summary>
     protected override void Update()
     {
+        Engine.PlayUnderWay = IsPlaying;
+        if (ExitFadePanel is { ActiveSelf: true })
+        {
+            return;
+        }
+
         if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
         {
             StartGame();
             return;
         }
 
-        if (!Input.WasKeyPressed(Key.Escape) || ExitFadePanel is { ActiveSelf: true })
+        if (ReadyButton is { ActiveSelf: true } && !isPaused && (Input.JumpPressed || Input.WasKeyPressed(Key.Enter))
+            && ReadyButton.GetComponent<ReadyPrompt>()?.Button is { } ready)
         {
+            ready.Click();
             return;
         }
 
+        bool pausing = (Input.WasKeyPressed(Key.Pause) && (isPaused || IsPlaying)) || (Input.PadLost && IsPlaying && !isPaused);
+        if (Input.WasKeyPressed(Key.Escape) || pausing)
+        {
+            Escape();
+        }
+    }
+
+    /// <summary>
+    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
+    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        Engine.PlayUnderWay = false;
+        if (isPaused)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    private void Escape()
+    {
         if (QuitPanel is { ActiveSelf: true })
         {
             QuitGame();
@@ -151,18 +233,6 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         else if (QuitPanel is not null)
         {
             QuitGame();
-        }
-    }
-
-    /// <summary>
-    /// A screen that ends while its pause or quit panel holds game time stopped (Esc pressed in
-    /// the frame of a screen load) gives game time back, or the next screen would load frozen.
-    /// </summary>
-    protected override void OnDestroy()
-    {
-        if (isPaused)
-        {
-            Time.TimeScale = 1f;
         }
     }
 

@@ -12,6 +12,23 @@ public sealed class EscapeKey : Behaviour
     /// <summary>Each dialog and how it closes, as its own cancel button would.</summary>
     public IReadOnlyList<(GameObject Panel, Action Close)> Dialogs { get; set; } = [];
 
+    /// <summary>True while one of <see cref="Dialogs"/> is open.</summary>
+    public bool AnyDialogOpen
+    {
+        get
+        {
+            foreach ((GameObject panel, _) in Dialogs)
+            {
+                if (panel.ActiveSelf)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The way back; a screen without one (the main menu) only closes its dialogs.</summary>
     public Action? Back { get; set; }
 

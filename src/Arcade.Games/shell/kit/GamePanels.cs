@@ -5,17 +5,20 @@ namespace Arcade.Shell;
 /// <summary>A start panel and the label of the best score on it.</summary>
 public sealed record StartPanel(GameObject Panel, Label Title, Label Best);
 
-/// <summary>An end panel and the labels the game fills in when a play ends.</summary>
-public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label Crystals);
+/// <summary>An end panel, the labels of a play's result and the celebration of a new best.</summary>
+public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label Crystals, NewBestBanner Banner);
 
 /// <summary>
 /// The panels every game shows, built the same way from the game's texts and accent: the start
 /// panel (title, best, how to play, play, home), pause, the quit question, the end panel (score,
 /// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
-/// game passes; ways out of a paused screen go through <see cref="ControllerFrame.Leaving"/>.
+/// game passes; a way out of a paused screen keeps the play still under its panel (<see cref="Exits"/>).
 /// </summary>
 public sealed class GamePanels(Scene scene, Transform root, Color accent)
 {
+    private readonly List<ButtonKey> keys = [];
+    private GameObject? fade;
+
     public const string LeaveQuestion = "LEAVE THIS GAME?";
     public const string LeaveLevelQuestion = "LEAVE THIS LEVEL?";
 
@@ -26,7 +29,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     public Color Accent { get; } = accent;
 
     /// <summary>Panels on a canvas of their own.</summary>
-    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene).Transform, accent);
+    public static GamePanels OnCanvas(Scene scene, Color accent) => new(scene, UiKit.Canvas(scene, accent: accent).Transform, accent);
 
     /// <summary>A column of the game's accent on a dimmed full-screen layer.</summary>
     public PanelColumn Layer(string name) => PanelColumn.Layer(Scene, Root, name, Accent);
@@ -34,7 +37,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// <summary>A column of the game's accent on a card.</summary>
     public PanelColumn Card(string name) => PanelColumn.Card(Scene, Root, name, Accent);
 
-    public StartPanel Start(string title, string? subtitle, string[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
+    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
     {
         PanelColumn column = Layer(name);
         Label titleLabel = column.Title(title);
@@ -56,7 +59,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         Pause(resume, [], (leaveText, leave));
 
     /// <summary>A pause over the whole screen that reminds the player of the rules, with more choices than one way out.</summary>
-    public GameObject Pause(Action resume, string[] howToPlay, params (string Text, Action OnClick)[] choices)
+    public GameObject Pause(Action resume, HowToLine[] howToPlay, params (string Text, Action OnClick)[] choices)
     {
         PanelColumn column = howToPlay.Length > 0 ? Layer("PausePanel") : Card("PausePanel");
         column.Title("PAUSED", howToPlay.Length > 0 ? Accent : Palette.Text);
@@ -89,25 +92,47 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         return column.Done();
     }
 
-    /// <summary>The end of a play, laid out alike in every game: score, best, crystals, RETRY and HOME.</summary>
+    /// <summary>
+    /// The end of a play, laid out alike in every game: score, best, crystals, RETRY and HOME.
+    /// Enter, Space or Up press RETRY; neither keys nor taps do anything until the panel has stood
+    /// for <see cref="ButtonKey.HoldSeconds"/>.
+    /// </summary>
     public EndPanel End(Action retry, Action home, string name = "EndPanel")
     {
         PanelColumn column = Layer(name);
+        ButtonKey key = Holding(column.Panel);
         column.Title("GAME OVER", Palette.Negative);
         Label score = column.Number("SCORE", "CurrentScoreText", 110f);
         Label best = column.Number("BEST", "EndBestScoreText", 80f);
-        NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
+        NewBestBanner banner = NewBestBanner.Create(Scene, Root.GameObject, best.Transform.Parent!.Find("BEST Caption")!.GameObject.GetComponent<Label>()!, best);
         column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
         Label crystals = column.Crystals("CrystalsEarnedText");
         column.Gap(40f);
-        column.Button("RETRY", retry, primary: true);
-        column.Button("HOME", home);
-        return new EndPanel(column.Done(), score, best, crystals);
+        key.Target = column.Button("RETRY", key.Held(retry), primary: true);
+        column.Button("HOME", key.Held(home));
+        return new EndPanel(column.Done(), score, best, crystals, banner);
+    }
+
+    /// <summary>The hold and the keys of a panel that ends a play; its buttons' actions go through <see cref="ButtonKey.Held"/>.</summary>
+    public ButtonKey Holding(GameObject panel)
+    {
+        ButtonKey key = panel.Add(new ButtonKey { FadePanel = fade });
+        keys.Add(key);
+        return key;
     }
 
     /// <summary>The counter of crystals in the top right corner.</summary>
     public Label CrystalChip(string name) => Shell.CrystalChip.Create(Scene, Root, name, UiKit.TopRight, new System.Numerics.Vector2(-40f, 52f));
 
     /// <summary>The panel that fades the screen out before a load; drawn over everything built before it.</summary>
-    public GameObject Fade(string name = "NavFadePanel") => FadePanel.Create(Scene, Root, name, Palette.Fade);
+    public GameObject Fade(string name = "NavFadePanel")
+    {
+        fade = FadePanel.Create(Scene, Root, name, Palette.Fade);
+        foreach (ButtonKey key in keys)
+        {
+            key.FadePanel = fade;
+        }
+
+        return fade;
+    }
 }

@@ -3,13 +3,16 @@ using Arcade.Platform;
 
 namespace Arcade.Shell;
 
-/// <summary>The card on every start panel that tells a new player the rules in two or three lines.</summary>
+/// <summary>
+/// The card on every start panel that tells a new player the rules in a few lines; a line that
+/// names keys names the gamepad's buttons instead while a gamepad is plugged in.
+/// </summary>
 public static class HowToPlayCard
 {
     public const float Width = 940f;
     public const float LineHeight = 64f;
 
-    public static Image Create(Scene scene, Transform parent, Vector2 position, Color accent, params string[] lines)
+    public static Image Create(Scene scene, Transform parent, Vector2 position, Color accent, params HowToLine[] lines)
     {
         float height = 120f + (lines.Length * LineHeight);
         Image card = UiKit.Panel(scene, parent, "HowToPlay", UiKit.Center, position, new Vector2(Width, height), Palette.PanelRaised);
@@ -19,8 +22,12 @@ public static class HowToPlayCard
             .Pivot = new Vector2(0.5f, 0f);
         for (int i = 0; i < lines.Length; i++)
         {
-            Label line = UiKit.Label(scene, card.Transform, $"Line {i + 1}", lines[i], UiKit.Top, new Vector2(0f, 100f + (i * LineHeight)), new Vector2(Width - 40f, LineHeight), 38f, Palette.Text);
+            Label line = UiKit.Label(scene, card.Transform, $"Line {i + 1}", lines[i].Keys, UiKit.Top, new Vector2(0f, 100f + (i * LineHeight)), new Vector2(Width - 40f, LineHeight), 38f, Palette.Text);
             line.Pivot = new Vector2(0.5f, 0f);
+            if (lines[i].Pad is { } pad)
+            {
+                PadWording.On(line, pad);
+            }
         }
 
         return card;

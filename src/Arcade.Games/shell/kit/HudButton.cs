@@ -41,8 +41,13 @@ public static class HudButton
         return button;
     }
 
-    private static Button Square(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, float size, Action onClick) =>
-        UiKit.Button(scene, parent, name, string.Empty, anchor, position, new Vector2(size), Palette.PanelRaised, onClick);
+    // Esc does what a corner button does, so the arrow keys leave them alone and keep steering the play.
+    private static Button Square(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, float size, Action onClick)
+    {
+        Button button = UiKit.Button(scene, parent, name, string.Empty, anchor, position, new Vector2(size), Palette.PanelRaised, onClick);
+        button.Focusable = false;
+        return button;
+    }
 
     private static void Part(Scene scene, Button button, float size, Sprite sprite, Vector2 position, Vector2 partSize, float turnDegrees = 0f) =>
         UiShapes.Add(scene, button.Transform, sprite, position, partSize, Palette.Text, size, turnDegrees);

@@ -26,13 +26,13 @@ public static class KeyValueFile
             int colon = line.IndexOf(':', StringComparison.Ordinal);
             if (colon <= 0)
             {
-                throw new ContentError(displayName, number, $"expected 'key: value', found '{line}'");
+                throw new ContentError(displayName, number, $"expected 'key: value', found {ContentText.Quote(line)}");
             }
 
             string key = line[..colon].Trim();
             if (!seen.Add(key))
             {
-                throw new ContentError(displayName, number, $"'{key}' is given twice");
+                throw new ContentError(displayName, number, $"{ContentText.Quote(key)} is given twice");
             }
 
             result.Add(new KeyValueLine(key, line[(colon + 1)..].Trim(), number));

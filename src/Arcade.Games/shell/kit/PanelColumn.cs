@@ -60,6 +60,11 @@ public sealed class PanelColumn
     private static PanelColumn OnCard(Scene scene, Transform root, string name, Color accent, float width, float titleFont)
     {
         GameObject layer = UiKit.Layer(scene, root, name);
+        if (root.GameObject.GetComponentInParent<Canvas>() is not { CoversReservedBand: true })
+        {
+            layer.AddComponent<StripShade>();
+        }
+
         Image card = UiKit.Panel(scene, layer.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(width, 100f));
         card.RaycastTarget = true;
         return new PanelColumn(scene, layer, card, titleFont, accent);
@@ -100,7 +105,7 @@ public sealed class PanelColumn
     }
 
     /// <summary>The card that tells a new player the rules in a few lines.</summary>
-    public Image HowToPlay(params string[] lines)
+    public Image HowToPlay(params HowToLine[] lines)
     {
         Image howTo = HowToPlayCard.Create(scene, content, Vector2.Zero, Accent, lines);
         return Add(howTo, howTo.Size.Y);
@@ -134,11 +139,24 @@ public sealed class PanelColumn
     }
 
     /// <summary>A wide button: the accent for the panel's main choice, the raised colour for the others.</summary>
-    public Button Button(string text, Action onClick, bool primary = false, string? name = null) =>
-        Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+    public Button Button(string text, Action onClick, bool primary = false, string? name = null)
+    {
+        Button button = Button(text, onClick, primary ? Accent : Palette.PanelRaised, name);
+        button.TakesFirstFocus = primary;
+        return button;
+    }
 
     public Button Button(string text, Action onClick, Color color, string? name = null) =>
         Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
+
+    /// <summary>"WATCH HOW": plays the level's winning run as a demo; nothing where no run is known.</summary>
+    public void WatchHow(DemoPlay? demo)
+    {
+        if (demo is not null)
+        {
+            Button(DemoMode.WatchHowText, () => DemoMode.Watch(scene, demo), name: "WatchHow");
+        }
+    }
 
     /// <summary>A stretch of the column <paramref name="height"/> tall for the game's own pictures, laid out from its centre.</summary>
     public Transform Row(string name, float height)

@@ -44,10 +44,13 @@ public static class UiKit
         }
     }
 
-    public static GameObject Canvas(Scene scene, string name = "Canvas", int sortOrder = 0)
+    /// <summary>A canvas whose focused control is ringed in <paramref name="accent"/>, the collection's colour unless a game gives its own.</summary>
+    public static GameObject Canvas(Scene scene, string name = "Canvas", int sortOrder = 0, Color? accent = null)
     {
         GameObject canvas = scene.CreateObject(name);
-        canvas.AddComponent<Canvas>().SortOrder = sortOrder;
+        Canvas ui = canvas.AddComponent<Canvas>();
+        ui.SortOrder = sortOrder;
+        ui.FocusColor = accent ?? Palette.Shell;
         return canvas;
     }
 

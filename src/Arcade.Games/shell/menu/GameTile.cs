@@ -19,21 +19,23 @@ public static class GameTile
         iconBack.RaycastTarget = false;
         iconBack.Sprite = UiKit.Rounded(new Vector2(MainMenuScreen.IconSize), 30f);
         iconBack.Color = game.Accent.WithAlpha(0.16f);
-        iconBack.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(MainMenuScreen.IconSize), new Vector2(0f, 0.5f));
+        iconBack.Size = new Vector2(MainMenuScreen.IconSize);
         GameIcons.Build(scene, iconArea.Transform, game.Icon, game.Accent, MainMenuScreen.IconSize * 0.8f);
 
         float textLeft = MainMenuScreen.IconSize + 34f;
         float textWidth = size.X - textLeft - 16f;
         Label title = UiKit.Label(scene, tile.Transform, "Title", game.Title, new Vector2(0f, 0.5f), new Vector2(textLeft, modes ? -36f : 0f), new Vector2(textWidth, 60f), 30f, Palette.Text, TextAlign.Left);
         title.Pivot = new Vector2(0f, 0.5f);
-
-        for (int i = 0; i < game.Modes.Count; i++)
+        title.LeftOutWhenSmall = true;
+        var buttons = new Button[game.Modes.Count];
+        for (int i = 0; i < buttons.Length; i++)
         {
             GameMode mode = game.Modes[i];
-            float buttonWidth = (textWidth - 12f) / game.Modes.Count;
-            Button button = UiKit.Button(scene, tile.Transform, mode.Caption, mode.Caption, new Vector2(0f, 0.5f), new Vector2(textLeft + (i * (buttonWidth + 12f)), 34f), new Vector2(buttonWidth, 70f), game.Accent, () => Open(use, link, game, mode), 25f);
-            button.Pivot = new Vector2(0f, 0.5f);
+            buttons[i] = UiKit.Button(scene, tile.Transform, mode.Caption, mode.Caption, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(textWidth, TileLayout.ButtonHeight), game.Accent, () => Open(use, link, game, mode), 25f);
+            buttons[i].Pivot = new Vector2(0f, 0.5f);
         }
+
+        tile.GameObject.Add(new TileLayout { Title = title, Icon = iconBack, Buttons = buttons, Left = textLeft, Width = textWidth }).Lay(titleLeftOut: false);
     }
 
     /// <summary>Starts the game, or shows the coming-soon panel when its screen is not in this build.</summary>

@@ -144,8 +144,14 @@ public sealed class Link : Behaviour
         GoldManager = FindObjectOfType<GoldManager>();
         YouTubeButtonCheck = Settings.GetInt(YouTubeKey, YouTubeButtonCheck);
         FacebookButtonCheck = Settings.GetInt(FacebookKey, FacebookButtonCheck);
-        RateUsCheck = Settings.GetInt(RateUsKey, RateUsCheck) - 1;
-        Settings.SetInt(RateUsKey, RateUsCheck);
+
+        // Coming back from a demo is no new visit to the menu.
+        if (!DemoMode.CameBack(Engine))
+        {
+            RateUsCheck = Settings.GetInt(RateUsKey, RateUsCheck) - 1;
+            Settings.SetInt(RateUsKey, RateUsCheck);
+        }
+
         YouTubeButton?.SetActive(YouTubeButtonCheck == 0);
         FacebookButton?.SetActive(FacebookButtonCheck == 0);
         RateUsPanel?.SetActive(RateUsCheck == 0);

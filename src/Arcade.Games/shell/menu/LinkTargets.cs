@@ -19,12 +19,12 @@ public sealed record LinkTargets(string Store, string MoreGames, string Mail, st
             lastLine = entry.Line;
             if (!Keys.Contains(entry.Key))
             {
-                throw new ContentError(displayName, entry.Line, $"unknown link '{entry.Key}' (known: {string.Join(", ", Keys)})");
+                throw new ContentError(displayName, entry.Line, $"unknown link {ContentText.Quote(entry.Key)} (known: {string.Join(", ", Keys)})");
             }
 
             if (!SafeUrl.IsAllowed(entry.Value, out _))
             {
-                throw new ContentError(displayName, entry.Line, $"'{entry.Value}' is not an http, https or mailto address");
+                throw new ContentError(displayName, entry.Line, $"{ContentText.Quote(entry.Value)} is not an http, https or mailto address");
             }
 
             values[entry.Key] = entry.Value;

@@ -23,7 +23,7 @@ public static class MainMenuScreen
     public const float GridTop = 360f;
     public const float FooterRoom = 280f;
 
-    public static void Build(Scene scene, LinkTargets targets, AudioClip music)
+    public static void Build(Scene scene, LinkTargets targets, AudioClip music, DemoCatalogue? demos = null)
     {
         GameObject cameraObj = scene.CreateObject("Main Camera");
         cameraObj.AddComponent<Camera>().BackgroundColor = Palette.Background;
@@ -32,6 +32,7 @@ public static class MainMenuScreen
         GameObject canvas = UiKit.Canvas(scene);
         GameObject menu = scene.CreateObject("Main Menu");
         UseInOverAllGame use = menu.AddComponent<UseInOverAllGame>();
+        menu.Add(new IdleDemo { Demos = demos ?? DemoCatalogue.None });
 
         Label crystals = WalletChip(scene, canvas.Transform, "Crystals", UiKit.TopLeft, new Vector2(40f, 40f), Palette.Crystal);
         Label diamonds = WalletChip(scene, canvas.Transform, "Diamonds", UiKit.TopRight, new Vector2(-40f, 40f), Palette.Diamond);

@@ -12,7 +12,7 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// crystals for each star; running out of shots with bricks standing loses. Retry, next level,
 /// back to the level list and a pause.
 /// </summary>
-public sealed class NumberBrickGame : ControllerFrame
+public sealed class NumberBrickGame : LevelController
 {
     public const int CrystalsPerStar = 10;
     public const float EndPanelDelay = 1f;
@@ -23,22 +23,22 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
 
-    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation };
 
     private static readonly Exit NextLevelExit = new("NextLevelTimeDelay");
 
-    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation };
 
     private bool shotUnderWay;
 
-    public enum PlayState
+    public enum BoardState
     {
         Playing = 0,
         Won = 1,
         Lost = 2,
     }
 
-    public PlayState State { get; private set; } = PlayState.Playing;
+    public BoardState State { get; private set; } = BoardState.Playing;
 
     public NumberBrickLevel? Level { get; set; }
 
@@ -100,24 +100,21 @@ public sealed class NumberBrickGame : ControllerFrame
 
     public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
-    public void BackToLevels() => this.Leave(BackToLevelsExit, ExitTarget.Screen(ArcadeGames.NumberBrick.Screen));
+    public override GameInfo Game => ArcadeGames.NumberBrick;
 
-    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((Manager?.CurrentLevel ?? 0) + ahead);
+    protected override Exit LevelsExit => BackToLevelsExit;
 
     protected override void Start()
     {
         base.Start();
-        Manager?.CheckCurrentLevel();
+        PlayStarts();
+        Manager?.ShowLevel();
         WinPanel?.SetActive(false);
         LosePanel?.SetActive(false);
         PausePanel?.SetActive(false);
         NavFadePanel?.SetActive(false);
-        if (Manager is not null)
-        {
-            NextButton?.SetActive(Manager.CurrentLevel < Manager.LevelAmount);
-        }
-
-        AimHint?.SetActive(Manager is not null && Manager.CurrentLevel <= HintLevels);
+        NextButton?.SetActive(HasNextLevel);
+        AimHint?.SetActive(CurrentLevel <= HintLevels);
         ShotsLeft = Level?.Shots ?? 0;
         ShowShots();
         if (ExtraBalls is not null && Level is not null)
@@ -129,17 +126,13 @@ public sealed class NumberBrickGame : ControllerFrame
         BallController?.Enabled = true;
     }
 
-    protected override bool IsPlaying => State == PlayState.Playing;
-
-    protected override void GoBack() => BackToLevels();
-
     // The aim stops with the game: a paused level takes no drags.
-    protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == PlayState.Playing;
+    protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == BoardState.Playing;
 
     protected override void Update()
     {
         base.Update();
-        if (State != PlayState.Playing || BallController is null)
+        if (State != BoardState.Playing || BallController is null)
         {
             return;
         }
@@ -170,9 +163,9 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private IEnumerator LevelCompleteTimeDelay()
     {
-        State = PlayState.Won;
+        State = BoardState.Won;
         Stars = Level?.StarsFor(ShotsLeft) ?? 1;
-        EndPlay();
+        StopBoard();
 
         // Balls still out leave the board, as the speed-up button sends them.
         BallController?.WithdrawExtraBalls();
@@ -195,19 +188,22 @@ public sealed class NumberBrickGame : ControllerFrame
         GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
+        PlayTally.Of(GameObject).Win(Stars, crystals, Stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
     {
-        State = PlayState.Lost;
-        EndPlay();
+        State = BoardState.Lost;
+        StopBoard();
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
         PlaySound(LoseSound);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
-    private void EndPlay()
+    private void StopBoard()
     {
+        EndPlay();
         BallController?.Enabled = false;
         PausePanel?.SetActive(false);
     }

@@ -15,7 +15,7 @@ internal static class NumberBrickPanels
 
     private static readonly Vector2 Chip = new(240f, 150f);
 
-    public static void Build(Scene scene, NumberBrickGame game, Number_Brick_Game_Manager manager, BallController ball)
+    public static void Build(Scene scene, NumberBrickGame game, Number_Brick_Game_Manager manager, BallController ball, DemoPlay? watchHow)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Transform root = panels.Root;
@@ -27,6 +27,7 @@ internal static class NumberBrickPanels
         game.ShotStars = StarRow(scene, game.ShotsText.Transform.Parent!);
 
         Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
+        speedUp.Focusable = false;
         speedUp.Pivot = Vector2.One;
         Image block = UiKit.Panel(scene, speedUp.Transform, "IBSpeedBlock", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Background.WithAlpha(0.7f));
         block.RaycastTarget = true;
@@ -36,7 +37,7 @@ internal static class NumberBrickPanels
         game.HintLevels = HintLevels;
         game.PausePanel = PausePanel(panels, game);
         game.WinPanel = WinPanel(panels, game);
-        game.LosePanel = LosePanel(panels, game);
+        game.LosePanel = LosePanel(panels, game, watchHow);
         game.NavFadePanel = panels.Fade();
     }
 
@@ -64,7 +65,7 @@ internal static class NumberBrickPanels
         game.PauseGame,
         [
             "Drag down and release to launch",
-            "Left and Right turn the aim, Space launches",
+            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
             "Every touch takes one off a brick's number",
             "Break them all before the shots run out",
         ],
@@ -84,12 +85,13 @@ internal static class NumberBrickPanels
         return win.Done();
     }
 
-    private static GameObject LosePanel(GamePanels panels, NumberBrickGame game)
+    private static GameObject LosePanel(GamePanels panels, NumberBrickGame game, DemoPlay? watchHow)
     {
         PanelColumn lose = panels.Layer("LosePanel");
         lose.Title("OUT OF SHOTS", Palette.Negative);
         lose.Gap(40f);
         lose.Button("RETRY", game.RetryLevel, primary: true);
+        lose.WatchHow(watchHow);
         lose.Button("LEVELS", game.BackToLevels);
         return lose.Done();
     }

@@ -40,7 +40,7 @@ public static class NumberBrickScreen
 
     public static string Name(int level) => LevelProgress.LevelName(ArcadeGames.NumberBrick.LevelStem, level);
 
-    public static void Build(Scene scene, NumberBrickLevel level)
+    public static void Build(Scene scene, NumberBrickLevel level, DemoPlay? watchHow = null)
     {
         BoardLayout board = BoardLayout.ForScreen(scene.Engine, level.Columns, level.Rows + FreeRowsBelow, HeadPixels, FootPixels);
         BoardLayers.Set(scene.Physics);
@@ -72,15 +72,15 @@ public static class NumberBrickScreen
 
         // The play comes after the extra-ball manager: it sets the balls of a shot once that
         // manager's first frame has cleared them.
-        Number_Brick_Game_Manager manager = managers.AddComponent<Number_Brick_Game_Manager>();
+        Number_Brick_Game_Manager manager = managers.Add(new Number_Brick_Game_Manager { CurrentLevel = level.Number });
         managers.AddComponent<AudioSource>();
-        NumberBrickGame game = managers.AddComponent<NumberBrickGame>();
+        NumberBrickGame game = managers.Add(new NumberBrickGame { CurrentLevel = level.Number });
         game.Level = level;
         game.Manager = manager;
         game.BallController = ball;
         game.ExtraBalls = extras;
         game.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
         game.Bricks = NumberBrickBoard.Build(scene, board, level, new Template(BoardTags.ExtraBallPowerup, balls.BuildExtraBallPickup));
-        NumberBrickPanels.Build(scene, game, manager, ball);
+        NumberBrickPanels.Build(scene, game, manager, ball, watchHow);
     }
 }

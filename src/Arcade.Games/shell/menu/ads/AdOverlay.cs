@@ -14,11 +14,16 @@ public sealed class AdOverlay : Behaviour
     public const int SortOrder = 1000;
     public const string InterstitialKicker = "ALSO IN ARCADE 11";
     public const string RewardedKicker = "THANKS FOR WATCHING";
+    public const string OnTheMenuLine = "Find its tile on this menu";
+    public const string InAGameLine = "Also on the main menu";
 
     private HouseAds ads = null!;
     private GameObject banner = null!;
     private Label bannerTitle = null!;
     private Image bannerStripe = null!;
+    private Label bannerLine = null!;
+    private GameObject bannerShade = null!;
+    private int seenLoads = -1;
     private GameObject interstitial = null!;
     private Label interstitialTitle = null!;
     private Label interstitialKicker = null!;
@@ -62,9 +67,10 @@ public sealed class AdOverlay : Behaviour
         return overlay;
     }
 
-    internal void ShowBanner(GameInfo game)
+    internal void ShowBanner(GameInfo game, bool onMainMenu)
     {
         bannerTitle.Text = $"PLAY {game.Title}";
+        bannerLine.Text = onMainMenu ? OnTheMenuLine : InAGameLine;
         bannerStripe.Color = game.Accent;
         banner.SetActive(true);
     }
@@ -88,6 +94,17 @@ public sealed class AdOverlay : Behaviour
 
     protected override void Update()
     {
+        if (Engine.Screens.LoadCount != seenLoads)
+        {
+            seenLoads = Engine.Screens.LoadCount;
+            ads.ScreenLoaded();
+        }
+
+        if (bannerShade.ActiveSelf != StripShade.AnyShown)
+        {
+            bannerShade.SetActive(StripShade.AnyShown);
+        }
+
         // Esc closes the alert as its button does, and the consent dialog without a choice: it asks again next time.
         if (Input.WasKeyPressed(Key.Escape) && (alert.ActiveSelf || consent.ActiveSelf))
         {
@@ -116,12 +133,14 @@ public sealed class AdOverlay : Behaviour
         strip.Color = Palette.Panel;
         bannerStripe = UiKit.Panel(scene, banner.Transform, "Stripe", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(14f, 90f));
         bannerStripe.Pivot = new Vector2(0f, 0.5f);
-        UiKit.Label(scene, banner.Transform, "Tag", "AD", new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(80f, 50f), 30f, Palette.TextDim, TextAlign.Right)
+        UiKit.Label(scene, banner.Transform, "Tag", "AD", new Vector2(1f, 0.5f), new Vector2(-40f, -38f), new Vector2(80f, 50f), 30f, Palette.TextDim, TextAlign.Right)
             .Pivot = new Vector2(1f, 0.5f);
-        bannerTitle = UiKit.Label(scene, banner.Transform, "Title", string.Empty, new Vector2(0f, 0.5f), new Vector2(70f, -18f), new Vector2(860f, 56f), 44f, Palette.Text, TextAlign.Left);
+        bannerTitle = UiKit.Label(scene, banner.Transform, "Title", string.Empty, new Vector2(0f, 0.5f), new Vector2(70f, -18f), new Vector2(640f, 56f), 44f, Palette.Text, TextAlign.Left);
         bannerTitle.Pivot = new Vector2(0f, 0.5f);
-        UiKit.Label(scene, banner.Transform, "Line", "Now in Arcade 11, on the main menu", new Vector2(0f, 0.5f), new Vector2(70f, 30f), new Vector2(860f, 40f), 30f, Palette.TextDim, TextAlign.Left)
-            .Pivot = new Vector2(0f, 0.5f);
+        bannerLine = UiKit.Label(scene, banner.Transform, "Line", string.Empty, new Vector2(0f, 0.5f), new Vector2(70f, 30f), new Vector2(640f, 40f), 30f, Palette.TextDim, TextAlign.Left);
+        bannerLine.Pivot = new Vector2(0f, 0.5f);
+        bannerShade = UiKit.Layer(scene, banner.Transform, "Banner Shade");
+        bannerShade.SetActive(false);
         banner.SetActive(false);
     }
 
@@ -131,6 +150,7 @@ public sealed class AdOverlay : Behaviour
         Button closeAnywhere = interstitial.AddComponent<Button>();
         closeAnywhere.Fill();
         closeAnywhere.Color = Palette.Scrim;
+        closeAnywhere.Focusable = false;
         closeAnywhere.AddListener(CloseCard);
         Image card = UiKit.Panel(scene, interstitial.Transform, "Card", UiKit.Center, Vector2.Zero, new Vector2(900f, 700f), Palette.PanelRaised);
         card.RaycastTarget = false;

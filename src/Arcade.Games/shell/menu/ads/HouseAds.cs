@@ -65,7 +65,17 @@ public sealed class HouseAds : IAdService
         }
 
         BannerShown = true;
-        Overlay()?.ShowBanner(NextGame());
+        Overlay()?.ShowBanner(NextGame(), OnMainMenu);
+    }
+
+    /// <summary>A new screen is showing: the strip says what suits it, and never advertises the game now played.</summary>
+    internal void ScreenLoaded()
+    {
+        if (BannerShown && overlay is not null)
+        {
+            GameInfo shown = ArcadeGames.All[advertised];
+            overlay.ShowBanner(IsPlayedOn(shown) ? NextGame() : shown, OnMainMenu);
+        }
     }
 
     public void HideBanner()
@@ -117,21 +127,33 @@ public sealed class HouseAds : IAdService
 
     public void Alert(string title, string message, string button) => Overlay()?.ShowAlert(title, message, button);
 
-    // Only games in this build are advertised: a card for a game that is not here would lead to
-    // a tile that says it is coming soon.
+    private bool OnMainMenu => engine?.Screens.ActiveName == MainMenuScreen.Name;
+
+    // Only games in this build are advertised, never the one being played: a card for a game
+    // that is not here would lead to a tile that says it is coming soon.
     private GameInfo NextGame()
     {
         IReadOnlyList<GameInfo> games = ArcadeGames.All;
         for (int tried = 0; tried < games.Count; tried++)
         {
             advertised = (advertised + 1) % games.Count;
-            if (engine is null || engine.Screens.Catalogue.Contains(games[advertised].Screen))
+            GameInfo game = games[advertised];
+            if ((engine is null || engine.Screens.Catalogue.Contains(game.Screen)) && !IsPlayedOn(game))
             {
                 break;
             }
         }
 
         return games[advertised];
+    }
+
+    // The game's own screen, or one of its levels: its stem and the level's number.
+    private bool IsPlayedOn(GameInfo game)
+    {
+        string screen = engine?.Screens.ActiveName ?? string.Empty;
+        return screen == game.Screen
+            || (game.IsLevelGame && screen.Length > game.LevelStem.Length && screen.StartsWith(game.LevelStem, StringComparison.Ordinal)
+                && screen.AsSpan(game.LevelStem.Length).IndexOfAnyExceptInRange('0', '9') < 0);
     }
 
     private AdOverlay? Overlay()
