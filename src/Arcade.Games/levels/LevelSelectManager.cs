@@ -113,8 +113,13 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
             }
         }
 
-        // Open on the level the player is most likely to play next, and let it pulse.
+        // Open on the level the player is most likely to play next, let it pulse, and give it the keyboard's focus.
         spacer.GetComponent<ScrollGrid>()?.ScrollToCell(furthestOpen);
+        if (furthest?.GetComponent<Button>() is { } next)
+        {
+            next.TakesFirstFocus = true;
+        }
+
         if (furthest?.GetComponent<Tween>() is { } pulse)
         {
             pulse.Enabled = true;
