@@ -9,7 +9,7 @@
 set -euo pipefail
 
 cd "$(dirname "$0")/.."
-build/install-packages.sh clang zlib1g-dev dpkg-dev
+build/install-packages.sh clang zlib1g-dev binutils dpkg-dev
 
 # The libraries raylib opens at run time (X11, OpenGL, and PulseAudio or ALSA for sound).
 depends="libc6 (>= 2.35), libgl1, libglx-mesa0 | libglx-vendor, libx11-6, libxcursor1, libxext6, libxi6, libxinerama1, libxrandr2, libpulse0 | libasound2 | libasound2t64"

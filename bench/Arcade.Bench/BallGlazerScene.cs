@@ -14,7 +14,7 @@ public static class BallGlazerScene
         game.Step();
         GameControllerPino controller = game.FindObjectOfType<GameControllerPino>()!;
         controller.StartGame();
-        for (int i = 0; i < BallGlazerScreen.DifficultyStep * BallGlazerScreen.GameSpeeds.Length; i++)
+        for (int i = 0; i < BallGlazerScreen.DifficultyStep * BallGlazerScreen.GameSpeeds.Count; i++)
         {
             controller.Glazed();
         }

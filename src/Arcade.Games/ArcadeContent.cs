@@ -1,7 +1,4 @@
-using Arcade.Games.BrickBreaker;
-using Arcade.Games.BrickBreaker.NumberBrick;
-using Arcade.Games.ColorSwitch;
-using Arcade.Games.Knife;
+using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Players;
 using Arcade.Shell;
@@ -15,30 +12,18 @@ public sealed class ArcadeContent
     // while the loading screen shows; the menu is the first to need it.
     private readonly Task<AudioClip> music;
 
-    public ArcadeContent(LinkTargets links, BrickLevels? brickLevels = null, IReadOnlyList<NumberBrickLevel>? numberBrickLevels = null, IReadOnlyList<ColorSwitchLevel>? colorSwitchLevels = null, IReadOnlyList<KnifeLevel>? knifeLevels = null, RecordedRuns? runs = null)
+    public ArcadeContent(LinkTargets links, IReadOnlyList<LevelSet>? levels = null, RecordedRuns? runs = null)
     {
         Links = links;
-        BrickLevels = brickLevels ?? BrickLevels.None;
-        NumberBrickLevels = numberBrickLevels ?? [];
-        ColorSwitchLevels = colorSwitchLevels ?? [];
-        KnifeLevels = knifeLevels ?? [];
+        Levels = levels ?? [];
         Demos = Players.Demos.Catalogue(runs ?? RecordedRuns.None);
         music = Task.Run(() => MusicLoop.Make());
     }
 
     public LinkTargets Links { get; }
 
-    /// <summary>The levels of Simple Brick and Double Brick.</summary>
-    public BrickLevels BrickLevels { get; }
-
-    /// <summary>Number Brick's levels, first to last; without them the game's screens are left out.</summary>
-    public IReadOnlyList<NumberBrickLevel> NumberBrickLevels { get; }
-
-    /// <summary>Color Switch's levels, first to last; without them the game's screens are left out.</summary>
-    public IReadOnlyList<ColorSwitchLevel> ColorSwitchLevels { get; }
-
-    /// <summary>Knife's levels, first to last; without them the game's screens are left out.</summary>
-    public IReadOnlyList<KnifeLevel> KnifeLevels { get; }
+    /// <summary>The levels of every level game, in the order of <see cref="ArcadeLevelGames.All"/>; a game without levels has no screens.</summary>
+    public IReadOnlyList<LevelSet> Levels { get; }
 
     /// <summary>What the demos play: every game's scripted player and every level's winning run.</summary>
     public DemoCatalogue Demos { get; }
@@ -53,9 +38,11 @@ public sealed class ArcadeContent
     public static ArcadeContent Load(string contentFolder)
     {
         ContentFile.CheckFolder(contentFolder);
-        return new(LinkTargets.Load(contentFolder), BrickLevels.Load(contentFolder), NumberBrickLevel.LoadAll(contentFolder, ArcadeGames.NumberBrick.LevelCount),
-            ColorSwitchLevel.LoadAll(contentFolder), KnifeLevel.LoadAll(contentFolder, ArcadeGames.Knife.LevelCount), RecordedRuns.Load(contentFolder));
+        return new(LinkTargets.Load(contentFolder), LoadLevels(contentFolder), RecordedRuns.Load(contentFolder));
     }
+
+    /// <summary>Reads the level files of every level game; the first bad one throws a <see cref="ContentError"/>.</summary>
+    public static IReadOnlyList<LevelSet> LoadLevels(string contentFolder) => [.. ArcadeLevelGames.All.Select(g => new LevelSet(g, g.Load(contentFolder)))];
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 }

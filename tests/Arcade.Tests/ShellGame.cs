@@ -1,8 +1,4 @@
 using System.Numerics;
-using Arcade.Games.BrickBreaker;
-using Arcade.Games.BrickBreaker.NumberBrick;
-using Arcade.Games.ColorSwitch;
-using Arcade.Games.Knife;
 using Arcade.Platform;
 using Arcade.Players;
 using Arcade.Shell;
@@ -15,6 +11,12 @@ internal static class ShellGame
     /// <summary>The name of an empty screen that stands in for a game; no game takes it.</summary>
     public const string StandIn = "Stand-in Game";
 
+    /// <summary>Long enough for a way off a game screen: the fade's wait of a second, and the load.</summary>
+    public const float FadeSeconds = 1.1f;
+
+    /// <summary>Long enough for a main menu tile: half a second before the fade, a second of it, and the load.</summary>
+    public const float LoadSeconds = 1.6f;
+
     public static readonly LinkTargets Links = LinkTargets.Parse("links.txt",
     [
         "store: https://example.test/store",
@@ -24,8 +26,7 @@ internal static class ShellGame
         "youtube: https://example.test/youtube",
     ]);
 
-    public static readonly ArcadeContent Content = new(Links, BrickLevels.Load(ArcadeContent.DefaultFolder), NumberBrickLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.NumberBrick.LevelCount),
-        ColorSwitchLevel.LoadAll(ArcadeContent.DefaultFolder), KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.Knife.LevelCount), RecordedRuns.Load(ArcadeContent.DefaultFolder));
+    public static readonly ArcadeContent Content = new(Links, ArcadeContent.LoadLevels(ArcadeContent.DefaultFolder), RecordedRuns.Load(ArcadeContent.DefaultFolder));
 
     /// <summary>Starts the program on <paramref name="screen"/>, after <paramref name="prepare"/> has set what the screen reads as it opens; screens named in <paramref name="extra"/> are added as empty stand-ins.</summary>
     public static HeadlessGame Start(string screen = MainMenuScreen.Name, ISettingsStore? settings = null, IAdService? ads = null, Vector2? screenSize = null, Action? prepare = null, float reservedBottom = 0f, params string[] extra)

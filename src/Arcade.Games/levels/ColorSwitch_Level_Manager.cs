@@ -21,7 +21,7 @@ public sealed class ColorSwitch_Level_Manager : LevelSelectManager
 
     public GameObject? NavFadePanel { get; set; }
 
-    protected override string Stem => ArcadeGames.ColorSwitch.LevelStem;
+    protected override GameInfo Game => ArcadeGames.ColorSwitch;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 

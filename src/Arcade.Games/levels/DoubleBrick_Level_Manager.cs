@@ -7,9 +7,8 @@ public sealed class DoubleBrick_Level_Manager : CountedLevelSelectManager
 {
     public static readonly AdCountdown DoubleBrickLevelAdCheck = new();
 
-    protected override string Stem => ArcadeGames.DoubleBrick.LevelStem;
+    protected override GameInfo Game => ArcadeGames.DoubleBrick;
 
-    protected override (int First, int Second, int Third)? StarThresholds => (1, 2, 3);
 
     protected override AdCountdown Countdown => DoubleBrickLevelAdCheck;
 }

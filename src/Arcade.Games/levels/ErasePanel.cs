@@ -14,7 +14,7 @@ public static class ErasePanel
     {
         PanelColumn column = PanelColumn.Card(scene, parent, "ErasePanel", Palette.Negative);
         column.Title(Question, Palette.Text, "Heading");
-        column.Line("Line 1", "Every game's levels, stars and best scores,", 38f, Palette.TextDim);
+        column.Line("Line 1", "Every game's levels, stars, scores and stats,", 38f, Palette.TextDim);
         column.Line("Line 2", "the crystals and the diamonds will be gone.", 38f, Palette.TextDim);
         column.Gap(30f);
         column.Button("CANCEL", () => column.Panel.SetActive(false), Palette.PanelRaised, "Cancel");

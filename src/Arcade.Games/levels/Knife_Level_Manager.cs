@@ -7,9 +7,8 @@ public sealed class Knife_Level_Manager : CountedLevelSelectManager
 {
     public static readonly AdCountdown KnifeLevelAdCheck = new();
 
-    protected override string Stem => ArcadeGames.Knife.LevelStem;
+    protected override GameInfo Game => ArcadeGames.Knife;
 
-    protected override (int First, int Second, int Third)? StarThresholds => (500, 750, 1000);
 
     protected override AdCountdown Countdown => KnifeLevelAdCheck;
 }

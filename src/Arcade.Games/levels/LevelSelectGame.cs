@@ -11,12 +11,10 @@ public sealed record LevelSelectControls(LevelSelectManager Manager, Action Back
 
 /// <summary>
 /// One level game's select screen as the shared builder needs it: the game (its select screen,
-/// level name stem and level count), whether the buttons have star slots, and how the game's own
-/// button and manager are attached.
+/// level name stem, level count and stars) and how the game's own button and manager are attached.
 /// </summary>
 public sealed record LevelSelectGame(
     GameInfo Info,
-    bool ShowsStars,
     Func<GameObject, LevelButton> AddButton,
     Func<GameObject, LevelSelectParts, LevelSelectControls> AddManager)
 {
@@ -26,6 +24,9 @@ public sealed record LevelSelectGame(
     public string Stem => Info.LevelStem;
 
     public int LevelCount => Info.LevelCount;
+
+    /// <summary>Whether the buttons have star slots: where the game gives stars.</summary>
+    public bool ShowsStars => Info.Stars is not null;
 
     /// <summary>The screen of the first level: a select screen is only offered once it exists.</summary>
     public string FirstLevel => Info.LevelName(1);

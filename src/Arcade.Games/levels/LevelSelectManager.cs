@@ -15,8 +15,8 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
 
     GameObject? IExitOwner.ExitFadePanel => FadePanel;
 
-    /// <summary>The level name stem of this game.</summary>
-    protected abstract string Stem { get; }
+    /// <summary>The level game this select screen lists.</summary>
+    protected abstract GameInfo Game { get; }
 
     /// <summary>The class-wide ad countdown of the game's select screen, where its ways out count.</summary>
     protected virtual AdCountdown? Countdown => null;
@@ -29,9 +29,6 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
 
     /// <summary>How the way back leaves: fade, wait, load.</summary>
     protected virtual Exit BackExit => Exit.Navigate;
-
-    /// <summary>The best results at which the first, second and third star show; null where the game shows none.</summary>
-    protected virtual (int First, int Second, int Third)? StarThresholds => null;
 
     /// <summary>Builds one button per level, in list order.</summary>
     public abstract void FillList();
@@ -94,7 +91,7 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
                 levelButton.ButtonChain?.SetActive(false);
             }
 
-            string levelName = Stem + label.Text;
+            string levelName = Game.LevelStem + label.Text;
             if (LevelProgress.IsUnlocked(Settings, levelName))
             {
                 level.IsInteractable = true;
@@ -116,8 +113,13 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
             }
         }
 
-        // Open on the level the player is most likely to play next, and let it pulse.
+        // Open on the level the player is most likely to play next, let it pulse, and give it the keyboard's focus.
         spacer.GetComponent<ScrollGrid>()?.ScrollToCell(furthestOpen);
+        if (furthest?.GetComponent<Button>() is { } next)
+        {
+            next.TakesFirstFocus = true;
+        }
+
         if (furthest?.GetComponent<Tween>() is { } pulse)
         {
             pulse.Enabled = true;
@@ -126,7 +128,7 @@ public abstract class LevelSelectManager : Behaviour, IExitOwner
 
     private void ShowStars(LevelButton button, string levelName)
     {
-        if (StarThresholds is not { } stars)
+        if (Game.Stars is not { } stars)
         {
             return;
         }

@@ -12,9 +12,8 @@ public sealed class NumberBrick_Level_Manager : LevelSelectManager
 
     public List<Level> LevelList { get; set; } = [];
 
-    protected override string Stem => ArcadeGames.NumberBrick.LevelStem;
+    protected override GameInfo Game => ArcadeGames.NumberBrick;
 
-    protected override (int First, int Second, int Third)? StarThresholds => (1, 2, 3);
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 

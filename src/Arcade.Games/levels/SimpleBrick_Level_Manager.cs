@@ -18,7 +18,7 @@ public sealed class SimpleBrick_Level_Manager : LevelSelectManager
 
     public List<Level> LevelList { get; set; } = [];
 
-    protected override string Stem => ArcadeGames.SimpleBrick.LevelStem;
+    protected override GameInfo Game => ArcadeGames.SimpleBrick;
 
     public override void FillList() => BuildButtons(Button, Spacer, LevelList);
 

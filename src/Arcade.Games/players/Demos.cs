@@ -48,8 +48,9 @@ public static class Demos
 
         if (game == ArcadeGames.BallLauncher)
         {
-            return Endless(game, "endGamePanel", EndGameManager.StartPanelActive, hands => new LauncherPlayer(hands)) with
+            return new DemoPlay(game.Screen, game.Accent, hands => new LauncherPlayer(hands))
             {
+                IsOver = scene => scene.Find("endGamePanel") is { ActiveInHierarchy: true },
                 Prepare = () =>
                 {
                     GameModes.BallLauncher = GameModes.Brick7;
@@ -58,26 +59,26 @@ public static class Demos
             };
         }
 
-        return game == ArcadeGames.FlippyBird ? Endless(game, "EndPanel", FlippyBirdGameController.StartPanelActive, hands => new FlippyBirdPlayer(hands))
-            : game == ArcadeGames.SaveTheBall ? Endless(game, "EndGamePanel", BallSaveGameManager.StartPanelActive, hands => new StartingPlayer(hands, new SaveBallPlayer(hands)))
-            : game == ArcadeGames.BallCatch ? Endless(game, "EndGamePanel", HT_GameController.RetryCheck, hands => new BallCatchPlayer(hands))
-            : game == ArcadeGames.BallGlazer ? Endless(game, "EndPanel", GameControllerPino.StartPanelActive, hands => new StartingPlayer(hands, new BallGlazerPlayer(hands)))
+        return game == ArcadeGames.FlippyBird ? Endless(game, FlippyBirdGameController.StartPanelActive, hands => new FlippyBirdPlayer(hands))
+            : game == ArcadeGames.SaveTheBall ? Endless(game, BallSaveGameManager.StartPanelActive, hands => new StartingPlayer(hands, new SaveBallPlayer(hands)))
+            : game == ArcadeGames.BallCatch ? Endless(game, HT_GameController.RetryCheck, hands => new BallCatchPlayer(hands))
+            : game == ArcadeGames.BallGlazer ? Endless(game, GameControllerPino.StartPanelActive, hands => new StartingPlayer(hands, new BallGlazerPlayer(hands)))
             : null;
     }
 
-    /// <summary>An endless game's demo: its start panel skipped, as on a retry, and over once its end panel shows.</summary>
-    private static DemoPlay Endless(GameInfo game, string endPanel, StartPanelFlag startPanel, Func<ScriptedInput, IScriptedPlayer> player) =>
+    /// <summary>An endless game that keeps its result in the kit: its start panel skipped, as on a retry, and over with its result.</summary>
+    private static DemoPlay Endless(GameInfo game, StartPanelFlag startPanel, Func<ScriptedInput, IScriptedPlayer> player) =>
         new(game.Screen, game.Accent, player)
         {
             Prepare = () => startPanel.Value = StartPanelFlag.Skip,
-            IsOver = scene => scene.Find(endPanel) is { ActiveInHierarchy: true },
+            IsOver = scene => scene.FindObjectOfType<PlayResult>() is { IsOver: true },
         };
 
     private static DemoPlay? LevelDemo(RecordedRuns runs, GameInfo game, int number) =>
         LevelPlayer(runs, game, number) is { } player
             ? new DemoPlay(game.LevelName(number), game.Accent, player)
             {
-                Seed = game == ArcadeGames.ColorSwitch ? runs.ColorSwitch.Seed : DemoPlay.RecordedSeed,
+                Seed = game == ArcadeGames.ColorSwitch ? runs.ColorSwitch.Seed : game == ArcadeGames.Knife ? DemoPlay.RecordedSeed : null,
                 IsOver = scene => Array.Exists(LevelEndPanels, name => scene.Find(name) is { ActiveInHierarchy: true }),
             }
             : null;

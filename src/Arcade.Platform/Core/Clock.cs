@@ -15,6 +15,7 @@ public sealed class Clock
     private const float SmoothingFactor = 0.2f;
 
     private float deltaTime;
+    private float smoothDeltaTime;
     private float timeScale = 1f;
     private double accumulator;
 
@@ -25,7 +26,11 @@ public sealed class Clock
 
     public float UnscaledDeltaTime { get; private set; }
 
-    public float SmoothDeltaTime { get; private set; }
+    /// <summary>
+    /// Scaled seconds per frame smoothed over the last frames; 0 while game time stands still, so
+    /// that nothing moved by it creeps on under a pause, and smooth again from where it was after.
+    /// </summary>
+    public float SmoothDeltaTime => deltaTime > 0f ? smoothDeltaTime : 0f;
 
     /// <summary>Seconds of game time since the program started.</summary>
     public float Time => (float)TimeExact;
@@ -52,7 +57,11 @@ public sealed class Clock
         FrameCount++;
         UnscaledDeltaTime = Math.Clamp(realDeltaSeconds, 0f, MaxDeltaTime);
         deltaTime = UnscaledDeltaTime * timeScale;
-        SmoothDeltaTime = FrameCount == 1 ? deltaTime : SmoothDeltaTime + ((deltaTime - SmoothDeltaTime) * SmoothingFactor);
+        if (deltaTime > 0f)
+        {
+            smoothDeltaTime = smoothDeltaTime <= 0f ? deltaTime : smoothDeltaTime + ((deltaTime - smoothDeltaTime) * SmoothingFactor);
+        }
+
         TimeExact += deltaTime;
         UnscaledTimeExact += UnscaledDeltaTime;
         accumulator = Math.Min(accumulator + deltaTime, FixedDeltaTime * MaxStepsPerFrame);

@@ -59,7 +59,9 @@ public sealed class SqliteSettings : ISettingsStore, IDisposable
     /// needed. Never throws for a damaged file or one that cannot be written; each such event is
     /// reported by one line in <paramref name="log"/>.
     /// </summary>
+#pragma warning disable RS0030 // A damaged file is named by the wall clock's time; nothing of a play reads it.
     public static SqliteSettings Open(string dataFolder, Log log) => Open(dataFolder, log, TimeProvider.System);
+#pragma warning restore RS0030
 
     /// <summary>As <see cref="Open(string, Log)"/>, with the clock that names damaged files.</summary>
     internal static SqliteSettings Open(string dataFolder, Log log, TimeProvider clock)

@@ -44,6 +44,7 @@ internal sealed class Focus(UiSystem ui)
     private readonly List<Button> order = [];
     private Button? focused;
     private bool shown;
+    private bool landedBySelf;
     private float settleUntil;
     private Vector2 lastPointer;
 
@@ -138,6 +139,12 @@ internal sealed class Focus(UiSystem ui)
             settleUntil = now + SettleSeconds;
             Reveal(landed);
         }
+        else if (landedBySelf && focused is { TakesFirstFocus: false } && FirstAction() is { } first)
+        {
+            // A screen that builds its main action after its first frame (a level select's next level) still gets it focused first.
+            focused = first;
+            Reveal(first);
+        }
 
         if (Shown)
         {
@@ -179,7 +186,22 @@ internal sealed class Focus(UiSystem ui)
         return rows != 0 ? rows : a.Rect.Center.X.CompareTo(b.Rect.Center.X);
     }
 
-    /// <summary>The control given back when a panel closes, else the first action of what shows.</summary>
+    /// <summary>The control given back when a panel closes, else the first action of what shows (which a later one may still take over).</summary>
+    /// <summary>The first reachable control marked to take the focus first, in reading order.</summary>
+    private Button? FirstAction()
+    {
+        Button? first = null;
+        foreach (Button button in candidates)
+        {
+            if (button.TakesFirstFocus && (first is null || ReadingOrder(button, first) < 0) && IsReachable(button))
+            {
+                first = button;
+            }
+        }
+
+        return first;
+    }
+
     private Button? Land()
     {
         for (int i = covered.Count - 1; i >= 0; i--)
@@ -192,10 +214,12 @@ internal sealed class Focus(UiSystem ui)
             else if (candidates.Contains(earlier) && IsReachable(earlier))
             {
                 covered.RemoveAt(i);
+                landedBySelf = false;
                 return earlier;
             }
         }
 
+        landedBySelf = true;
         Button? first = null;
         foreach (Button button in candidates)
         {
@@ -308,6 +332,7 @@ internal sealed class Focus(UiSystem ui)
         if (next is not null)
         {
             focused = next;
+            landedBySelf = false;
             Reveal(next);
         }
     }

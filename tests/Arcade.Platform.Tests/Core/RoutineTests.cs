@@ -120,8 +120,13 @@ public class RoutineTests
 
         Assert.Equal(time, clock.Time);
         Assert.Equal(1f, clock.UnscaledTime - realTime, 2);
+        Assert.Equal(0f, clock.SmoothDeltaTime);
         Assert.DoesNotContain("FixedUpdate", probe.Calls);
         Assert.Contains("Update", probe.Calls);
+
+        clock.TimeScale = 1f;
+        game.Step();
+        Assert.Equal(game.FrameTime, clock.SmoothDeltaTime, 4);
     }
 
     [Fact]

@@ -106,7 +106,6 @@ public class ContinuationTests
     {
         var settings = new MemorySettings();
         var ads = new HouseAds(settings);
-        ads.RequestRewarded();
         HeadlessGame game = BallGlazerGame.Open(settings, ads: ads);
         game.Lose();
         game.Click("WATCH AD");
@@ -121,5 +120,36 @@ public class ContinuationTests
         Assert.False(card.InterstitialShowing);
         Assert.True(game.Controller().GameInProgress);
         Assert.True(game.StepUntil(() => game.Donuts().Count > 0, 1f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Opened_without_the_menu_each_game_offers_the_continuation_alike_or_never_without_advertisements(bool adsOn)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(HouseAds.ConsentKey, 2);
+        IAdService ads = adsOn ? new HouseAds(settings) : new NoAds();
+        HeadlessGame game = BallGlazerGame.Open(settings, ads: ads);
+        var offered = new List<bool>();
+        for (int play = 0; play < 2; play++)
+        {
+            game.Lose();
+            game.Step();
+            offered.Add(game.IsShown("ContinuePanel"));
+            if (offered[^1])
+            {
+                game.Click("NO THANKS");
+            }
+
+            Assert.True(game.StepUntil(() => game.IsShown("EndPanel"), 4f));
+            int loads = game.Engine.Screens.LoadCount;
+            game.ClickOnEndPanel("RETRY");
+            Assert.True(game.StepUntil(() => game.Engine.Screens.LoadCount > loads, 4f));
+            game.Step();
+            game.Click("TAP TO START");
+        }
+
+        Assert.Equal([adsOn, adsOn], offered);
     }
 }

@@ -11,7 +11,7 @@ public class NavigationTests
     {
         HeadlessGame game = ShellGame.Start();
         game.Click("BALL GLAZER");
-        game.Advance(1.6f);
+        game.Advance(ShellGame.LoadSeconds);
         game.Step();
 
         Assert.Equal(BallGlazerScreen.Name, game.ScreenName);
@@ -23,44 +23,6 @@ public class NavigationTests
         game.PressKey(Key.Space);
         game.Step();
         Assert.Equal(5, game.Donuts().Count);
-    }
-
-    [Fact]
-    public void Retry_brings_the_game_back_without_its_start_panel_still_waiting_for_ready_and_counts_no_interstitial()
-    {
-        HeadlessGame game = BallGlazerGame.Open(ads: BallGlazerGame.WithoutRewarded());
-        game.Lose();
-        game.Advance(3.1f);
-        game.ClickOnEndPanel("RETRY");
-        game.Click("RETRY");
-        game.Advance(1.05f);
-        game.Step();
-
-        Assert.Equal(BallGlazerScreen.Name, game.ScreenName);
-        Assert.False(game.IsShown("StartPanel"));
-        Assert.True(game.IsShown("ReadyButton"));
-        Assert.Empty(game.Donuts());
-        Assert.Equal(0, game.Controller().Score);
-        Assert.Equal(StartPanelFlag.Skip, GameControllerPino.StartPanelActive.Value);
-    }
-
-    [Fact]
-    public void Home_counts_the_interstitial_and_the_next_entry_shows_the_start_panel_again()
-    {
-        var ads = new RecordingAds();
-        HeadlessGame game = BallGlazerGame.Open(ads: ads);
-        game.Click("Quit");
-        Assert.Equal(0f, game.Engine.Time.TimeScale);
-        game.Click("YES");
-        game.Advance(1.05f);
-        game.Step();
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        Assert.Equal(1, ads.Count("ShowInterstitial"));
-
-        game.Click("BALL GLAZER");
-        game.Advance(1.6f);
-        game.Step();
-        Assert.True(game.IsShown("StartPanel"));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
         HeadlessGame game = BallGlazerGame.Open();
         var player = new BallGlazerPlayer(game, keys);
         GameControllerPino controller = game.Controller();
-        int last = BallGlazerScreen.DifficultyStep * BallGlazerScreen.GameSpeeds.Length;
+        int last = BallGlazerScreen.DifficultyStep * BallGlazerScreen.GameSpeeds.Count;
         for (int frame = 0; frame < 5 * 60 * 60 && controller.Score <= last + 20 && controller.GameInProgress; frame++)
         {
             player.Step();

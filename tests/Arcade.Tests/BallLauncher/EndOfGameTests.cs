@@ -64,7 +64,7 @@ public class EndOfGameTests
     {
         HeadlessGame game = ShellGame.Start();
         game.Click(button);
-        game.Advance(1.6f);
+        game.Advance(ShellGame.LoadSeconds);
         game.Step();
 
         Assert.Equal(BallLauncherScreen.Name, game.ScreenName);
@@ -98,7 +98,7 @@ public class EndOfGameTests
 
         play.Game.ClickOnEndPanel("HOME");
         Assert.True(play.Game.IsShown("FadeEndPanel"));
-        play.Game.Advance(1.1f);
+        play.Game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal(MainMenuScreen.Name, play.Game.ScreenName);
         Assert.Equal(StartPanelFlag.Show, EndGameManager.StartPanelActive.Value);

@@ -55,6 +55,28 @@ public class TurnTests
         Assert.Equal(3, play.Extras.numbersOfBallsToFire);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_ball_that_lands_against_a_side_wall_rests_wholly_on_the_board_and_so_does_its_count(int side)
+    {
+        LauncherGame play = LauncherGame.Start();
+        play.ClearBoard();
+        play.Player.Drag(new Vector2(0.2f, 1f));
+        play.Game.Advance(0.2f);
+        float inner = play.Game.Find("Right Wall")!.Transform.Position.X - (BoardWorld.WallThickness / 2f);
+        Rigidbody2D ball = play.Ball.ball!;
+        ball.Transform.Position = new Vector3(side * (inner - BoardWorld.BallRadius - 0.01f), play.Game.Find("Floor")!.Transform.Position.Y + BoardWorld.WallThickness, 0f);
+        ball.Velocity = new Vector2(0f, -play.Ball.constantSpeed);
+
+        Assert.True(play.Game.StepUntil(() => play.Player.IsAiming, 15f));
+        play.Game.Step();
+        TextMesh count = play.Game.Find("Ball Count")!.GetComponent<TextMesh>()!;
+        float countHalf = FontMetrics.Width(count.Text, count.CharacterSize) / 2f;
+        Assert.InRange(MathF.Abs(ball.Transform.Position.X), 0f, inner - BoardWorld.BallRadius + 0.001f);
+        Assert.InRange(MathF.Abs(count.Transform.Position.X), 0f, inner - countHalf + 0.001f);
+    }
+
     [Fact]
     public void A_ball_caught_bouncing_between_the_walls_for_ever_is_called_back_and_the_turn_ends()
     {

@@ -26,7 +26,7 @@ public sealed class LevelManagerTests
     [Theory]
     [InlineData("SimpleBrickLevel5", 5, "Level  5")]
     [InlineData("DoubleBrickLevel17", 17, "Level  17")]
-    public void The_level_number_and_both_captions_come_from_the_screen_name(string screen, int level, string caption)
+    public void The_level_number_and_both_captions_are_those_of_the_level_on_screen(string screen, int level, string caption)
     {
         HeadlessGame game = BrickPlay.Start(screen);
         BrickLevelManager manager = game.Manager();
@@ -146,7 +146,7 @@ public sealed class LevelManagerTests
 
         game.Click("QUIT");
         game.Click("YES");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal("Double Brick Levels", game.ScreenName);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
@@ -162,14 +162,14 @@ public sealed class LevelManagerTests
             game.GoTo(screen);
             game.Step();
             game.Manager().RetryLevel();
-            game.Advance(1.1f);
+            game.Advance(ShellGame.FadeSeconds);
             shownAfter.Add(game.Ads.Count(nameof(IAdService.ShowInterstitial)));
         }
 
         Assert.Equal([1, 1, 2, 3], shownAfter);
 
         game.Manager().Navigate(1);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(3, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }

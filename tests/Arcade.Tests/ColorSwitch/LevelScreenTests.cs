@@ -9,14 +9,11 @@ public sealed class LevelScreenTests
     private static readonly string[] Course = ["F...", "=1>."];
 
     [Theory]
-    [InlineData("ColorSwitchLevel7", 7)]
-    [InlineData("ColorSwitchLevel24", 24)]
-    [InlineData("ColorSwitchLevel25", 0)]
-    [InlineData("ColorSwitchLevel07", 0)]
-    [InlineData("Color Switch Trial", 0)]
-    public void The_level_is_found_from_the_screen_name_and_names_the_captions_unlock_and_retry(string screen, int level)
+    [InlineData(7)]
+    [InlineData(24)]
+    public void The_level_built_on_the_screen_names_the_captions_unlock_and_retry(int level)
     {
-        SwitchPlay play = SwitchPlay.Course(screen, Course);
+        SwitchPlay play = SwitchPlay.Course(level, ColorSwitchScreen.Name(level), Course);
         Assert.Equal(level, play.Ball.CurrentLevel);
         Assert.Equal("Level  " + level, play.Ball.CompleteLevelText!.Text);
         Assert.Equal("Level  " + level, play.Ball.FailedLevelText!.Text);
@@ -31,10 +28,6 @@ public sealed class LevelScreenTests
         Assert.Equal(0, play.Game.Stored("ColorSwitchLevel25"));
         Assert.False(play.Game.Settings.HasKey(play.Game.ScreenName + "_score"));
         Assert.False(play.Game.Settings.HasKey("ColorSwitchLevel" + level + "_score"));
-        if (level == 0)
-        {
-            Assert.Contains(play.Game.Log.Entries, e => e.Message.Contains("'ColorSwitchLevel0'", StringComparison.Ordinal));
-        }
     }
 
     [Fact]
@@ -76,9 +69,9 @@ public sealed class LevelScreenTests
 
         Assert.True(play.Shows("NavFadePanel"));
         Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(1f, play.Game.Engine.Time.TimeScale);
+        Assert.Equal(0f, play.Game.Engine.Time.TimeScale);
         play.Game.Advance(1f);
-        Assert.Equal(ArcadeGames.ColorSwitch.Screen, play.Game.ScreenName);
+        Assert.Equal((ArcadeGames.ColorSwitch.Screen, 1f), (play.Game.ScreenName, play.Game.Engine.Time.TimeScale));
         Assert.Equal(AdCountdown.Reset, ColorSwitchGameController.ColorSwitchGameControllerAdCheck.Value);
         Assert.Equal(1, Player.PlayerAdCheck.Value);
     }

@@ -12,7 +12,15 @@ internal sealed class StoreFiles : IDisposable
         Store = SqliteSettings.Open(folder, new Log());
     }
 
-    public SqliteSettings Store { get; }
+    public SqliteSettings Store { get; private set; }
+
+    /// <summary>Closes the store and opens its files again, as the next start of the program does.</summary>
+    public SqliteSettings Reopen()
+    {
+        Store.Dispose();
+        Store = SqliteSettings.Open(folder, new Log());
+        return Store;
+    }
 
     /// <summary>The database and its journal as they are on disk, after any pending write has been tried.</summary>
     public byte[] Bytes()

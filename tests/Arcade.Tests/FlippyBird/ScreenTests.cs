@@ -14,7 +14,7 @@ public class ScreenTests
         game.Crash();
 
         game.ClickOnEndPanel("RETRY");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         FlippyBirdGameController controller = game.Controller();
         Assert.Equal(FlippyBirdScreen.Name, game.ScreenName);
@@ -22,26 +22,6 @@ public class ScreenTests
         Assert.Equal((0, 0, 1), (controller.score, game.Pool().Check, game.Stored(FlippyBirdGameController.BestScoreKey)));
         Assert.Equal("1", game.TextOf("BestScoreText"));
         Assert.Same(controller, FlippyBirdGameController.Instance);
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-    }
-
-    [Fact]
-    public void Leaving_for_the_menu_and_coming_back_shows_the_start_panel_again()
-    {
-        HeadlessGame game = FlippyBirdGame.OpenFlying();
-        game.Crash();
-        game.ClickOnEndPanel("RETRY");
-        game.Advance(1.1f);
-        game.Click("ReadyButton");
-        game.Crash();
-
-        game.ClickOnEndPanel("HOME");
-        game.Advance(1.1f);
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        game.Engine.Screens.Load(FlippyBirdScreen.Name);
-        game.Step(2);
-
-        Assert.Equal((true, false), (game.Controller().StartPanel!.ActiveSelf, game.Controller().ReadyButton!.ActiveSelf));
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 
@@ -68,7 +48,7 @@ public class ScreenTests
         Assert.False(controller.NavFadePanel!.ActiveSelf);
         game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Space);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal((false, true), (game.Controller().StartPanel!.ActiveSelf, game.Controller().ReadyButton!.ActiveSelf));
     }
@@ -80,7 +60,7 @@ public class ScreenTests
         waiting.PressKey(Key.Escape);
         Assert.Equal((false, true), (waiting.Controller().PausePanel!.ActiveSelf, waiting.Controller().QuitPanel!.ActiveSelf));
         waiting.Click("YES");
-        waiting.Advance(1.1f);
+        waiting.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, waiting.ScreenName);
 
         HeadlessGame game = FlippyBirdGame.OpenReady();
@@ -95,18 +75,5 @@ public class ScreenTests
 
         game.PressKey(Key.Escape);
         Assert.Equal((false, 1f), (controller.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
-    }
-
-    [Fact]
-    public void Leaving_from_the_pause_panel_brings_game_time_back_and_reaches_the_menu()
-    {
-        HeadlessGame game = FlippyBirdGame.OpenReady();
-        game.PressKey(Key.Space);
-        game.Click("Pause");
-
-        game.Click("HOME");
-        game.Advance(1.1f);
-
-        Assert.Equal((MainMenuScreen.Name, 1f), (game.ScreenName, game.Engine.Time.TimeScale));
     }
 }

@@ -54,7 +54,7 @@ public class KnifeNavigationTests
 
         play.Game.Click("RESTART");
         Assert.True(play.Controller.NavFadePanel.Shown());
-        play.Game.Advance(1.1f);
+        play.Game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal(("KnifeLevel1", loads + 1), (play.Game.ScreenName, play.Game.Engine.Screens.LoadCount));
         Assert.Equal(0, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));

@@ -32,7 +32,7 @@ public class RecordedRunTests
 
         Assert.True(play.Won, $"level {level}: not won after the recorded throws, {play.Controller.TotalBallCollect} targets left");
         Assert.Equal(run.Points, play.Points);
-        Assert.True(play.Points >= GameControllerKnife.ThirdStarPoints, $"level {level}: the run made {play.Points} points, short of three stars");
+        Assert.True(play.Points >= ArcadeGames.Knife.Stars!.Third, $"level {level}: the run made {play.Points} points, short of three stars");
         Assert.Equal(run.Points, game.Stored(ArcadeGames.Knife.LevelName(level) + "_score"));
     }
 

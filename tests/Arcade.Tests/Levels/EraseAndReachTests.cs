@@ -69,7 +69,7 @@ public class EraseAndReachTests
         Assert.Equal((false, "Double Brick Levels"), (game.IsShown("ErasePanel"), game.ScreenName));
         game.PressKey(Key.Escape);
         game.PressKey(Key.Escape);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal((MainMenuScreen.Name, 1, AdCountdown.Reset), (game.ScreenName, game.Interstitials(), DoubleBrick_Level_Manager.DoubleBrickLevelAdCheck.Value));
         Assert.True(game.Settings.HasKey("Gold"));

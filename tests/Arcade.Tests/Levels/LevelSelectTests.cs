@@ -140,7 +140,7 @@ public class LevelSelectTests
         foreach (string operation in operations.Split(' '))
         {
             game.Click(operation == "press" ? "1" : "Back");
-            game.Advance(1.1f);
+            game.Advance(ShellGame.FadeSeconds);
             shown.Add(game.Interstitials());
             LevelSelectGames.Reopen(game, screen);
         }

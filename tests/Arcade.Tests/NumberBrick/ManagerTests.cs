@@ -11,30 +11,12 @@ public class ManagerTests
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(32)]
-    public void A_level_screen_finds_its_number_and_the_level_label_shows_it_alone(int level)
+    public void A_level_screen_plays_the_level_it_was_built_for_and_the_level_label_shows_its_number_alone(int level)
     {
         LevelPlay play = LevelPlay.Start(level);
 
         Assert.Equal(level, play.Manager.CurrentLevel);
         Assert.Equal(Numbers.Plain(level), play.Manager.Level!.Text);
-    }
-
-    [Fact]
-    public void A_screen_named_after_no_level_keeps_the_number_it_was_given()
-    {
-        var catalogue = new ScreenCatalogue().Add("NumberBrickLevel33", scene =>
-        {
-            Label label = UiKit.Label(scene, UiKit.Canvas(scene).Transform, "Level", "?", UiKit.Center, default, default);
-            scene.CreateObject("Manager").Add(new Number_Brick_Game_Manager { CurrentLevel = 7, Level = label });
-        });
-        HeadlessGame game = new HeadlessGame(catalogue).GoTo("NumberBrickLevel33");
-        game.Step();
-        Number_Brick_Game_Manager manager = game.FindObjectOfType<Number_Brick_Game_Manager>()!;
-
-        manager.CheckCurrentLevel();
-
-        Assert.Equal(7, manager.CurrentLevel);
-        Assert.Equal("7", manager.Level!.Text);
     }
 
     [Theory]

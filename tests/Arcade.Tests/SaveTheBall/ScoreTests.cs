@@ -21,7 +21,7 @@ public class ScoreTests
         Assert.Equal(1, settings.WritesOf(BallSaveGameManager.BestScoreKey));
 
         game.ClickOnEndPanel("RETRY");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
         game.Click("GO");
         PlayTwelveAndLose(game);

@@ -40,7 +40,7 @@ public class ScreenFlowTests
         game.LoseTheBall();
         game.Advance(ButtonKey.HoldSeconds);
         game.PressKey(Key.Enter);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
 
         Assert.Equal(2, game.Engine.Screens.LoadCount);
@@ -65,7 +65,7 @@ public class ScreenFlowTests
         game.PressKey(Key.Escape);
         Assert.Equal((false, true), (game.IsShown("PausePanel"), game.IsShown("QuitPanel")));
         game.Click("YES");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
 
@@ -87,28 +87,6 @@ public class ScreenFlowTests
     }
 
     [Fact]
-    public void A_retry_and_a_way_back_count_towards_interstitials_and_only_the_way_back_shows_the_start_panel_again()
-    {
-        HeadlessGame game = SaveBallGame.Playing();
-        game.LoseTheBall();
-
-        game.ClickOnEndPanel("RETRY");
-        game.Advance(1.1f);
-        game.Step();
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(StartPanelFlag.Skip, BallSaveGameManager.StartPanelActive.Value);
-
-        game.Click("GO");
-        game.LoseTheBall();
-        game.ClickOnEndPanel("HOME");
-        game.Advance(1.1f);
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(StartPanelFlag.Show, BallSaveGameManager.StartPanelActive.Value);
-    }
-
-    // The window bakes every sprite it is given: sprites made anew with each retry would bake without end.
-    [Fact]
     public void A_retry_draws_with_the_same_sprites_as_the_first_entry()
     {
         HeadlessGame game = SaveBallGame.Ready();
@@ -118,7 +96,7 @@ public class ScreenFlowTests
 
         game.Release();
         game.Manager().RetryGame(game.Engine.Screens.ActiveIndex);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.PressWorld(0f, 4.8f);
         game.Step();
 

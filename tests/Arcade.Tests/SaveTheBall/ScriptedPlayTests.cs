@@ -35,6 +35,26 @@ public class ScriptedPlayTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Five_minutes_of_keyboard_play_bend_the_ball_into_many_headings()
+    {
+        HeadlessGame game = SaveBallGame.Playing();
+        var headings = new HashSet<int>();
+        PlayFor(game, 5 * 60f, useKeys: true, _ => true, ball => headings.Add(HeadingBucket(ball.rb!.Velocity)));
+
+        output.WriteLine($"headings {string.Join(" ", headings.Order().Select(h => h * HeadingDegrees))}");
+        Assert.True(headings.Count >= 8, $"only {headings.Count} headings");
+    }
+
+    [Fact]
+    public void Up_and_Down_alone_lose_the_ball_within_three_minutes()
+    {
+        HeadlessGame game = SaveBallGame.Playing();
+        List<int> scores = PlayFor(game, 3 * 60f, useKeys: true, edge => edge is WallRegions.TopEdge or WallRegions.BottomEdge, _ => { });
+
+        Assert.NotEmpty(scores);
+    }
+
+    [Fact]
     public void Ten_minutes_of_play_with_stray_presses_stays_sound_and_the_ball_never_gains_or_loses_speed()
     {
         HeadlessGame game = SaveBallGame.Playing();
@@ -51,7 +71,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             {
                 scores.Add(game.Manager().Score);
                 game.ClickOnEndPanel("RETRY");
-                game.Advance(1.1f);
+                game.Advance(ShellGame.FadeSeconds);
                 game.Step();
                 player = new SaveBallPlayer(game);
                 continue;
@@ -84,6 +104,58 @@ public class ScriptedPlayTests(ITestOutputHelper output)
         Assert.Equal(scores.Max(), game.Stored(BallSaveGameManager.BestScoreKey));
         Assert.Equal(0, game.Log.ErrorCount);
     }
+
+    /// <summary>
+    /// Plays by the scripted player for <paramref name="seconds"/>, retrying after each lost ball,
+    /// holding only the walls <paramref name="allowed"/> lets through; <paramref name="watch"/> sees
+    /// the moving ball every frame. Returns the scores of the lost balls.
+    /// </summary>
+    private static List<int> PlayFor(HeadlessGame game, float seconds, bool useKeys, Func<int, bool> allowed, Action<BallMovementController> watch)
+    {
+        var scores = new List<int>();
+        var player = new SaveBallPlayer(game, useKeys);
+        while (game.Engine.Time.UnscaledTime < seconds)
+        {
+            BallMovementController ball = game.Ball();
+            if (ball.IsOver)
+            {
+                scores.Add(game.Manager().Score);
+                game.ClickOnEndPanel("RETRY");
+                game.Advance(1.1f);
+                game.Step();
+                player = new SaveBallPlayer(game, useKeys);
+            }
+            else if (!ball.Started)
+            {
+                game.Click("GO");
+            }
+            else if (allowed(player.Decide().Edge))
+            {
+                player.Step();
+                watch(ball);
+            }
+            else
+            {
+                ReleaseArrows(game);
+                game.Step();
+            }
+        }
+
+        return scores;
+    }
+
+    private static void ReleaseArrows(HeadlessGame game)
+    {
+        foreach (Key arrow in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
+        {
+            game.HoldKey(arrow, false);
+        }
+    }
+
+    private const int HeadingDegrees = 5;
+
+    /// <summary>The ball's heading to the nearest few degrees.</summary>
+    private static int HeadingBucket(Vector2 velocity) => (int)MathF.Round(MathF.Atan2(velocity.Y, velocity.X) * (180f / MathF.PI) / HeadingDegrees);
 
     /// <summary>How far the moving ball's speed is from its <c>speed</c>, as a share of it.</summary>
     private static float Drift(BallMovementController ball) =>

@@ -58,7 +58,7 @@ public class WallPlacementTests
         game.LoseTheBall();
 
         game.ClickOnEndPanel("RETRY");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.Step();
 
         Assert.False(game.Manager().StartPanel!.ActiveSelf);

@@ -21,7 +21,7 @@ public class ControllerFrameTests
         for (int i = 0; i < 3; i++)
         {
             game.FindObjectOfType<BirdLikeController>()!.Navigate(0);
-            game.Advance(1.1f);
+            game.Advance(ShellGame.FadeSeconds);
             shown.Add(game.Ads.Count(nameof(IAdService.ShowInterstitial)));
         }
 
@@ -34,10 +34,10 @@ public class ControllerFrameTests
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
         bird.Navigate(1);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         game.FindObjectOfType<KnifeLikeController>()!.Navigate(0);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal(2, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
@@ -65,15 +65,15 @@ public class ControllerFrameTests
         Assert.Equal(0, bird.PlaysBegun);
 
         bird.RetryGame(0);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         bird = game.FindObjectOfType<BirdLikeController>()!;
         Assert.False(bird.StartPanel!.ActiveSelf);
         Assert.Equal(1, bird.PlaysBegun);
 
         bird.Navigate(1);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         game.FindObjectOfType<KnifeLikeController>()!.Navigate(0);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.True(game.FindObjectOfType<BirdLikeController>()!.StartPanel!.ActiveSelf);
     }
 
@@ -83,16 +83,29 @@ public class ControllerFrameTests
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
         game.Engine.Time.TimeScale = 0.5f;
 
+        bird.Navigate(1);
         bird.PauseGame();
         Assert.Equal((0f, true, true), (game.Engine.Time.TimeScale, bird.isPaused, bird.PausePanel!.ActiveSelf));
-        bird.Navigate(1);
         game.Advance(3f);
         Assert.Equal("Bird", game.ScreenName);
 
         bird.PauseGame();
         Assert.Equal((1f, false, false), (game.Engine.Time.TimeScale, bird.isPaused, bird.PausePanel.ActiveSelf));
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal("Knife", game.ScreenName);
+    }
+
+    [Fact]
+    public void A_way_out_of_a_paused_screen_keeps_the_play_still_through_the_fade_and_the_next_screen_runs()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+        bird.PauseGame();
+        bird.Navigate(1);
+
+        game.Advance(Exit.NavigateWait - 0.1f);
+        Assert.Equal(("Bird", 0f, true), (game.ScreenName, game.Engine.Time.TimeScale, bird.PausePanel!.ActiveSelf));
+        game.Advance(0.2f);
+        Assert.Equal(("Knife", 1f), (game.ScreenName, game.Engine.Time.TimeScale));
     }
 
     [Fact]
@@ -107,7 +120,7 @@ public class ControllerFrameTests
         Assert.False(bird.PausePanel.ActiveSelf);
 
         bird.Navigate(1);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         KnifeLikeController knife = game.FindObjectOfType<KnifeLikeController>()!;
         game.PressKey(Key.Escape);
         Assert.True(knife.QuitPanel!.ActiveSelf);

@@ -101,6 +101,44 @@ public class KeyboardOnlyTests
         Assert.NotNull(game.Focused);
     }
 
+    [Fact]
+    public void A_level_select_opens_with_the_focus_on_the_furthest_level_open()
+    {
+        var settings = new MemorySettings();
+        LevelSelectGame select = LevelSelectScreens.All[0];
+        settings.SetInt(select.Info.LevelName(2), 1);
+        settings.SetInt(select.Info.LevelName(3), 1);
+        HeadlessGame game = ShellGame.Start(select.Screen, settings);
+        game.Step();
+
+        Assert.Equal("3", game.Focused?.LabelText);
+        game.PressKeyChecked(Key.Down);
+        game.PressKeyChecked(Key.Right);
+        Assert.Equal("1", game.Focused?.LabelText);
+    }
+
+    [Fact]
+    public void The_sandbox_list_scrolls_under_the_arrows_to_a_screen_far_down_it_and_opens_it()
+    {
+        HeadlessGame game = ShellGame.Start(SandboxScreen.Name);
+        ScreenEntry last = game.Engine.Screens.Catalogue.Entries[^1];
+        game.Step();
+
+        game.PressKeyChecked(Key.Down);
+        for (int i = 0; i < game.Engine.Screens.Catalogue.Entries.Count && game.Focused?.Name != last.Name; i++)
+        {
+            game.PressKeyChecked(Key.Down);
+        }
+
+        ScrollGrid list = game.FindObjectOfType<ScrollGrid>()!;
+        Assert.Equal(last.Name, game.Focused?.Name);
+        Assert.True(list.ScrollOffset > 0f);
+        game.Advance(UiSystem.FocusSettleSeconds);
+        game.PressKeyChecked(Key.Enter);
+        game.Step(2);
+        Assert.Equal(last.Name, game.ScreenName);
+    }
+
     public static TheoryData<string, string> LevelGames()
     {
         var games = new TheoryData<string, string>();
@@ -168,5 +206,9 @@ public class KeyboardOnlyTests
 
         Assert.Equal(crystalsLeft, game.Stored("Gold"));
         Assert.False(game.IsShown("ErasePanel"));
+        if (answer == "CANCEL")
+        {
+            Assert.Equal("Erase", game.Focused?.Name);
+        }
     }
 }

@@ -75,7 +75,7 @@ public class NavigationTests
         Assert.Equal(1f, game.Engine.Time.TimeScale);
         game.Step();
         game.Click("SIMPLE BRICK");
-        game.Advance(1.6f);
+        game.Advance(ShellGame.LoadSeconds);
         Assert.Equal("Simple Brick Levels", game.ScreenName);
     }
 

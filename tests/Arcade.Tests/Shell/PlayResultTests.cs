@@ -97,7 +97,7 @@ public class PlayResultTests
         tiny.EndPlay();
         game.PressKey(Key.Escape);
         Assert.False(tiny.PausePanel.ActiveSelf);
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal("Elsewhere", game.ScreenName);
     }
 

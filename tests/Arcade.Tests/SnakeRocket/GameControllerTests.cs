@@ -20,7 +20,7 @@ public class GameControllerTests
         controller.SetGameover();
         game.PressKey(Key.Escape);
         Assert.Equal((false, false, true), (controller.QuitPanel.ActiveSelf, controller.PausePanel.ActiveSelf, controller.EndFadePanel!.ActiveSelf));
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
 
@@ -132,7 +132,7 @@ public class GameControllerTests
         Assert.Equal(0f, game.Engine.Time.TimeScale);
 
         game.Click("HOME");
-        game.Advance(1.1f);
+        game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));

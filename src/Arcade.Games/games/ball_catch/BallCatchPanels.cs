@@ -23,7 +23,7 @@ public static class BallCatchPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Label shown = Hud(scene, panels.Root, controller);
 
-        Action home = controller.Leaving(() => controller.NavigateTo(MainMenuScreen.BuildIndex));
+        Action home = () => controller.NavigateTo(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL CATCH",
             null,

@@ -17,7 +17,7 @@ public static class BallGlazerPanels
         Label score = Hud(scene, root, controller);
         controller.ReadyButton = ReadyPrompt.Create(panels, "TAP TO START", [new("or press Space", "or press A")], controller.Ready);
 
-        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL GLAZER",
             null,

@@ -26,7 +26,7 @@ public static class DonutArt
     ];
 
     /// <summary>The glazes a row's donuts wear: strawberry, chocolate, blueberry, mint and lilac.</summary>
-    public static readonly Color[] Glazes =
+    public static IReadOnlyList<Color> Glazes { get; } =
     [
         Color.FromHex("#F472B6"), Color.FromHex("#6B3F2A"), Color.FromHex("#60A5FA"), Color.FromHex("#34D399"), Color.FromHex("#C084FC"),
     ];

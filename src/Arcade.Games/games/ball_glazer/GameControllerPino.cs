@@ -43,6 +43,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
     private TemplatePool? donuts;
+    private SpeedCurve? speeds;
     private GameObject? dieOriginal;
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
@@ -54,7 +55,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     public int DifficultyStep { get; set; } = 10;
 
-    public float[] GameSpeeds { get; set; } = [2f];
+    public IReadOnlyList<float> GameSpeeds { get; set; } = [2f];
 
     public float GameSpeed { get; private set; }
 
@@ -132,12 +133,8 @@ public sealed class GameControllerPino : ControllerFrame
         }
 
         Rows.Add(newRow, plain);
-        int step = Score / DifficultyStep;
-        if (step < GameSpeeds.Length)
-        {
-            GameSpeed = GameSpeeds[step];
-            ScrollSpeed = GameSpeed * 0.5f;
-        }
+        GameSpeed = (speeds ??= SpeedCurve.Every(DifficultyStep, GameSpeeds)).At(Score);
+        ScrollSpeed = GameSpeed * 0.5f;
 
         nextSpawnTime = Time.Time + (2f / GameSpeed);
     }
@@ -244,8 +241,11 @@ public sealed class GameControllerPino : ControllerFrame
         }
     }
 
+    // The card that pays for one more go is asked for as the game opens, from the menu or not,
+    // so the offer after a first loss comes every time the service can make it.
     protected override void Start()
     {
+        Services.Ads.RequestRewarded();
         dieOriginal = FindWithTag(DieTag);
         ReadyCheck = 0;
         base.Start();

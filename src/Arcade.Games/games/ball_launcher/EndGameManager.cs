@@ -81,6 +81,7 @@ public sealed class EndGameManager : ControllerFrame
             {
                 Brick7ScoreManager?.GoldAmountFunction();
                 Check = 1;
+                PlayTally.Of(GameObject).End(Brick7ScoreManager?.score ?? 0, ScoreManager.GoldCollect);
             }
         }
 

@@ -23,6 +23,9 @@ public sealed class ScoreManager : Behaviour
 
     public int score { get; private set; }
 
+    // The labels above, each written only when its number changes.
+    private NumberText[]? shown;
+
     public int Brick7BestScore { get; private set; }
 
     public int Brick13BestScore { get; private set; }
@@ -73,10 +76,11 @@ public sealed class ScoreManager : Behaviour
 
     protected override void Update()
     {
-        Show(GamePanelGoldText, GoldCollect);
-        Show(GoldGetText, GoldCollect);
-        Show(ScoreNumber, score);
-        Show(CurrentScoreText, score);
+        shown ??= [new(GamePanelGoldText), new(GoldGetText), new(ScoreNumber), new(CurrentScoreText), new(StartBestScoreText), new(EndBestScoreText)];
+        shown[0].Show(GoldCollect);
+        shown[1].Show(GoldCollect);
+        shown[2].Show(score);
+        shown[3].Show(score);
 
         int best;
         switch (GameSelect)
@@ -91,15 +95,7 @@ public sealed class ScoreManager : Behaviour
                 return;
         }
 
-        Show(StartBestScoreText, best);
-        Show(EndBestScoreText, best);
-    }
-
-    private static void Show(Label? label, int value)
-    {
-        if (label is not null)
-        {
-            label.Text = Numbers.Plain(value);
-        }
+        shown[4].Show(best);
+        shown[5].Show(best);
     }
 }

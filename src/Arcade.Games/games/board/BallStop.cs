@@ -14,6 +14,9 @@ public sealed class BallStop : Behaviour
 
     public float BallYPosition { get; set; }
 
+    /// <summary>How far from the board's middle the ball may come to rest: a launch point by a side wall stays wholly on the board.</summary>
+    public float RestHalfRange { get; set; } = float.MaxValue;
+
     protected override void Start()
     {
         ballControl = MainBall.Find(Scene);
@@ -29,7 +32,7 @@ public sealed class BallStop : Behaviour
             ball.Velocity = Vector2.Zero;
             ball.GravityScale = 0f;
             Vector3 p = ball.Transform.Position;
-            ball.Transform.Position = new Vector3(p.X, BallYPosition, p.Z);
+            ball.Transform.Position = new Vector3(Math.Clamp(p.X, -RestHalfRange, RestHalfRange), BallYPosition, p.Z);
             BallAppearScript.BallAppearMoveCheck = 1;
             ballControl.currentBallState = BallController.ballState.wait;
             ballControl.BallCollider?.IsTrigger = true;

@@ -60,6 +60,7 @@ internal static class BoardWorld
         BallStop stop = floor.AddComponent<BallStop>();
         stop.ball = mainBall;
         stop.BallYPosition = RestY(board);
+        stop.RestHalfRange = (board.Width / 2f) - BallRadius;
         GameObject line = scene.CreateObject("Floor Line", floor.Transform);
         line.Transform.Position = new Vector3(0f, FloorTop(board), 0f);
         BoardSprites.Stretched(line, new Vector2(board.Width, 0.04f), FloorColor.WithAlpha(0.6f), FrameSorting + 1);
@@ -133,6 +134,7 @@ internal static class BoardWorld
         LaunchPointLabel follow = obj.AddComponent<LaunchPointLabel>();
         follow.ballController = ball;
         follow.Offset = offset;
+        follow.BoardHalfWidth = board.Width / 2f;
         return text;
     }
 

@@ -6,19 +6,17 @@ using Arcade.Shell;
 namespace Arcade.Games.BrickBreaker;
 
 /// <summary>
-/// Runs one paddle-and-ball level: finds the level from the screen's name, counts the bricks and
+/// Runs one paddle-and-ball level: counts the bricks and
 /// balls left every frame, and ends the level as won when no brick is left (tested first) or as
 /// lost when no ball is left. A win pays the caught crystals plus 25 and records progress. Simple
 /// Brick and Double Brick differ only in their stem and their ad countdown.
 /// </summary>
-public abstract class BrickLevelManager : ControllerFrame
+public abstract class BrickLevelManager : LevelController
 {
     public const string BrickTag = "Brick";
     public const string BallTag = "Ball";
     public const int WinCrystals = 25;
     public const float EndWait = 1f;
-
-    private const string Caption = "Level  ";
 
     private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, Wait = EndWait };
 
@@ -45,10 +43,6 @@ public abstract class BrickLevelManager : ControllerFrame
     /// <summary>The stars this play earns; set by the screen's content before the win records it.</summary>
     public int score { get; set; }
 
-    public int LevelAmount { get; set; } = 24;
-
-    public int CurrentLevel { get; set; }
-
     public Label? WinLevelText { get; set; }
 
     public Label? LoseLevelText { get; set; }
@@ -57,26 +51,9 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public Label? GameCrystalText { get; set; }
 
-    /// <summary>The brick game this level belongs to.</summary>
-    public abstract GameInfo Game { get; }
+    private NumberText? crystalsShown;
 
     public string Stem => Game.LevelStem;
-
-    public void CheckCurrentLevel()
-    {
-        string screen = Screens.ActiveName;
-        for (int i = 1; i <= LevelAmount; i++)
-        {
-            if (screen == LevelProgress.LevelName(Stem, i))
-            {
-                CurrentLevel = i;
-            }
-        }
-
-        string caption = Caption + Numbers.Plain(CurrentLevel);
-        SetText(WinLevelText, caption);
-        SetText(LoseLevelText, caption);
-    }
 
     public void SaveMyGame()
     {
@@ -88,30 +65,17 @@ public abstract class BrickLevelManager : ControllerFrame
 
     public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
-    /// <summary>Fades out to the game's level list.</summary>
-    public void BackToLevels()
-    {
-        if (Screens.Catalogue.Find(Game.Screen) is { } select)
-        {
-            Navigate(select.Index);
-        }
-    }
-
-    public override string LevelScreen(int ahead) => LevelProgress.LevelName(Stem, CurrentLevel + ahead);
-
-    protected override void GoBack() => BackToLevels();
-
     protected override void Start()
     {
         base.Start();
         PlayStarts();
-        CheckCurrentLevel();
+        ShowCaption(WinLevelText, LoseLevelText);
     }
 
     protected override void Update()
     {
         base.Update();
-        SetText(GameCrystalText, Numbers.Plain(Crystal));
+        (crystalsShown ??= new NumberText(GameCrystalText)).Show(Crystal);
         bricks = FindAllWithTag(BrickTag);
         count = bricks.Count;
         balls = FindAllWithTag(BallTag);
@@ -134,10 +98,12 @@ public abstract class BrickLevelManager : ControllerFrame
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
         WinPanel?.SetActive(true);
+        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
         GoldManager.AddCrystals(Settings, Crystal);
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
+        PlayTally.Of(GameObject).Win(stars, Crystal, stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -146,6 +112,7 @@ public abstract class BrickLevelManager : ControllerFrame
         EndPlay();
         yield return Wait.Seconds(EndWait);
         LosePanel?.SetActive(true);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private static void SetText(Label? label, string text)

@@ -16,6 +16,7 @@ public static class BrickLevelScreen
         LevelBrickBall ball = BrickField.Build(scene, level, look);
         GameObject managerObj = scene.CreateObject("Level Manager");
         BrickLevelManager manager = look.AddManager(managerObj);
+        manager.CurrentLevel = level.Number;
         LevelBrickPaddle paddle = scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!;
         ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, Paddle = paddle, ParSeconds = level.ParSeconds });
         BrickPanels.Build(scene, manager, paddle, stars, level, look, watchHow);

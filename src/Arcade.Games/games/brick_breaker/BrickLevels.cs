@@ -13,9 +13,13 @@ public sealed record BrickLevels(IReadOnlyList<BrickLevel> SimpleBrick, IReadOnl
     public static BrickLevels None { get; } = new([], []);
 
     /// <summary>Reads every level file; the first bad one throws a content error naming its line.</summary>
-    public static BrickLevels Load(string contentFolder) =>
-        new(LoadGame(contentFolder, SimpleFolder, ArcadeGames.SimpleBrick.LevelCount, BrickLevel.SimpleCells),
-            LoadGame(contentFolder, DoubleFolder, ArcadeGames.DoubleBrick.LevelCount, BrickLevel.DoubleCells));
+    public static BrickLevels Load(string contentFolder) => new(LoadSimple(contentFolder), LoadDouble(contentFolder));
+
+    public static IReadOnlyList<BrickLevel> LoadSimple(string contentFolder) =>
+        LoadGame(contentFolder, SimpleFolder, ArcadeGames.SimpleBrick.LevelCount, BrickLevel.SimpleCells);
+
+    public static IReadOnlyList<BrickLevel> LoadDouble(string contentFolder) =>
+        LoadGame(contentFolder, DoubleFolder, ArcadeGames.DoubleBrick.LevelCount, BrickLevel.DoubleCells);
 
     public static string FileName(int level) => string.Create(CultureInfo.InvariantCulture, $"level{level:00}.txt");
 

@@ -38,7 +38,7 @@ public static class BrickPanels
         manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
 
         // Stars show here only where the select screen shows them too; the time against par always.
-        if (LevelSelectScreens.All.First(g => g.Info == look.Game).ShowsStars)
+        if (look.Game.Stars is not null)
         {
             stars.Stars = win.Stars();
         }
@@ -68,11 +68,11 @@ public static class BrickPanels
             manager.PauseGame();
             manager.QuitGame();
         }, "QUIT");
-        manager.QuitPanel = panels.Quit(manager.Leaving(() =>
+        manager.QuitPanel = panels.Quit(() =>
         {
             manager.QuitPanel?.SetActive(false);
             manager.BackToLevels();
-        }), manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
+        }, manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
         manager.NavFadePanel = panels.Fade();
     }
 }

@@ -5,35 +5,22 @@ using Arcade.Shell;
 namespace Arcade.Games.BrickBreaker;
 
 /// <summary>
-/// Number Brick's level bookkeeping: which level this screen is, and what a win records. It does
-/// nothing by itself; the play on the screen asks for both.
+/// Number Brick's level bookkeeping: which level this screen is (its builder says), and what a win
+/// records. It does nothing by itself; the play on the screen asks for both.
 /// </summary>
 public sealed class Number_Brick_Game_Manager : Behaviour
 {
     /// <summary>The stars to record; the play sets it just before <see cref="SaveMyGame"/>.</summary>
     public int score { get; set; }
 
-    public int LevelAmount { get; set; } = 32;
+    public int LevelAmount => ArcadeGames.NumberBrick.LevelCount;
 
     public int CurrentLevel { get; set; }
 
     /// <summary>Shows the level number alone.</summary>
     public Label? Level { get; set; }
 
-    /// <summary>Finds this screen's level from its name; a name of no level leaves the number as it was.</summary>
-    public void CheckCurrentLevel()
-    {
-        string screen = Screens.ActiveName;
-        for (int i = 1; i <= LevelAmount; i++)
-        {
-            if (screen == ArcadeGames.NumberBrick.LevelName(i))
-            {
-                CurrentLevel = i;
-            }
-        }
-
-        Level?.Text = Numbers.Plain(CurrentLevel);
-    }
+    public void ShowLevel() => Level?.Text = Numbers.Plain(CurrentLevel);
 
     /// <summary>Unlocks the next level and keeps the stars when they beat the stored best.</summary>
     public void SaveMyGame()

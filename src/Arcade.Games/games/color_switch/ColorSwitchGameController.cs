@@ -7,7 +7,7 @@ namespace Arcade.Games.ColorSwitch;
 /// The panels of a Color Switch level, its pause and quit toggles and its ways out. Leaving
 /// counts the ad countdown as the wait begins, so an interstitial opens over the faded screen.
 /// </summary>
-public sealed class ColorSwitchGameController : ControllerFrame
+public sealed class ColorSwitchGameController : LevelController
 {
     public static readonly AdCountdown ColorSwitchGameControllerAdCheck = new();
 
@@ -24,14 +24,5 @@ public sealed class ColorSwitchGameController : ControllerFrame
 
     protected override ControllerRules Rules => SwitchRules;
 
-    protected override void GoBack() => BackToLevels();
-
-    /// <summary>Fades out to the level list.</summary>
-    public void BackToLevels()
-    {
-        if (Screens.Catalogue.Find(ArcadeGames.ColorSwitch.Screen) is { } select)
-        {
-            Navigate(select.Index);
-        }
-    }
+    public override GameInfo Game => ArcadeGames.ColorSwitch;
 }

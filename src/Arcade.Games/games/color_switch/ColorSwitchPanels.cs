@@ -51,24 +51,24 @@ public static class ColorSwitchPanels
         PanelColumn lose = panels.Card("LevelFailedPanel");
         lose.Title("LEVEL FAILED", Palette.Negative);
         player.FailedLevelText = lose.Line("FailedLevelText", fontSize: 60f);
-        lose.Line("Lose Hint", "Only your own colour lets you through", 38f, Palette.TextDim);
+        player.LoseReasonText = lose.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim);
         Button retry = lose.Button("RETRY", player.RetryColorSwitch, primary: true);
         lose.WatchHow(watchHow);
         lose.Button("LEVELS", controller.BackToLevels);
         controller.LevelFailedPanel = lose.Done();
         controller.LevelFailedPanel.Add(new ButtonKey { Target = retry, FadePanel = fade });
 
-        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", controller.Leaving(() => controller.RetryGame(controller.Screens.ActiveIndex))), ("QUIT", () =>
+        controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", () => controller.RetryGame(controller.Screens.ActiveIndex)), ("QUIT", () =>
         {
             controller.PauseGame();
             controller.QuitGame();
         }
         ));
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion);
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion);
 
         // Drawn over every panel.
         fade.Transform.SetSiblingIndex(root.ChildCount);
@@ -99,7 +99,7 @@ public static class ColorSwitchPanels
         card.Title("COLOR SWITCH");
         card.Line("Ready Level", caption, 60f);
         card.HowToPlay(
-            new HowToLine("Tap, click, SPACE or UP to jump.", "Tap, or press A, to jump."),
+            new HowToLine("Tap, click, Space or Up to jump.", "Tap, or press A, to jump."),
             "Pass only through your own colour.",
             "A changer gives you a new one.");
         Transform chips = card.Row("Colours", ChipSize + 70f);
@@ -113,7 +113,7 @@ public static class ColorSwitchPanels
         }
 
         card.Button("READY", player.Ready, primary: true, name: "Ready");
-        PadWording.On(card.Line("Ready Keys", "or press SPACE", 36f, Palette.TextDim), "or press A");
+        PadWording.On(card.Line("Ready Keys", "or press Space", 36f, Palette.TextDim), "or press A");
         card.Button("LEVELS", controller.BackToLevels, name: "Levels");
         return card.Done(shown: true);
     }

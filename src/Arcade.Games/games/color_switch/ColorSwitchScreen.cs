@@ -25,7 +25,7 @@ public static class ColorSwitchScreen
     public const float BallGravity = 3f;
 
     /// <summary>The ball touches things a little inside its drawn edge.</summary>
-    public const float BallReach = 0.19f;
+    public const float BallReach = 0.2f;
 
     public const int BallOrder = 6;
     public const float TrailRate = 45f;
@@ -38,7 +38,7 @@ public static class ColorSwitchScreen
 
     public static void Build(Scene scene, ColorSwitchLevel level, DemoPlay? watchHow = null)
     {
-        ColorSwitchGameController controller = scene.CreateObject("GameController").AddComponent<ColorSwitchGameController>();
+        ColorSwitchGameController controller = scene.CreateObject("GameController").Add(new ColorSwitchGameController { CurrentLevel = level.Number });
         Player player = Ball(scene, level);
         BuildCamera(scene, player.Transform);
         float finishY = ColorSwitchCourse.Build(scene, level);

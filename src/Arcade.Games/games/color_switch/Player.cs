@@ -19,7 +19,7 @@ public sealed class Player : Behaviour, IExitOwner
     public const int WinClip = 0;
     public const int LoseClip = 1;
 
-    private const string Caption = "Level  ";
+    public const string FellReason = "The ball fell out of sight";
 
     /// <summary>The retry's ad countdown, for the whole process.</summary>
     public static readonly AdCountdown PlayerAdCheck = new();
@@ -30,6 +30,11 @@ public sealed class Player : Behaviour, IExitOwner
 
     // A win after the lose sequence has begun would otherwise unlock the next level of a lost try.
     private bool won;
+
+    // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
+    // do not decide which colour the next changer gives: the same changers give the same colours
+    // whenever they are reached.
+    private GameRandom? colors;
 
     public ColorSwitchGameController? GameController { get; set; }
 
@@ -56,15 +61,17 @@ public sealed class Player : Behaviour, IExitOwner
 
     public bool InputCheck { get; set; }
 
-    public int LevelAmount { get; set; } = 24;
-
-    public int CurrentLevel { get; set; }
+    /// <summary>The level on screen, as its controller has it.</summary>
+    public int CurrentLevel => GameController?.CurrentLevel ?? 0;
 
     public Label? CompleteLevelText { get; set; }
 
     public Label? FailedLevelText { get; set; }
 
     public Label? GoldText { get; set; }
+
+    /// <summary>Says on the failed panel how the try ended.</summary>
+    public Label? LoseReasonText { get; set; }
 
     public int GoldAmount { get; set; }
 
@@ -81,7 +88,8 @@ public sealed class Player : Behaviour, IExitOwner
 
     public void SetRandomColor()
     {
-        int drawn = Random.Range(0, 4);
+        colors ??= new GameRandom(Random.Range(0, int.MaxValue));
+        int drawn = colors.Range(0, 4);
         (string name, Color tint) = drawn switch
         {
             0 => (ColorSwitchTags.Cyan, colorCyan),
@@ -98,21 +106,7 @@ public sealed class Player : Behaviour, IExitOwner
         Effects?.ShowColor(SwitchColor.All[drawn], tint);
     }
 
-    public void CheckCurrentLevel()
-    {
-        string screen = Screens.ActiveName;
-        for (int i = 1; i <= LevelAmount; i++)
-        {
-            if (screen == ArcadeGames.ColorSwitch.LevelName(i))
-            {
-                CurrentLevel = i;
-            }
-        }
-
-        string caption = Caption + Numbers.Plain(CurrentLevel);
-        SetText(CompleteLevelText, caption);
-        SetText(FailedLevelText, caption);
-    }
+    public void CheckCurrentLevel() => GameController?.ShowCaption(CompleteLevelText, FailedLevelText);
 
     public void Ready()
     {
@@ -121,7 +115,7 @@ public sealed class Player : Behaviour, IExitOwner
     }
 
     public void SaveMyGame() =>
-        LevelProgress.RecordWin(Settings, ArcadeGames.ColorSwitch.LevelStem, LevelAmount, CurrentLevel, result: 0, recordStars: false);
+        LevelProgress.RecordWin(Settings, ArcadeGames.ColorSwitch.LevelStem, ArcadeGames.ColorSwitch.LevelCount, CurrentLevel, result: 0, recordStars: false);
 
     AdCountdown? IExitOwner.ExitCountdown => PlayerAdCheck;
 
@@ -204,6 +198,7 @@ public sealed class Player : Behaviour, IExitOwner
             Stop();
             if (check == 0)
             {
+                SetText(LoseReasonText, LoseReason(tag));
                 StartRoutine(nameof(LoseTimeDelay), LoseTimeDelay());
             }
         }
@@ -217,6 +212,9 @@ public sealed class Player : Behaviour, IExitOwner
         GameController?.EndPlay();
         GameController?.LevelCompletePanel?.SetActive(true);
         GoldManager.AddCrystals(Settings, GoldAmount);
+
+        // A level's score is the crystals it pays: Color Switch keeps no points.
+        Tally?.Win(GoldAmount, GoldAmount, 0);
     }
 
     private IEnumerator LoseTimeDelay()
@@ -237,7 +235,10 @@ public sealed class Player : Behaviour, IExitOwner
         yield return Wait.Seconds(EndPanelWait);
         GameController?.EndPlay();
         GameController?.LevelFailedPanel?.SetActive(true);
+        Tally?.End(0, 0);
     }
+
+    private PlayTally? Tally => GameController is { } controller ? PlayTally.Of(controller.GameObject) : null;
 
     private void Stop()
     {
@@ -249,6 +250,12 @@ public sealed class Player : Behaviour, IExitOwner
 
         InputCheck = false;
     }
+
+    /// <summary>How the try ended on touching something tagged <paramref name="tag"/>: a colour is named, anything else is the fall.</summary>
+    public string LoseReason(string tag) =>
+        SwitchColor.Named(tag) is { } touched
+            ? $"The {currentColor.ToLowerInvariant()} ball touched {touched.Name.ToLowerInvariant()}"
+            : FellReason;
 
     private static void SetText(Label? label, string text)
     {

@@ -22,7 +22,7 @@ internal static class FlippyBirdPanels
             .Pivot = Vector2.Zero;
         Label crystals = panels.CrystalChip("CrystalText");
 
-        Action home = controller.Leaving(() => controller.Navigate(MainMenuScreen.BuildIndex));
+        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "FLIPPY BIRD",
             null,

@@ -12,14 +12,11 @@ namespace Arcade.Games.Knife;
 /// knife or the knives run out, and records the level's best points. A level pays the crystals
 /// of its best play: a win pays only what its crystals add to the most already paid for the level.
 /// </summary>
-public sealed class GameControllerKnife : ControllerFrame
+public sealed class GameControllerKnife : LevelController
 {
     public const string LogTag = "Log";
     public const string KnifeTag = "Knife";
     public const string TargetTag = "Ball";
-    public const int FirstStarPoints = 500;
-    public const int SecondStarPoints = 750;
-    public const int ThirdStarPoints = 1000;
     public const float CountDelay = 2f;
     public const float KnifeLeftTick = 0.1f;
     public const float CountSettle = 1f;
@@ -28,8 +25,6 @@ public sealed class GameControllerKnife : ControllerFrame
     public const int LoseClip = 1;
 
     public const string BestAlreadyPaid = "BEST ALREADY PAID";
-
-    private const string Caption = "Level  ";
 
     /// <summary>The ad countdown of the Knife levels, for the whole process.</summary>
     public static readonly AdCountdown GameControllerKnifeAdCheck = new();
@@ -83,10 +78,6 @@ public sealed class GameControllerKnife : ControllerFrame
 
     public bool check { get; private set; }
 
-    public int LevelAmount { get; set; } = 24;
-
-    public int CurrentLevel { get; private set; }
-
     public int Score { get; set; }
 
     public Label? CompleteLevelText { get; set; }
@@ -113,21 +104,7 @@ public sealed class GameControllerKnife : ControllerFrame
 
     protected override ControllerRules Rules => KnifeRules;
 
-    public void CheckCurrentLevel()
-    {
-        string screen = Screens.ActiveName;
-        for (int i = 1; i <= LevelAmount; i++)
-        {
-            if (screen == LevelName(i))
-            {
-                CurrentLevel = i;
-            }
-        }
-
-        string caption = Caption + Numbers.Plain(CurrentLevel);
-        SetText(CompleteLevelText, caption);
-        SetText(FailedLevelText, caption);
-    }
+    public override GameInfo Game => ArcadeGames.Knife;
 
     /// <summary>Places the next knife on the launch position.</summary>
     public void SpawnKnife()
@@ -153,8 +130,7 @@ public sealed class GameControllerKnife : ControllerFrame
     }
 
     /// <summary>The stars that <paramref name="points"/> earn: 0 to 3.</summary>
-    public static int StarsFor(int points) =>
-        (points >= FirstStarPoints ? 1 : 0) + (points >= SecondStarPoints ? 1 : 0) + (points >= ThirdStarPoints ? 1 : 0);
+    public static int StarsFor(int points) => ArcadeGames.Knife.Stars!.Earned(points);
 
     /// <summary>
     /// What a win of <paramref name="points"/> pays on a level whose best before it was
@@ -170,7 +146,7 @@ public sealed class GameControllerKnife : ControllerFrame
     /// <summary>Loads the next level at once; the last level has no next one.</summary>
     public void NextLevelLoad()
     {
-        if (CurrentLevel < LevelAmount)
+        if (HasNextLevel)
         {
             this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
         }
@@ -178,22 +154,11 @@ public sealed class GameControllerKnife : ControllerFrame
 
     public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    /// <summary>Leaves for the level list, counting the ad countdown first.</summary>
-    public void BackToLevels()
-    {
-        if (Screens.Catalogue.Find(ArcadeGames.Knife.Screen) is { } levels)
-        {
-            Navigate(levels.Index);
-        }
-    }
-
-    public override string LevelScreen(int ahead) => LevelName(CurrentLevel + ahead);
-
     protected override void Awake()
     {
         Instance = this;
         GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
-        CheckCurrentLevel();
+        ShowCaption(CompleteLevelText, FailedLevelText);
     }
 
     protected override void Start()
@@ -206,14 +171,6 @@ public sealed class GameControllerKnife : ControllerFrame
         SpawnKnife();
     }
 
-    protected override void GoBack()
-    {
-        if (!IsShown(NavFadePanel))
-        {
-            BackToLevels();
-        }
-    }
-
     protected override void Update()
     {
         base.Update();
@@ -223,8 +180,6 @@ public sealed class GameControllerKnife : ControllerFrame
             StartRoutine(nameof(EndGameTimeDelay), EndGameTimeDelay());
         }
     }
-
-    private static string LevelName(int level) => ArcadeGames.Knife.LevelName(level);
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
 
@@ -285,6 +240,7 @@ public sealed class GameControllerKnife : ControllerFrame
             EndPlay();
             LevelCompletePanel?.SetActive(true);
             SaveMyGame();
+            PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
         else if (!IsShown(LevelCompletePanel))
         {
@@ -292,13 +248,14 @@ public sealed class GameControllerKnife : ControllerFrame
             EndPlay();
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
+            PlayTally.Of(GameObject).End(GameUI.GetScore, 0);
         }
     }
 
     /// <summary>Pays what <paramref name="points"/> add to the level's best, before the best is saved, and says so.</summary>
     private void PayForBest(int points)
     {
-        CrystalsPaid = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelName(CurrentLevel)));
+        CrystalsPaid = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelScreen(0)));
         if (CrystalsPaid > 0)
         {
             GoldManager.AddCrystals(Settings, CrystalsPaid);

@@ -28,7 +28,7 @@ public static class KnifePanels
     public const int HintLevels = 2;
 
     public const float EntranceSeconds = 0.35f;
-    public const float StarBarMax = GameControllerKnife.ThirdStarPoints;
+    public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
 
     private static readonly Vector2 BottomLeft = new(0f, 1f);
 
@@ -54,11 +54,11 @@ public static class KnifePanels
         controller.LevelCompletePanel = CompletePanel(panels, controller, ui, level);
         controller.LevelFailedPanel = FailedPanel(panels, controller, ui, watchHow);
         controller.PausePanel = PausePanel(panels, controller, level);
-        controller.QuitPanel = panels.Quit(controller.Leaving(() =>
+        controller.QuitPanel = panels.Quit(() =>
         {
             controller.QuitPanel?.SetActive(false);
             controller.BackToLevels();
-        }), controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
+        }, controller.QuitGame, GamePanels.LeaveLevelQuestion, "THE POINTS OF THIS TRY ARE LOST");
         controller.NavFadePanel = panels.Fade();
     }
 
@@ -77,7 +77,8 @@ public static class KnifePanels
         slider.Place(UiKit.Top, new Vector2(0f, BarY), new Vector2(BarWidth, BarHeight));
         barObj.Add(new StarLoadingBar { StartBar = slider });
 
-        int[] thresholds = [GameControllerKnife.FirstStarPoints, GameControllerKnife.SecondStarPoints, GameControllerKnife.ThirdStarPoints];
+        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
+        int[] thresholds = [earnedAt.First, earnedAt.Second, earnedAt.Third];
         var stars = new Image[thresholds.Length];
         for (int i = 0; i < thresholds.Length; i++)
         {
@@ -156,14 +157,15 @@ public static class KnifePanels
             "Never hit a knife already stuck there",
             "Knives left behind the ready one score",
         ],
-        ("RESTART", controller.Leaving(() =>
+        ("RESTART", () =>
         {
             controller.PausePanel?.SetActive(false);
             if (controller.Screens.Catalogue.Find(ArcadeGames.Knife.LevelName(level.Number)) is { } screen)
             {
                 controller.RetryGame(screen.Index);
             }
-        })),
+        }
+    ),
         ("QUIT", () =>
         {
             controller.PauseGame();

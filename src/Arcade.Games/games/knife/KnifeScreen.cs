@@ -62,7 +62,7 @@ public static class KnifeScreen
             TotalBallCollect = level.Targets.Count,
             Score = level.Score,
             KnifeLeftScore = level.KnifeLeftScore,
-            LevelAmount = ArcadeGames.Knife.LevelCount,
+            CurrentLevel = level.Number,
             audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
         });
         controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);

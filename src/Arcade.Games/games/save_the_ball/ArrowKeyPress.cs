@@ -7,22 +7,18 @@ namespace Arcade.Games.SaveTheBall;
 /// The arrow keys as a finger: an arrow held is a press on that edge of the field, where the ball
 /// is heading, and two arrows together are a press in their corner. The press lasts while any
 /// arrow is held. The first arrow waits a moment for a second one, so that a corner pressed with
-/// two fingers is not taken for an edge. Keys cannot aim as finely as a finger, so the wall goes
-/// up a little off the meeting point, on the outer side: the bulge of its face then turns the ball
-/// back towards the middle instead of letting it creep towards a side.
+/// two fingers is not taken for an edge. The wall goes up near where the ball will meet the edge,
+/// a step to one side as <see cref="KeyWallAim"/> picks, so that the keys bend the ball as a finger does.
 /// </summary>
 public sealed class ArrowKeyPress
 {
     public const float ChordSeconds = 0.06f;
 
-    /// <summary>How far off the meeting point the wall goes: a share of the meeting point's distance from the middle, up to a most.</summary>
-    public const float Steer = 0.15f;
-    public const float MostSteer = 0.3f;
-
     /// <summary>Keeps a side wall clear of the corner lines, so that it always counts as the side's.</summary>
     private const float SideMargin = 0.05f;
 
     private readonly Rigidbody2D ball;
+    private readonly KeyWallAim aim = new();
     private bool waiting;
     private bool holding;
     private float waited;
@@ -96,17 +92,16 @@ public sealed class ArrowKeyPress
 
         Vector2 at = ball.Position;
         Vector2 velocity = ball.Velocity;
-        Vector2 middle = SaveBallField.Center;
         if (vertical != 0)
         {
             float wallY = vertical > 0 ? SaveBallField.TopWallY : SaveBallField.BottomWallY;
             float x = Meet(at.X, at.Y, velocity.X, velocity.Y, wallY - (vertical * SaveBallField.ContactInset));
-            return new Vector2(Math.Clamp(Outward(x, middle.X), -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth), wallY);
+            return aim.Aim(new Vector2(x, wallY), velocity, new Vector2(0f, -vertical), -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth);
         }
 
         float wallX = horizontal * SaveBallField.SideWallX;
         float y = Meet(at.Y, at.X, velocity.Y, velocity.X, wallX - (horizontal * SaveBallField.ContactInset));
-        return new Vector2(wallX, Math.Clamp(Outward(y, middle.Y), (float)WallRegions.SideLow + SideMargin, (float)WallRegions.SideHigh - SideMargin));
+        return aim.Aim(new Vector2(wallX, y), velocity, new Vector2(-horizontal, 0f), (float)WallRegions.SideLow + SideMargin, (float)WallRegions.SideHigh - SideMargin);
     }
 
     /// <summary>Where along a wall line the ball will meet it, or where it is now if it is not coming towards the line.</summary>
@@ -115,8 +110,6 @@ public sealed class ArrowKeyPress
         float seconds = acrossSpeed != 0f ? (line - across) / acrossSpeed : -1f;
         return seconds > 0f ? along + (alongSpeed * seconds) : along;
     }
-
-    private static float Outward(float along, float middle) => along + Math.Clamp(Steer * (along - middle), -MostSteer, MostSteer);
 
     private static bool AnyArrowWentDown(Input input) =>
         input.WasKeyPressed(Key.Up) || input.WasKeyPressed(Key.Down) || input.WasKeyPressed(Key.Left) || input.WasKeyPressed(Key.Right);

@@ -30,16 +30,16 @@ internal static class SaveTheBallPanels
         Action home = () => manager.Navigate(MainMenuScreen.BuildIndex);
 
         // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
-        Action leaveHome = manager.Leaving(() =>
+        Action leaveHome = () =>
         {
             ball.Hold();
             home();
-        });
-        Action leaveRetry = manager.Leaving(() =>
+        };
+        Action leaveRetry = () =>
         {
             ball.Hold();
             manager.RetryHere();
-        });
+        };
 
         Label score = Hud(scene, panels.Root, manager, cue);
         manager.ReadyButton = Ready(panels, camera, manager);
@@ -61,7 +61,7 @@ internal static class SaveTheBallPanels
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
         score.Pivot = new Vector2(0.5f, 0f);
 
-        int count = BallColors.Length;
+        int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
         var pips = new Image[count];
         for (int i = 0; i < count; i++)
@@ -81,7 +81,7 @@ internal static class SaveTheBallPanels
     {
         float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
         Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        return ReadyPrompt.Create(panels, "GO", ["Then hold the edge the ball heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
+        return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
     }
 
     private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)

@@ -27,7 +27,7 @@ public static class SaveTheBallScreen
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
-    public static Color[] BallColors { get; } =
+    public static IReadOnlyList<Color> BallColors { get; } =
         [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
 
     public static void Build(Scene scene, LinkTargets links)
@@ -145,16 +145,8 @@ public static class SaveTheBallScreen
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)
     {
-        ParticleSystem effect = scene.CreateObject(name).AddComponent<ParticleSystem>();
-        effect.PlayOnAwake = false;
-        effect.StartColor = color;
-        effect.EndColor = color.WithAlpha(0f);
-        effect.StartSize = size;
-        effect.EndSize = size * 0.2f;
-        effect.Lifetime = lifetime;
-        effect.MinSpeed = minSpeed;
-        effect.MaxSpeed = maxSpeed;
-        effect.Spread = spread;
+        ParticleSystem effect = (BurstPreset.Sparks with { Size = size, EndSize = size * 0.2f, Lifetime = lifetime, MinSpeed = minSpeed, MaxSpeed = maxSpeed, Spread = spread })
+            .AddTo(scene.CreateObject(name), color);
         effect.SortingOrder = SparkSorting;
         return effect;
     }

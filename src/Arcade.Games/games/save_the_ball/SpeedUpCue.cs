@@ -34,7 +34,7 @@ public sealed class SpeedUpCue : Behaviour
     public Image[] Pips { get; set; } = [];
 
     /// <summary>The ball's colour at each speed, slowest first.</summary>
-    public Color[] LevelColors { get; set; } = [Color.White];
+    public IReadOnlyList<Color> LevelColors { get; set; } = [Color.White];
 
     public AudioClip? Sound { get; set; }
 
@@ -81,7 +81,7 @@ public sealed class SpeedUpCue : Behaviour
 
     private void Paint()
     {
-        Color color = LevelColors[Math.Min(level, LevelColors.Length - 1)];
+        Color color = LevelColors[Math.Min(level, LevelColors.Count - 1)];
         BallLook?.Color = color;
         BallGlow?.Color = color.WithAlpha(BallGlow.Color.A);
         Trail?.StartColor = color.WithAlpha(Trail.StartColor.A);

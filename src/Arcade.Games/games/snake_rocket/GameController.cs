@@ -86,6 +86,9 @@ public sealed class GameController : ControllerFrame
 
     public Label? ScoreText { get; set; }
 
+    private NumberText? scoreShown;
+    private NumberText? endScoreShown;
+
     public Label? CurrentScoreText { get; set; }
 
     public Label? GameOverBestScore { get; set; }
@@ -210,6 +213,7 @@ public sealed class GameController : ControllerFrame
             GameOverBestScore!.Text = Numbers.Plain(best);
             GCGetGold!.Text = Numbers.Plain(GetGold / ScorePerCrystal);
             GoldManager.AddCrystals(Settings, GetGold / ScorePerCrystal);
+            PlayTally.Of(GameObject).End(GetGold, GetGold / ScorePerCrystal);
         }
 
         BM.SimpleBoxPositions.Clear();
@@ -246,9 +250,9 @@ public sealed class GameController : ControllerFrame
             StartPlay();
         }
 
-        string score = Numbers.Plain(RocketMode ? ROCKETSCORE : SCORE);
-        ScoreText!.Text = score;
-        CurrentScoreText!.Text = score;
+        int score = RocketMode ? ROCKETSCORE : SCORE;
+        (scoreShown ??= new NumberText(ScoreText)).Show(score);
+        (endScoreShown ??= new NumberText(CurrentScoreText)).Show(score);
         StepSpeed();
     }
 

@@ -51,7 +51,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
     /// <summary>True on the screen a demo has gone back to, so that coming back does not count as a new visit.</summary>
     public static bool CameBack(Engine engine) => ReturnedAtLoadCell.Value == engine.Screens.LoadCount;
 
-    InputFrame IInputStandIn.Next(InputFrame fromPlayer)
+    InputFrame IInputStandIn.Next(bool playerPressed)
     {
         hands.EndFrame();
         if (leaving)
@@ -59,7 +59,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
             return hands.Frame;
         }
 
-        if (fromPlayer.AnyPressed)
+        if (playerPressed)
         {
             Leave();
             return hands.Frame;
@@ -124,7 +124,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
         DemoPlay play = plays[index];
         band.Tint(play.Accent);
         play.Prepare?.Invoke();
-        Engine.Screens.LoadFresh(play.Screen, play.Seed);
+        Engine.Screens.LoadFresh(play.Screen, play.Seed ?? Engine.Random.Range(1, int.MaxValue));
     }
 
     private void Over()

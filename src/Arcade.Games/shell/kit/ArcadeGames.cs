@@ -29,12 +29,14 @@ public static class ArcadeGames
     {
         LevelStem = "DoubleBrickLevel",
         LevelCount = 24,
+        Stars = StarThresholds.OneTwoThree,
     };
 
     public static GameInfo NumberBrick { get; } = new("NUMBER BRICK", "Number Brick Levels", GameIcon.NumberBrick, Color.FromHex("#FB7185"))
     {
         LevelStem = "NumberBrickLevel",
         LevelCount = 32,
+        Stars = StarThresholds.OneTwoThree,
     };
 
     public static GameInfo ColorSwitch { get; } = new("COLOR SWITCH", "Color Switch Levels", GameIcon.ColorSwitch, Color.FromHex("#E879F9"))
@@ -47,6 +49,7 @@ public static class ArcadeGames
     {
         LevelStem = "KnifeLevel",
         LevelCount = 24,
+        Stars = new(500, 750, 1000),
     };
 
     public static GameInfo BallCatch { get; } = new("BALL CATCH", "Ball Catch", GameIcon.BallCatch, Color.FromHex("#34D399"));
@@ -55,4 +58,20 @@ public static class ArcadeGames
 
     public static IReadOnlyList<GameInfo> All { get; } =
         [SnakeRocket, BallLauncher, FlippyBird, SaveTheBall, SimpleBrick, DoubleBrick, NumberBrick, ColorSwitch, Knife, BallCatch, BallGlazer];
+
+    /// <summary>The game played on screen <paramref name="name"/> (its own screen or one of its levels), or null.</summary>
+    public static GameInfo? ForScreen(string name)
+    {
+        foreach (GameInfo game in All)
+        {
+            bool level = game.LevelStem.Length > 0 && name.Length > game.LevelStem.Length && name.StartsWith(game.LevelStem, StringComparison.Ordinal)
+                && name.AsSpan(game.LevelStem.Length).IndexOfAnyExceptInRange('0', '9') < 0;
+            if (name == game.Screen || level)
+            {
+                return game;
+            }
+        }
+
+        return null;
+    }
 }

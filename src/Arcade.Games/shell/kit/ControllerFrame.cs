@@ -101,19 +101,12 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player, cutting off what it played.</summary>
     public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
-    /// <summary>For buttons that leave a paused screen: the toggles restore game time, navigation does not.</summary>
+    /// <summary>Game time back to 1 as a way out of a paused screen loads the next one.</summary>
     public void ResumeTime()
     {
         Time.TimeScale = 1f;
         isPaused = false;
     }
-
-    /// <summary>Wraps a way out for a button of a paused screen: game time goes back to 1 first, or the wait before the load would never end.</summary>
-    public Action Leaving(Action leave) => () =>
-    {
-        ResumeTime();
-        leave();
-    };
 
     /// <summary>What starting a play means for this game.</summary>
     protected virtual void BeginPlay()
@@ -129,6 +122,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     {
         PlayState = PlayState.Playing;
         Result?.Begin();
+        PlayTally.Of(GameObject).Begin();
     }
 
     protected override void Start()
@@ -170,10 +164,12 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// goes back from a start panel through the quit question where there is one and from an end
     /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
     /// does what Esc does in a play or over it, and never goes back; a gamepad pulled out in the
-    /// middle of a play pauses it. No key does anything while the screen fades out.
+    /// middle of a play pauses it. No key does anything while the screen fades out. The engine
+    /// hears each frame whether a play goes on, for the window's countdown.
     /// </summary>
     protected override void Update()
     {
+        Engine.PlayUnderWay = IsPlaying;
         if (ExitFadePanel is { ActiveSelf: true })
         {
             return;
@@ -205,6 +201,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// </summary>
     protected override void OnDestroy()
     {
+        Engine.PlayUnderWay = false;
         if (isPaused)
         {
             Time.TimeScale = 1f;

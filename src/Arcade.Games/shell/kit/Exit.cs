@@ -33,8 +33,5 @@ public sealed record Exit(string Routine)
     /// <summary>The value written to the owner's start-panel flag just before the load, if any.</summary>
     public int? WritesStartFlagOnLoad { get; init; }
 
-    /// <summary>Whether game time goes back to 1 first, for ways out of a paused screen.</summary>
-    public bool ResumesTime { get; init; }
-
     internal bool Waits => FadeDelay > 0f || Wait > 0f;
 }

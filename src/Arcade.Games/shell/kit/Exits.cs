@@ -8,18 +8,15 @@ namespace Arcade.Shell;
 /// exit says (in the operation, before the fade; or first thing in the waiting routine, after
 /// it), writes the start-panel flag, shows the fade panel, waits in game time and loads. The
 /// waiting routine belongs to the owner and carries the exit's name, so it ends with the owner's
-/// screen and stops while game time is paused.
+/// screen and stops while game time is paused. A way out of a paused screen keeps the play still
+/// under its panel: its waits run in real time, and game time goes back to 1 only as the next
+/// screen loads.
 /// </summary>
 public static class Exits
 {
     public static void Leave<TOwner>(this TOwner owner, Exit exit, ExitTarget target)
         where TOwner : Behaviour, IExitOwner
     {
-        if (exit.ResumesTime)
-        {
-            owner.ResumeTime();
-        }
-
         if (exit.Counts == CountAt.Operation)
         {
             Count(owner);
@@ -51,10 +48,10 @@ public static class Exits
             owner.ExitFadePanel?.SetActive(true);
         }
 
-        owner.StartRoutine(exit.Routine, WaitThenLoad(owner, exit, target));
+        owner.StartRoutine(exit.Routine, WaitThenLoad(owner, exit, target, paused: owner.Time.TimeScale == 0f));
     }
 
-    private static IEnumerator WaitThenLoad<TOwner>(TOwner owner, Exit exit, ExitTarget target)
+    private static IEnumerator WaitThenLoad<TOwner>(TOwner owner, Exit exit, ExitTarget target, bool paused)
         where TOwner : Behaviour, IExitOwner
     {
         if (exit.Counts == CountAt.Routine)
@@ -64,7 +61,7 @@ public static class Exits
 
         if (exit.FadeDelay > 0f)
         {
-            yield return Wait.Seconds(exit.FadeDelay);
+            yield return paused ? Wait.RealSeconds(exit.FadeDelay) : Wait.Seconds(exit.FadeDelay);
             if (exit.Fades)
             {
                 owner.ExitFadePanel?.SetActive(true);
@@ -73,7 +70,7 @@ public static class Exits
 
         if (exit.Wait > 0f)
         {
-            yield return Wait.Seconds(exit.Wait);
+            yield return paused ? Wait.RealSeconds(exit.Wait) : Wait.Seconds(exit.Wait);
         }
 
         Load(owner, exit, target);
@@ -88,6 +85,11 @@ public static class Exits
         if (exit.WritesStartFlagOnLoad is int value && owner.ExitStartFlag is { } flag)
         {
             flag.Value = value;
+        }
+
+        if (owner.Time.TimeScale == 0f)
+        {
+            owner.ResumeTime();
         }
 
         target.Load(owner.Screens, owner);

@@ -20,6 +20,9 @@ public sealed record GameInfo(string Title, string Screen, GameIcon Icon, Color 
 
     public int LevelCount { get; init; }
 
+    /// <summary>The results at which a level's stars are earned, for a level game that gives stars.</summary>
+    public StarThresholds? Stars { get; init; }
+
     public bool IsLevelGame => LevelCount > 0;
 
     /// <summary>The screen and unlock key of level <paramref name="level"/>.</summary>

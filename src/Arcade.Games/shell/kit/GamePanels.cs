@@ -12,7 +12,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// The panels every game shows, built the same way from the game's texts and accent: the start
 /// panel (title, best, how to play, play, home), pause, the quit question, the end panel (score,
 /// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
-/// game passes; ways out of a paused screen go through <see cref="ControllerFrame.Leaving"/>.
+/// game passes; a way out of a paused screen keeps the play still under its panel (<see cref="Exits"/>).
 /// </summary>
 public sealed class GamePanels(Scene scene, Transform root, Color accent)
 {

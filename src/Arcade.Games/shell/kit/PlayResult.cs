@@ -144,6 +144,7 @@ public sealed class PlayResult : Behaviour
             }
 
             GoldManager.AddCrystals(Settings, Paid);
+            PlayTally.Of(GameObject).End(Score, Paid);
         }
 
         ShowNumbers();

@@ -75,6 +75,13 @@ public static class MainMenuFooter
                 Shape(t, UiShapes.Block, i % 2 == 0 ? -0.12f : 0.12f, i < 2 ? -0.12f : 0.12f, 0.19f, 0.19f);
             }
         });
+        Round(row.Transform, "Stats", "STATS", Palette.PanelRaised, use.OpenStats, t =>
+        {
+            Shape(t, UiShapes.Block, -0.16f, 0.09f, 0.1f, 0.22f);
+            Shape(t, UiShapes.Block, 0f, 0.01f, 0.1f, 0.38f);
+            Shape(t, UiShapes.Block, 0.16f, 0.13f, 0.1f, 0.14f);
+            Shape(t, UiShapes.Bar, 0f, 0.22f, 0.5f, 0.04f);
+        });
         Round(row.Transform, "Mail", "MAIL", Palette.PanelRaised, link.Mail, t =>
         {
             Shape(t, UiShapes.Block, 0f, 0f, 0.5f, 0.36f);

@@ -26,6 +26,9 @@ public sealed class UseInOverAllGame : Behaviour, IExitOwner
 
     public void NavigateTo(int scene) => this.Leave(GameExit, ExitTarget.Screen(scene));
 
+    /// <summary>The STATS button of the footer.</summary>
+    public void OpenStats() => this.Leave(GameExit, ExitTarget.Screen(StatsScreen.Name));
+
     public void QuitGame() => Services.Quitter.Quit();
 
     void IExitOwner.ResumeTime() => Time.TimeScale = 1f;

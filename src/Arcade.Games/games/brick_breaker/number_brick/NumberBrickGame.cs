@@ -12,7 +12,7 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// crystals for each star; running out of shots with bricks standing loses. Retry, next level,
 /// back to the level list and a pause.
 /// </summary>
-public sealed class NumberBrickGame : ControllerFrame
+public sealed class NumberBrickGame : LevelController
 {
     public const int CrystalsPerStar = 10;
     public const float EndPanelDelay = 1f;
@@ -23,11 +23,11 @@ public sealed class NumberBrickGame : ControllerFrame
 
     private static readonly ControllerRules NumberBrickRules = new() { Countdown = NumberBrickGameAdCheck };
 
-    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation };
 
     private static readonly Exit NextLevelExit = new("NextLevelTimeDelay");
 
-    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation, ResumesTime = true };
+    private static readonly Exit BackToLevelsExit = Exit.Navigate with { Counts = CountAt.Operation };
 
     private bool shotUnderWay;
 
@@ -100,25 +100,21 @@ public sealed class NumberBrickGame : ControllerFrame
 
     public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
-    public void BackToLevels() => this.Leave(BackToLevelsExit, ExitTarget.Screen(ArcadeGames.NumberBrick.Screen));
+    public override GameInfo Game => ArcadeGames.NumberBrick;
 
-    public override string LevelScreen(int ahead) => ArcadeGames.NumberBrick.LevelName((Manager?.CurrentLevel ?? 0) + ahead);
+    protected override Exit LevelsExit => BackToLevelsExit;
 
     protected override void Start()
     {
         base.Start();
         PlayStarts();
-        Manager?.CheckCurrentLevel();
+        Manager?.ShowLevel();
         WinPanel?.SetActive(false);
         LosePanel?.SetActive(false);
         PausePanel?.SetActive(false);
         NavFadePanel?.SetActive(false);
-        if (Manager is not null)
-        {
-            NextButton?.SetActive(Manager.CurrentLevel < Manager.LevelAmount);
-        }
-
-        AimHint?.SetActive(Manager is not null && Manager.CurrentLevel <= HintLevels);
+        NextButton?.SetActive(HasNextLevel);
+        AimHint?.SetActive(CurrentLevel <= HintLevels);
         ShotsLeft = Level?.Shots ?? 0;
         ShowShots();
         if (ExtraBalls is not null && Level is not null)
@@ -129,8 +125,6 @@ public sealed class NumberBrickGame : ControllerFrame
 
         BallController?.Enabled = true;
     }
-
-    protected override void GoBack() => BackToLevels();
 
     // The aim stops with the game: a paused level takes no drags.
     protected override void PausedChanged() => BallController?.Enabled = !isPaused && State == BoardState.Playing;
@@ -194,6 +188,7 @@ public sealed class NumberBrickGame : ControllerFrame
         GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
+        PlayTally.Of(GameObject).Win(Stars, crystals, Stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -203,6 +198,7 @@ public sealed class NumberBrickGame : ControllerFrame
         yield return Wait.Seconds(EndPanelDelay);
         LosePanel?.SetActive(true);
         PlaySound(LoseSound);
+        PlayTally.Of(GameObject).End(0, 0);
     }
 
     private void StopBoard()

@@ -28,6 +28,9 @@ public sealed class NumberBrickLevel
     public const string TwoStarsKey = "two-stars";
 
     public const int MaxShots = 30;
+
+    /// <summary>The level's number, from 1, as its file is named; 0 for a level read on its own.</summary>
+    public int Number { get; private set; }
     public const int MaxBalls = 50;
     public const int MaxScale = 20;
     public const int MinColumns = 5;
@@ -72,6 +75,7 @@ public sealed class NumberBrickLevel
         for (int i = 0; i < count; i++)
         {
             levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)));
+            levels[i].Number = i + 1;
         }
 
         return levels;

@@ -72,9 +72,9 @@ public static class NumberBrickScreen
 
         // The play comes after the extra-ball manager: it sets the balls of a shot once that
         // manager's first frame has cleared them.
-        Number_Brick_Game_Manager manager = managers.AddComponent<Number_Brick_Game_Manager>();
+        Number_Brick_Game_Manager manager = managers.Add(new Number_Brick_Game_Manager { CurrentLevel = level.Number });
         managers.AddComponent<AudioSource>();
-        NumberBrickGame game = managers.AddComponent<NumberBrickGame>();
+        NumberBrickGame game = managers.Add(new NumberBrickGame { CurrentLevel = level.Number });
         game.Level = level;
         game.Manager = manager;
         game.BallController = ball;

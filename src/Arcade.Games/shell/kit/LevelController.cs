@@ -1,0 +1,52 @@
+using Arcade.Platform;
+
+namespace Arcade.Shell;
+
+/// <summary>
+/// What the controller of every level screen shares: the level it plays (its screen's builder
+/// says which), the game's level count and stars from its <see cref="GameInfo"/>, the caption
+/// "Level  N", the way back to the level list (Esc from a finished level goes there too) and the
+/// screen of the next level.
+/// </summary>
+public abstract class LevelController : ControllerFrame
+{
+    public const string CaptionPrefix = "Level  ";
+
+    /// <summary>The level on this screen, from 1; set by the screen's builder.</summary>
+    public int CurrentLevel { get; set; }
+
+    public int LevelAmount => Game.LevelCount;
+
+    public bool HasNextLevel => CurrentLevel < LevelAmount;
+
+    /// <summary>"Level  N", as the level's panels show it.</summary>
+    public string Caption => CaptionPrefix + Numbers.Plain(CurrentLevel);
+
+    /// <summary>The level game this screen belongs to.</summary>
+    public abstract GameInfo Game { get; }
+
+    /// <summary>How the way back to the level list leaves: the controller's navigation unless it says otherwise.</summary>
+    protected virtual Exit LevelsExit => Rules.Navigate;
+
+    /// <summary>Fades out to the game's level list, where the program has one.</summary>
+    public void BackToLevels()
+    {
+        if (Screens.Catalogue.Find(Game.Screen) is not null)
+        {
+            this.Leave(LevelsExit, ExitTarget.Screen(Game.Screen));
+        }
+    }
+
+    public override string LevelScreen(int ahead) => Game.LevelName(CurrentLevel + ahead);
+
+    /// <summary>Writes the caption on the level's labels.</summary>
+    public void ShowCaption(params Label?[] labels)
+    {
+        foreach (Label? label in labels)
+        {
+            label?.Text = Caption;
+        }
+    }
+
+    protected override void GoBack() => BackToLevels();
+}
