@@ -20,7 +20,7 @@ public sealed class RandomHand(Engine engine, int seed) : IInputStandIn
 
     public float FrameTime => 1f / 60f;
 
-    public InputFrame Next(InputFrame fromPlayer)
+    public InputFrame Next(bool playerPressed)
     {
         hand.EndFrame();
         if (!hand.IsBusy && --pause <= 0)
