@@ -2,29 +2,31 @@ using Arcade.Platform;
 
 namespace Arcade.Bench;
 
-/// <summary>The heavy scenes by name, each started afresh with its driver: what the bench and the soak play.</summary>
+/// <summary>
+/// A heavy scene by name, started afresh with its driver; <paramref name="Rounds"/>, where given,
+/// starts it as a long play does, in rounds that the player loses and starts again.
+/// </summary>
+public sealed record BenchScene(string Name, Func<BenchRun> Start, Func<BenchRun>? Rounds = null);
+
+/// <summary>The heavy scenes: what the bench and the soak play.</summary>
 public static class BenchScenes
 {
-    public static readonly IReadOnlyList<(string Name, Func<BenchRun> Start)> All =
+    public static readonly IReadOnlyList<BenchScene> All =
     [
-        ("engine", () => BenchRun.Of(EngineStressScene.Build)),
-        ("snake", () =>
-        {
-            SnakeScene snake = SnakeScene.Start();
-            return new BenchRun(snake.Game, snake.Prepare);
-        }),
-        ("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
-        ("flippy_bird", FlippyBirdScene.Start),
-        ("color_switch", ColorSwitchScene.Start),
-        ("save_the_ball", () =>
+        new("engine", () => BenchRun.Of(EngineStressScene.Build)),
+        new("snake", () => Snake(keepsHundred: true), () => Snake(keepsHundred: false)),
+        new("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
+        new("flippy_bird", FlippyBirdScene.Start),
+        new("color_switch", ColorSwitchScene.Start),
+        new("save_the_ball", () =>
         {
             SaveTheBallScene saveTheBall = SaveTheBallScene.Start();
             return new BenchRun(saveTheBall.Game, saveTheBall.Prepare);
         }),
-        ("knife", KnifeScene.Start),
-        ("ball_catch", BallCatchScene.Start),
-        ("ball_glazer", BallGlazerScene.Start),
-        ("brick_breaker", () =>
+        new("knife", KnifeScene.Start),
+        new("ball_catch", BallCatchScene.Start),
+        new("ball_glazer", BallGlazerScene.Start),
+        new("brick_breaker", () =>
         {
             BenchRun run = BenchRun.Of(BrickBreakerScene.Build);
             run.Game.PressKey(Key.Space);
@@ -33,17 +35,23 @@ public static class BenchScenes
     ];
 
     /// <summary>The scene of that name, or null after telling which there are.</summary>
-    public static Func<BenchRun>? Find(string name)
+    public static BenchScene? Find(string name)
     {
-        foreach ((string known, Func<BenchRun> start) in All)
+        foreach (BenchScene scene in All)
         {
-            if (known == name)
+            if (scene.Name == name)
             {
-                return start;
+                return scene;
             }
         }
 
         Console.Error.WriteLine($"No bench scene '{name}'; there are: {string.Join(", ", All.Select(s => s.Name))}.");
         return null;
+    }
+
+    private static BenchRun Snake(bool keepsHundred)
+    {
+        SnakeScene snake = SnakeScene.Start(keepsHundred);
+        return new BenchRun(snake.Game, snake.Prepare);
     }
 }

@@ -43,11 +43,11 @@ if (only is not null && BenchScenes.Find(only) is null)
 }
 
 int failures = 0;
-foreach ((string name, Func<BenchRun> start) in BenchScenes.All)
+foreach (BenchScene scene in BenchScenes.All)
 {
-    if (only is null || only == name)
+    if (only is null || only == scene.Name)
     {
-        failures += Measure(name, start());
+        failures += Measure(scene.Name, scene.Start());
     }
 }
 

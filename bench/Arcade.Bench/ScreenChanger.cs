@@ -4,8 +4,8 @@ using Arcade.Platform;
 namespace Arcade.Bench;
 
 /// <summary>
-/// Lives across screen loads and changes between two screens every <see cref="FramesPerVisit"/>
-/// frames of the game, noting the process's memory and full collections once the first round
+/// Lives across screen loads and, once the program has brought up the first of its two screens,
+/// changes between them every <see cref="FramesPerVisit"/> frames of the game, noting the process's memory and full collections once the first round
 /// trip is over and again at the end, when it quits the program.
 /// </summary>
 public sealed class ScreenChanger : Behaviour
@@ -28,6 +28,11 @@ public sealed class ScreenChanger : Behaviour
 
     protected override void Update()
     {
+        if (frame == 0 && Screens.ActiveName != Names[0])
+        {
+            return;
+        }
+
         int visit = frame / FramesPerVisit;
         if (frame % FramesPerVisit == 0 && visit >= 1 && visit <= Loads)
         {

@@ -6,8 +6,8 @@ using Arcade.Shell;
 namespace Arcade.Bench;
 
 /// <summary>
-/// Screen changes in the real window as the program runs it: 40 loads alternating the main menu
-/// and Number Brick's level 32, 60 frames of the game each. Prints
+/// Screen changes in the real window as the program runs it, from its loading screen on: 40 loads
+/// alternating the main menu and Number Brick's level 32, 60 frames of the game each. Prints
 /// <c>bench screens loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; median_ms=&lt;…&gt; first_visit_ms=&lt;…&gt; rss_mb=&lt;…&gt;</c>:
 /// the growth of resident memory and the full collections from the end of the first round trip to
 /// the end, the worst frame of a change (from the frame that loads to the next load) after the
@@ -19,6 +19,9 @@ public static class ScreensBench
     public const int Loads = 40;
 
     private const string Level = "NumberBrickLevel32";
+
+    /// <summary>Frames the loading screen may take to bring up the main menu.</summary>
+    private const int LoadingFrames = 600;
 
     public static int Run(string dataDir)
     {
@@ -36,23 +39,23 @@ public static class ScreensBench
         {
             Window = RenderBench.Window,
             DataDir = dataDir,
-            Start = MainMenuScreen.Name,
-            // Room for the frames in which a loaded screen waits for its sprites; the changer quits.
-            Frames = 2 * (Loads + 1) * ScreenChanger.FramesPerVisit,
+            // Room for the loading screen and for the frames in which a loaded screen waits for its sprites; the changer quits.
+            Frames = (2 * (Loads + 1) * ScreenChanger.FramesPerVisit) + LoadingFrames,
             Mute = true,
             Seed = 1,
         };
         HostReport report = DesktopHost.Run(options, game, new Log(), Console.Error);
-        if (changer is null || report.ExitCode != 0 || report.LoadFrames.Count != Loads)
+        // The first load is the loading screen's, of the main menu.
+        if (changer is null || report.ExitCode != 0 || report.LoadFrames.Count != Loads + 1)
         {
-            Console.Error.WriteLine($"bench screens: {report.LoadFrames.Count} of {Loads} loads made, exit code {report.ExitCode}.");
+            Console.Error.WriteLine($"bench screens: {report.LoadFrames.Count - 1} of {Loads} loads made, exit code {report.ExitCode}.");
             return report.ExitCode == 0 ? 1 : report.ExitCode;
         }
 
-        double[] afterFirstCycle = Frames(report, ScreenChanger.FirstCycleLoads, Loads);
+        double[] afterFirstCycle = Frames(report, ScreenChanger.FirstCycleLoads + 1, Loads + 1);
         double worst = afterFirstCycle.Max();
         double median = afterFirstCycle.Order().ElementAt(afterFirstCycle.Length / 2);
-        double firstVisit = Frames(report, 0, ScreenChanger.FirstCycleLoads).Max();
+        double firstVisit = Frames(report, 1, ScreenChanger.FirstCycleLoads + 1).Max();
         double growth = (changer.AtEnd.Rss - changer.AfterFirstCycle.Rss) / (1024.0 * 1024.0);
         int gen2 = changer.AtEnd.Gen2 - changer.AfterFirstCycle.Gen2;
         Console.WriteLine(string.Create(

@@ -8,23 +8,26 @@ namespace Arcade.Bench;
 /// <summary>
 /// The snake's heavy scene: a snake of a hundred balls, steered by the scripted player, climbing
 /// through full rows of blocks and food. Balls lost on blocks come back as if eaten, so the snake
-/// stays at a hundred for the whole measurement.
+/// stays at a hundred for the whole measurement. Played as rounds, the snake keeps what it loses
+/// and the player starts a new round, with a hundred balls again, after each game over.
 /// </summary>
 public sealed class SnakeScene
 {
     public const int Parts = SnakeMovement.MaxParts;
 
     private readonly SnakeAutoPilot pilot;
+    private readonly bool keepsHundred;
 
-    private SnakeScene(HeadlessGame game)
+    private SnakeScene(HeadlessGame game, bool keepsHundred)
     {
         Game = game;
+        this.keepsHundred = keepsHundred;
         pilot = new SnakeAutoPilot(game);
     }
 
     public HeadlessGame Game { get; }
 
-    public static SnakeScene Start()
+    public static SnakeScene Start(bool keepsHundred = true)
     {
         SnakeMovement.GameSelectCheck = GameModes.Snake;
         GameController.gameState = GameController.GameState.MENU;
@@ -33,14 +36,14 @@ public sealed class SnakeScene
         game.Step();
         game.FindObjectOfType<SnakeMovement>()!.initialAmount = Parts;
         game.Advance(SnakeRocketScreen.LoadingSeconds + 0.1f);
-        return new SnakeScene(game);
+        return new SnakeScene(game, keepsHundred);
     }
 
-    /// <summary>Gets the next frame ready: the player's keys, and the snake topped up to a hundred.</summary>
+    /// <summary>Gets the next frame ready: the player's keys, and the snake topped up to a hundred unless played as rounds.</summary>
     public void Prepare()
     {
         SnakeMovement snake = Game.FindObjectOfType<SnakeMovement>()!;
-        if (GameController.gameState == GameController.GameState.GAME)
+        if (keepsHundred && GameController.gameState == GameController.GameState.GAME)
         {
             while (snake.BodyParts.Count is > 0 and < Parts)
             {

@@ -34,14 +34,14 @@ public static class Soak
             TryMinutes(args[1], out minutes);
         }
 
-        if (BenchScenes.Find(args[0]) is not { } start)
+        if (BenchScenes.Find(args[0]) is not { } scene)
         {
             return 2;
         }
 
         var costs = new double[FramesPerMinute];
         var objects = new double[FramesPerMinute / FramesPerCount];
-        var meter = new FrameMeter(start());
+        var meter = new FrameMeter((scene.Rounds ?? scene.Start)());
         meter.WarmUp();
         Minute first = PlayMinute(meter, costs, objects);
         Minute last = first;

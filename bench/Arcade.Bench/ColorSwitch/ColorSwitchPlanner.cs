@@ -94,7 +94,7 @@ public sealed class ColorSwitchPlanner
         var banned = new HashSet<long>(point.Banned.Select(f => f + replay.ReadyFrame + 1));
         var search = new PlanSearch(model, schedule, replay.Player.currentColor, point.Margin, banned);
         PlanStretch? stretch = search.Find(start);
-        log($"  frame {replay.Frame}, {start.Y:0.0} up as {replay.Player.currentColor}: {(stretch is null ? "no way on" : $"{stretch.Taps.Count} taps to the {stretch.End} at frame {stretch.EndFrame - replay.ReadyFrame - 1}")} ({search.Expanded} states)");
+        log($"  frame {replay.Frame}, {start.Y:0.0} up as {replay.Player.currentColor}: {(stretch is null ? "no way on" : $"{stretch.Taps.Count} taps to the {stretch.End} at frame {stretch.EndFrame - replay.ReadyFrame - 1}")} ({search.Expanded} states, tightest tap {search.Window} frames)");
         if (stretch is null)
         {
             return null;

@@ -38,6 +38,7 @@ public sealed class DesktopHost : IDisposable
     private readonly HostSigns signs = new();
     private readonly Vector2 virtualSize;
     private readonly List<Sprite> screenSprites = [];
+    private readonly CancellationTokenSource rehearsalStop = new();
     private RaylibAudio? audio;
     private SqliteSettings? settings;
     private float playHeight;
@@ -79,6 +80,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        rehearsalStop.Cancel();
+        rehearsalStop.Dispose();
         renderer.Dispose();
         audio?.Dispose();
         settings?.Dispose();
@@ -148,6 +151,10 @@ public sealed class DesktopHost : IDisposable
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
                 log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame on screen {firstFrame:0.000} s after start."));
+                if (options.Start is null)
+                {
+                    StartRehearsal();
+                }
             }
 
             if (frame < frameTimes.Length)
@@ -198,6 +205,22 @@ public sealed class DesktopHost : IDisposable
         engine.Start(options.Start ?? game.Screens.Entries[0].Name);
         PrepareScreen(engine.Scene);
         return engine;
+    }
+
+    /// <summary>
+    /// While the loading screen shows, opens every screen once on a thread of its own, so that a
+    /// player's first visit to a screen finds its code compiled and runs without a hitch.
+    /// </summary>
+    private void StartRehearsal()
+    {
+        CancellationToken stop = rehearsalStop.Token;
+        var thread = new Thread(() => ScreenRehearsal.Run(game.Screens, virtualSize, stop))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "screen rehearsal",
+        };
+        thread.Start();
     }
 
     private void PlaceAllBaked()

@@ -38,8 +38,13 @@ public sealed class Engine
     /// <summary>Real seconds between tries to write settings that the disk refused.</summary>
     public const float SettingsFlushSeconds = 5f;
 
+    /// <summary>At most this many frames of a stand-in run in one frame of the host; the time owed beyond them is dropped.</summary>
+    public const int MostStandInFrames = 3;
+
     private readonly DrawList drawList = new();
     private float sinceFlush;
+    private float standInOwed;
+    private bool standInPressed;
 
     public Engine(EngineSetup setup)
     {
@@ -129,10 +134,42 @@ public sealed class Engine
     public void Frame(float realDeltaSeconds, InputFrame input)
     {
         State.MakeCurrent();
-        IInputStandIn? standIn = StandIn;
-        InputFrame played = standIn?.Next(input) ?? input;
-        Time.BeginFrame(standIn?.FrameTime ?? realDeltaSeconds);
-        Input.Begin(played);
+        if (StandIn is { } standIn)
+        {
+            PlayStandIn(standIn, realDeltaSeconds, input.AnyPressed);
+        }
+        else
+        {
+            RunFrame(realDeltaSeconds, input);
+        }
+    }
+
+    // A stand-in plays at its own frame time whatever the display's rate: as many of its frames
+    // run as real time owes, none in the in-between frames of a fast display, so that a demo
+    // plays at the speed it was recorded at. A press in a frame that runs none still counts.
+    private void PlayStandIn(IInputStandIn standIn, float realDeltaSeconds, bool pressed)
+    {
+        float step = standIn.FrameTime;
+        standInOwed = MathF.Min(standInOwed + realDeltaSeconds, step * MostStandInFrames);
+        standInPressed |= pressed;
+        for (int i = 0; i < MostStandInFrames && StandIn == standIn && standInOwed >= step / 2f; i++)
+        {
+            standInOwed -= step;
+            InputFrame played = standIn.Next(standInPressed);
+            standInPressed = false;
+            RunFrame(step, played);
+        }
+
+        if (StandIn != standIn)
+        {
+            standInOwed = 0f;
+        }
+    }
+
+    private void RunFrame(float realDeltaSeconds, InputFrame input)
+    {
+        Time.BeginFrame(realDeltaSeconds);
+        Input.Begin(input);
         Ui.HandlePointer();
         Ui.HandleKeys();
         Input.BuildTouches();

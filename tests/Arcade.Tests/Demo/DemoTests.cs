@@ -48,7 +48,7 @@ public sealed class DemoTests
         { "M", g => g.PressKey(Key.M) },
         { "a pad's Start", g => g.PressKey(Key.Pause) },
         { "a click", g => g.Tap(new Vector2(540f, 900f)) },
-        { "the wheel", g => { g.Engine.StandIn!.Next(new InputFrame { Scroll = 1f }); g.Step(); } },
+        { "the wheel", g => g.Engine.Frame(HeadlessGame.DefaultFrameTime, new InputFrame { Scroll = 1f }) },
     };
 
     [Theory]
@@ -68,8 +68,24 @@ public sealed class DemoTests
         Assert.False(game.ShowsText(DemoBand.Title));
     }
 
+    [Theory]
+    [InlineData(144)]
+    [InlineData(30)]
+    public void A_demo_plays_at_the_pace_it_was_recorded_at_whatever_the_displays_rate(int framesPerSecond)
+    {
+        HeadlessGame game = ShellGame.Start();
+        DemoMode.Watch(game.Scene, Demos.Games.Single(p => p.Screen == ArcadeGames.FlippyBird.Screen));
+        game.Step(2);
+        game.FrameTime = 1f / framesPerSecond;
+        long frames = game.Engine.Time.FrameCount;
+
+        game.Advance(2f);
+
+        Assert.InRange(game.Engine.Time.FrameCount - frames, 118, 122);
+    }
+
     [Fact]
-    public void The_idle_menu_plays_one_game_after_another_after_thirty_seconds_and_any_input_brings_it_back_unchanged()
+    public void The_idle_menu_plays_every_game_one_after_another_after_thirty_seconds_and_any_input_brings_it_back_unchanged()
     {
         var settings = new MemorySettings();
         HeadlessGame game = ShellGame.Start(settings: settings);
@@ -81,9 +97,11 @@ public sealed class DemoTests
         int visitsLeft = Link.RateUsCheck;
 
         game.Advance(1.5f);
-        Assert.Equal(Demos.Games[0].Screen, game.ScreenName);
-        game.Advance(DemoMode.SecondsPerGame);
-        Assert.Equal(Demos.Games[1].Screen, game.ScreenName);
+        foreach (DemoPlay play in Demos.Games.Append(Demos.Games[0]))
+        {
+            Assert.Equal(play.Screen, game.ScreenName);
+            game.StepUntil(() => game.ScreenName != play.Screen, DemoMode.SecondsPerGame + 1f);
+        }
 
         game.Tap(new Vector2(540f, 900f));
         game.Step();

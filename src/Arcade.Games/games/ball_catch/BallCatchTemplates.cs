@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.BallCatch.BallCatchScreen;
 
 namespace Arcade.Games.BallCatch;
@@ -36,33 +37,14 @@ public static class BallCatchTemplates
     public static Template Explosion { get; } = new("Explosion", scene =>
     {
         GameObject blast = scene.CreateObject("Explosion");
-        ParticleSystem fire = blast.AddComponent<ParticleSystem>();
-        fire.MaxParticles = 48;
-        fire.Burst = 44;
-        fire.Lifetime = 0.6f;
-        fire.MinSpeed = 2f;
-        fire.MaxSpeed = 8f;
-        fire.StartSize = 0.42f;
-        fire.EndSize = 0.06f;
-        fire.StartColor = FireColor;
-        fire.EndColor = FireEnd.WithAlpha(0f);
+        (BurstPreset.Blast with { Count = 44, Size = 0.42f }).AddTo(blast, FireColor, FireEnd);
         Layered(blast, 2);
         AudioSource boom = blast.AddComponent<AudioSource>();
         boom.Clip = SoundLibrary.Explosion;
         boom.PlayOnAwake = true;
 
         GameObject smoke = scene.CreateObject("Smoke", blast.Transform);
-        ParticleSystem puff = smoke.AddComponent<ParticleSystem>();
-        puff.MaxParticles = 16;
-        puff.Burst = 14;
-        puff.Lifetime = 1.1f;
-        puff.MinSpeed = 0.4f;
-        puff.MaxSpeed = 1.8f;
-        puff.StartSize = 0.5f;
-        puff.EndSize = 0.9f;
-        puff.Gravity = -0.8f;
-        puff.StartColor = SmokeColor.WithAlpha(0.7f);
-        puff.EndColor = SmokeColor.WithAlpha(0f);
+        BurstPreset.Smoke.AddTo(smoke, SmokeColor.WithAlpha(0.7f), SmokeColor);
         Layered(smoke, 1);
         return blast;
     });
@@ -71,19 +53,7 @@ public static class BallCatchTemplates
     public static ParticleSystem CatchBurst(Scene scene, Transform parent)
     {
         GameObject obj = scene.CreateObject("CatchBurst", parent);
-        ParticleSystem burst = obj.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.MaxParticles = 40;
-        burst.Burst = 18;
-        burst.Lifetime = 0.5f;
-        burst.MinSpeed = 2f;
-        burst.MaxSpeed = 5f;
-        burst.Gravity = 9f;
-        burst.StartSize = 0.2f;
-        burst.EndSize = 0.04f;
-        burst.Direction = 90f;
-        burst.Spread = 140f;
-        return burst;
+        return (BurstPreset.Sparks with { Count = 18, MinSpeed = 2f, MaxSpeed = 5f, Gravity = 9f, Size = 0.2f, EndSize = 0.04f, Spread = 140f }).AddTo(obj, Color.White);
     }
 
     private static Template Ball(int colour) => new($"Ball {colour + 1}", scene =>

@@ -1,26 +1,9 @@
-using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BallCatch;
 
 /// <summary>A falling bomb: slower than a ball, and faster as the score passes each step.</summary>
-public sealed class IncreaseGravityBomb : Behaviour
+public sealed class IncreaseGravityBomb : FallByScore
 {
-    public Rigidbody2D? Object { get; set; }
-
-    public HT_Score? Score { get; private set; }
-
-    protected override void Start()
-    {
-        Object ??= GetComponent<Rigidbody2D>();
-        Score = FindObjectOfType<HT_Score>();
-        Object?.GravityScale = CatchGravity.BombStart;
-    }
-
-    protected override void Update()
-    {
-        if (Object is not null && Score is not null && CatchGravity.Bomb(Score.Score) is float scale)
-        {
-            Object.GravityScale = scale;
-        }
-    }
+    protected override SpeedCurve Curve => CatchGravity.Bomb;
 }

@@ -40,9 +40,6 @@ public static class BallGlazerScreen
     private static readonly Sprite Counter = Sprite.Box(TileWidth, 1f, "glazer counter");
     private static readonly Sprite Line = Sprite.RoundedBox(2f * FieldHalfWidth, 0.08f, 0.5f, "glazer line");
 
-    private static readonly Lazy<Sprite> Plain = new(() => DonutArt.Plain(DonutSize));
-    private static readonly Lazy<Sprite> PlayerGlazed = new(() => DonutArt.PlayerGlazed(DonutSize));
-    private static readonly Lazy<Sprite[]> Glazed = new(() => [.. Enumerable.Range(0, DonutArt.Glazes.Count).Select(i => DonutArt.Glazed(i, DonutSize))]);
 
     public static void Build(Scene scene)
     {
@@ -57,9 +54,9 @@ public static class BallGlazerScreen
         controller.SpawnPositionXOffset = LaneSpacing;
         controller.SpawnPositionY = halfHeight + SpawnAboveView;
         controller.HighestTapY = HudBar.PlayTop(scene.Engine, 0f, halfHeight) - (DonutSize / 2f);
-        controller.plainDonutSprite = Plain.Value;
-        controller.PlayerGlazedDonutSprite = PlayerGlazed.Value;
-        controller.glazedDonutsSprites = Glazed.Value;
+        controller.plainDonutSprite = SpriteCache.Get("plain donut", () => DonutArt.Plain(DonutSize));
+        controller.PlayerGlazedDonutSprite = SpriteCache.Get("player's donut", () => DonutArt.PlayerGlazed(DonutSize));
+        controller.glazedDonutsSprites = [.. Enumerable.Range(0, DonutArt.Glazes.Count).Select(i => SpriteCache.Get($"glazed donut {i}", () => DonutArt.Glazed(i, DonutSize)))];
         controller.GlazeParticleColor = DonutArt.PlayerGlaze;
         controller.donut = BallGlazerTemplates.Donut;
         controller.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.BallGlazer.BallGlazerScreen;
 
 namespace Arcade.Games.BallGlazer;
@@ -17,8 +19,6 @@ public static class BallGlazerTemplates
     private static readonly Sprite FailRing = Sprite.RingSegment(DonutSize * 1.1f, 0.82f, 0f, 360f, "fail ring");
     private static readonly Sprite FailBar = Sprite.RoundedBox(DonutSize * 0.9f, 0.14f, 0.5f, "fail bar");
     private static readonly Sprite Dot = Sprite.Circle(0.09f, "tile dot");
-    private static readonly Dictionary<float, Sprite> TileSprites = [];
-    private static readonly object TileLock = new();
 
     public static Template Donut { get; } = new("Donut", scene =>
     {
@@ -31,17 +31,7 @@ public static class BallGlazerTemplates
         donut.AddComponent<CircleCollider2D>().Radius = DonutSize / 2f;
 
         GameObject sparkle = scene.CreateObject("Glaze", donut.Transform);
-        ParticleSystem burst = sparkle.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.MaxParticles = 24;
-        burst.Burst = 22;
-        burst.Lifetime = 0.45f;
-        burst.MinSpeed = 1.5f;
-        burst.MaxSpeed = 4f;
-        burst.StartSize = 0.14f;
-        burst.EndSize = 0.03f;
-        burst.StartColor = SparkleStart;
-        burst.EndColor = DonutArt.PlayerGlaze.WithAlpha(0f);
+        (BurstPreset.Sparks with { Count = 22, Lifetime = 0.45f, Size = 0.14f }).AddTo(sparkle, SparkleStart, DonutArt.PlayerGlaze);
 
         donut.AddComponent<DonutScript>();
         donut.AddComponent<ScrollingObject>();
@@ -67,16 +57,7 @@ public static class BallGlazerTemplates
             line.SortingOrder = 9;
         }
 
-        ParticleSystem burst = mark.AddComponent<ParticleSystem>();
-        burst.MaxParticles = 30;
-        burst.Burst = 28;
-        burst.Lifetime = 0.6f;
-        burst.MinSpeed = 1.5f;
-        burst.MaxSpeed = 5f;
-        burst.StartSize = 0.18f;
-        burst.EndSize = 0.04f;
-        burst.StartColor = FailColor;
-        burst.EndColor = FailColor.WithAlpha(0f);
+        (BurstPreset.Sparks with { Count = 28, Lifetime = 0.6f, MaxSpeed = 5f, Size = 0.18f, EndSize = 0.04f, PlaysOnCreation = true }).AddTo(mark, FailColor);
         mark.AddComponent<FailMark>();
         return mark;
     });
@@ -111,17 +92,6 @@ public static class BallGlazerTemplates
     }
 
     // One sprite per tile length: the length follows the screen's shape, which a run keeps.
-    private static Sprite TileSprite(float length)
-    {
-        lock (TileLock)
-        {
-            if (!TileSprites.TryGetValue(length, out Sprite? sprite))
-            {
-                sprite = Sprite.Box(TileWidth, length, "glazer tile");
-                TileSprites.Add(length, sprite);
-            }
-
-            return sprite;
-        }
-    }
+    private static Sprite TileSprite(float length) =>
+        SpriteCache.Get(string.Create(CultureInfo.InvariantCulture, $"glazer tile {length}"), () => Sprite.Box(TileWidth, length, "glazer tile"));
 }

@@ -43,6 +43,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
     private TemplatePool? donuts;
+    private SpeedCurve? speeds;
     private GameObject? dieOriginal;
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
@@ -132,12 +133,8 @@ public sealed class GameControllerPino : ControllerFrame
         }
 
         Rows.Add(newRow, plain);
-        int step = Score / DifficultyStep;
-        if (step < GameSpeeds.Count)
-        {
-            GameSpeed = GameSpeeds[step];
-            ScrollSpeed = GameSpeed * 0.5f;
-        }
+        GameSpeed = (speeds ??= SpeedCurve.Every(DifficultyStep, GameSpeeds)).At(Score);
+        ScrollSpeed = GameSpeed * 0.5f;
 
         nextSpawnTime = Time.Time + (2f / GameSpeed);
     }

@@ -1,20 +1,17 @@
+using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BallGlazer;
 
-/// <summary>A background tile: once it has scrolled a whole tile below the middle it jumps up above its partner, so two tiles scroll for ever.</summary>
-public sealed class RepeatingBackground : Behaviour
+/// <summary>A background tile, as tall as its picture, that repeats above its partner as they scroll down.</summary>
+public sealed class RepeatingBackground : RepeatingTile
 {
     public float verticalLength { get; private set; }
 
-    protected override void Awake() => verticalLength = GetComponent<SpriteRenderer>()?.Bounds.Size.Y ?? 0f;
+    protected override Vector2 Direction => -Vector2.UnitY;
 
-    protected override void Update()
-    {
-        var position = Transform.Position;
-        if (position.Y < -verticalLength)
-        {
-            Transform.Position = position with { Y = position.Y + (2f * verticalLength), Z = 0f };
-        }
-    }
+    protected override float Length => verticalLength;
+
+    protected override void Awake() => verticalLength = GetComponent<SpriteRenderer>()?.Bounds.Size.Y ?? 0f;
 }

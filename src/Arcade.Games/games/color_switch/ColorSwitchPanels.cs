@@ -51,7 +51,7 @@ public static class ColorSwitchPanels
         PanelColumn lose = panels.Card("LevelFailedPanel");
         lose.Title("LEVEL FAILED", Palette.Negative);
         player.FailedLevelText = lose.Line("FailedLevelText", fontSize: 60f);
-        lose.Line("Lose Hint", "Only your own colour lets you through", 38f, Palette.TextDim);
+        player.LoseReasonText = lose.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim);
         Button retry = lose.Button("RETRY", player.RetryColorSwitch, primary: true);
         lose.WatchHow(watchHow);
         lose.Button("LEVELS", controller.BackToLevels);

@@ -1,30 +1,17 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.FlippyBird;
 
-/// <summary>
-/// A ground or background tile that, once it has scrolled a whole width out to the left, jumps two
-/// widths to the right: two equal tiles side by side make an endless strip.
-/// </summary>
-public sealed class FlippyBirdRepeatingBackground : Behaviour
+/// <summary>A ground or background tile, as wide as its collider, that repeats to the right of its partner as they scroll left.</summary>
+public sealed class FlippyBirdRepeatingBackground : RepeatingTile
 {
-    public BoxCollider2D? groundCollider { get; private set; }
-
     public float groundHorizontalLength { get; private set; }
 
-    protected override void Start()
-    {
-        groundCollider = GetComponent<BoxCollider2D>();
-        groundHorizontalLength = groundCollider?.Size.X ?? 0f;
-    }
+    protected override Vector2 Direction => -Vector2.UnitX;
 
-    protected override void Update()
-    {
-        Vector3 position = Transform.Position;
-        if (groundHorizontalLength > 0f && position.X < -groundHorizontalLength)
-        {
-            Transform.Position = new Vector3(position.X + (2f * groundHorizontalLength), position.Y, 0f);
-        }
-    }
+    protected override float Length => groundHorizontalLength;
+
+    protected override void Start() => groundHorizontalLength = GetComponent<BoxCollider2D>()?.Size.X ?? 0f;
 }

@@ -1,27 +1,12 @@
 using System.Numerics;
-using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.FlippyBird;
 
 /// <summary>Moves its body left at the game's scroll speed from its first frame, and stops it when the game is over.</summary>
-public sealed class FlippyBirdScrollingObject : Behaviour
+public sealed class FlippyBirdScrollingObject : Scroller
 {
-    public Rigidbody2D? rb2d { get; private set; }
+    protected override Vector2 Direction => Vector2.UnitX;
 
-    protected override void Start()
-    {
-        rb2d = GetComponent<Rigidbody2D>();
-        if (rb2d is not null && FlippyBirdGameController.Instance is { } controller)
-        {
-            rb2d.Velocity = new Vector2(controller.scrollSpeed, 0f);
-        }
-    }
-
-    protected override void Update()
-    {
-        if (FlippyBirdGameController.Instance is { isGameOver: true })
-        {
-            rb2d?.Velocity = Vector2.Zero;
-        }
-    }
+    protected override float Speed => FlippyBirdGameController.Instance is { isGameOver: false } controller ? controller.scrollSpeed : 0f;
 }

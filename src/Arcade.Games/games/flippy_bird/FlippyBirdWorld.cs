@@ -183,23 +183,9 @@ public static class FlippyBirdWorld
         return tile;
     }
 
-    private static ParticleSystem Burst(Scene scene, Transform? parent, string name, int count, float lifetime, float minSpeed, float maxSpeed, float direction, float spread, Color color, float size)
-    {
-        GameObject obj = scene.CreateObject(name, parent);
-        ParticleSystem burst = obj.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.MaxParticles = count * 3;
-        burst.Burst = count;
-        burst.Lifetime = lifetime;
-        burst.MinSpeed = minSpeed;
-        burst.MaxSpeed = maxSpeed;
-        burst.Direction = direction;
-        burst.Spread = spread;
-        burst.StartSize = size;
-        burst.StartColor = color;
-        burst.EndColor = color.WithAlpha(0f);
-        return burst;
-    }
+    private static ParticleSystem Burst(Scene scene, Transform? parent, string name, int count, float lifetime, float minSpeed, float maxSpeed, float direction, float spread, Color color, float size) =>
+        (BurstPreset.Sparks with { Count = count, Lifetime = lifetime, MinSpeed = minSpeed, MaxSpeed = maxSpeed, Direction = direction, Spread = spread, Size = size, EndSize = 0.05f })
+            .AddTo(scene.CreateObject(name, parent), color);
 
     private static void Part(Scene scene, Transform parent, Sprite sprite, Vector2 at, Vector2 size, Color color, int order, float turn = 0f)
     {

@@ -145,16 +145,8 @@ public static class SaveTheBallScreen
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)
     {
-        ParticleSystem effect = scene.CreateObject(name).AddComponent<ParticleSystem>();
-        effect.PlayOnAwake = false;
-        effect.StartColor = color;
-        effect.EndColor = color.WithAlpha(0f);
-        effect.StartSize = size;
-        effect.EndSize = size * 0.2f;
-        effect.Lifetime = lifetime;
-        effect.MinSpeed = minSpeed;
-        effect.MaxSpeed = maxSpeed;
-        effect.Spread = spread;
+        ParticleSystem effect = (BurstPreset.Sparks with { Size = size, EndSize = size * 0.2f, Lifetime = lifetime, MinSpeed = minSpeed, MaxSpeed = maxSpeed, Spread = spread })
+            .AddTo(scene.CreateObject(name), color);
         effect.SortingOrder = SparkSorting;
         return effect;
     }

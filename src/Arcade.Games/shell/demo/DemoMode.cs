@@ -51,7 +51,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
     /// <summary>True on the screen a demo has gone back to, so that coming back does not count as a new visit.</summary>
     public static bool CameBack(Engine engine) => ReturnedAtLoadCell.Value == engine.Screens.LoadCount;
 
-    InputFrame IInputStandIn.Next(InputFrame fromPlayer)
+    InputFrame IInputStandIn.Next(bool playerPressed)
     {
         hands.EndFrame();
         if (leaving)
@@ -59,7 +59,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
             return hands.Frame;
         }
 
-        if (fromPlayer.AnyPressed)
+        if (playerPressed)
         {
             Leave();
             return hands.Frame;

@@ -1,0 +1,46 @@
+using Arcade.Games.BallCatch;
+using Arcade.Platform;
+using Arcade.Shell;
+
+namespace Arcade.Tests;
+
+public class KitPieceTests
+{
+    [Theory]
+    [InlineData(0, 1f, 0.5f)]
+    [InlineData(30, 1f, 0.5f)]
+    [InlineData(31, 1.5f, 1f)]
+    [InlineData(50, 1.5f, 1f)]
+    [InlineData(51, 2f, 1.5f)]
+    [InlineData(76, 2.5f, 2f)]
+    [InlineData(500, 2.5f, 2f)]
+    public void A_speed_curve_takes_the_value_of_the_highest_mark_reached_and_its_start_below_the_first(int score, float ball, float bomb) =>
+        Assert.Equal((ball, bomb), (CatchGravity.Ball.At(score), CatchGravity.Bomb.At(score)));
+
+    [Theory]
+    [InlineData(0, 2f)]
+    [InlineData(9, 2f)]
+    [InlineData(10, 2.5f)]
+    [InlineData(29, 3f)]
+    [InlineData(1000, 3f)]
+    public void A_curve_of_a_step_every_few_points_keeps_its_last_value(int score, float speed) =>
+        Assert.Equal(speed, SpeedCurve.Every(10, [2f, 2.5f, 3f]).At(score));
+
+    [Fact]
+    public void A_curve_whose_marks_do_not_go_up_is_refused() =>
+        Assert.Throws<ArgumentException>(() => new SpeedCurve(1f, (10, 2f), (10, 3f)));
+
+    [Fact]
+    public void Screens_built_side_by_side_share_one_sprite_of_a_name_made_once()
+    {
+        int made = 0;
+        Sprite[] got = [.. Enumerable.Range(0, 64).AsParallel().Select(_ => SpriteCache.Get("kit test dot", () =>
+        {
+            Interlocked.Increment(ref made);
+            return Sprite.Circle(0.3f, "kit test dot");
+        }))];
+
+        Assert.Equal(1, made);
+        Assert.All(got, s => Assert.Same(got[0], s));
+    }
+}
