@@ -30,7 +30,7 @@ public sealed class WatchTests
         game.Step(2);
         byte[] before = files.Bytes();
 
-        game.Click(LevelWatch.OffText);
+        game.Click(LevelWatch.ToggleText);
         Assert.Null(game.FindButton(Numbers.Plain(level + 1)));
         game.Click(Numbers.Plain(level));
 
