@@ -99,7 +99,7 @@ public static class ColorSwitchPanels
         card.Title("COLOR SWITCH");
         card.Line("Ready Level", caption, 60f);
         card.HowToPlay(
-            new HowToLine("Tap, click, SPACE or UP to jump.", "Tap, or press A, to jump."),
+            new HowToLine("Tap, click, Space or Up to jump.", "Tap, or press A, to jump."),
             "Pass only through your own colour.",
             "A changer gives you a new one.");
         Transform chips = card.Row("Colours", ChipSize + 70f);
@@ -113,7 +113,7 @@ public static class ColorSwitchPanels
         }
 
         card.Button("READY", player.Ready, primary: true, name: "Ready");
-        PadWording.On(card.Line("Ready Keys", "or press SPACE", 36f, Palette.TextDim), "or press A");
+        PadWording.On(card.Line("Ready Keys", "or press Space", 36f, Palette.TextDim), "or press A");
         card.Button("LEVELS", controller.BackToLevels, name: "Levels");
         return card.Done(shown: true);
     }

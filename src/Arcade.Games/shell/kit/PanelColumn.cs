@@ -146,8 +146,13 @@ public sealed class PanelColumn
         return button;
     }
 
-    public Button Button(string text, Action onClick, Color color, string? name = null) =>
-        Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
+    /// <summary>A wide button of <paramref name="color"/>; the main words (PLAY, RETRY, HOME, ...) carry their picture.</summary>
+    public Button Button(string text, Action onClick, Color color, string? name = null)
+    {
+        Button button = UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick);
+        ButtonPicture.Add(scene, button, text, UiKit.ButtonFont);
+        return Add(button, ButtonHeight);
+    }
 
     /// <summary>"WATCH HOW": plays the level's winning run as a demo; nothing where no run is known.</summary>
     public void WatchHow(DemoPlay? demo)
