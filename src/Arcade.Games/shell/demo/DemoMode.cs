@@ -124,7 +124,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
         DemoPlay play = plays[index];
         band.Tint(play.Accent);
         play.Prepare?.Invoke();
-        Engine.Screens.LoadFresh(play.Screen, play.Seed);
+        Engine.Screens.LoadFresh(play.Screen, play.Seed ?? Engine.Random.Range(1, int.MaxValue));
     }
 
     private void Over()
