@@ -37,9 +37,6 @@ public sealed class DemoMode : Behaviour, IInputStandIn
     private float shownOver;
     private bool leaving;
 
-    /// <summary>The demo playing now, or null.</summary>
-    public DemoPlay? Playing => leaving ? null : plays[current];
-
     float IInputStandIn.FrameTime => FrameSeconds;
 
     /// <summary>Plays <paramref name="play"/> until the player presses something, then goes back to the screen showing now.</summary>
