@@ -202,7 +202,7 @@ public sealed class DesktopHost : IDisposable
             Services = new Services
             {
                 Ads = game.CreateAds(store),
-                Urls = new DesktopUrlOpener(log),
+                Urls = game.Urls ?? new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
