@@ -19,7 +19,7 @@ public sealed class CourseColourTests
     [Fact]
     public void Across_the_gap_between_the_gears_both_always_show_one_colour()
     {
-        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", "F...", "G3<.");
+        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "G3<."]);
         GameObject[] gears = [.. play.Game.Scene.Roots.Where(o => o.Name == "Gear")];
         Assert.Equal(2, gears.Length);
         float y = gears[0].Transform.Position.Y;
@@ -44,7 +44,7 @@ public sealed class CourseColourTests
     [Fact]
     public void A_ring_of_eight_arcs_shows_the_ball_one_colour_below_and_above_it()
     {
-        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", "F...", "E4>.");
+        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "E4>."]);
         float y = play.Game.Find("Eight Ring")!.Transform.Position.Y;
         float middle = (ColorSwitchCourse.RingOuter + ColorSwitchCourse.RingInner) / 2f;
 
@@ -58,7 +58,7 @@ public sealed class CourseColourTests
     [Fact]
     public void The_two_rings_of_a_double_ring_show_one_colour_below_the_ball_half_the_time_and_the_same_above()
     {
-        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", "F...", "@1<.");
+        SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "@1<."]);
         float y = play.Game.Find("Outer Ring")!.Transform.Position.Y;
         float outer = (ColorSwitchCourse.OuterRingOuter + ColorSwitchCourse.OuterRingInner) / 2f;
         float inner = (ColorSwitchCourse.InnerRingOuter + ColorSwitchCourse.InnerRingInner) / 2f;
