@@ -21,6 +21,12 @@ internal sealed class PlanSearch
     /// <summary>A stretch whose tightest tap has this many frames is as good as any.</summary>
     public const int EnoughWindow = 17;
 
+    /// <summary>How far a tap made early or late may leave the ball off its course for the stretches after.</summary>
+    public const float OffsetTolerance = 0.3f;
+
+    /// <summary>Frames between the taps of a ball bobbing in place.</summary>
+    public const int BobFrames = 40;
+
     public const int HorizonFrames = 1500;
     public const float HeightBand = 0.05f;
     public const float SpeedBand = 0.6f;
@@ -30,9 +36,11 @@ internal sealed class PlanSearch
     private readonly string color;
     private readonly float margin;
     private readonly IReadOnlySet<long> bannedEnds;
+    private readonly IReadOnlyList<long> before;
 
-    public PlanSearch(CourseModel model, StepSchedule schedule, string color, float margin, IReadOnlySet<long> bannedEnds)
+    public PlanSearch(CourseModel model, StepSchedule schedule, string color, float margin, IReadOnlySet<long> bannedEnds, IReadOnlyList<long> before)
     {
+        this.before = before;
         this.model = model;
         this.schedule = schedule;
         this.color = color;
@@ -117,11 +125,19 @@ internal sealed class PlanSearch
         return best;
     }
 
-    /// <summary>The frames of the tightest tap of <paramref name="stretch"/>: in how many of them it can be made, the others kept, and the ball still reach its end.</summary>
+    /// <summary>
+    /// The frames of the tightest tap of <paramref name="stretch"/>: in how many of them it can be
+    /// made, the others kept, and the ball still reach its end. Every tap resets the ball's speed,
+    /// so a tap made late or early leaves the ball higher or lower from the next tap on, for the
+    /// rest of the level: a shift also counts only while it leaves the ball at the stretch's last
+    /// tap within <see cref="OffsetTolerance"/> of where it would have been; and the last tap
+    /// before the stretch is weighed by how far a shift of it moves the ball at its first tap.
+    /// </summary>
     private int TightestWindow(BallState start, PlanStretch stretch)
     {
         var taps = new long[stretch.Taps.Count];
-        int tightest = EnoughWindow;
+        int tightest = Math.Min(EnoughWindow, Math.Min(WindowBefore(stretch), WindowAfter(stretch)));
+        (_, float baseline) = Reaches(start, [.. stretch.Taps], stretch.End);
         for (int i = 0; i < taps.Length && tightest > 1; i++)
         {
             int window = 1;
@@ -135,7 +151,13 @@ internal sealed class PlanSearch
                     }
 
                     taps[i] += direction * shift;
-                    if (taps[i] <= start.Frame || (i > 0 && taps[i] <= taps[i - 1]) || (i < taps.Length - 1 && taps[i] >= taps[i + 1]) || !Reaches(start, taps, stretch.End))
+                    if (taps[i] <= start.Frame || (i > 0 && taps[i] <= taps[i - 1]) || (i < taps.Length - 1 && taps[i] >= taps[i + 1]))
+                    {
+                        break;
+                    }
+
+                    (bool reached, float height) = Reaches(start, taps, stretch.End);
+                    if (!reached || (i < taps.Length - 1 && MathF.Abs(height - baseline) > OffsetTolerance))
                     {
                         break;
                     }
@@ -150,28 +172,79 @@ internal sealed class PlanSearch
         return tightest;
     }
 
-    /// <summary>Whether tapping in <paramref name="taps"/> carries the ball from <paramref name="start"/> to an end like <paramref name="end"/>.</summary>
-    private bool Reaches(BallState start, long[] taps, Touch end)
+    /// <summary>The frames in which the last tap before the stretch can be made and leave the ball within the tolerance at the stretch's first tap.</summary>
+    private int WindowBefore(PlanStretch stretch) =>
+        before.Count < 2 || stretch.Taps.Count == 0 ? EnoughWindow : OffsetWindow(before[^1] - before[^2], stretch.Taps[0] - before[^1]);
+
+    /// <summary>
+    /// The frames in which the stretch's last tap can be made if, past the changer, the ball has to
+    /// wait by bobbing, a tap every <see cref="BobFrames"/>: a stretch that comes at the changer with
+    /// quick taps leaves a late or early one far off.
+    /// </summary>
+    private int WindowAfter(PlanStretch stretch)
+    {
+        if (stretch.End != Touch.Changer || stretch.Taps.Count == 0)
+        {
+            return EnoughWindow;
+        }
+
+        long previous = stretch.Taps.Count > 1 ? stretch.Taps[^2] : before.Count > 0 ? before[^1] : -1;
+        return previous < 0 ? EnoughWindow : OffsetWindow(stretch.Taps[^1] - previous, BobFrames);
+    }
+
+    /// <summary>The frames in which a tap between gaps of <paramref name="framesBefore"/> and <paramref name="framesAfter"/> can be made and leave the ball within the tolerance at the next tap.</summary>
+    private int OffsetWindow(long framesBefore, long framesAfter)
+    {
+        float step = model.FrameTime;
+        float gapBefore = framesBefore * step;
+        float gapAfter = framesAfter * step;
+        int window = 1;
+        foreach (int direction in (int[])[-1, 1])
+        {
+            for (int shift = 1; shift <= EnoughWindow / 2; shift++)
+            {
+                // Moving that tap by s changes the height at the next one by -g (s (gapBefore - gapAfter) + s^2).
+                float s = direction * shift * step;
+                float gravity = -model.Gravity * model.BallGravity;
+                if (MathF.Abs(gravity * ((s * (gapBefore - gapAfter)) + (s * s))) > OffsetTolerance)
+                {
+                    break;
+                }
+
+                window++;
+            }
+        }
+
+        return window;
+    }
+
+    /// <summary>
+    /// Whether tapping in <paramref name="taps"/> carries the ball from <paramref name="start"/> to
+    /// an end like <paramref name="end"/>, and the ball's height just after its last tap.
+    /// </summary>
+    private (bool Reached, float HeightAtLastTap) Reaches(BallState start, long[] taps, Touch end)
     {
         BallState state = start;
         int next = 0;
+        float height = start.Y;
         long last = taps.Length > 0 ? taps[^1] : start.Frame;
         for (long frame = start.Frame + 1; frame <= last + HorizonFrames / 10; frame++)
         {
             Touch touch = Advance(ref state);
             if (touch != Touch.Nothing)
             {
-                return touch == end && next == taps.Length;
+                return (touch == end && next == taps.Length, height);
             }
 
             if (next < taps.Length && taps[next] == frame)
             {
                 state = state with { Speed = model.JumpSpeed, GravityScale = model.BallGravity };
+                height = state.Y;
                 next++;
             }
         }
 
-        return false;
+        return (false, height);
     }
 
     /// <summary>
