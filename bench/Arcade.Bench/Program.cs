@@ -6,6 +6,12 @@ using Arcade.Platform;
 // median cost of one engine frame (everything but drawing) and the bytes allocated per frame.
 const int MeasuredFrames = 600;
 
+// --render soak [minutes=N] plays the whole program in the real window for a long time (see WindowSoak).
+if (args.Length >= 2 && args[0] == "--render" && args[1] == WindowSoak.Part)
+{
+    return WindowSoak.Run(args[2..]);
+}
+
 // --render measures in a real window instead (see RenderBench); a name after it runs one part.
 if (args.Contains("--render"))
 {

@@ -18,7 +18,7 @@ public sealed class SaveTheBallScene
 
     private static readonly LinkTargets NoLinks = new("https://example.test", "https://example.test", "mailto:bench@example.test", "https://example.test", "https://example.test");
 
-    private readonly SaveBallPlayer player;
+    private SaveBallPlayer player;
 
     private SaveTheBallScene(HeadlessGame game)
     {
@@ -56,6 +56,11 @@ public sealed class SaveTheBallScene
 
     private void PlayToLastSpeedUp()
     {
+        foreach (Key arrow in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right])
+        {
+            Game.HoldKey(arrow, false);
+        }
+
         Game.GoTo(SaveTheBallScreen.Name);
         Game.Step();
 
@@ -66,10 +71,12 @@ public sealed class SaveTheBallScene
             Game.Find(holder)!.GetComponent<AudioSource>()!.Enabled = false;
         }
 
+        // A fresh player, with every arrow let go, for a fresh game: one that still held the last game's wall would play another.
+        player = new SaveBallPlayer(Game, useKeys: true);
         player.Ball.BallMovementStart();
         if (!player.PlayUntil(() => player.Manager.Score >= ScoreToReach, MaxSeconds))
         {
-            throw new InvalidOperationException("The scripted player lost the ball before the last speed-up.");
+            throw new InvalidOperationException($"The scripted player lost the ball at {player.Manager.Score}, before the last speed-up.");
         }
     }
 }

@@ -8,13 +8,16 @@ using Arcade.Shell;
 namespace Arcade.Bench;
 
 /// <summary>
-/// <c>slack knife</c> and <c>slack color_switch</c>: replays every level's recorded run with each
+/// <c>slack knife</c> and <c>slack color_switch</c> [level ...] [--each]: replays every level's recorded run with each
 /// input moved earlier and later and prints, per level, the tightest and the median window of its
 /// inputs (see <see cref="RunSlack"/>), in frames at 60 a second.
 /// </summary>
 public static class SlackCommand
 {
     public const string Name = "slack";
+
+    /// <summary>Also prints, on the error stream, every input's frame and window: "frame:window".</summary>
+    public const string EachFlag = "--each";
 
     /// <summary>Levels measured side by side: the machine is shared.</summary>
     public const int Threads = 4;
@@ -34,12 +37,19 @@ public static class SlackCommand
             return 2;
         }
 
-        int[] levels = args.Count > 1 ? [.. args.Skip(1).Select(a => int.Parse(a, CultureInfo.InvariantCulture))] : [.. Enumerable.Range(1, 24)];
+        bool each = args.Contains(EachFlag);
+        string[] numbers = [.. args.Skip(1).Where(a => a != EachFlag)];
+        int[] levels = numbers.Length > 0 ? [.. numbers.Select(a => int.Parse(a, CultureInfo.InvariantCulture))] : [.. Enumerable.Range(1, 24)];
         var lines = new string[levels.Length];
         Parallel.For(0, levels.Length, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
         {
             (IReadOnlyList<int> inputs, Func<IReadOnlyList<int>, bool> wins) = runOf(levels[i]);
             int[] windows = wins(inputs) ? RunSlack.Windows(inputs, wins) : [0];
+            if (each)
+            {
+                Console.Error.WriteLine($"level {levels[i]}: " + string.Join(' ', inputs.Select((f, k) => $"{f}:{windows[Math.Min(k, windows.Length - 1)]}")));
+            }
+
             lines[i] = string.Create(CultureInfo.InvariantCulture, $"slack {game} level={levels[i]} tightest_frames={windows.Min()} median_frames={RunSlack.Median(windows)}");
         });
 

@@ -81,7 +81,8 @@ public static class Soak
         return count;
     }
 
-    private static bool TryMinutes(string arg, out int minutes)
+    /// <summary>Reads <c>minutes=N</c>, N from 1 to 1000.</summary>
+    public static bool TryMinutes(string arg, out int minutes)
     {
         minutes = 0;
         return arg.StartsWith("minutes=", StringComparison.Ordinal)

@@ -5,11 +5,11 @@ using Arcade.Players;
 namespace Arcade.Bench;
 
 /// <summary>
-/// Finds a winning run of a Color Switch level. It plays the level in the headless program and,
-/// at the start and after every changer, asks its model of the course for the taps that reach
-/// the next changer or the finish; it plays those taps in the real game, and plans again from
-/// what really happened. Where the colour a changer gave leaves no way on, it goes back and
-/// reaches that changer at another moment instead.
+/// Finds a forgiving winning run of a Color Switch level. It plays the level in the headless
+/// program and, at the start and after every changer, asks its model of the course for the taps
+/// that reach the next changer or the finish with the most room for a tap made early or late; it
+/// plays those taps in the real game, and plans again from what really happened. Where the colour
+/// a changer gave leaves no way on, it goes back and reaches that changer at another moment instead.
 /// </summary>
 public sealed class ColorSwitchPlanner
 {
@@ -41,7 +41,7 @@ public sealed class ColorSwitchPlanner
 
             schedule ??= new StepSchedule(game.FrameTime, game.Engine.Time.FixedDeltaTime);
             Decision point = points.Count > 0 && points.Peek().Frame == replay.Frame ? points.Peek() : Push(points, taps, replay.Frame);
-            PlanStretch? stretch = replay.IsOver ? null : Search(game, replay, schedule, point);
+            PlanStretch? stretch = replay.IsOver ? null : Search(game, replay, schedule, point, taps);
             Outcome outcome = stretch is null ? Outcome.NoWay : Play(game, replay, stretch, taps);
             if (outcome == Outcome.Reached)
             {
@@ -86,22 +86,23 @@ public sealed class ColorSwitchPlanner
         return point;
     }
 
-    private PlanStretch? Search(HeadlessGame game, ColorSwitchReplay replay, StepSchedule schedule, Decision point)
+    private PlanStretch? Search(HeadlessGame game, ColorSwitchReplay replay, StepSchedule schedule, Decision point, List<int> taps)
     {
         CourseModel model = CourseModel.Capture(game);
         Rigidbody2D body = replay.Player.rb!;
         var start = new BallState(game.Engine.Time.FrameCount, replay.Player.Transform.Position.Y, body.Velocity.Y, body.GravityScale, model.CameraY);
         var banned = new HashSet<long>(point.Banned.Select(f => f + replay.ReadyFrame + 1));
-        var search = new PlanSearch(model, schedule, replay.Player.currentColor, point.Margin, banned);
+        long offset = replay.ReadyFrame + 1;
+        var before = taps.Skip(Math.Max(0, taps.Count - 2)).Select(t => t + offset).ToList();
+        var search = new PlanSearch(model, schedule, replay.Player.currentColor, point.Margin, banned, before);
         PlanStretch? stretch = search.Find(start);
-        log($"  frame {replay.Frame}, {start.Y:0.0} up as {replay.Player.currentColor}: {(stretch is null ? "no way on" : $"{stretch.Taps.Count} taps to the {stretch.End} at frame {stretch.EndFrame - replay.ReadyFrame - 1}")} ({search.Expanded} states)");
+        log($"  frame {replay.Frame}, {start.Y:0.0} up as {replay.Player.currentColor}: {(stretch is null ? "no way on" : $"{stretch.Taps.Count} taps to the {stretch.End} at frame {stretch.EndFrame - replay.ReadyFrame - 1}")} ({search.Expanded} states, tightest tap {search.Window} frames)");
         if (stretch is null)
         {
             return null;
         }
 
         // The planner speaks in the replay's frames from here on.
-        long offset = replay.ReadyFrame + 1;
         return stretch with { Taps = stretch.Taps.Select(t => t - offset).ToArray(), EndFrame = stretch.EndFrame - offset };
     }
 

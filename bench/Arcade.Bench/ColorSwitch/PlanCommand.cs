@@ -22,7 +22,7 @@ public static class PlanCommand
         var runs = new Dictionary<int, IReadOnlyList<int>>(old.Taps);
         ScreenCatalogue catalogue = ArcadeScreens.Catalogue(ArcadeContent.Load(ArcadeContent.DefaultFolder));
         var failed = new List<int>();
-        Parallel.ForEach(levels, level =>
+        Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = SlackCommand.Threads }, level =>
         {
             var lines = new List<string>();
             long started = Stopwatch.GetTimestamp();

@@ -96,6 +96,8 @@ public sealed class DesktopHost : IDisposable
             return new HostReport(NoWindow, 0, [], []);
         }
 
+        NativeHeap.KeepLargeBlocksApart();
+
         // Opening the window is mostly the graphics driver's own work. Meanwhile the sound device
         // and the store open, the engine builds the first screen and its sprites bake, so that
         // the first frame has only to upload them. None of that touches the window.
@@ -123,8 +125,15 @@ public sealed class DesktopHost : IDisposable
             if (holding)
             {
                 // A screen that has just loaded waits, behind the last picture of the one before
-                // (covered by its fade), until what it shows is baked; the music plays on.
+                // (covered by its fade), until what it shows is baked; the music plays on. Presses
+                // made meanwhile were aimed at the picture before, so the new screen never gets them.
+                input.Read(inputFrame, box);
                 holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
+                if (!holding)
+                {
+                    LetGoOfTheScreenBefore();
+                }
+
                 audio?.Update();
             }
             else
@@ -142,6 +151,11 @@ public sealed class DesktopHost : IDisposable
                         // How many frames a bake takes depends on the machine; a repeatable run waits for it instead.
                         PlaceAllBaked();
                         holding = false;
+                    }
+
+                    if (!holding)
+                    {
+                        LetGoOfTheScreenBefore();
                     }
                 }
             }
@@ -190,7 +204,7 @@ public sealed class DesktopHost : IDisposable
             Services = new Services
             {
                 Ads = game.CreateAds(store),
-                Urls = new DesktopUrlOpener(log),
+                Urls = game.Urls ?? new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },
@@ -229,6 +243,17 @@ public sealed class DesktopHost : IDisposable
         {
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>
+    /// Once a loaded screen is ready, behind its fade, the memory the screen before it and the
+    /// bakes used goes back to the system: the garbage collector's and the C allocator's free
+    /// room alike, so that a long play holds what its screens need, not the most they ever did.
+    /// </summary>
+    private static void LetGoOfTheScreenBefore()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>Starts baking, in the background, what the screen that has just loaded shows.</summary>

@@ -60,7 +60,7 @@ public static class LevelSelectScreen
         erase.GetComponentInChildren<Label>()!.Color = Palette.Negative;
 
         LevelWatch watch = controls.Manager.GameObject.Add(new LevelWatch { Game = info, Demos = demos, Subtitle = subtitle });
-        watch.Toggle = UiKit.Button(scene, header.Transform, "Watch", LevelWatch.OffText, UiKit.TopRight, new Vector2(-50f, 300f), new Vector2(260f, 84f), Palette.PanelRaised, watch.Switch, 36f);
+        watch.Toggle = UiKit.Button(scene, header.Transform, "Watch", LevelWatch.ToggleText, UiKit.TopRight, new Vector2(-290f, 84f), new Vector2(220f, 96f), Palette.PanelRaised, watch.Switch, 40f);
         controls.Manager.Watch = watch;
     }
 

@@ -11,8 +11,7 @@ namespace Arcade.Levels;
 /// </summary>
 public sealed class LevelWatch : Behaviour
 {
-    public const string OffText = "WATCH";
-    public const string OnText = "WATCHING";
+    public const string ToggleText = "WATCH";
     public const string ChooseText = "PICK A LEVEL TO WATCH";
     public const string SelectText = "SELECT A LEVEL";
 
@@ -34,7 +33,6 @@ public sealed class LevelWatch : Behaviour
             Toggle.Color = On ? Game.Accent : Palette.PanelRaised;
             if (Toggle.GetComponentInChildren<Label>() is { } caption)
             {
-                caption.Text = On ? OnText : OffText;
                 caption.Color = On ? UiKit.ReadableOn(Game.Accent) : Palette.Text;
             }
         }

@@ -78,7 +78,7 @@ public static class Demos
         LevelPlayer(runs, game, number) is { } player
             ? new DemoPlay(game.LevelName(number), game.Accent, player)
             {
-                Seed = game == ArcadeGames.ColorSwitch ? runs.ColorSwitch.Seed : DemoPlay.RecordedSeed,
+                Seed = game == ArcadeGames.ColorSwitch ? runs.ColorSwitch.Seed : game == ArcadeGames.Knife ? DemoPlay.RecordedSeed : null,
                 IsOver = scene => Array.Exists(LevelEndPanels, name => scene.Find(name) is { ActiveInHierarchy: true }),
             }
             : null;

@@ -11,11 +11,11 @@ public static class FontMetrics
 {
     public const float BaseSize = 10f;
 
-    /// <summary>Font pixels from the top of a capital to its foot.</summary>
-    public const float CapitalHeight = 7f;
-
-    /// <summary>The smallest line height in window pixels that reads: its capitals are eight pixels tall.</summary>
-    public const float LegibleLine = 8f * BaseSize / CapitalHeight;
+    /// <summary>
+    /// The smallest line height in window pixels that reads: the font's own size, a window pixel
+    /// to the font pixel and capitals seven pixels tall. Smaller, glyphs lose rows and blur.
+    /// </summary>
+    public const float LegibleLine = BaseSize;
     public const char FirstChar = ' ';
     public const char LastChar = '~';
 

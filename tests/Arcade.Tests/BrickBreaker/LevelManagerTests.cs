@@ -128,7 +128,7 @@ public sealed class LevelManagerTests
         game.BreakAllBricks();
         game.Advance(1.5f);
 
-        game.Click("NEXT LEVEL");
+        game.ClickOnEndPanel("NEXT LEVEL");
         game.Advance(0.9f);
         Assert.Equal("SimpleBrickLevel7", game.ScreenName);
         game.Advance(0.2f);

@@ -62,24 +62,18 @@ public sealed class BallTests
     }
 
     [Theory]
-    [InlineData("own colour", false)]
-    [InlineData("other colour", true)]
-    [InlineData("lose area", true)]
-    public void A_segment_of_the_balls_own_colour_lets_it_through_and_anything_else_ends_the_try(string touched, bool loses)
+    [InlineData("own colour", false, "")]
+    [InlineData("other colour", true, "The {0} ball touched {1}")]
+    [InlineData("lose area", true, Player.FellReason)]
+    public void A_segment_of_the_balls_own_colour_lets_it_through_and_anything_else_ends_the_try_saying_how(string touched, bool loses, string reason)
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", BarCourse);
         play.Ready();
         play.Game.PressKey(Key.Space);
         string color = play.Ball.currentColor;
+        GameObject target = touched == "lose area" ? play.Game.Find("Lose Area")! : play.Piece(color, same: touched == "own colour");
 
-        if (touched == "lose area")
-        {
-            play.Touch(play.Game.Find("Lose Area")!);
-        }
-        else
-        {
-            play.Touch(play.Piece(color, same: touched == "own colour"));
-        }
+        play.Touch(target);
 
         Assert.Equal(loses ? 1 : 0, play.Ball.check);
         Assert.Equal(!loses, play.Ball.InputCheck);
@@ -88,6 +82,7 @@ public sealed class BallTests
         Assert.Equal(loses, play.Shows("LevelFailedPanel"));
         Assert.Equal(loses ? 1 : 0, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Lose.Name));
         Assert.Equal(loses ? 1 : 0, play.Game.Scene.Roots.Count(o => o.Name == "Burst"));
+        Assert.Equal(string.Format(reason, color.ToLowerInvariant(), target.Tag.ToLowerInvariant()), play.Ball.LoseReasonText!.Text);
     }
 
     [Fact]

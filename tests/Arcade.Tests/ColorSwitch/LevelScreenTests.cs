@@ -13,7 +13,7 @@ public sealed class LevelScreenTests
     [InlineData(24)]
     public void The_level_built_on_the_screen_names_the_captions_unlock_and_retry(int level)
     {
-        SwitchPlay play = SwitchPlay.Course(ColorSwitchScreen.Name(level), Course, level);
+        SwitchPlay play = SwitchPlay.Course(level, ColorSwitchScreen.Name(level), Course);
         Assert.Equal(level, play.Ball.CurrentLevel);
         Assert.Equal("Level  " + level, play.Ball.CompleteLevelText!.Text);
         Assert.Equal("Level  " + level, play.Ball.FailedLevelText!.Text);

@@ -30,11 +30,14 @@ internal sealed class SwitchPlay
     public static SwitchPlay On(HeadlessGame game) => new(game);
 
     /// <summary>
-    /// A small course of its own, built as level <paramref name="number"/> on a screen named
-    /// <paramref name="screen"/>: rows as a level file gives them, top row first. The select
-    /// screen and the main menu are there too.
+    /// A small course of its own, built as level 3 on a screen named <paramref name="screen"/>:
+    /// rows as a level file gives them, top row first. The select screen and the main menu are
+    /// there too.
     /// </summary>
-    public static SwitchPlay Course(string screen, string[] rows, int number = 3)
+    public static SwitchPlay Course(string screen, params string[] rows) => Course(3, screen, rows);
+
+    /// <summary>As <see cref="Course(string, string[])"/>, built as level <paramref name="number"/>.</summary>
+    public static SwitchPlay Course(int number, string screen, params string[] rows)
     {
         ColorSwitchLevel level = ColorSwitchLevel.From(LevelFile.Parse("test.txt", ["gold: 12", "gap: 2", "grid:", .. rows]), number);
         var catalogue = new ScreenCatalogue()

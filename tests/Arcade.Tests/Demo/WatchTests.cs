@@ -30,7 +30,7 @@ public sealed class WatchTests
         game.Step(2);
         byte[] before = files.Bytes();
 
-        game.Click(LevelWatch.OffText);
+        game.Click(LevelWatch.ToggleText);
         Assert.Null(game.FindButton(Numbers.Plain(level + 1)));
         game.Click(Numbers.Plain(level));
 
@@ -54,7 +54,7 @@ public sealed class WatchTests
         game.Step(3);
         game.PressKey(Key.Space);
         Assert.True(game.StepUntil(() => game.IsShown("LevelFailedPanel"), 20f), "a ball left alone should fall and fail the level");
-        game.Click(DemoMode.WatchHowText);
+        game.ClickOnEndPanel(DemoMode.WatchHowText);
         Assert.True(game.StepUntil(() => game.IsShown("LevelCompletePanel"), 60f));
 
         game.PressKey(Key.Space);

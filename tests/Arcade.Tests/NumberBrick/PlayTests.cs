@@ -123,7 +123,7 @@ public class PlayTests
         play.Game.Step(2);
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
 
-        play.Game.Click(button);
+        play.Game.ClickOnEndPanel(button);
         Assert.True(play.Game.IsShown("NavFadePanel"));
         play.Game.Advance(1f);
         play.Game.Step();
@@ -188,7 +188,7 @@ public class PlayTests
         play.BreakEveryBrick();
         play.Game.Step(2);
         play.Game.Advance(NumberBrickGame.EndPanelDelay);
-        play.Game.Click("LEVELS");
+        play.Game.ClickOnEndPanel("LEVELS");
         play.Game.Advance(1f);
         play.Game.Step(2);
 

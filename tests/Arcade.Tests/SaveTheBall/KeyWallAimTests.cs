@@ -9,7 +9,7 @@ public class KeyWallAimTests
     private static readonly Vector2 Down = new(0f, -1f);
 
     [Fact]
-    public void A_ball_coming_straight_on_finds_the_wall_a_step_to_one_side_and_then_the_other()
+    public void A_ball_coming_straight_on_in_the_middle_finds_the_wall_a_step_to_one_side_and_next_time_to_the_other()
     {
         var aim = new KeyWallAim();
 
@@ -21,15 +21,13 @@ public class KeyWallAimTests
     }
 
     [Theory]
-    [InlineData(-1.5f, 0f, 1f)]
-    [InlineData(1.5f, 0f, -1f)]
-    [InlineData(-3.5f, 1f, -1f)]
-    [InlineData(3.5f, -1f, 1f)]
-    public void A_slanting_ball_gets_the_step_that_keeps_its_heading_off_straight_and_short_of_too_flat(float vx, float meetX, float expectedSide)
+    [InlineData(2f, 1f)]
+    [InlineData(-2f, -1f)]
+    public void Far_out_on_an_edge_the_wall_steps_out_so_that_the_ball_leans_back_towards_the_middle(float meetX, float expectedSide)
     {
         var meet = new Vector2(meetX, SaveBallField.TopWallY);
 
-        Vector2 wall = new KeyWallAim().Aim(meet, new Vector2(vx, 8f), Down, -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth);
+        Vector2 wall = new KeyWallAim().Aim(meet, new Vector2(0f, 8f), Down, -WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth);
 
         Assert.Equal(meetX + (expectedSide * KeyWallAim.Step), wall.X, 4);
     }

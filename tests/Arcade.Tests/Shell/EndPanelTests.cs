@@ -72,6 +72,57 @@ public class EndPanelTests
         Assert.All(presses, p => Assert.Equal((0, 1), p.Value));
     }
 
+    [Fact]
+    public void Every_level_games_won_and_lost_panels_take_space_for_their_first_button_only_once_they_have_stood_their_hold()
+    {
+        var presses = new Dictionary<string, (int Early, int Late)>();
+        foreach (GameInfo info in ArcadeGames.All.Where(g => g.IsLevelGame))
+        {
+            for (int panel = 0; ; panel++)
+            {
+                HeadlessGame game = ShellGame.Start(info.LevelName(1));
+                game.Step(2);
+                var holds = new List<ButtonKey>();
+                foreach (GameObject root in game.Scene.Roots)
+                {
+                    HoldsUnder(root.Transform, holds);
+                }
+
+                if (panel == holds.Count)
+                {
+                    break;
+                }
+
+                ButtonKey hold = holds[panel];
+                hold.GameObject.SetActive(true);
+                Assert.True(game.StepUntil(() => hold.Target is { IsClickable: true }, 3f), $"{info.Title} {hold.GameObject.Name}: its first button never shows");
+                int clicks = 0;
+                hold.Target!.AddListener(() => clicks++);
+                game.PressKey(Key.Space);
+                int early = clicks;
+                game.Advance(ButtonKey.HoldSeconds);
+                game.PressKey(Key.Space);
+                presses[$"{info.Title} {hold.GameObject.Name}"] = (early, clicks);
+            }
+        }
+
+        Assert.True(presses.Count >= 10, string.Join(", ", presses.Keys));
+        Assert.All(presses, p => Assert.Equal((0, 1), p.Value));
+    }
+
+    private static void HoldsUnder(Transform parent, List<ButtonKey> holds)
+    {
+        if (parent.GameObject.GetComponent<ButtonKey>() is { } hold)
+        {
+            holds.Add(hold);
+        }
+
+        foreach (Transform child in parent.Children)
+        {
+            HoldsUnder(child, holds);
+        }
+    }
+
     private static Transform? TitleUnder(Transform parent)
     {
         foreach (Transform child in parent.Children)

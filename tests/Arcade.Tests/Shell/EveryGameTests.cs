@@ -140,6 +140,35 @@ public class EveryGameTests
         Assert.Equal((MainMenuScreen.Name, 1f), (game.ScreenName, game.Engine.Time.TimeScale));
     }
 
+    public static TheoryData<string> LevelGames() => [.. ArcadeGames.All.Where(g => g.IsLevelGame).Select(g => g.Title)];
+
+    [Theory]
+    [MemberData(nameof(LevelGames))]
+    public void On_a_level_Esc_asks_to_leave_before_the_play_pauses_it_under_way_and_goes_back_to_the_levels_from_its_end(string title)
+    {
+        GameInfo info = ArcadeGames.All.Single(g => g.Title == title);
+        HeadlessGame game = ShellGame.Start(info.LevelName(1));
+        game.Step();
+        ControllerFrame controller = game.FindObjectOfType<ControllerFrame>()!;
+        if (game.IsShown("ReadyButton"))
+        {
+            EscAsksToLeave(game);
+            game.PressKey(Key.Space);
+        }
+
+        Assert.Equal(PlayState.Playing, controller.PlayState);
+        game.PressKey(Key.Escape);
+        Assert.Equal((true, 0f), (game.IsShown("PausePanel"), game.Engine.Time.TimeScale));
+        game.PressKey(Key.Escape);
+        Assert.Equal((false, 1f), (game.IsShown("PausePanel"), game.Engine.Time.TimeScale));
+
+        controller.EndPlay();
+        game.PressKey(Key.Escape);
+        Assert.False(game.IsShown("PausePanel"));
+        game.Advance(ShellGame.FadeSeconds);
+        Assert.Equal(info.Screen, game.ScreenName);
+    }
+
     private static void EscAsksToLeave(HeadlessGame game)
     {
         game.PressKey(Key.Escape);

@@ -139,6 +139,16 @@ public class KeyboardOnlyTests
         Assert.Equal(last.Name, game.ScreenName);
     }
 
+    [Fact]
+    public void The_statistics_are_reached_and_left_by_keys()
+    {
+        HeadlessGame game = ShellGame.Start();
+
+        game.Choose("Stats");
+        Assert.True(game.StepUntil(() => game.ScreenName == StatsScreen.Name, 4f));
+        game.LeaveTo(MainMenuScreen.Name);
+    }
+
     public static TheoryData<string, string> LevelGames()
     {
         var games = new TheoryData<string, string>();

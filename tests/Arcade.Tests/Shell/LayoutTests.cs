@@ -8,7 +8,8 @@ namespace Arcade.Tests;
 /// Every screen at three phone shapes with the advertisement strip's band reserved: no button or
 /// text of the screen or of any of its panels lies under the band, off the screen, or outside the
 /// card it stands on, no text is wider than its box, and nothing of a panel over the game stands
-/// on its dimmed layer outside a card, where the busy field would show through behind it.
+/// on its dimmed layer outside a card, where the busy field would show through behind it; on a
+/// screen with a top bar, the score and buttons at the top stand wholly on the bar.
 /// </summary>
 public class LayoutTests
 {
@@ -39,6 +40,7 @@ public class LayoutTests
         var problems = new List<string>();
 
         Check(game, problems);
+        CheckTopBar(game, problems);
         var canvases = new List<Canvas>();
         game.Scene.FindObjectsOfType(canvases);
         foreach (Canvas canvas in canvases.Where(c => !c.CoversReservedBand))
@@ -90,6 +92,25 @@ public class LayoutTests
             if (element is Label label && label.TextWidth > label.Rect.Width + 1f)
             {
                 problems.Add($"{name} \"{label.Text}\" is {label.TextWidth:0} wide in a box of {label.Rect.Width:0}");
+            }
+        }
+    }
+
+    // What stands at the top of a screen with a top bar stands wholly on it, so play never passes under a number or a button.
+    private static void CheckTopBar(HeadlessGame game, List<string> problems)
+    {
+        if (game.Find("HudBar")?.GetComponent<Image>() is not { IsActiveAndEnabled: true } bar)
+        {
+            return;
+        }
+
+        foreach (Transform item in bar.Transform.Parent!.Children)
+        {
+            if (item.GameObject.GetComponent<UiElement>() is { IsActiveAndEnabled: true } element and (Button or Label or Image)
+                && element != bar && element.Rect.Y < bar.Rect.Y + bar.Rect.Height && element.Rect.Y + element.Rect.Height > 0f
+                && element.Rect.Height < bar.Rect.Height * 2f && !Inside(element.Rect, bar.Rect))
+            {
+                problems.Add($"{Path(element)} {element.Rect} reaches out of the top bar {bar.Rect}");
             }
         }
     }

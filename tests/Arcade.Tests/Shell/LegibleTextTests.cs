@@ -53,6 +53,19 @@ public class LegibleTextTests
         Assert.True(pixels >= FontMetrics.LegibleLine - 0.01f, $"\"{smallest.text}\" is drawn {pixels:0.0} px tall, under {FontMetrics.LegibleLine:0.0}");
     }
 
+    [Theory]
+    [InlineData(500f, false)]
+    [InlineData(960f, true)]
+    public void The_menu_footer_names_its_buttons_where_the_names_can_be_read_and_leaves_them_out_where_not(float windowHeight, bool named)
+    {
+        HeadlessGame game = ShellGame.Start(reservedBottom: AdBand.Height);
+        game.Engine.SmallestLegibleText = FontMetrics.LegibleLine / (windowHeight / 1920f);
+        game.Step(2);
+
+        Assert.Equal(named, game.Engine.DrawList.Commands.Any(c => c.Kind == DrawKind.Text && c.Text == "MAIL"));
+        Assert.Contains(game.Engine.DrawList.Commands, c => c.Kind == DrawKind.Text && c.Text == "ARCADE 11");
+    }
+
     private static (float Size, string Text) Smallest(HeadlessGame game)
     {
         (float, string) smallest = (float.MaxValue, "");

@@ -18,7 +18,7 @@ public sealed class EveryGameCountsTests
         var settings = new MemorySettings();
         HeadlessGame game = ShellGame.Start(settings: settings);
         play.Prepare?.Invoke();
-        game.Engine.Screens.LoadFresh(play.Screen, play.Seed);
+        game.Engine.Screens.LoadFresh(play.Screen, play.Seed ?? DemoPlay.RecordedSeed);
         game.Step();
         IScriptedPlayer player = play.Player(game.Hands);
 

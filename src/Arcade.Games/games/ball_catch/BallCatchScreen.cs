@@ -60,7 +60,7 @@ public static class BallCatchScreen
 
         float halfHeight = MathF.Max(MinCameraHalfHeight, FieldHalfWidth * scene.Engine.ScreenHeight / scene.Engine.ScreenWidth);
         float cameraY = halfHeight - BelowCatcher;
-        Camera camera = BuildCamera(scene, cameraY, halfHeight);
+        Camera camera = GameCamera.Create(scene, halfHeight, cameraY);
 
         GameObject dropper = scene.CreateObject("Dropper");
         dropper.Transform.Position = new Vector3(0f, cameraY + halfHeight + DropAboveView, 0f);
@@ -74,16 +74,6 @@ public static class BallCatchScreen
         BuildFloor(scene, cameraY, halfHeight);
 
         BallCatchPanels.Build(scene, controller, score);
-    }
-
-    private static Camera BuildCamera(Scene scene, float y, float halfHeight)
-    {
-        GameObject cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, y, -10f);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.HalfHeight = halfHeight;
-        camera.BackgroundColor = Palette.Background;
-        return camera;
     }
 
     private static HT_Score BuildCatcher(Scene scene, Camera camera)

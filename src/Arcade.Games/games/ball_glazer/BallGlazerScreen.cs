@@ -44,7 +44,7 @@ public static class BallGlazerScreen
     public static void Build(Scene scene)
     {
         float halfHeight = MathF.Max(MinCameraHalfHeight, FieldHalfWidth * scene.Engine.ScreenHeight / scene.Engine.ScreenWidth);
-        BuildCamera(scene, halfHeight);
+        GameCamera.Create(scene, halfHeight);
 
         GameObject controllerObject = scene.CreateObject("GameControllerPino");
         controllerObject.AddComponent<AudioSource>();
@@ -73,15 +73,6 @@ public static class BallGlazerScreen
         BuildBottom(scene, halfHeight);
 
         BallGlazerPanels.Build(scene, controller);
-    }
-
-    private static void BuildCamera(Scene scene, float halfHeight)
-    {
-        GameObject cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.HalfHeight = halfHeight;
-        camera.BackgroundColor = Palette.Background;
     }
 
     private static void BuildLanes(Scene scene, float halfHeight)

@@ -33,7 +33,7 @@ public static class BrickPanels
         PadWording.On(steer, "STEER WITH THE D-PAD OR THE STICK");
         hint.GameObject.Add(new LaunchHint { Ball = stars.Ball });
 
-        PanelColumn win = panels.Card("WinPanel");
+        PanelColumn win = panels.ResultCard("WinPanel");
         win.Title("LEVEL COMPLETE");
         manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
 
@@ -54,7 +54,7 @@ public static class BrickPanels
         win.Button("LEVELS", manager.BackToLevels);
         manager.WinPanel = win.Done();
 
-        PanelColumn lose = panels.Card("LosePanel");
+        PanelColumn lose = panels.ResultCard("LosePanel");
         lose.Title("LEVEL FAILED", Palette.Negative);
         manager.LoseLevelText = lose.Line("LoseLevelText", fontSize: 56f);
         lose.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim);

@@ -9,21 +9,26 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public static class ColorSwitchArt
 {
-    public const float BallDiameter = 0.42f;
-    public const float MarkSize = 0.2f;
-    public const float SegmentThickness = 0.3f;
+    public const float BallDiameter = 0.64f;
 
-    private static readonly Dictionary<(float Outer, float Inner, int Start), Sprite> Arcs = [];
+    // The smallest window shows a unit in 37.5 pixels: a mark of 0.38 keeps 14 of them, and the
+    // segments are thick enough to hold it.
+    public const float MarkSize = 0.38f;
+    public const float SegmentThickness = 0.4f;
+
+    private static readonly Dictionary<(float Outer, float Inner, int Start, int Sweep), Sprite> Arcs = [];
     private static readonly Dictionary<(float Width, float Height), Sprite> Bars = [];
     private static readonly Lock ArtLock = new();
 
     public static Sprite Ball { get; } = Sprite.Circle(BallDiameter, "color switch ball");
 
-    public static Sprite DotMark { get; } = Sprite.Circle(MarkSize * 0.85f, "mark dot");
+    // Four shapes that no turn makes alike: a dash, a triangle, a ring and a plus (and no cross).
+    // None is a plain dot, which on the round ball would read as a hollow ball.
+    public static Sprite DashMark { get; } = Sprite.Box(MarkSize, MarkSize * 0.34f, "mark dash");
 
     public static Sprite TriangleMark { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.4f), new(-0.5f, -0.4f)], MarkSize, MarkSize, "mark triangle");
 
-    public static Sprite SquareMark { get; } = Sprite.Box(MarkSize * 0.8f, MarkSize * 0.8f, "mark square");
+    public static Sprite RingMark { get; } = Sprite.RingSegment(MarkSize, 0.5f, 0f, 360f, "mark ring");
 
     public static Sprite PlusMark { get; } = Sprite.Polygon(PlusPoints(), MarkSize, MarkSize, "mark plus");
 
@@ -39,10 +44,10 @@ public static class ColorSwitchArt
     public static Sprite Crystal { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
 
     /// <summary>A quarter of the changer's disc, starting at <paramref name="start"/> degrees.</summary>
-    public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, "changer slice");
+    public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, 90, "changer slice");
 
-    /// <summary>A quarter ring between the two radii, starting at <paramref name="start"/> degrees counter-clockwise from +x.</summary>
-    public static Sprite Quarter(float outer, float inner, int start) => Arc(outer, inner, start, "ring arc");
+    /// <summary>A piece of ring between the two radii, <paramref name="sweep"/> degrees from <paramref name="start"/> degrees counter-clockwise from +x.</summary>
+    public static Sprite Arc(float outer, float inner, int start, int sweep) => Arc(outer, inner, start, sweep, "ring arc");
 
     /// <summary>A straight segment with softly rounded corners.</summary>
     public static Sprite Bar(float width, float height)
@@ -59,14 +64,14 @@ public static class ColorSwitchArt
         }
     }
 
-    private static Sprite Arc(float outer, float inner, int start, string name)
+    private static Sprite Arc(float outer, float inner, int start, int sweep, string name)
     {
         lock (ArtLock)
         {
-            if (!Arcs.TryGetValue((outer, inner, start), out Sprite? sprite))
+            if (!Arcs.TryGetValue((outer, inner, start, sweep), out Sprite? sprite))
             {
-                sprite = Sprite.RingSegment(2f * outer, inner / outer, start, 90f, name);
-                Arcs.Add((outer, inner, start), sprite);
+                sprite = Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name);
+                Arcs.Add((outer, inner, start, sweep), sprite);
             }
 
             return sprite;

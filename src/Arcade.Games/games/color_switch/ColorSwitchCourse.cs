@@ -18,17 +18,28 @@ public static class ColorSwitchCourse
     public const float SlideStep = 0.6f;
 
     public const float RingOuter = 2f;
-    public const float RingInner = 1.7f;
-    public const float OuterRingOuter = 2.35f;
-    public const float OuterRingInner = 2.05f;
-    public const float InnerRingOuter = 1.65f;
+    public const float RingInner = 1.6f;
+    public const float OuterRingOuter = 2.5f;
+    public const float OuterRingInner = 2.1f;
+    public const float InnerRingOuter = 1.75f;
     public const float InnerRingInner = 1.35f;
-    public const float InnerRingSum = 495f;
+
+    /// <summary>The two rings of eight arcs of a double ring start turned so that their starts add up to this.</summary>
+    public const float DoubleRingSum = 157.5f;
+
+    public const float GearOuter = 1.6f;
+    public const float GearInner = 1.2f;
+
+    /// <summary>The gap between the gears on the ball's line: narrower than the ball, which touches both going through.</summary>
+    public const float GearGap = 0.3f;
+
+    /// <summary>How far either way of the ball's line a sliding changer goes.</summary>
+    public const float ChangerTravel = 1.6f;
 
     /// <summary>Half the square's outer side.</summary>
     public const float SquareHalf = 1.8f;
 
-    public const float CrossX = -1f;
+    public const float CrossX = -1.3f;
     public const float CrossArm = 1.9f;
     public const float TwinX = 1.2f;
     public const float TwinArm = 1.45f;
@@ -82,6 +93,9 @@ public static class ColorSwitchCourse
                 CourseKind.Bar => Bar(scene, "Bar", y, element, fromRight: element.Clockwise),
                 CourseKind.DoubleBar => DoubleBar(scene, y, element),
                 CourseKind.Changer => Changer(scene, y),
+                CourseKind.EightRing => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8),
+                CourseKind.Gear => Gear(scene, y, element, phase),
+                CourseKind.SlidingChanger => SlidingChanger(scene, y, element),
                 _ => Finish(scene, y),
             };
             if (element.ChangerInside)
@@ -105,7 +119,9 @@ public static class ColorSwitchCourse
         CourseKind.TwinCross => TwinArm,
         CourseKind.Bar => ColorSwitchArt.SegmentThickness / 2f,
         CourseKind.DoubleBar => (DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f,
-        CourseKind.Changer => ChangerRadius,
+        CourseKind.Changer or CourseKind.SlidingChanger => ChangerRadius,
+        CourseKind.EightRing => RingOuter,
+        CourseKind.Gear => GearOuter,
         _ => FinishHalfHeight,
     };
 
@@ -121,13 +137,14 @@ public static class ColorSwitchCourse
     private static GameObject Ring(Scene scene, float y, CourseElement element, float phase) =>
         Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k);
 
-    private static GameObject Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf)
+    private static GameObject Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4)
     {
         GameObject ring = Root(scene, name, new Vector2(0f, y));
         ring.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
-        for (int k = 0; k < 4; k++)
+        int sweep = 360 / arcs;
+        for (int k = 0; k < arcs; k++)
         {
-            Segments.Arc(scene, ring.Transform, SwitchColor.All[colorOf(k)], outer, inner, 90 * k);
+            Segments.Arc(scene, ring.Transform, SwitchColor.All[colorOf(k)], outer, inner, sweep * k, sweep);
         }
 
         ring.Add(new Rotator { speed = turn });
@@ -135,15 +152,29 @@ public static class ColorSwitchCourse
     }
 
     /// <summary>
-    /// Two rings turning opposite ways. The inner one has its colours in the reverse order, and
-    /// its turn is set so that the two starting turns add up to an eighth: then, half the time,
-    /// the arcs of both rings below the ball (and above it) are of one colour, whichever colour
-    /// that is, so every colour gets its turns to pass.
+    /// Two rings of eight arcs turning opposite ways. The inner one has its colours in the reverse
+    /// order, and its turn is set so that the two starting turns add up to seven sixteenths of a
+    /// turn: then, half the time, the arcs of both rings below the ball (and above it) are
+    /// of one colour, whichever colour that is, so every colour gets its turns to pass.
     /// </summary>
     private static GameObject DoubleRing(Scene scene, float y, CourseElement element, float phase)
     {
-        Ring(scene, "Inner Ring", y, Mathx.Wrap360(InnerRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - k) % 4);
-        return Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k);
+        Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - (k % 4)) % 4, arcs: 8);
+        return Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k % 4, arcs: 8);
+    }
+
+    /// <summary>
+    /// Two rings side by side, a gap narrower than the ball between them on its line, turning like
+    /// gears, each the mirror of the other: across the gap both always show one colour.
+    /// </summary>
+    private static GameObject Gear(Scene scene, float y, CourseElement element, float phase)
+    {
+        float apart = GearOuter + (GearGap / 2f);
+        GameObject left = Ring(scene, "Gear", y, phase, Turn(element), GearOuter, GearInner, k => k);
+        left.Transform.Position = new Vector3(-apart, y, 0f);
+        GameObject right = Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearOuter, GearInner, k => (5 - k) % 4);
+        right.Transform.Position = new Vector3(apart, y, 0f);
+        return left;
     }
 
     private static GameObject Square(Scene scene, float y, CourseElement element, float phase)
@@ -216,18 +247,34 @@ public static class ColorSwitchCourse
     private static GameObject Changer(Scene scene, float y)
     {
         GameObject changer = Root(scene, "Color Changer", new Vector2(0f, y));
+        Slices(scene, changer, changer.Transform);
+        changer.Add(new Rotator { speed = ChangerTurn });
+        return changer;
+    }
+
+    /// <summary>A changer that slides without turning (a sliding object goes along its own x), its slices turning inside it.</summary>
+    private static GameObject SlidingChanger(Scene scene, float y, CourseElement element)
+    {
+        GameObject changer = Root(scene, "Sliding Changer", new Vector2(element.Clockwise ? ChangerTravel : -ChangerTravel, y));
+        GameObject slices = scene.CreateObject("Slices", changer.Transform);
+        Slices(scene, changer, slices.Transform);
+        slices.Add(new Rotator { speed = ChangerTurn });
+        changer.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -ChangerTravel, right = ChangerTravel });
+        return changer;
+    }
+
+    /// <summary>Makes <paramref name="changer"/> a changer: its trigger, and its four slices drawn under <paramref name="slices"/>.</summary>
+    private static void Slices(Scene scene, GameObject changer, Transform slices)
+    {
         changer.Tag = ColorSwitchTags.ColorChanger;
         CircleCollider2D trigger = changer.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
         trigger.Radius = ChangerRadius;
         for (int k = 0; k < 4; k++)
         {
-            GameObject slice = scene.CreateObject("Slice", changer.Transform);
+            GameObject slice = scene.CreateObject("Slice", slices);
             slice.Add(new SpriteRenderer { Sprite = ColorSwitchArt.ChangerSlice(90 * k), Color = SwitchColor.All[k].Tint, SortingOrder = Segments.MarkOrder + 1 });
         }
-
-        changer.Add(new Rotator { speed = ChangerTurn });
-        return changer;
     }
 
     private static GameObject Finish(Scene scene, float y)

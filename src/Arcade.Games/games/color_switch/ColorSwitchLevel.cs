@@ -16,11 +16,13 @@ namespace Arcade.Games.ColorSwitch;
 /// *...
 /// X2<.
 /// </code>
-/// Each row is four characters: what it is (<c>O</c> ring, <c>@</c> double ring, <c>Q</c> square,
-/// <c>X</c> cross, <c>W</c> twin crosses, <c>=</c> sliding bar, <c>H</c> double bar, <c>*</c>
-/// changer, <c>F</c> finish), its speed from 1 to 9, <c>&gt;</c> clockwise or <c>&lt;</c>
-/// counter-clockwise (bars: starting from the right or the left), and <c>*</c> for a changer at
-/// the centre of a ring or a square. Changers and the finish leave the other three as <c>.</c>.
+/// Each row is four characters: what it is (<c>O</c> ring, <c>E</c> ring of eight arcs, <c>@</c>
+/// double ring, <c>G</c> gears, <c>Q</c> square, <c>X</c> cross, <c>W</c> twin crosses,
+/// <c>=</c> sliding bar, <c>H</c> double bar, <c>*</c> changer, <c>S</c> sliding changer,
+/// <c>F</c> finish), its speed from 1 to 9, <c>&gt;</c> clockwise or <c>&lt;</c>
+/// counter-clockwise (bars and the sliding changer: starting from the right or the left), and
+/// <c>*</c> for a changer at the centre of a ring or a square. Changers and the finish leave the
+/// other three as <c>.</c>.
 /// </summary>
 public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IReadOnlyList<CourseElement> Elements)
 {
@@ -33,8 +35,8 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
     public const float MaxGap = 4f;
     public const int RowWidth = 4;
     public const int MaxRows = 60;
-    public const string Kinds = "O@QXW=H*F";
-    public const string CentredKinds = "O@Q";
+    public const string Kinds = "O@QXW=H*FEGS";
+    public const string CentredKinds = "O@QE";
 
     private const char Empty = '.';
 
@@ -131,7 +133,7 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
 
         if (centre == '*' && CentredKinds.IndexOf(grid[0, row], StringComparison.Ordinal) < 0)
         {
-            throw grid.ErrorAt(row, "a changer fits at the centre of a ring, a double ring or a square only");
+            throw grid.ErrorAt(row, "a changer fits at the centre of a ring or a square only");
         }
 
         return new CourseElement(kind, speed - '0', turn == '>', centre == '*');

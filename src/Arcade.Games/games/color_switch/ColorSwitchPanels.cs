@@ -28,6 +28,7 @@ public static class ColorSwitchPanels
 
         var panels = new GamePanels(scene, root, accent);
         PanelColumn win = panels.Card("LevelCompletePanel");
+        win.Holds().FadePanel = fade;
         win.Title("LEVEL COMPLETE");
         player.CompleteLevelText = win.Line("CompleteLevelText", fontSize: 60f);
         player.GoldText = win.Crystals("GoldText", 72f);
@@ -36,27 +37,25 @@ public static class ColorSwitchPanels
             win.Line("Last Level", "YOU HAVE PLAYED EVERY LEVEL", 40f, accent);
         }
 
-        Button first = lastLevel
-            ? win.Button("RETRY", player.RetryColorSwitch, primary: true)
-            : win.Button("NEXT LEVEL", player.NextLevelColorSwitch, primary: true);
         if (!lastLevel)
         {
-            win.Button("RETRY", player.RetryColorSwitch);
+            win.Button("NEXT LEVEL", player.NextLevelColorSwitch, primary: true);
         }
+
+        win.Button("RETRY", player.RetryColorSwitch, primary: lastLevel);
 
         win.Button("LEVELS", controller.BackToLevels);
         controller.LevelCompletePanel = win.Done();
-        controller.LevelCompletePanel.Add(new ButtonKey { Target = first, FadePanel = fade });
 
         PanelColumn lose = panels.Card("LevelFailedPanel");
+        lose.Holds().FadePanel = fade;
         lose.Title("LEVEL FAILED", Palette.Negative);
         player.FailedLevelText = lose.Line("FailedLevelText", fontSize: 60f);
-        lose.Line("Lose Hint", "Only your own colour lets you through", 38f, Palette.TextDim);
-        Button retry = lose.Button("RETRY", player.RetryColorSwitch, primary: true);
+        player.LoseReasonText = lose.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim);
+        lose.Button("RETRY", player.RetryColorSwitch, primary: true);
         lose.WatchHow(watchHow);
         lose.Button("LEVELS", controller.BackToLevels);
         controller.LevelFailedPanel = lose.Done();
-        controller.LevelFailedPanel.Add(new ButtonKey { Target = retry, FadePanel = fade });
 
         controller.PausePanel = panels.Pause(controller.PauseGame, [], ("RESTART", () => controller.RetryGame(controller.Screens.ActiveIndex)), ("QUIT", () =>
         {
@@ -99,7 +98,7 @@ public static class ColorSwitchPanels
         card.Title("COLOR SWITCH");
         card.Line("Ready Level", caption, 60f);
         card.HowToPlay(
-            new HowToLine("Tap, click, SPACE or UP to jump.", "Tap, or press A, to jump."),
+            new HowToLine("Tap, click, Space or Up to jump.", "Tap, or press A, to jump."),
             "Pass only through your own colour.",
             "A changer gives you a new one.");
         Transform chips = card.Row("Colours", ChipSize + 70f);
@@ -113,7 +112,7 @@ public static class ColorSwitchPanels
         }
 
         card.Button("READY", player.Ready, primary: true, name: "Ready");
-        PadWording.On(card.Line("Ready Keys", "or press SPACE", 36f, Palette.TextDim), "or press A");
+        PadWording.On(card.Line("Ready Keys", "or press Space", 36f, Palette.TextDim), "or press A");
         card.Button("LEVELS", controller.BackToLevels, name: "Levels");
         return card.Done(shown: true);
     }

@@ -25,7 +25,7 @@ public static class ColorSwitchScreen
     public const float BallGravity = 3f;
 
     /// <summary>The ball touches things a little inside its drawn edge.</summary>
-    public const float BallReach = 0.19f;
+    public const float BallReach = 0.2f;
 
     public const int BallOrder = 6;
     public const float TrailRate = 45f;

@@ -7,5 +7,5 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed record CourseElement(CourseKind Kind, int Speed, bool Clockwise, bool ChangerInside)
 {
-    public bool IsObstacle => Kind is not CourseKind.Changer and not CourseKind.Finish;
+    public bool IsObstacle => Kind is not CourseKind.Changer and not CourseKind.SlidingChanger and not CourseKind.Finish;
 }

@@ -6,7 +6,7 @@ public enum CourseKind
     /// <summary>'O': a ring of four arcs.</summary>
     Ring,
 
-    /// <summary>'@': two rings, one inside the other, turning opposite ways.</summary>
+    /// <summary>'@': two rings of eight arcs, one inside the other, turning opposite ways.</summary>
     DoubleRing,
 
     /// <summary>'Q': a square of four sides.</summary>
@@ -29,4 +29,13 @@ public enum CourseKind
 
     /// <summary>'F': the finish.</summary>
     Finish,
+
+    /// <summary>'E': a ring of eight arcs, each colour twice: the arcs across from each other are alike.</summary>
+    EightRing,
+
+    /// <summary>'G': two rings side by side turning like gears, with a gap narrower than the ball between them on its line.</summary>
+    Gear,
+
+    /// <summary>'S': a colour changer sliding left and right across the ball's way; a ball that misses it keeps its colour.</summary>
+    SlidingChanger,
 }

@@ -19,6 +19,8 @@ public sealed class Player : Behaviour, IExitOwner
     public const int WinClip = 0;
     public const int LoseClip = 1;
 
+    public const string FellReason = "The ball fell out of sight";
+
     /// <summary>The retry's ad countdown, for the whole process.</summary>
     public static readonly AdCountdown PlayerAdCheck = new();
 
@@ -28,6 +30,11 @@ public sealed class Player : Behaviour, IExitOwner
 
     // A win after the lose sequence has begun would otherwise unlock the next level of a lost try.
     private bool won;
+
+    // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
+    // do not decide which colour the next changer gives: the same changers give the same colours
+    // whenever they are reached.
+    private GameRandom? colors;
 
     public ColorSwitchGameController? GameController { get; set; }
 
@@ -63,6 +70,9 @@ public sealed class Player : Behaviour, IExitOwner
 
     public Label? GoldText { get; set; }
 
+    /// <summary>Says on the failed panel how the try ended.</summary>
+    public Label? LoseReasonText { get; set; }
+
     public int GoldAmount { get; set; }
 
     /// <summary>0 the win sound, 1 the lose sound.</summary>
@@ -78,7 +88,8 @@ public sealed class Player : Behaviour, IExitOwner
 
     public void SetRandomColor()
     {
-        int drawn = Random.Range(0, 4);
+        colors ??= new GameRandom(Random.Range(0, int.MaxValue));
+        int drawn = colors.Range(0, 4);
         (string name, Color tint) = drawn switch
         {
             0 => (ColorSwitchTags.Cyan, colorCyan),
@@ -187,6 +198,7 @@ public sealed class Player : Behaviour, IExitOwner
             Stop();
             if (check == 0)
             {
+                SetText(LoseReasonText, LoseReason(tag));
                 StartRoutine(nameof(LoseTimeDelay), LoseTimeDelay());
             }
         }
@@ -238,6 +250,12 @@ public sealed class Player : Behaviour, IExitOwner
 
         InputCheck = false;
     }
+
+    /// <summary>How the try ended on touching something tagged <paramref name="tag"/>: a colour is named, anything else is the fall.</summary>
+    public string LoseReason(string tag) =>
+        SwitchColor.Named(tag) is { } touched
+            ? $"The {currentColor.ToLowerInvariant()} ball touched {touched.Name.ToLowerInvariant()}"
+            : FellReason;
 
     private static void SetText(Label? label, string text)
     {

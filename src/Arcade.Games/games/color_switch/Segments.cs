@@ -12,18 +12,18 @@ public static class Segments
     public const int SegmentOrder = 1;
     public const int MarkOrder = 2;
 
-    // An arc's trigger is four convex slices, each closely following the drawn arc.
-    private const int SlicesPerArc = 4;
-    private const float ArcSweep = 90f;
+    // An arc's trigger is convex slices of at most this many degrees, each closely following the drawn arc.
+    private const int SliceDegrees = 23;
 
     private static readonly Color MarkColor = Color.FromHex("#12151FE6");
 
-    /// <summary>A quarter ring from <paramref name="start"/> degrees, centred on <paramref name="parent"/>.</summary>
-    public static GameObject Arc(Scene scene, Transform parent, SwitchColor color, float outer, float inner, int start)
+    /// <summary>A piece of ring <paramref name="sweep"/> degrees from <paramref name="start"/> degrees, centred on <paramref name="parent"/>.</summary>
+    public static GameObject Arc(Scene scene, Transform parent, SwitchColor color, float outer, float inner, int start, int sweep)
     {
-        GameObject arc = Piece(scene, parent, color, ColorSwitchArt.Quarter(outer, inner, start));
-        float slice = ArcSweep / SlicesPerArc;
-        for (int i = 0; i < SlicesPerArc; i++)
+        GameObject arc = Piece(scene, parent, color, ColorSwitchArt.Arc(outer, inner, start, sweep));
+        int slices = (sweep + SliceDegrees - 1) / SliceDegrees;
+        float slice = sweep / (float)slices;
+        for (int i = 0; i < slices; i++)
         {
             float from = (start + (i * slice)) * Mathx.Deg2Rad;
             float to = (start + ((i + 1) * slice)) * Mathx.Deg2Rad;
@@ -34,8 +34,11 @@ public static class Segments
         }
 
         float markRadius = (outer + inner) / 2f;
-        foreach (float degrees in (float[])[start + (ArcSweep / 4f), start + (3f * ArcSweep / 4f)])
+        // A quarter carries a mark near each end and one in its middle, so that one is near the ball wherever it crosses.
+        float[] along = sweep >= 90 ? [1f / 6f, 0.5f, 5f / 6f] : [0.25f, 0.75f];
+        foreach (float part in along)
         {
+            float degrees = start + (part * sweep);
             Mark(scene, arc.Transform, color, At(markRadius, degrees * Mathx.Deg2Rad), degrees - 90f);
         }
 

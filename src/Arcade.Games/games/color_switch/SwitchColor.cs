@@ -12,9 +12,9 @@ public sealed record SwitchColor(string Name, Color Tint, Sprite Mark)
     /// <summary>In the order of the random draw: 0 cyan, 1 yellow, 2 magenta, 3 pink.</summary>
     public static IReadOnlyList<SwitchColor> All { get; } =
     [
-        new(ColorSwitchTags.Cyan, Color.FromHex("#35E2F2"), ColorSwitchArt.DotMark),
+        new(ColorSwitchTags.Cyan, Color.FromHex("#35E2F2"), ColorSwitchArt.DashMark),
         new(ColorSwitchTags.Yellow, Color.FromHex("#F7DE1E"), ColorSwitchArt.TriangleMark),
-        new(ColorSwitchTags.Magenta, Color.FromHex("#8E2DF5"), ColorSwitchArt.SquareMark),
+        new(ColorSwitchTags.Magenta, Color.FromHex("#8E2DF5"), ColorSwitchArt.RingMark),
         new(ColorSwitchTags.Pink, Color.FromHex("#FF2D87"), ColorSwitchArt.PlusMark),
     ];
 

@@ -79,7 +79,7 @@ public static class FlippyBirdScreen
             scene.Physics.IgnoreLayerCollision(SceneryLayer, layer);
         }
 
-        Camera camera = FlippyBirdWorld.BuildCamera(scene);
+        Camera camera = GameCamera.Create(scene, CameraHalfHeight, background: FlippyBirdWorld.Sky);
         float halfWidth = camera.HalfWidth;
         float tileWidth = MathF.Ceiling(2f * halfWidth) + 1f;
 

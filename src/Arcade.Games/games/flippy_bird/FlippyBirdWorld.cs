@@ -8,7 +8,7 @@ namespace Arcade.Games.FlippyBird;
 /// <summary>The fixed parts of the Flippy Bird screen: camera, sky, ground, ceiling, the stand and the bird with its bursts.</summary>
 public static class FlippyBirdWorld
 {
-    private static readonly Color Sky = Color.FromHex("#101626");
+    public static readonly Color Sky = Color.FromHex("#101626");
     private static readonly Color FarHill = Color.FromHex("#172036");
     private static readonly Color NearHill = Color.FromHex("#1C2842");
     private static readonly Color Cloud = Color.FromHex("#1E2A44");
@@ -31,17 +31,6 @@ public static class FlippyBirdWorld
     private static readonly Sprite Plank = Sprite.RoundedBox(1f, 0.18f, 0.5f, "flippy stand");
     private static readonly Sprite BeakSprite = Sprite.Polygon([new(-0.5f, 0.5f), new(0.5f, 0f), new(-0.5f, -0.5f)], 0.24f, 0.18f, "flippy beak");
     private static readonly Sprite WingSprite = Sprite.Capsule(0.3f, 0.18f, "flippy wing");
-
-    public static Camera BuildCamera(Scene scene)
-    {
-        GameObject cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.HalfHeight = CameraHalfHeight;
-        camera.BackgroundColor = Sky;
-        scene.MainCamera = camera;
-        return camera;
-    }
 
     /// <summary>Two sky tiles of hills, clouds and stars, as wide as the view or wider, side by side.</summary>
     public static void BuildSky(Scene scene, float width)

@@ -112,7 +112,7 @@ public static class KnifePanels
 
     private static GameObject CompletePanel(GamePanels panels, GameControllerKnife controller, GameUI ui, KnifeLevel level)
     {
-        PanelColumn card = panels.Card("LevelCompletePanel");
+        PanelColumn card = panels.ResultCard("LevelCompletePanel");
         card.Title("LEVEL COMPLETE", Palette.Positive);
         controller.CompleteLevelText = card.Line("CompleteLevelText", fontSize: 56f);
         GameObject[] stars = card.Stars();
@@ -132,7 +132,7 @@ public static class KnifePanels
 
     private static GameObject FailedPanel(GamePanels panels, GameControllerKnife controller, GameUI ui, DemoPlay? watchHow)
     {
-        PanelColumn card = panels.Card("LevelFailedPanel");
+        PanelColumn card = panels.ResultCard("LevelFailedPanel");
         card.Title("LEVEL FAILED", Palette.Negative);
         controller.FailedLevelText = card.Line("FailedLevelText", fontSize: 56f);
         ui.FailedScoreText = card.Number("POINTS", "FailedScoreText");

@@ -5,33 +5,37 @@ namespace Arcade.Games.SaveTheBall;
 /// <summary>
 /// Where an arrow key puts its wall on an edge. A wall just where the ball meets it sends the ball
 /// straight back, so keys alone would bounce it up and down for ever; a finger puts the wall a
-/// little off and the bulge of its face bends the ball. The keys do the same: the wall goes a step
-/// to one side of the meeting point or the other, and of the two the one whose bounce keeps the
-/// ball's heading between <see cref="LeastSlant"/> and <see cref="MostSlant"/> off straight up or
-/// down and its next meeting point clear of the corners wins; where both do, the sides take turns,
-/// so the ball keeps changing its angle as it does under a finger. A ball that comes along the
-/// edge rather than across it gets its wall squarely: it meets the face where the face's slope
-/// says, too far from a flat line's meeting point for a step to be safe.
+/// little off and the bulge of its face bends the ball. The keys do the same: the wall goes up at
+/// the meeting point or a step to either side of it, whichever bounce sends the ball nearest the
+/// next heading of a short round of them (a few degrees either side of straight up or down, leaning
+/// back towards the middle the further out the ball is), and clear of the corners. So the ball
+/// keeps changing its angle as it does under a finger, and stays where a keyboard player can keep
+/// up with it. A ball that comes along the edge rather than across it gets its wall squarely: it
+/// meets the face where the face's slope says, too far from a flat line's meeting point for a step
+/// to be safe.
 /// </summary>
 public sealed class KeyWallAim
 {
-    /// <summary>How far along its edge the wall goes from the meeting point, a little over a quarter of the way to its end.</summary>
-    public const float Step = 0.2f;
+    /// <summary>How far along its edge the wall goes from the meeting point, a fifth of the way to its end.</summary>
+    public const float Step = 0.15f;
 
-    /// <summary>The headings the keys keep the ball to, in degrees off straight up or down.</summary>
-    public const float LeastSlant = 4f;
-    public const float MostSlant = 25f;
+    /// <summary>How far the headings lean back towards the middle, in degrees per unit the ball is off it, and the most they lean.</summary>
+    public const float Centring = 8f;
+    public const float MostSlant = 18f;
 
-    /// <summary>How near the end of an edge the next meeting point may come before it counts against a side.</summary>
-    public const float CornerClearance = 0.7f;
+    /// <summary>How near the end of an edge the next meeting point may come before it counts against a wall's place.</summary>
+    public const float CornerClearance = 0.9f;
 
     /// <summary>Faster along the edge than this share of its speed across it, the ball comes glancing and gets its wall squarely.</summary>
     public const float Glancing = 1f;
 
+    /// <summary>The round of headings, in degrees off straight up or down, that the bounces off the top and bottom aim for in turn.</summary>
+    private static readonly float[] Headings = [12f, -6f, 18f, -14f, 4f, -18f, 8f, -2f, 15f, -10f];
+
     /// <summary>The slope of the wall's face per unit off its middle (the face is a parabola, see <see cref="SaveBallWall"/>).</summary>
     private static readonly float FaceCurve = 2f * SaveBallField.WallBulge / ((SaveBallField.WallLength / 2f) * (SaveBallField.WallLength / 2f));
 
-    private bool stepUpNext;
+    private int turn;
 
     /// <summary>
     /// The wall's centre for a ball meeting an edge's wall line at <paramref name="meet"/> with
@@ -47,22 +51,26 @@ public sealed class KeyWallAim
             return meet + ((Math.Clamp(at, low, high) - at) * along);
         }
 
-        float up = Math.Clamp(at + Step, low, high);
-        float down = Math.Clamp(at - Step, low, high);
-        float upCost = Cost(meet, velocity, inward, along, at - up);
-        float downCost = Cost(meet, velocity, inward, along, at - down);
-        bool takeUp = upCost == downCost ? stepUpNext : upCost < downCost;
-        if (upCost == downCost)
+        float target = Math.Clamp(Headings[turn] - (Centring * meet.X), -MostSlant, MostSlant);
+        turn = (turn + 1) % Headings.Length;
+        float best = at;
+        float bestCost = float.MaxValue;
+        foreach (float step in (ReadOnlySpan<float>)[0f, Step, -Step])
         {
-            stepUpNext = !stepUpNext;
+            float centre = Math.Clamp(at + step, low, high);
+            float cost = Cost(meet, velocity, inward, along, at - centre, target);
+            if (cost < bestCost)
+            {
+                best = centre;
+                bestCost = cost;
+            }
         }
 
-        float centre = takeUp ? up : down;
-        return meet + ((centre - at) * along);
+        return meet + ((best - at) * along);
     }
 
-    /// <summary>How far the bounce off a face met <paramref name="offset"/> from the wall's middle leaves the ball from a good heading and a clear next edge.</summary>
-    private static float Cost(Vector2 meet, Vector2 velocity, Vector2 inward, Vector2 along, float offset)
+    /// <summary>How far the bounce off a face met <paramref name="offset"/> from the wall's middle leaves the ball from <paramref name="target"/>, and whether it is headed for a corner.</summary>
+    private static float Cost(Vector2 meet, Vector2 velocity, Vector2 inward, Vector2 along, float offset, float target)
     {
         Vector2 normal = Vector2.Normalize(inward + (FaceCurve * offset * along));
         Vector2 bounced = velocity - (2f * Vector2.Dot(velocity, normal) * normal);
@@ -71,9 +79,8 @@ public sealed class KeyWallAim
             return float.MaxValue;
         }
 
-        float slant = MathF.Atan2(MathF.Abs(bounced.X), MathF.Abs(bounced.Y)) * (180f / MathF.PI);
-        float cost = MathF.Max(0f, LeastSlant - slant) + MathF.Max(0f, slant - MostSlant);
-        return cost + (NearCorner(meet, bounced) ? MostSlant : 0f);
+        float slant = MathF.Atan2(bounced.X, MathF.Abs(bounced.Y)) * (180f / MathF.PI);
+        return MathF.Abs(slant - target) + (NearCorner(meet, bounced) ? 90f : 0f);
     }
 
     /// <summary>Whether the ball, leaving <paramref name="from"/> with <paramref name="velocity"/>, meets the next edge near one of its ends.</summary>

@@ -34,11 +34,7 @@ public static class SaveTheBallScreen
     {
         Engine engine = scene.Engine;
         (float halfHeight, float cameraY) = Frame(engine.ScreenWidth, engine.ScreenHeight);
-        GameObject cameraObj = scene.CreateObject("Main Camera");
-        Camera camera = cameraObj.AddComponent<Camera>();
-        camera.HalfHeight = halfHeight;
-        camera.BackgroundColor = Palette.Background;
-        cameraObj.Transform.Position = new Vector3(0f, cameraY, 0f);
+        Camera camera = GameCamera.Create(scene, halfHeight, cameraY);
         scene.Physics.Gravity = Vector2.Zero;
 
         SaveBallFieldArt.Build(scene, Accent);

@@ -55,8 +55,8 @@ public static class SnakeRocketPanels
     {
         var steer = new HowToLine("Drag, or hold Left / Right, to steer.", "Steer with the D-pad or the stick.");
         HowToLine[] lines = rocket
-            ? [steer, "Your rocket fires by itself: break the", new("blocks before you reach them. SPACE plays.", "blocks before you reach them. A plays.")]
-            : [steer, "Each hit takes one ball and one point", new("off a block. Eat dots to grow. SPACE plays.", "off a block. Eat dots to grow. A plays.")];
+            ? [steer, "Your rocket fires by itself: break the", new("blocks before you reach them. Space plays.", "blocks before you reach them. A plays.")]
+            : [steer, "Each hit takes one ball and one point", new("off a block. Eat dots to grow. Space plays.", "off a block. Eat dots to grow. A plays.")];
         StartPanel start = panels.Start("SNAKE BRICK", null, lines, controller.StartPlay, () => controller.Navigate(MainMenuScreen.BuildIndex), "MenuPanel", shown: true);
         controller.GameNameText = start.Title;
         controller.BestScoreText = start.Best;

@@ -37,9 +37,6 @@ public sealed class DemoMode : Behaviour, IInputStandIn
     private float shownOver;
     private bool leaving;
 
-    /// <summary>The demo playing now, or null.</summary>
-    public DemoPlay? Playing => leaving ? null : plays[current];
-
     float IInputStandIn.FrameTime => FrameSeconds;
 
     /// <summary>Plays <paramref name="play"/> until the player presses something, then goes back to the screen showing now.</summary>
@@ -124,7 +121,7 @@ public sealed class DemoMode : Behaviour, IInputStandIn
         DemoPlay play = plays[index];
         band.Tint(play.Accent);
         play.Prepare?.Invoke();
-        Engine.Screens.LoadFresh(play.Screen, play.Seed);
+        Engine.Screens.LoadFresh(play.Screen, play.Seed ?? Engine.Random.Range(1, int.MaxValue));
     }
 
     private void Over()

@@ -16,9 +16,6 @@ public sealed class IdleDemo : Behaviour
 
     public DemoCatalogue Demos { get; set; } = DemoCatalogue.None;
 
-    /// <summary>Seconds since the player last did anything here.</summary>
-    public float IdleFor => idle;
-
     protected override void Start() => pointer = Input.PointerPosition;
 
     protected override void Update()

@@ -99,8 +99,7 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// </summary>
     public EndPanel End(Action retry, Action home, string name = "EndPanel")
     {
-        PanelColumn column = Layer(name);
-        ButtonKey key = Holding(column.Panel);
+        PanelColumn column = EndsPlay(Layer(name));
         column.Title("GAME OVER", Palette.Negative);
         Label score = column.Number("SCORE", "CurrentScoreText", 110f);
         Label best = column.Number("BEST", "EndBestScoreText", 80f);
@@ -108,17 +107,23 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         column.Line("Crystals Caption", "CRYSTALS", PanelColumn.CaptionFont, Palette.TextDim);
         Label crystals = column.Crystals("CrystalsEarnedText");
         column.Gap(40f);
-        key.Target = column.Button("RETRY", key.Held(retry), primary: true);
-        column.Button("HOME", key.Held(home));
+        column.Button("RETRY", retry, primary: true);
+        column.Button("HOME", home);
         return new EndPanel(column.Done(), score, best, crystals, banner);
     }
 
-    /// <summary>The hold and the keys of a panel that ends a play; its buttons' actions go through <see cref="ButtonKey.Held"/>.</summary>
-    public ButtonKey Holding(GameObject panel)
+    /// <summary>A card that ends a play, a level won or lost: its buttons and keys hold as the end panel's do (<see cref="PanelColumn.Holds"/>).</summary>
+    public PanelColumn ResultCard(string name) => EndsPlay(Card(name));
+
+    /// <summary>As <see cref="ResultCard"/>, on the wide card of a start or end panel.</summary>
+    public PanelColumn ResultLayer(string name) => EndsPlay(Layer(name));
+
+    private PanelColumn EndsPlay(PanelColumn column)
     {
-        ButtonKey key = panel.Add(new ButtonKey { FadePanel = fade });
+        ButtonKey key = column.Holds();
+        key.FadePanel = fade;
         keys.Add(key);
-        return key;
+        return column;
     }
 
     /// <summary>The counter of crystals in the top right corner.</summary>

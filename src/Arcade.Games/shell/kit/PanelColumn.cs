@@ -30,6 +30,7 @@ public sealed class PanelColumn
     private readonly Image card;
     private readonly float titleFont;
     private readonly List<(UiElement Element, float Height)> items = [];
+    private ButtonKey? hold;
 
     private PanelColumn(Scene scene, GameObject panel, Image card, float titleFont, Color accent)
     {
@@ -146,8 +147,25 @@ public sealed class PanelColumn
         return button;
     }
 
-    public Button Button(string text, Action onClick, Color color, string? name = null) =>
-        Add(UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, onClick), ButtonHeight);
+    /// <summary>A wide button of <paramref name="color"/>; the main words (PLAY, RETRY, HOME, ...) carry their picture.</summary>
+    public Button Button(string text, Action onClick, Color color, string? name = null)
+    {
+        Button button = UiKit.Button(scene, content, name ?? text, text, UiKit.Center, Vector2.Zero, new Vector2(ButtonWidth, ButtonHeight), color, hold is null ? onClick : hold.Held(onClick));
+        ButtonPicture.Add(scene, button, text, UiKit.ButtonFont);
+        if (hold is { Target: null })
+        {
+            hold.Target = button;
+        }
+
+        return Add(button, ButtonHeight);
+    }
+
+    /// <summary>
+    /// Makes this a panel that ends a play (game over, a level won or lost): the buttons added after
+    /// take no press, and Enter, Space or Up press the first of them, until the panel has stood
+    /// <see cref="ButtonKey.HoldSeconds"/>.
+    /// </summary>
+    public ButtonKey Holds() => hold ??= Panel.Add(new ButtonKey());
 
     /// <summary>"WATCH HOW": plays the level's winning run as a demo; nothing where no run is known.</summary>
     public void WatchHow(DemoPlay? demo)

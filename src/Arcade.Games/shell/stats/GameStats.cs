@@ -14,8 +14,6 @@ public sealed class GameStats(ISettingsStore settings, GameInfo game)
     public const int RecentCount = 20;
     public const string Prefix = "stats.";
 
-    public GameInfo Game => game;
-
     public int Started => Get("started");
 
     public int Finished => Get("finished");

@@ -12,8 +12,7 @@ public sealed class PlayTally : Behaviour
 {
     private GameStats? stats;
     private float seconds;
-
-    public bool Playing { get; private set; }
+    private bool playing;
 
     /// <summary>The tally of the play screen that <paramref name="holder"/> belongs to, made on first use.</summary>
     public static PlayTally Of(GameObject holder)
@@ -36,12 +35,12 @@ public sealed class PlayTally : Behaviour
     /// <summary>A play begins; a play under way already is not counted twice.</summary>
     public void Begin()
     {
-        if (Playing)
+        if (playing)
         {
             return;
         }
 
-        Playing = true;
+        playing = true;
         seconds = 0f;
         stats?.CountStart();
     }
@@ -49,7 +48,7 @@ public sealed class PlayTally : Behaviour
     /// <summary>The play ends with <paramref name="score"/> and the crystals it paid; once.</summary>
     public void End(int score, int crystals)
     {
-        if (!Playing)
+        if (!playing)
         {
             return;
         }
@@ -61,7 +60,7 @@ public sealed class PlayTally : Behaviour
     /// <summary>A level is won with <paramref name="stars"/>: the play ends as well.</summary>
     public void Win(int score, int crystals, int stars)
     {
-        if (!Playing)
+        if (!playing)
         {
             return;
         }
@@ -72,7 +71,7 @@ public sealed class PlayTally : Behaviour
 
     protected override void Update()
     {
-        if (Playing)
+        if (playing)
         {
             seconds += Time.DeltaTime;
         }
@@ -81,7 +80,7 @@ public sealed class PlayTally : Behaviour
     // The screen ends under a play that is still going: it was left, and its time counts.
     protected override void OnDestroy()
     {
-        if (Playing)
+        if (playing)
         {
             StopClock();
         }
@@ -89,7 +88,7 @@ public sealed class PlayTally : Behaviour
 
     private void StopClock()
     {
-        Playing = false;
+        playing = false;
         stats?.AddSeconds((int)MathF.Round(seconds));
     }
 }

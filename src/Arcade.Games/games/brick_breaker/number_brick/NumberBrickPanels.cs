@@ -74,7 +74,7 @@ internal static class NumberBrickPanels
 
     private static GameObject WinPanel(GamePanels panels, NumberBrickGame game)
     {
-        PanelColumn win = panels.Layer("WinPanel");
+        PanelColumn win = panels.ResultLayer("WinPanel");
         win.Title("LEVEL CLEARED", Palette.Positive);
         game.WinStars = win.Stars();
         game.CrystalAmountText = win.Number("CRYSTALS", "CrystalAmountText", 90f, Palette.Crystal);
@@ -87,7 +87,7 @@ internal static class NumberBrickPanels
 
     private static GameObject LosePanel(GamePanels panels, NumberBrickGame game, DemoPlay? watchHow)
     {
-        PanelColumn lose = panels.Layer("LosePanel");
+        PanelColumn lose = panels.ResultLayer("LosePanel");
         lose.Title("OUT OF SHOTS", Palette.Negative);
         lose.Gap(40f);
         lose.Button("RETRY", game.RetryLevel, primary: true);
