@@ -59,16 +59,10 @@ public static class BallCatchTemplates
     private static Template Ball(int colour) => new($"Ball {colour + 1}", scene =>
     {
         GameObject ball = Falling(scene, "Ball", HT_Score.BallTag, BallDiameter);
-        SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
-        look.Sprite = BallSprite;
-        look.Color = BallColors[colour];
-        look.SortingOrder = 5;
+        SpritePart.Look(ball, BallSprite, BallColors[colour], 5);
         GameObject shine = scene.CreateObject("Shine", ball.Transform);
         shine.Transform.LocalPosition = new Vector3(-BallDiameter * 0.18f, BallDiameter * 0.18f, 0f);
-        SpriteRenderer gloss = shine.AddComponent<SpriteRenderer>();
-        gloss.Sprite = ShineSprite;
-        gloss.Color = Color.White.WithAlpha(0.55f);
-        gloss.SortingOrder = 6;
+        SpritePart.Look(shine, ShineSprite, Color.White.WithAlpha(0.55f), 6);
         ball.AddComponent<IncreaseGravityBallCatch>().Object = ball.GetComponent<Rigidbody2D>();
         return ball;
     });
@@ -76,14 +70,10 @@ public static class BallCatchTemplates
     private static Template Bomb() => new("Bomb", scene =>
     {
         GameObject bomb = Falling(scene, "Bomb", HT_Explode.BombTag, BombDiameter);
-        SpriteRenderer rim = bomb.AddComponent<SpriteRenderer>();
-        rim.Sprite = BombRimSprite;
-        rim.Color = BombRim;
-        rim.SortingOrder = 5;
-        Part(scene, bomb, "Body", BombSprite, BombBody, Vector3.Zero, 6);
-        Part(scene, bomb, "Shine", BombShine, Color.White.WithAlpha(0.35f), new Vector3(-BombDiameter * 0.14f, BombDiameter * 0.14f, 0f), 7);
-        GameObject fuse = Part(scene, bomb, "Fuse", FuseSprite, FuseColor, new Vector3(0.1f, BombDiameter * 0.5f, 0f), 4);
-        fuse.Transform.LocalEulerAngles = new Vector3(0f, 0f, -25f);
+        SpritePart.Look(bomb, BombRimSprite, BombRim, 5);
+        SpritePart.Add(scene, bomb.Transform, "Body", BombSprite, Vector2.Zero, BombBody, 6);
+        SpritePart.Add(scene, bomb.Transform, "Shine", BombShine, new Vector2(-BombDiameter * 0.14f, BombDiameter * 0.14f), Color.White.WithAlpha(0.35f), 7);
+        SpritePart.Add(scene, bomb.Transform, "Fuse", FuseSprite, new Vector2(0.1f, BombDiameter * 0.5f), FuseColor, 4, degrees: -25f);
 
         GameObject sparks = scene.CreateObject("Spark", bomb.Transform);
         sparks.Transform.LocalPosition = new Vector3(0.17f, BombDiameter * 0.5f + 0.12f, 0f);
@@ -119,17 +109,6 @@ public static class BallCatchTemplates
         shape.Radius = diameter / 2f;
         shape.Bounciness = 0.3f;
         return obj;
-    }
-
-    private static GameObject Part(Scene scene, GameObject parent, string name, Sprite sprite, Color color, Vector3 at, int order)
-    {
-        GameObject part = scene.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = at;
-        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = order;
-        return part;
     }
 
     private static void Layered(GameObject effect, int order)

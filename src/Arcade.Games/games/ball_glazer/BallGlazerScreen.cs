@@ -83,10 +83,7 @@ public static class BallGlazerScreen
             GameObject stripe = scene.CreateObject("Lane", lanes.Transform);
             stripe.Transform.Position = new Vector3((lane - 2) * LaneSpacing, 0f, 0f);
             stripe.Transform.LocalScale = new Vector3(1f, 2f * halfHeight, 1f);
-            SpriteRenderer look = stripe.AddComponent<SpriteRenderer>();
-            look.Sprite = LaneStripe;
-            look.Color = LaneShade;
-            look.SortingOrder = -20;
+            SpritePart.Look(stripe, LaneStripe, LaneShade, -20);
         }
     }
 
@@ -103,10 +100,7 @@ public static class BallGlazerScreen
         GameObject counter = scene.CreateObject("Counter");
         counter.Transform.Position = new Vector3(0f, lineY - (LineAboveBottom / 2f), 0f);
         counter.Transform.LocalScale = new Vector3(1f, LineAboveBottom, 1f);
-        SpriteRenderer top = counter.AddComponent<SpriteRenderer>();
-        top.Sprite = Counter;
-        top.Color = CounterColor;
-        top.SortingOrder = 20;
+        SpritePart.Look(counter, Counter, CounterColor, 20);
 
         // Under each lane, the keys that tap it.
         for (int lane = 0; lane < GameControllerPino.LaneCount; lane++)
@@ -122,9 +116,6 @@ public static class BallGlazerScreen
 
         GameObject line = scene.CreateObject("Line");
         line.Transform.Position = new Vector3(0f, lineY, 0f);
-        SpriteRenderer edge = line.AddComponent<SpriteRenderer>();
-        edge.Sprite = Line;
-        edge.Color = Accent;
-        edge.SortingOrder = 21;
+        SpritePart.Look(line, Line, Accent, 21);
     }
 }
