@@ -46,12 +46,6 @@ public sealed class HT_GameController : ControllerFrame
 
     public HT_Score? Score { get; private set; }
 
-    public GameObject? FadeNav
-    {
-        get => NavFadePanel;
-        set => NavFadePanel = value;
-    }
-
     /// <summary>Half the range of drop places around the dropper; one less at each narrowing.</summary>
     public float maxWidth { get; set; }
 
@@ -73,12 +67,6 @@ public sealed class HT_GameController : ControllerFrame
         LoopCheck = false;
         Score?.BestScoreFuncrion();
     }
-
-    /// <summary>Leaves for screen <paramref name="Scene"/> through the fade, counting towards the next interstitial.</summary>
-    public void NavigateTo(int Scene) => Navigate(Scene);
-
-    /// <summary>Reloads screen <paramref name="Scene"/> through the fade; the new game starts at once.</summary>
-    public void Retry(int Scene) => RetryGame(Scene);
 
     protected override void BeginPlay()
     {
