@@ -38,7 +38,6 @@ internal static class BallLauncherPanels
         HowToLine[] lines =
         [
             "Drag down and release to launch",
-            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
             SpeedUpButton.HowTo,
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line",

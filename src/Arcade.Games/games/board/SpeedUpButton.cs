@@ -11,7 +11,8 @@ namespace Arcade.Games.Board;
 /// </summary>
 internal static class SpeedUpButton
 {
-    public static readonly HowToLine HowTo = new("F or >> hurries the balls back", "X or >> hurries the balls back");
+    /// <summary>The HOW TO PLAY line of a board's keys: the aim, the launch and this button's.</summary>
+    public static readonly HowToLine HowTo = new("Left, Right aim; Space launches; F speeds up", "D-pad or stick aims, A launches, X speeds up");
 
     public static void Create(Scene scene, Transform root, Color accent, BallController ball)
     {

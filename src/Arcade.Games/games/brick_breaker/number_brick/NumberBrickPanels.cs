@@ -60,7 +60,6 @@ internal static class NumberBrickPanels
         game.PauseGame,
         [
             "Drag down and release to launch",
-            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
             SpeedUpButton.HowTo,
             "Every touch takes one off a brick's number",
             "Break them all before the shots run out",
