@@ -8,10 +8,11 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// The render benchmark: the engine's stress scene in a real window of 540 × 960 with vsync and
-/// the frame cap off, timed frame by frame, and the time the desktop program itself takes from its process start
-/// to its first frame on screen. Prints
-/// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt;</c>,
-/// then the lines of <see cref="ScreensBench"/> and <see cref="IdleBench"/>.
+/// the frame cap off, timed frame by frame, in turns with the floor replaying the scene's frames
+/// (see <see cref="FloorWindow"/>), and the time the desktop program itself takes from its
+/// process start to its first frame on screen. Prints
+/// <c>bench render frame_ms=&lt;median&gt; p99_ms=&lt;p99&gt; first_frame_s=&lt;seconds&gt; floor_frame_ms=&lt;median&gt; ratio=&lt;…&gt;</c>,
+/// then the lines of <see cref="ScreensBench"/>, <see cref="IdleBench"/> and <see cref="DrawBench"/>.
 /// </summary>
 public static partial class RenderBench
 {
@@ -25,10 +26,13 @@ public static partial class RenderBench
     private const string StressScreen = "stress";
     private const int FirstFrameRuns = 3;
 
-    /// <summary>Runs every part, or only <paramref name="only"/>: render, screens or idle.</summary>
+    /// <summary>Turns of the program and the floor in the render part.</summary>
+    private const int Rounds = 2;
+
+    /// <summary>Runs every part, or only <paramref name="only"/>: render, screens, idle or draw.</summary>
     public static int Run(string? only)
     {
-        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run) };
+        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run), ("draw", DrawBench.Run) };
         if (only is not null && !parts.Any(p => p.Name == only))
         {
             Console.Error.WriteLine($"No render part '{only}'; there are: {string.Join(", ", parts.Select(p => p.Name))}.");
@@ -58,26 +62,51 @@ public static partial class RenderBench
     private static int Render(string dataDir)
     {
         double firstFrame = FirstFrameSeconds(dataDir);
-        HostReport report = DesktopHost.Run(
-            new DesktopOptions
+        var options = new DesktopOptions
+        {
+            Window = Window,
+            DataDir = dataDir,
+            Frames = WarmUpFrames + MeasuredFrames,
+            VSync = false,
+            FrameCap = false,
+            Mute = true,
+            Seed = 1,
+        };
+        FrameRecorder? recorder = null;
+        RunStress(options with { Frames = 0 }, engine => recorder = KeptBehaviour.Add<FrameRecorder>(engine, "recorder"));
+
+        // The program and the floor replaying its frames take turns, so that both meet the machine alike.
+        var program = new double[Rounds];
+        var programP99 = new double[Rounds];
+        var floor = new double[Rounds];
+        for (int round = 0; round < Rounds; round++)
+        {
+            HostReport report = RunStress(options, null);
+            if (report.ExitCode != 0)
             {
-                Window = Window,
-                DataDir = dataDir,
-                Frames = WarmUpFrames + MeasuredFrames,
-                VSync = false,
-                FrameCap = false,
-                Mute = true,
-                Seed = 1,
-            },
-            new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds()),
-            new Log(),
-            Console.Error);
-        double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
+                return report.ExitCode;
+            }
+
+            double[] frames = report.FrameMilliseconds.Skip(WarmUpFrames).Order().ToArray();
+            program[round] = Percentile(frames, 0.5);
+            programP99[round] = Percentile(frames, 0.99);
+            floor[round] = Percentile(FloorWindow.RunFlatOut(options, recorder!.Recorded, WarmUpFrames + MeasuredFrames).Skip(WarmUpFrames).Order().ToArray(), 0.5);
+        }
+
+        double frameMs = FrameMeter.Median(program);
+        double floorMs = FrameMeter.Median(floor);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench render frame_ms={Percentile(frames, 0.5):0.00} p99_ms={Percentile(frames, 0.99):0.00} first_frame_s={firstFrame:0.000}"));
-        return report.ExitCode;
+            $"bench render frame_ms={frameMs:0.00} p99_ms={FrameMeter.Median(programP99):0.00} first_frame_s={firstFrame:0.000} floor_frame_ms={floorMs:0.00} ratio={frameMs / floorMs:0.00}"));
+        return 0;
     }
+
+    private static HostReport RunStress(DesktopOptions options, Action<Engine>? started) =>
+        DesktopHost.Run(
+            options,
+            new DesktopGame(new ScreenCatalogue().Add(StressScreen, EngineStressScene.Build), _ => new RecordingAds(), started),
+            new Log(),
+            Console.Error);
 
     /// <summary>
     /// Starts the built desktop program (not through <c>dotnet run</c>) for one frame, a few

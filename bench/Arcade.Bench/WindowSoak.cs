@@ -8,7 +8,7 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// A long play in the real window, sound and all, by a <see cref="RandomHand"/> wandering through
-/// the whole program at the display's pace. Prints a line a minute on the standard error, then
+/// the whole program at the display's pace; the links it presses open no browser. Prints a line a minute on the standard error, then
 /// <c>bench window_soak minutes=N rss_mb_start=… rss_mb_end=… managed_mb_end=… loads=…</c>: the
 /// resident memory once the first screen shows and at the end, the managed heap at the end and
 /// the screens loaded.
@@ -43,7 +43,8 @@ public static class WindowSoak
                 watch.Hand = new RandomHand(engine, seed: 11);
                 watch.Minutes = minutes;
             },
-            AdBand.Height);
+            AdBand.Height,
+            new RecordingUrlOpener(new Log()));
             var options = new DesktopOptions { Window = RenderBench.Window, DataDir = dataDir, Seed = 11, Frames = (minutes + 1) * SoakWatch.FramesPerMinute };
             HostReport report = DesktopHost.Run(options, game, new Log(e => Console.Error.WriteLine($"[{e.Level}] {e.Message}")), Console.Error);
             if (watch is not { Finished: true })

@@ -125,7 +125,17 @@ internal sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        AtlasSlot slot = atlas.Get(command.Sprite!);
+        // A plain box square to the screen is one colour edge to edge: a flat quad draws it
+        // without sampling the atlas, which under software rendering costs the most on the
+        // largest sprites (backgrounds, bands, columns).
+        if (command.Sprite!.Kind == ShapeKind.Box && quad.AxisX.Y == 0f && quad.AxisY.X == 0f)
+        {
+            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Quad(quad with { UvMin = Vector2.Zero, UvMax = Vector2.One }, command.Color);
+            return;
+        }
+
+        AtlasSlot slot = atlas.Get(command.Sprite);
         Rlgl.SetTexture(slot.Texture);
         Quad(quad with { UvMin = slot.Map(quad.UvMin), UvMax = slot.Map(quad.UvMax) }, command.Color);
     }

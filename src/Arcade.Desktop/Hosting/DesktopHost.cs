@@ -125,7 +125,9 @@ public sealed class DesktopHost : IDisposable
             if (holding)
             {
                 // A screen that has just loaded waits, behind the last picture of the one before
-                // (covered by its fade), until what it shows is baked; the music plays on.
+                // (covered by its fade), until what it shows is baked; the music plays on. Presses
+                // made meanwhile were aimed at the picture before, so the new screen never gets them.
+                input.Read(inputFrame, box);
                 holding = !renderer.Atlas.PlaceBaked(PlacingSecondsPerFrame);
                 if (!holding)
                 {
@@ -202,7 +204,7 @@ public sealed class DesktopHost : IDisposable
             Services = new Services
             {
                 Ads = game.CreateAds(store),
-                Urls = new DesktopUrlOpener(log),
+                Urls = game.Urls ?? new DesktopUrlOpener(log),
                 Network = new SystemNetworkStatus(),
                 Quitter = quitter,
             },

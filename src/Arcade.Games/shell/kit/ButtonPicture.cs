@@ -6,7 +6,8 @@ namespace Arcade.Shell;
 /// <summary>
 /// The small picture beside the word of a panel's main buttons, as the corner buttons carry one:
 /// a triangle to play or resume, a turning arrow to retry, a house for home, an arrow on to the
-/// next level and a grid for the list of levels. The word moves aside so the two stand centred.
+/// next level, a grid for the list of levels and an eye to watch a level won. The word moves
+/// aside so the two stand centred.
 /// </summary>
 public static class ButtonPicture
 {
@@ -16,6 +17,7 @@ public static class ButtonPicture
     private static readonly Sprite Play = Sprite.Polygon([new(-0.4f, -0.5f), new(0.5f, 0f), new(-0.4f, 0.5f)], 1f, 1f, "picture play");
     private static readonly Sprite Roof = Sprite.Polygon([new(-0.5f, -0.5f), new(0f, 0.5f), new(0.5f, -0.5f)], 1f, 1f, "picture roof");
     private static readonly Sprite Turn = Sprite.RingSegment(1f, 0.62f, 100f, 260f, "picture turn");
+    private static readonly Sprite Lid = Sprite.RingSegment(1f, 0.78f, 0f, 360f, "picture eye");
 
     /// <summary>Adds the picture for <paramref name="word"/>, where it has one, beside the button's caption of <paramref name="fontSize"/>.</summary>
     public static void Add(Scene scene, Button button, string word, float fontSize)
@@ -27,6 +29,7 @@ public static class ButtonPicture
             "HOME" => DrawHouse(scene),
             "NEXT LEVEL" or "NEXT" => DrawArrow(scene),
             "LEVELS" => DrawGrid(scene),
+            DemoMode.WatchHowText => DrawEye(scene),
             _ => null,
         };
         if (draw is null || button.Transform.Find("Text")?.GameObject.GetComponent<Label>() is not { } caption)
@@ -67,6 +70,12 @@ public static class ButtonPicture
         {
             Part(scene, at, UiShapes.Block, new(i % 2 == 0 ? -0.24f : 0.24f, i < 2 ? -0.24f : 0.24f), new(0.4f, 0.4f), ink);
         }
+    };
+
+    private static Action<Transform, Color> DrawEye(Scene scene) => (at, ink) =>
+    {
+        Part(scene, at, Lid, Vector2.Zero, new(1f, 0.62f), ink);
+        Part(scene, at, UiShapes.Dot, Vector2.Zero, new(0.34f, 0.34f), ink);
     };
 
     private static void Part(Scene scene, Transform at, Sprite sprite, Vector2 position, Vector2 size, Color ink, float turn = 0f) =>

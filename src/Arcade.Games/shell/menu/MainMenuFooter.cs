@@ -34,7 +34,7 @@ public static class MainMenuFooter
             Button button = UiKit.Button(scene, parent, name, glyph, UiKit.Center, Vector2.Zero, new Vector2(ButtonSize), color, onClick, 50f);
             button.Sprite = Sprite.Circle(1f, "round button");
             draw?.Invoke(button.Transform);
-            UiKit.Label(scene, button.Transform, "Caption", caption, UiKit.Bottom, new Vector2(0f, 36f), new Vector2(170f, 40f), 26f, Palette.TextDim)
+            UiKit.Label(scene, button.Transform, "Caption", caption, UiKit.Bottom, new Vector2(0f, 36f), new Vector2(Spacing - 10f, 40f), 26f, Palette.TextDim)
                 .LeftOutWhenSmall = true;
             if (parent == row.Transform)
             {
