@@ -23,6 +23,7 @@ public class PadInputTests
     [InlineData(GamepadButton.RightFaceDown, Key.Space)]
     [InlineData(GamepadButton.RightFaceRight, Key.Escape)]
     [InlineData(GamepadButton.MiddleRight, Key.Pause)]
+    [InlineData(GamepadButton.RightFaceLeft, Key.Extra)]
     [InlineData(GamepadButton.LeftTrigger2, Key.Digit1)]
     [InlineData(GamepadButton.LeftTrigger1, Key.Digit2)]
     [InlineData(GamepadButton.RightFaceUp, Key.Digit3)]

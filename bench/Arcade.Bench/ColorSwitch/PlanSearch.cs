@@ -16,7 +16,7 @@ internal sealed class PlanSearch
     /// <summary>Ways that arrive this many frames after the first one are still weighed against it.</summary>
     public const int GatherFrames = 120;
 
-    public const int MaxCandidates = 80;
+    public const int MaxCandidates = 160;
 
     /// <summary>A stretch whose tightest tap has this many frames is as good as any.</summary>
     public const int EnoughWindow = 17;
@@ -62,7 +62,7 @@ internal sealed class PlanSearch
         var next = new List<Way>();
         var bands = new Dictionary<(int Height, int Speed, int Since), int>();
         var arrivals = new List<PlanStretch>();
-        var beginnings = new HashSet<long>();
+        var beginnings = new HashSet<(long First, long LastGap)>();
         long gatherUntil = long.MaxValue;
         for (long frame = start.Frame + 1; frame <= start.Frame + HorizonFrames && frame <= gatherUntil && frontier.Count > 0 && arrivals.Count < MaxCandidates; frame++)
         {
@@ -82,9 +82,10 @@ internal sealed class PlanSearch
 
                 if (touch != Touch.Nothing)
                 {
-                    // Ways that began alike mostly end alike: one of each beginning is weighed.
+                    // Ways that began alike and come at the end alike mostly are alike: one of each is weighed.
                     List<long> taps = Path(history, frontier, i);
-                    if (beginnings.Add(taps.Count > 0 ? taps[0] : -1))
+                    long lastGap = taps.Count > 1 ? (taps[^1] - taps[^2]) / 4 : -1;
+                    if (beginnings.Add(((taps.Count > 0 ? taps[0] : -1), lastGap)))
                     {
                         arrivals.Add(new PlanStretch(taps, frame, touch));
                     }

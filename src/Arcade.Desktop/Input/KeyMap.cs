@@ -34,5 +34,6 @@ internal static class KeyMap
         (Key.Tab, KeyboardKey.Tab, KeyboardKey.Null),
         (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.Pause, KeyboardKey.Pause, KeyboardKey.Null),
+        (Key.A, KeyboardKey.A, KeyboardKey.Null),
     ];
 }

@@ -6,7 +6,7 @@ namespace Arcade.Desktop;
 /// <summary>
 /// Every gamepad raylib reports, read as the engine's keys and added to the keyboard's: the D-pad
 /// and the left stick are the arrows, A is Space (jump, tap, confirm), B is Esc (back, pause),
-/// Start is Pause, and the shoulders, triggers and Y are the five lanes, 1 to 5 from left to
+/// Start is Pause, X is the game's extra control (speed-up, auto play), and the shoulders, triggers and Y are the five lanes, 1 to 5 from left to
 /// right. A pad plugged in is read from its first frame; when the last one goes, the frame says
 /// so once, so that a game under way can pause.
 /// </summary>
@@ -28,6 +28,7 @@ internal sealed class PadInput(IGamepads pads)
         (GamepadButton.RightFaceDown, Key.Space),
         (GamepadButton.RightFaceRight, Key.Escape),
         (GamepadButton.MiddleRight, Key.Pause),
+        (GamepadButton.RightFaceLeft, Key.Extra),
         (GamepadButton.LeftTrigger2, Key.Digit1),
         (GamepadButton.LeftTrigger1, Key.Digit2),
         (GamepadButton.RightFaceUp, Key.Digit3),

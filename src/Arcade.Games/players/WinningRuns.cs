@@ -51,7 +51,7 @@ public sealed record WinningRuns(int Seed, IReadOnlyDictionary<int, IReadOnlyLis
     public void Save(string path)
     {
         var text = new StringBuilder();
-        text.AppendLine("# The winning run of every Color Switch level, found by the planner:");
+        text.AppendLine("# The most forgiving winning run the planner found for every Color Switch level:");
         text.AppendLine("#   dotnet run -c Release --project bench/Arcade.Bench -- --plan-color-switch [level ...]");
         text.AppendLine("# Each level lists the frames of its taps (Space), counted from the frame after the ready press.");
         text.AppendLine(CultureInfo.InvariantCulture, $"{SeedKey}: {Seed}");

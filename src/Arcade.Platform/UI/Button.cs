@@ -19,6 +19,13 @@ public sealed class Button : Image
     /// <summary>Whether the arrow keys can bring the focus here; false for controls that a key already stands for.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// Keys that press the button wherever the focus is, as a click on its middle would: only
+    /// while nothing covers it there. For a game's own controls beside the play (the speed-up,
+    /// auto play), which the arrows cannot reach since they steer.
+    /// </summary>
+    public IReadOnlyList<Key> Shortcuts { get; set; } = [];
+
     /// <summary>Whether a panel that opens with this button gives it the focus first: its main action.</summary>
     public bool TakesFirstFocus { get; set; }
 

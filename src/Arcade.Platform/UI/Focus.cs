@@ -64,8 +64,8 @@ internal sealed class Focus(UiSystem ui)
         }
     }
 
-    /// <summary>Reads this frame's keys against the controls the player saw last frame.</summary>
-    public void HandleKeys(Input input, float now)
+    /// <summary>Reads this frame's keys against the controls the player saw last frame; Pause presses as Enter does where <paramref name="confirmsWithPause"/>.</summary>
+    public void HandleKeys(Input input, float now, bool confirmsWithPause)
     {
         InputFrame frame = input.Frame;
         if (frame.PointerPressed || Vector2.DistanceSquared(frame.PointerPosition, lastPointer) > 4f)
@@ -111,10 +111,11 @@ internal sealed class Focus(UiSystem ui)
                 MoveTo(NextInReadingOrder(focused, frame.IsHeld(Key.Shift) ? -1 : 1));
             }
         }
-        else if (wasShown && now >= settleUntil && (frame.WasPressed(Key.Enter) || frame.WasPressed(Key.Space)))
+        else if (wasShown && now >= settleUntil && (frame.WasPressed(Key.Enter) || frame.WasPressed(Key.Space) || (confirmsWithPause && frame.WasPressed(Key.Pause))))
         {
             input.Take(Key.Enter);
             input.Take(Key.Space);
+            input.Take(Key.Pause);
             focused.Press();
         }
     }

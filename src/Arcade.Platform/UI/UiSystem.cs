@@ -13,6 +13,7 @@ public sealed class UiSystem
     private readonly Engine engine;
     private readonly List<Canvas> canvases = [];
     private readonly List<UiElement> drawn = [];
+    private readonly List<Button> withShortcuts = [];
     private readonly Focus focus;
     private UiElement? captured;
     private ScrollGrid? capturedGrid;
@@ -115,11 +116,32 @@ public sealed class UiSystem
         }
     }
 
-    internal void HandleKeys() => focus.HandleKeys(engine.Input, engine.Time.UnscaledTime);
+    /// <summary>
+    /// The keys that work the UI: a button's shortcut presses it where a click on its middle
+    /// would reach it, then the focus moves or presses. Start (Pause) confirms as Enter does
+    /// only where no play is under way or held still; there it is the play's own.
+    /// </summary>
+    internal void HandleKeys()
+    {
+        Input input = engine.Input;
+        for (int i = 0; i < withShortcuts.Count; i++)
+        {
+            Button button = withShortcuts[i];
+            if (PressedShortcut(input.Frame, button) is { } key && button.IsClickable && HitTest(button.Rect.Center) == button)
+            {
+                input.Take(key);
+                button.Press();
+            }
+        }
+
+        bool confirmsWithPause = !engine.PlayUnderWay && engine.Time.TimeScale > 0f;
+        focus.HandleKeys(input, engine.Time.UnscaledTime, confirmsWithPause);
+    }
 
     internal void CollectDraw(DrawList list)
     {
         drawn.Clear();
+        withShortcuts.Clear();
         focus.BeginDraw();
         float scale = engine.ScreenWidth / Canvas.ReferenceWidth;
         var screen = new ScreenRect(0f, 0f, engine.ScreenWidth, engine.ScreenHeight);
@@ -165,6 +187,19 @@ public sealed class UiSystem
         {
             element.Scene.ReportFailure(element, "pointer", ex);
         }
+    }
+
+    private static Key? PressedShortcut(InputFrame frame, Button button)
+    {
+        for (int i = 0; i < button.Shortcuts.Count; i++)
+        {
+            if (frame.WasPressed(button.Shortcuts[i]))
+            {
+                return button.Shortcuts[i];
+            }
+        }
+
+        return null;
     }
 
     private ScrollGrid? FindGridAt(Vector2 point)
@@ -224,6 +259,10 @@ public sealed class UiSystem
             else if (element is Button button)
             {
                 focus.Offer(button);
+                if (button.Shortcuts.Count > 0)
+                {
+                    withShortcuts.Add(button);
+                }
             }
         }
 

@@ -166,6 +166,43 @@ public class FocusTests
         Assert.True(game.Focused!.IsClickable);
     }
 
+    [Theory]
+    [InlineData(false, 1f, true)]
+    [InlineData(true, 1f, false)]
+    [InlineData(false, 0f, false)]
+    public void Start_presses_the_focused_control_as_Enter_does_only_where_no_play_is_under_way_or_held_still(bool playUnderWay, float timeScale, bool presses)
+    {
+        HeadlessGame game = Fixture(out _);
+        FocusOn(game, "B");
+        game.Advance(UiSystem.FocusSettleSeconds);
+        game.Engine.PlayUnderWay = playUnderWay;
+        game.Engine.Time.TimeScale = timeScale;
+
+        game.PressKey(Key.Pause);
+
+        Assert.Equal(presses ? ["B"] : [], Clicks(game));
+    }
+
+    [Fact]
+    public void A_shortcut_presses_its_button_wherever_the_focus_is_but_not_while_something_covers_it()
+    {
+        HeadlessGame game = Fixture(out GameObject dialog);
+        Button a = game.Find("A")!.GetComponent<Button>()!;
+        a.Focusable = false;
+        a.Shortcuts = [Key.F, Key.Extra];
+        FocusOn(game, "E");
+
+        game.PressKey(Key.F);
+        game.PressKey(Key.Extra);
+        Assert.Equal(["A", "A"], Clicks(game));
+        Assert.Equal("E", game.Focused?.Name);
+
+        dialog.SetActive(true);
+        game.Step(2);
+        game.PressKey(Key.F);
+        Assert.Equal(["A", "A"], Clicks(game));
+    }
+
     [Fact]
     public void With_nothing_to_focus_every_key_is_the_games()
     {

@@ -145,8 +145,11 @@ public class TurnTests
         Assert.Equal(Math.Min(extraBalls, ExtraBallManager.MaxExtraBalls), play.Extras.numberOfExtraBalls);
     }
 
-    [Fact]
-    public void The_speed_up_button_sends_the_main_ball_home_along_the_launch_and_withdraws_the_extra_balls()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.F)]
+    [InlineData(Key.Extra)]
+    public void The_speed_up_button_or_its_key_sends_the_main_ball_home_along_the_launch_and_withdraws_the_extra_balls(Key? key)
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
@@ -156,7 +159,7 @@ public class TurnTests
         play.Game.Advance(0.5f);
         Assert.True(play.Board.ballsInScene.Count > 1);
 
-        play.Game.Click("SpeedUp");
+        play.Game.ClickOrPress("SpeedUp", key);
 
         Assert.Single(play.Board.ballsInScene);
         Vector2 velocity = play.Ball.ball!.Velocity;
@@ -165,12 +168,15 @@ public class TurnTests
         Assert.True(play.Game.StepUntil(() => play.Ball.currentBallState == BallController.ballState.aim, 5f));
     }
 
-    [Fact]
-    public void The_speed_up_button_is_covered_while_aiming_and_free_during_a_shot()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.F)]
+    [InlineData(Key.Extra)]
+    public void The_speed_up_button_and_its_key_are_covered_while_aiming_and_free_during_a_shot(Key? key)
     {
         LauncherGame play = LauncherGame.Start();
         play.ClearBoard();
-        play.Game.Click("SpeedUp");
+        play.Game.ClickOrPress("SpeedUp", key);
         Assert.Equal(0, IncreaseBallSpeed.SpeedCheck);
         Assert.True(play.Game.IsShown("IBSpeedBlock"));
 
@@ -178,7 +184,7 @@ public class TurnTests
         play.Game.Step();
 
         Assert.False(play.Game.IsShown("IBSpeedBlock"));
-        play.Game.Click("SpeedUp");
+        play.Game.ClickOrPress("SpeedUp", key);
         Assert.Equal(1, IncreaseBallSpeed.SpeedCheck);
     }
 

@@ -93,12 +93,15 @@ public sealed class PaddleAndBallTests
         Assert.Equal(2, game.Manager().ballCount);
     }
 
-    [Fact]
-    public void Auto_play_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.A)]
+    [InlineData(Key.Extra)]
+    public void Auto_play_by_its_button_or_key_follows_the_ball_and_a_second_press_gives_the_paddle_back_to_the_pointer_and_neither_press_launches(Key? key)
     {
         HeadlessGame game = BrickPlay.StartLevel(Simple, 1, Wall);
         LevelBrickPaddle paddle = game.Paddle();
-        game.Click("AUTO");
+        game.ClickOrPress("AUTO", key);
         Assert.False(game.Ball().hasStarted);
         game.PressKey(Key.Space);
         game.Step(20);
@@ -106,7 +109,7 @@ public sealed class PaddleAndBallTests
         Assert.True(paddle.autoPlay);
         Assert.Equal(Math.Clamp(game.Ball().Transform.Position.X, -2.5f, 2.5f), paddle.Transform.Position.X, 1);
 
-        game.Click("AUTO");
+        game.ClickOrPress("AUTO", key);
         game.MoveTo(new Vector2(0f, game.Engine.ScreenHeight * 0.6f));
 
         Assert.False(paddle.autoPlay);

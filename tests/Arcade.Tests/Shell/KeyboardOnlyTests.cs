@@ -46,6 +46,35 @@ public class KeyboardOnlyTests
         game.LeaveTo(MainMenuScreen.Name);
     }
 
+    public static TheoryData<string> PlayScreensWithStartPanels()
+    {
+        var screens = new TheoryData<string>();
+        foreach (string screen in MenuEntries().Select(row => (string)row[1]).Distinct())
+        {
+            if (!LevelSelectScreens.All.Any(select => select.Screen == screen))
+            {
+                screens.Add(screen);
+            }
+        }
+
+        return screens;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayScreensWithStartPanels))]
+    public void A_gamepads_Start_on_a_games_first_panel_begins_the_play_and_opens_no_question(string screen)
+    {
+        HeadlessGame game = ShellGame.Start(screen);
+        game.PlugPad(true);
+        game.Advance(UiSystem.FocusSettleSeconds);
+
+        game.PressKeyChecked(Key.Pause);
+        game.Advance(1f);
+
+        Assert.True(game.Focused is null, $"After Start the focus is on '{game.Focused?.Name}' of '{game.Focused?.GetComponentInParent<Canvas>()?.Name}'.");
+        Assert.Equal(screen, game.ScreenName);
+    }
+
     [Theory]
     [MemberData(nameof(LevelGames))]
     public void A_level_of_each_level_game_is_started_by_keys_played_with_no_control_focused_and_left_again(string selectScreen, string firstLevel)
@@ -61,6 +90,50 @@ public class KeyboardOnlyTests
 
         game.LeaveTo(selectScreen);
         game.LeaveTo(MainMenuScreen.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelGames))]
+    public void Watch_is_turned_on_by_keys_a_level_chosen_with_a_gamepads_Start_plays_its_demo_and_a_key_leaves_it(string selectScreen, string firstLevel)
+    {
+        HeadlessGame game = ShellGame.Start(selectScreen);
+
+        game.Choose(LevelWatch.ToggleText);
+        Assert.True(game.FindObjectOfType<LevelWatch>()!.On);
+        Assert.True(game.ShowsText(LevelWatch.ChooseText));
+        game.Choose("1", Key.Pause);
+        Assert.True(game.StepUntil(() => game.ShowsText(DemoBand.Title), 4f), "no demo of level 1");
+        Assert.Equal(firstLevel, game.ScreenName);
+        game.Advance(2f);
+
+        game.PressKeyChecked(Key.Down);
+        Assert.True(game.StepUntil(() => game.ScreenName == selectScreen, 4f), "a key did not leave the demo");
+        game.Step(2);
+        Assert.False(game.ShowsText(DemoBand.Title));
+        game.LeaveTo(MainMenuScreen.Name);
+    }
+
+    [Fact]
+    public void Watch_how_on_a_failed_panel_is_reached_and_pressed_with_a_gamepads_D_pad_and_A()
+    {
+        HeadlessGame game = ShellGame.Start(ArcadeGames.ColorSwitch.LevelName(1));
+        game.PlugPad(true);
+        game.Step();
+        game.PressKey(Key.Space);
+        game.Step(3);
+        game.PressKey(Key.Space);
+        Assert.True(game.StepUntil(() => game.IsShown("LevelFailedPanel"), 20f), "a ball left alone should fall and fail the level");
+        game.Advance(1f);
+
+        game.PressKeyChecked(Key.Down);
+        for (int i = 0; i < 4 && game.Focused?.Name != "WatchHow"; i++)
+        {
+            game.PressKeyChecked(Key.Down);
+        }
+
+        Assert.Equal("WatchHow", game.Focused?.Name);
+        game.PressKeyChecked(Key.Space);
+        Assert.True(game.StepUntil(() => game.ShowsText(DemoBand.Title), 4f), "WATCH HOW played no demo");
     }
 
     [Fact]

@@ -7,8 +7,8 @@ internal static class KeyboardPlayer
 {
     private const int MostTabs = 60;
 
-    /// <summary>Walks the focus by Tab to the control with this label or name and presses it with Enter.</summary>
-    public static void Choose(this HeadlessGame game, string labelOrName)
+    /// <summary>Walks the focus by Tab to the control with this label or name and presses it with Enter (or <paramref name="confirm"/>).</summary>
+    public static void Choose(this HeadlessGame game, string labelOrName, Key confirm = Key.Enter)
     {
         game.Advance(UiSystem.FocusSettleSeconds);
         game.PressKeyChecked(Key.Tab);
@@ -18,7 +18,7 @@ internal static class KeyboardPlayer
         }
 
         Assert.True(Is(game.Focused, labelOrName), $"Tab never reached '{labelOrName}' on '{game.ScreenName}'.");
-        game.PressKeyChecked(Key.Enter);
+        game.PressKeyChecked(confirm);
     }
 
     /// <summary>
@@ -49,6 +49,19 @@ internal static class KeyboardPlayer
         }
 
         Assert.Equal(screen, game.ScreenName);
+    }
+
+    /// <summary>Clicks the control, or presses the key that stands for it where one is given (a gamepad's buttons arrive as keys too).</summary>
+    public static void ClickOrPress(this HeadlessGame game, string labelOrName, Key? key)
+    {
+        if (key is { } pressed)
+        {
+            game.PressKey(pressed);
+        }
+        else
+        {
+            game.Click(labelOrName);
+        }
     }
 
     /// <summary>Presses a key, then checks that the focus is on nothing or on a control a click could press.</summary>

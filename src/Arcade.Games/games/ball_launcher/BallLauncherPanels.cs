@@ -25,12 +25,7 @@ internal static class BallLauncherPanels
         UiKit.Label(scene, root, "Mode", mode, UiKit.Top, new Vector2(0f, 150f), new Vector2(400f, 50f), 34f, Accent).Pivot = new Vector2(0.5f, 0f);
         score.GamePanelGoldText = panels.CrystalChip("GamePanelGoldText");
 
-        Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
-        speedUp.Focusable = false;
-        speedUp.Pivot = Vector2.One;
-        Image block = UiKit.Panel(scene, speedUp.Transform, "IBSpeedBlock", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Background.WithAlpha(0.7f));
-        block.RaycastTarget = true;
-        ball.IBSpeedBlock = block.GameObject;
+        SpeedUpButton.Create(scene, root, Accent, ball);
 
         game.QuitPanel = panels.Quit(() => end.BackToMainMenu(MainMenuScreen.BuildIndex), game.QuitPanelDisable, hint: LeaveHint);
         end.StartGamePanel = StartPanel(panels, score, end, mode);
@@ -43,7 +38,7 @@ internal static class BallLauncherPanels
         HowToLine[] lines =
         [
             "Drag down and release to launch",
-            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
+            SpeedUpButton.HowTo,
             "Every touch takes one point off a brick",
             "Bricks must not reach the bottom line",
         ];

@@ -24,13 +24,16 @@ public static class BrickPanels
         UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         Button auto = UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
         auto.Focusable = false;
+        auto.Shortcuts = [Key.A, Key.Extra];
         auto.GameObject.Add(new AutoPlayLight { Paddle = paddle, Button = auto, Caption = auto.GetComponentInChildren<Label>(), OnColor = look.Accent });
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-70f, HudY), manager.PauseGame, size: 96f);
 
         Label hint = UiKit.Label(scene, root, "Launch Hint", "TAP OR PRESS SPACE TO LAUNCH", UiKit.Center, new Vector2(0f, HintY), new Vector2(1000f, 60f), 40f, Palette.TextDim);
         Label steer = UiKit.Label(scene, hint.Transform, "Steer Hint", "STEER WITH THE MOUSE OR LEFT AND RIGHT", UiKit.Center, new Vector2(0f, 60f), new Vector2(1000f, 60f), 34f, Palette.TextDim);
+        Label autoHint = UiKit.Label(scene, hint.Transform, "Auto Hint", "A TURNS AUTO PLAY ON AND OFF", UiKit.Center, new Vector2(0f, 110f), new Vector2(1000f, 60f), 34f, Palette.TextDim);
         PadWording.On(hint, "TAP OR PRESS A TO LAUNCH");
         PadWording.On(steer, "STEER WITH THE D-PAD OR THE STICK");
+        PadWording.On(autoHint, "X TURNS AUTO PLAY ON AND OFF");
         hint.GameObject.Add(new LaunchHint { Ball = stars.Ball });
 
         PanelColumn win = panels.ResultCard("WinPanel");

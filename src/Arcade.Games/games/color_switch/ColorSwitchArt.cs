@@ -24,7 +24,8 @@ public static class ColorSwitchArt
 
     // Four shapes that no turn makes alike: a dash, a triangle, a ring and a plus (and no cross).
     // None is a plain dot, which on the round ball would read as a hollow ball.
-    public static Sprite DashMark { get; } = Sprite.Box(MarkSize, MarkSize * 0.34f, "mark dash");
+    // Drawn in a square like the other marks, so that an icon of the mark's size does not stretch it.
+    public static Sprite DashMark { get; } = Sprite.Polygon([new(-0.5f, -0.17f), new(0.5f, -0.17f), new(0.5f, 0.17f), new(-0.5f, 0.17f)], MarkSize, MarkSize, "mark dash");
 
     public static Sprite TriangleMark { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, -0.4f), new(-0.5f, -0.4f)], MarkSize, MarkSize, "mark triangle");
 

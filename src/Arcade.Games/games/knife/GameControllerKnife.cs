@@ -38,6 +38,9 @@ public sealed class GameControllerKnife : LevelController
 
     private static readonly Exit RetryLevelExit = Exit.AtOnce with { Counts = CountAt.Operation };
 
+    /// <summary>What the points of a play are worth, as the complete panel shows them.</summary>
+    private static readonly CrystalRule CrystalsOfPoints = CrystalRule.PerPoints(GameUI.PointsPerCrystal);
+
     private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
 
     private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
@@ -137,7 +140,7 @@ public sealed class GameControllerKnife : LevelController
     /// <paramref name="bestBefore"/> points: the crystals it adds to those of the best, already paid.
     /// </summary>
     public static int CrystalsToPay(int points, int bestBefore) =>
-        Math.Max(0, (points / GameUI.PointsPerCrystal) - (bestBefore / GameUI.PointsPerCrystal));
+        Math.Max(0, CrystalsOfPoints.For(points, 0) - CrystalsOfPoints.For(bestBefore, 0));
 
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 

@@ -148,6 +148,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
+    /// <summary>Space, Enter or Pause (a gamepad's Start) went down: the keys that press a start panel's PLAY.</summary>
+    protected bool PlayKeyPressed => Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter) || Input.WasKeyPressed(Key.Pause);
+
     protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
     /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
@@ -162,7 +165,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>
-    /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
+    /// Space, Enter and Pause (a gamepad's Start) press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
     /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
@@ -178,7 +181,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        if (StartPanel is { ActiveSelf: true } && !isPaused && PlayKeyPressed)
         {
             StartGame();
             return;

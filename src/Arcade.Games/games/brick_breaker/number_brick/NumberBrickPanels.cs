@@ -26,12 +26,7 @@ internal static class NumberBrickPanels
         game.ShotsText = Counter(scene, root, "SHOTS", "ShotsText", UiKit.TopRight, new Vector2(-40f, 0f), Palette.Text);
         game.ShotStars = StarRow(scene, game.ShotsText.Transform.Parent!);
 
-        Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), Accent, ball.IncreaseSpeed, 64f);
-        speedUp.Focusable = false;
-        speedUp.Pivot = Vector2.One;
-        Image block = UiKit.Panel(scene, speedUp.Transform, "IBSpeedBlock", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Background.WithAlpha(0.7f));
-        block.RaycastTarget = true;
-        ball.IBSpeedBlock = block.GameObject;
+        SpeedUpButton.Create(scene, root, Accent, ball);
 
         game.AimHint = UiKit.Label(scene, root, "AimHint", "DRAG DOWN, LET GO TO SHOOT", UiKit.Bottom, new Vector2(0f, -600f), new Vector2(1000f, 70f), 46f, Palette.TextDim).GameObject;
         game.HintLevels = HintLevels;
@@ -65,7 +60,7 @@ internal static class NumberBrickPanels
         game.PauseGame,
         [
             "Drag down and release to launch",
-            new("Left and Right turn the aim, Space launches", "The D-pad or stick turns the aim, A launches"),
+            SpeedUpButton.HowTo,
             "Every touch takes one off a brick's number",
             "Break them all before the shots run out",
         ],
