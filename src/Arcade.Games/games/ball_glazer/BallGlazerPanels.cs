@@ -42,10 +42,7 @@ public static class BallGlazerPanels
         column.Line("Offer Score", "with the score you have", 40f, Palette.TextDim);
         Label count = column.Number("SECONDS LEFT", "ContinueCountText", 140f);
         controller.ContinueCountText = count;
-        Image track = UiKit.Panel(panels.Scene, count.Transform, "Timer Track", UiKit.Bottom, new Vector2(0f, 16f), new Vector2(600f, 20f), Palette.PanelRaised);
-        track.RaycastTarget = false;
-        controller.ContinueTimer = UiKit.Panel(panels.Scene, track.Transform, "ContinueTimer", UiKit.Center, Vector2.Zero, new Vector2(600f, 20f), Accent);
-        controller.ContinueTimer.RaycastTarget = false;
+        controller.ContinueTimer = UiKit.TimerBar(panels.Scene, count.Transform, "ContinueTimer", UiKit.Bottom, new Vector2(0f, 16f), new Vector2(600f, 20f), Palette.PanelRaised, Accent);
         column.Gap(40f);
         column.Button("WATCH AD", controller.WatchAdToContinue, primary: true);
         column.Button("NO THANKS", controller.EndGameForDismissContinuationButton);
