@@ -115,9 +115,7 @@ public static class BallCatchScreen
         wall.AddComponent<BoxCollider2D>().Size = new Vector2(WallThickness, height);
 
         GameObject look = scene.CreateObject("Look", wall.Transform);
-        SpriteRenderer bar = look.AddComponent<SpriteRenderer>();
-        bar.Sprite = Wall;
-        bar.SortingOrder = 12;
+        SpriteRenderer bar = SpritePart.Look(look, Wall, WallColor, 12);
         WallSlide slide = look.AddComponent<WallSlide>();
         slide.Look = bar;
         slide.Normal = WallColor;
@@ -134,9 +132,7 @@ public static class BallCatchScreen
     {
         GameObject floor = scene.CreateObject("Floor");
         floor.Transform.Position = new Vector3(0f, FloorY, 0f);
-        SpriteRenderer line = floor.AddComponent<SpriteRenderer>();
-        line.Sprite = Floor;
-        line.Color = FloorColor;
+        SpritePart.Look(floor, Floor, FloorColor, 0);
 
         // Below the view, wide enough for anything that bounces off the catcher.
         GameObject below = scene.CreateObject("DestroyArea");

@@ -10,6 +10,9 @@ public static class BallCatchTemplates
 {
     public static IReadOnlyList<Color> BallColors { get; } = [Color.FromHex("#FACC15"), Color.FromHex("#38BDF8"), Color.FromHex("#A78BFA")];
 
+    // Explosions draw over everything on the field.
+    private const int EffectsOrder = 1000;
+
     private static readonly Color BombBody = Color.FromHex("#2E3248");
     private static readonly Color BombRim = Color.FromHex("#F87171");
     private static readonly Color FuseColor = Color.FromHex("#D6C6A8");
@@ -34,18 +37,17 @@ public static class BallCatchTemplates
         Bomb(),
     ];
 
+    /// <summary>The bomb's explosion: fire, smoke and a boom, drawn over the field.</summary>
     public static Template Explosion { get; } = new("Explosion", scene =>
     {
         GameObject blast = scene.CreateObject("Explosion");
-        (BurstPreset.Blast with { Count = 44, Size = 0.42f }).AddTo(blast, FireColor, FireEnd);
-        Layered(blast, 2);
+        (BurstPreset.Blast with { Count = 44, Size = 0.42f }).AddTo(blast, FireColor, FireEnd).SortingOrder = EffectsOrder + 2;
         AudioSource boom = blast.AddComponent<AudioSource>();
         boom.Clip = SoundLibrary.Explosion;
         boom.PlayOnAwake = true;
 
         GameObject smoke = scene.CreateObject("Smoke", blast.Transform);
-        BurstPreset.Smoke.AddTo(smoke, SmokeColor.WithAlpha(0.7f), SmokeColor);
-        Layered(smoke, 1);
+        BurstPreset.Smoke.AddTo(smoke, SmokeColor.WithAlpha(0.7f), SmokeColor).SortingOrder = EffectsOrder + 1;
         return blast;
     });
 
@@ -63,7 +65,7 @@ public static class BallCatchTemplates
         GameObject shine = scene.CreateObject("Shine", ball.Transform);
         shine.Transform.LocalPosition = new Vector3(-BallDiameter * 0.18f, BallDiameter * 0.18f, 0f);
         SpritePart.Look(shine, ShineSprite, Color.White.WithAlpha(0.55f), 6);
-        ball.AddComponent<IncreaseGravityBallCatch>().Object = ball.GetComponent<Rigidbody2D>();
+        ball.AddComponent<FallByScore>().Curve = CatchGravity.Ball;
         return ball;
     });
 
@@ -94,7 +96,7 @@ public static class BallCatchTemplates
         HT_Explode explode = bomb.AddComponent<HT_Explode>();
         explode.explosion = Explosion;
         explode.effects = [spark];
-        bomb.AddComponent<IncreaseGravityBomb>().Object = bomb.GetComponent<Rigidbody2D>();
+        bomb.AddComponent<FallByScore>().Curve = CatchGravity.Bomb;
         return bomb;
     });
 
@@ -109,12 +111,5 @@ public static class BallCatchTemplates
         shape.Radius = diameter / 2f;
         shape.Bounciness = 0.3f;
         return obj;
-    }
-
-    private static void Layered(GameObject effect, int order)
-    {
-        HT_SetParticleSortingLayer layer = effect.AddComponent<HT_SetParticleSortingLayer>();
-        layer.sortingLayerName = SortingLayers.Effects;
-        layer.sortingOrder = order;
     }
 }

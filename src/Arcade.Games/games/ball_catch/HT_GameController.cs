@@ -46,8 +46,8 @@ public sealed class HT_GameController : ControllerFrame
 
     public HT_Score? Score { get; private set; }
 
-    /// <summary>Half the range of drop places around the dropper; one less at each narrowing.</summary>
-    public float maxWidth { get; set; }
+    /// <summary>Half the range of drop places around the dropper: the catcher's range, one less at each narrowing.</summary>
+    public float maxWidth => hatController?.maxWidth ?? 0f;
 
     /// <summary>Set once the first drop is due.</summary>
     public bool counting { get; private set; }
@@ -56,8 +56,6 @@ public sealed class HT_GameController : ControllerFrame
     public bool LoopCheck { get; private set; }
 
     protected override ControllerRules Rules => CatchRules;
-
-    public void WidthReduce() => maxWidth -= 1f;
 
     /// <summary>The end of the game: called by the bomb that finds the field closed.</summary>
     public void EndPanelActiveFunction()
@@ -81,7 +79,6 @@ public sealed class HT_GameController : ControllerFrame
         Score = FindObjectOfType<HT_Score>();
         LoopCheck = true;
         cam ??= Scene.MainCamera;
-        maxWidth = hatController?.maxWidth ?? 0f;
         pools = [.. balls.Select(b => new TemplatePool(b))];
         base.Start();
     }
