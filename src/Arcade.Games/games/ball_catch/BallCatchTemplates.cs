@@ -79,19 +79,7 @@ public static class BallCatchTemplates
 
         GameObject sparks = scene.CreateObject("Spark", bomb.Transform);
         sparks.Transform.LocalPosition = new Vector3(0.17f, BombDiameter * 0.5f + 0.12f, 0f);
-        ParticleSystem spark = sparks.AddComponent<ParticleSystem>();
-        spark.MaxParticles = 24;
-        spark.Burst = 4;
-        spark.Rate = 40f;
-        spark.Loop = true;
-        spark.Duration = 1f;
-        spark.Lifetime = 0.25f;
-        spark.MinSpeed = 0.5f;
-        spark.MaxSpeed = 2f;
-        spark.StartSize = 0.1f;
-        spark.EndSize = 0.02f;
-        spark.StartColor = SparkColor;
-        spark.EndColor = FireColor.WithAlpha(0f);
+        ParticleSystem spark = (BurstPreset.Stream with { Count = 4, Lifetime = 0.25f, MinSpeed = 0.5f, MaxSpeed = 2f }).AddTo(sparks, SparkColor, FireColor);
 
         HT_Explode explode = bomb.AddComponent<HT_Explode>();
         explode.explosion = Explosion;

@@ -112,21 +112,8 @@ public static class SaveTheBallScreen
         cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
-        ParticleSystem trail = trailObj.AddComponent<ParticleSystem>();
-        trail.PlayOnAwake = true;
-        trail.Loop = true;
-        trail.Burst = 0;
-        trail.Rate = TrailRate;
-        trail.Duration = 1f;
-        trail.Lifetime = 0.3f;
-        trail.MinSpeed = 0f;
-        trail.MaxSpeed = 0.15f;
-        trail.StartSize = 1.6f * BallRadius;
-        trail.EndSize = 0.2f * BallRadius;
-        trail.StartColor = BallColors[0].WithAlpha(0.45f);
-        trail.EndColor = BallColors[0].WithAlpha(0f);
-        trail.SortingOrder = TrailSorting;
-        cue.Trail = trail;
+        cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
+        cue.Trail.SortingOrder = TrailSorting;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
         cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
