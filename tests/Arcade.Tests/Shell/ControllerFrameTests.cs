@@ -142,15 +142,12 @@ public class ControllerFrameTests
     }
 
     [Fact]
-    public void A_gamepads_Start_pauses_a_play_and_goes_on_with_it_but_never_leaves_a_start_panel()
+    public void A_gamepads_Start_pauses_a_play_and_goes_on_with_it()
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
-        game.PressKey(Key.Pause);
-        Assert.Equal((true, false, false), (bird.StartPanel!.ActiveSelf, bird.QuitPanel!.ActiveSelf, bird.PausePanel!.ActiveSelf));
-
         bird.StartGame();
         game.PressKey(Key.Pause);
-        Assert.Equal((true, 0f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
+        Assert.Equal((true, 0f), (bird.PausePanel!.ActiveSelf, game.Engine.Time.TimeScale));
         game.PressKey(Key.Pause);
         Assert.Equal((false, 1f), (bird.PausePanel.ActiveSelf, game.Engine.Time.TimeScale));
     }
@@ -178,13 +175,15 @@ public class ControllerFrameTests
     [Theory]
     [InlineData(Key.Space)]
     [InlineData(Key.Enter)]
-    public void Space_and_Enter_press_the_start_panels_play(Key key)
+    [InlineData(Key.Pause)]
+    public void Space_Enter_and_a_gamepads_Start_press_the_start_panels_play_and_neither_pause_nor_ask_to_leave(Key key)
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
 
         game.PressKey(key);
 
         Assert.Equal((1, false), (bird.PlaysBegun, bird.StartPanel!.ActiveSelf));
+        Assert.Equal((false, false, 1f), (bird.QuitPanel!.ActiveSelf, bird.PausePanel!.ActiveSelf, game.Engine.Time.TimeScale));
     }
 
     [Theory]

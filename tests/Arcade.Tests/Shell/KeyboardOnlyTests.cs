@@ -46,6 +46,35 @@ public class KeyboardOnlyTests
         game.LeaveTo(MainMenuScreen.Name);
     }
 
+    public static TheoryData<string> PlayScreensWithStartPanels()
+    {
+        var screens = new TheoryData<string>();
+        foreach (string screen in MenuEntries().Select(row => (string)row[1]).Distinct())
+        {
+            if (!LevelSelectScreens.All.Any(select => select.Screen == screen))
+            {
+                screens.Add(screen);
+            }
+        }
+
+        return screens;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayScreensWithStartPanels))]
+    public void A_gamepads_Start_on_a_games_first_panel_begins_the_play_and_opens_no_question(string screen)
+    {
+        HeadlessGame game = ShellGame.Start(screen);
+        game.PlugPad(true);
+        game.Advance(UiSystem.FocusSettleSeconds);
+
+        game.PressKeyChecked(Key.Pause);
+        game.Advance(1f);
+
+        Assert.True(game.Focused is null, $"After Start the focus is on '{game.Focused?.Name}' of '{game.Focused?.GetComponentInParent<Canvas>()?.Name}'.");
+        Assert.Equal(screen, game.ScreenName);
+    }
+
     [Theory]
     [MemberData(nameof(LevelGames))]
     public void A_level_of_each_level_game_is_started_by_keys_played_with_no_control_focused_and_left_again(string selectScreen, string firstLevel)

@@ -56,6 +56,17 @@ internal static class SnakeRocketGame
     }
 
     /// <summary>Takes away the blocks laid so far, so that a test's own block is the only one.</summary>
+    /// <summary>Takes away the food waiting on the field, so that a test lays its own.</summary>
+    public static void ClearFood(this HeadlessGame game)
+    {
+        foreach (GameObject waiting in game.Scene.FindAllWithTag(HitBoxBehavior.FoodTag).ToList())
+        {
+            game.Scene.Destroy(waiting);
+        }
+
+        game.Step();
+    }
+
     public static void ClearField(this HeadlessGame game)
     {
         foreach (string tag in new[] { AutoDestroy.RowTag, AutoDestroy.SingleTag, AutoDestroy.BarTag })

@@ -133,19 +133,20 @@ public class SpawnerTests
     [Theory]
     [InlineData(100, 5)]
     [InlineData(99, 0)]
-    public void Food_rows_fill_every_lane_only_above_a_frequency_of_99(int frequency, int expected)
+    public void Food_rows_fill_every_lane_only_above_a_frequency_of_99_and_rows_at_one_height_never_stack(int frequency, int expected)
     {
         HeadlessGame game = SnakeRocketGame.Open();
         FoodManager food = game.Find("Food")!.GetComponent<FoodManager>()!;
+        game.ClearFood();
         food.appearanceFrequency = frequency;
-        int before = game.Count(HitBoxBehavior.FoodTag);
 
         for (int i = 0; i < 20; i++)
         {
             food.SpawnFood();
+            game.Step();
         }
 
-        Assert.Equal(before + (20 * expected), game.Count(HitBoxBehavior.FoodTag));
+        Assert.Equal(expected, game.Count(HitBoxBehavior.FoodTag));
     }
 
     [Fact]
@@ -153,6 +154,7 @@ public class SpawnerTests
     {
         HeadlessGame game = SnakeRocketGame.Open();
         game.ClearField();
+        game.ClearFood();
         FoodManager food = game.Find("Food")!.GetComponent<FoodManager>()!;
         food.appearanceFrequency = 100;
         float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);

@@ -108,8 +108,8 @@ public static class SaveTheBallScreen
     {
         GameObject glow = scene.CreateObject("Glow", ball.Transform);
         glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+        cue.BallGlow = SpritePart.Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
         ParticleSystem trail = trailObj.AddComponent<ParticleSystem>();
@@ -129,7 +129,7 @@ public static class SaveTheBallScreen
         cue.Trail = trail;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
@@ -145,14 +145,5 @@ public static class SaveTheBallScreen
             .AddTo(scene.CreateObject(name), color);
         effect.SortingOrder = SparkSorting;
         return effect;
-    }
-
-    private static SpriteRenderer Look(GameObject obj, Sprite sprite, Color color, int sorting)
-    {
-        SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = sorting;
-        return look;
     }
 }

@@ -5,8 +5,10 @@ namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
 /// Keeps food and blocks apart, so that a food's number never lies over a block's: food is not
-/// laid where a block stands, and a block laid where food waits takes the food away. Both are
-/// laid above the top of the view, so nothing the player sees vanishes.
+/// laid where a block stands, and a block laid where food waits takes the food away. Nor is food
+/// laid over food: while the snake is held up, rows come at the same height on their timer, and
+/// would pile up where the snake waits. Both are laid above the top of the view, so nothing the
+/// player sees vanishes.
 /// </summary>
 public static class FoodClearance
 {
@@ -17,6 +19,8 @@ public static class FoodClearance
 
     public static bool BlockNear(Scene scene, Vector3 position) =>
         AnyNear(scene.FindAllWithTag(AutoDestroy.RowTag), position) || AnyNear(scene.FindAllWithTag(BlocksManager.SingleBlockName), position);
+
+    public static bool FoodNear(Scene scene, Vector3 position) => AnyNear(scene.FindAllWithTag(HitBoxBehavior.FoodTag), position);
 
     /// <summary>Takes away the food a block at <paramref name="position"/> would cover.</summary>
     public static void ClearFoodUnder(Scene scene, Vector3 position)

@@ -26,7 +26,7 @@ public sealed class FoodManager : Behaviour
         for (int lane = 0; lane < SnakeField.LaneCount; lane++)
         {
             var position = new Vector3(SnakeField.LaneX(unit, lane), y, 0f);
-            if ((appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1) && !FoodClearance.BlockNear(Scene, position))
+            if ((appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1) && !FoodClearance.BlockNear(Scene, position) && !FoodClearance.FoodNear(Scene, position))
             {
                 Instantiate(FoodPrefab!, position, Quaternion.Identity, Transform);
             }

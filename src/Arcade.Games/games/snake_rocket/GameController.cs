@@ -245,7 +245,7 @@ public sealed class GameController : ControllerFrame
     protected override void Update()
     {
         base.Update();
-        if (gameState == GameState.MENU && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)) && !isPaused)
+        if (gameState == GameState.MENU && PlayKeyPressed && !isPaused)
         {
             StartPlay();
         }

@@ -55,6 +55,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>Plays this screen again, without its start panel where the controller has one.</summary>
     public void RetryHere() => RetryGame(Screens.ActiveIndex);
 
+    /// <summary>Leaves for the main menu.</summary>
+    public void GoHome() => Navigate(MainMenuScreen.BuildIndex);
+
     /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
     public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
 
@@ -145,13 +148,16 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
+    /// <summary>Space, Enter or Pause (a gamepad's Start) went down: the keys that press a start panel's PLAY.</summary>
+    protected bool PlayKeyPressed => Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter) || Input.WasKeyPressed(Key.Pause);
+
     protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
     /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
     protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
-    protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
+    protected virtual void GoBack() => GoHome();
 
     /// <summary>Called when the pause or quit toggle has stopped or restarted game time.</summary>
     protected virtual void PausedChanged()
@@ -159,7 +165,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     }
 
     /// <summary>
-    /// Space and Enter press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
+    /// Space, Enter and Pause (a gamepad's Start) press the start panel's PLAY, and Space, Up and Enter the ready prompt. Esc closes the quit question or the pause
     /// panel where one is open, pauses a play under way (or asks to quit where there is no pause),
     /// goes back from a start panel through the quit question where there is one and from an end
     /// panel at once: it never pauses a game that is not being played. Pause (a gamepad's Start)
@@ -175,7 +181,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
             return;
         }
 
-        if (StartPanel is { ActiveSelf: true } && !isPaused && (Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter)))
+        if (StartPanel is { ActiveSelf: true } && !isPaused && PlayKeyPressed)
         {
             StartGame();
             return;
