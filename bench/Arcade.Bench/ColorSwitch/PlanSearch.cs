@@ -22,7 +22,7 @@ internal sealed class PlanSearch
     public const int EnoughWindow = 17;
 
     /// <summary>How far a tap made early or late may leave the ball off its course for the stretches after.</summary>
-    public const float OffsetTolerance = 0.3f;
+    public const float OffsetTolerance = 0.45f;
 
     /// <summary>Frames between the taps of a ball bobbing in place.</summary>
     public const int BobFrames = 40;

@@ -42,7 +42,7 @@ public class ContinuationTests
         game.Step();
         Assert.True(game.Controller().GameInProgress);
         Assert.Equal(5, game.Donuts().Count);
-        Assert.Single(game.Scene.FindAllWithTag(GameControllerPino.DieTag));
+        Assert.Empty(game.Scene.FindAllWithTag(GameControllerPino.DieTag));
         Assert.Equal(4, game.Controller().Score);
 
         game.GlazeLowest(3);

@@ -24,7 +24,7 @@ public class EndOfGameTests
 
         Assert.True(game.IsShown("EndPanel"));
         Assert.Equal(crystals, game.Stored(GoldManager.GoldKey));
-        Assert.Equal(crystals, game.Controller().Crystal);
+        Assert.Equal(crystals, game.Controller().Result!.Crystals);
         Assert.Equal(Numbers.Plain(crystals), game.TextOf("CrystalsEarnedText"));
         Assert.Equal(Numbers.Plain(score), game.TextOf("CurrentScoreText"));
     }

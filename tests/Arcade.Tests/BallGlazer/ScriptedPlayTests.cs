@@ -107,7 +107,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
                 game.PressKey(Key.Escape);
             }
         }
-        else if (controller.ReadyCheck == 0)
+        else if (controller.PlayState == PlayState.Waiting)
         {
             game.PressKey(Key.Space);
         }

@@ -14,7 +14,7 @@ public class TapTests
         game.TapDonut(plain);
 
         Assert.False(plain.isPlain);
-        Assert.Same(game.Controller().PlayerGlazedDonutSprite, plain.spriteRenderer!.Sprite);
+        Assert.Same(DonutArt.PlayerGlazed, plain.spriteRenderer!.Sprite);
         Assert.True(plain.particleSystem!.IsPlaying);
         Assert.Equal(1, game.Controller().Score);
         Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
@@ -34,7 +34,7 @@ public class TapTests
         Assert.False(game.Controller().GameInProgress);
         Assert.Equal(0f, game.Controller().ScrollSpeed);
         Assert.Equal(1, game.Sounds(SoundLibrary.Lose));
-        Assert.Equal(2, game.Scene.FindAllWithTag(GameControllerPino.DieTag).Count);
+        Assert.Single(game.Scene.FindAllWithTag(GameControllerPino.DieTag));
         Assert.Equal(1, game.Controller().Score);
     }
 

@@ -36,7 +36,7 @@ public class PlayTests
         game.Bird().rb2d!.GravityScale = 0f;
         game.Bird().Transform.Position = new Vector3(FlippyBirdScreen.BirdX, 1f, 0f);
         game.PassGap(1);
-        Assert.Equal(1, game.Controller().score);
+        Assert.Equal(1, game.Controller().Result!.Score);
         Assert.Equal("1", game.TextOf("GameCurrentScoreText"));
     }
 
@@ -56,7 +56,7 @@ public class PlayTests
             game.TakeCrystal();
         }
 
-        Assert.Equal(("3", 7), (game.TextOf("CrystalText"), game.Controller().score));
+        Assert.Equal(("3", 7), (game.TextOf("CrystalText"), game.Controller().Result!.Score));
         game.Crash();
 
         Assert.Equal(14, game.Stored(GoldManager.GoldKey));
@@ -100,7 +100,7 @@ public class PlayTests
 
         Assert.False(crystal.IsAlive);
         Assert.Empty(game.Scene.FindAllWithTag(Bird.CrystalTag));
-        Assert.Equal(1, game.Controller().Crystal);
+        Assert.Equal(1, game.Controller().Result!.Crystals);
         Assert.Contains(game.Audio.Plays.Skip(plays), p => p.Clip == SoundLibrary.Coin.Name);
     }
 
@@ -118,7 +118,7 @@ public class PlayTests
         game.Advance(1.5f);
 
         Assert.Equal(2, game.Stored(GoldManager.GoldKey));
-        Assert.Equal((2, 1), (game.Controller().Crystal, game.Controller().DieCheck));
+        Assert.Equal((2, true), (game.Controller().Result!.Crystals, game.Controller().isGameOver));
         Assert.Equal("2", game.TextOf("CrystalText"));
     }
 

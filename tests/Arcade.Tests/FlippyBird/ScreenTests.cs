@@ -19,7 +19,7 @@ public class ScreenTests
         FlippyBirdGameController controller = game.Controller();
         Assert.Equal(FlippyBirdScreen.Name, game.ScreenName);
         Assert.Equal((false, true, true), (controller.StartPanel!.ActiveSelf, controller.ReadyButton!.ActiveSelf, controller.BallStartStand!.ActiveSelf));
-        Assert.Equal((0, 0, 1), (controller.score, game.Pool().Check, game.Stored(FlippyBirdGameController.BestScoreKey)));
+        Assert.Equal((0, 0, 1), (controller.Result!.Score, game.Pool().Check, game.Stored(FlippyBirdGameController.BestScoreKey)));
         Assert.Equal("1", game.TextOf("BestScoreText"));
         Assert.Same(controller, FlippyBirdGameController.Instance);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));

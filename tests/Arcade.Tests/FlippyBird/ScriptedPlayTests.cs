@@ -20,12 +20,12 @@ public class ScriptedPlayTests(ITestOutputHelper output)
         game.StepUntil(() =>
         {
             player.Prepare();
-            return game.Controller().isGameOver || game.Controller().score >= 50;
+            return game.Controller().isGameOver || game.Controller().Result!.Score >= 50;
         }, 120f);
 
-        output.WriteLine($"score {game.Controller().score}, crystals {game.Controller().Crystal}, after {game.Engine.Time.Time:F1} s");
-        Assert.True(game.Controller().score >= 50, $"the bird fell after {game.Controller().score} columns");
-        Assert.True(game.Controller().Crystal > 0, "no crystal taken on the way");
+        output.WriteLine($"score {game.Controller().Result!.Score}, crystals {game.Controller().Result!.Crystals}, after {game.Engine.Time.Time:F1} s");
+        Assert.True(game.Controller().Result!.Score >= 50, $"the bird fell after {game.Controller().Result!.Score} columns");
+        Assert.True(game.Controller().Result!.Crystals > 0, "no crystal taken on the way");
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class ScriptedPlayTests(ITestOutputHelper output)
             bool over = game.Controller().isGameOver;
             if (over && !wasOver)
             {
-                scores.Add(game.Controller().score);
+                scores.Add(game.Controller().Result!.Score);
             }
 
             wasOver = over;

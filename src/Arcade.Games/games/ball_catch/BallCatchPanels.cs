@@ -9,7 +9,6 @@ namespace Arcade.Games.BallCatch;
 public static class BallCatchPanels
 {
     public const float HeartSize = 64f;
-    public const float CornerButton = 120f;
 
     // The hearts hang under the score, so the top bar is deeper than most.
     public const float HeartsTop = 200f;
@@ -23,30 +22,20 @@ public static class BallCatchPanels
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
         Label shown = Hud(scene, panels.Root, controller);
 
-        Action home = () => controller.NavigateTo(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL CATCH",
             null,
             [new("Move with the mouse, or Left and Right", "Move with the D-pad or the stick"), "Catch the balls: each one is a point", "A bomb on the catcher pushes the walls in", "When they can close no more, it is over"],
             controller.StartGame,
-            home);
-        controller.StartPanel = start.Panel;
-
-        EndPanel end = panels.End(controller.RetryHere, home, name: "EndGamePanel");
-        controller.Result = score.Result = PlayResult.On(controller.GameObject, HT_Score.BestScoreKey, CrystalRule.Score, start, end);
-        controller.Result.ShowScoreOn(shown);
-
-        controller.PausePanel = panels.Pause(controller.PauseGame, home);
-        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
-        controller.FadeNav = panels.Fade("FadeNav");
+            controller.GoHome);
+        score.Result = panels.Around(controller, start, HT_Score.BestScoreKey, CrystalRule.Score, shown, "EndGamePanel", "FadeNav");
     }
 
     private static Label Hud(Scene scene, Transform root, HT_GameController controller)
     {
         HudBar.Create(scene, root, HudHeight);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 20f), new Vector2(600f, 170f), 150f);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
+        HudButton.Corners(scene, root, controller);
 
         int hearts = (int)CatcherRange + 1;
         var images = new Image[hearts];

@@ -83,16 +83,10 @@ public static class BallCatchScreen
         Rigidbody2D body = hat.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         hat.AddComponent<BoxCollider2D>().Size = new Vector2(CatcherWidth, CatcherHeight);
-        SpriteRenderer basket = hat.AddComponent<SpriteRenderer>();
-        basket.Sprite = Basket;
-        basket.Color = Accent;
-        basket.SortingOrder = 10;
+        SpritePart.Look(hat, Basket, Accent, 10);
         GameObject rim = scene.CreateObject("Rim", hat.Transform);
         rim.Transform.LocalPosition = new Vector3(0f, CatcherHeight / 2f, 0f);
-        SpriteRenderer rimLook = rim.AddComponent<SpriteRenderer>();
-        rimLook.Sprite = Rim;
-        rimLook.Color = RimColor;
-        rimLook.SortingOrder = 11;
+        SpritePart.Look(rim, Rim, RimColor, 11);
         HT_HatController catcher = hat.AddComponent<HT_HatController>();
         catcher.cam = camera;
         catcher.maxWidth = CatcherRange;
@@ -121,9 +115,7 @@ public static class BallCatchScreen
         wall.AddComponent<BoxCollider2D>().Size = new Vector2(WallThickness, height);
 
         GameObject look = scene.CreateObject("Look", wall.Transform);
-        SpriteRenderer bar = look.AddComponent<SpriteRenderer>();
-        bar.Sprite = Wall;
-        bar.SortingOrder = 12;
+        SpriteRenderer bar = SpritePart.Look(look, Wall, WallColor, 12);
         WallSlide slide = look.AddComponent<WallSlide>();
         slide.Look = bar;
         slide.Normal = WallColor;
@@ -132,10 +124,7 @@ public static class BallCatchScreen
         look.Transform.LocalScale = new Vector3(1f, height, 1f);
         GameObject shade = scene.CreateObject("Shade", look.Transform);
         shade.Transform.LocalPosition = new Vector3(side * ((WallThickness + ShadeWidth) / 2f), 0f, 0f);
-        SpriteRenderer dark = shade.AddComponent<SpriteRenderer>();
-        dark.Sprite = Shade;
-        dark.Color = ShadeColor;
-        dark.SortingOrder = 11;
+        SpritePart.Look(shade, Shade, ShadeColor, 11);
         return wall.Transform;
     }
 
@@ -143,9 +132,7 @@ public static class BallCatchScreen
     {
         GameObject floor = scene.CreateObject("Floor");
         floor.Transform.Position = new Vector3(0f, FloorY, 0f);
-        SpriteRenderer line = floor.AddComponent<SpriteRenderer>();
-        line.Sprite = Floor;
-        line.Color = FloorColor;
+        SpritePart.Look(floor, Floor, FloorColor, 0);
 
         // Below the view, wide enough for anything that bounces off the catcher.
         GameObject below = scene.CreateObject("DestroyArea");

@@ -10,6 +10,9 @@ public static class BallCatchTemplates
 {
     public static IReadOnlyList<Color> BallColors { get; } = [Color.FromHex("#FACC15"), Color.FromHex("#38BDF8"), Color.FromHex("#A78BFA")];
 
+    // Explosions draw over everything on the field.
+    private const int EffectsOrder = 1000;
+
     private static readonly Color BombBody = Color.FromHex("#2E3248");
     private static readonly Color BombRim = Color.FromHex("#F87171");
     private static readonly Color FuseColor = Color.FromHex("#D6C6A8");
@@ -34,18 +37,17 @@ public static class BallCatchTemplates
         Bomb(),
     ];
 
+    /// <summary>The bomb's explosion: fire, smoke and a boom, drawn over the field.</summary>
     public static Template Explosion { get; } = new("Explosion", scene =>
     {
         GameObject blast = scene.CreateObject("Explosion");
-        (BurstPreset.Blast with { Count = 44, Size = 0.42f }).AddTo(blast, FireColor, FireEnd);
-        Layered(blast, 2);
+        (BurstPreset.Blast with { Count = 44, Size = 0.42f }).AddTo(blast, FireColor, FireEnd).SortingOrder = EffectsOrder + 2;
         AudioSource boom = blast.AddComponent<AudioSource>();
         boom.Clip = SoundLibrary.Explosion;
         boom.PlayOnAwake = true;
 
         GameObject smoke = scene.CreateObject("Smoke", blast.Transform);
-        BurstPreset.Smoke.AddTo(smoke, SmokeColor.WithAlpha(0.7f), SmokeColor);
-        Layered(smoke, 1);
+        BurstPreset.Smoke.AddTo(smoke, SmokeColor.WithAlpha(0.7f), SmokeColor).SortingOrder = EffectsOrder + 1;
         return blast;
     });
 
@@ -59,52 +61,30 @@ public static class BallCatchTemplates
     private static Template Ball(int colour) => new($"Ball {colour + 1}", scene =>
     {
         GameObject ball = Falling(scene, "Ball", HT_Score.BallTag, BallDiameter);
-        SpriteRenderer look = ball.AddComponent<SpriteRenderer>();
-        look.Sprite = BallSprite;
-        look.Color = BallColors[colour];
-        look.SortingOrder = 5;
+        SpritePart.Look(ball, BallSprite, BallColors[colour], 5);
         GameObject shine = scene.CreateObject("Shine", ball.Transform);
         shine.Transform.LocalPosition = new Vector3(-BallDiameter * 0.18f, BallDiameter * 0.18f, 0f);
-        SpriteRenderer gloss = shine.AddComponent<SpriteRenderer>();
-        gloss.Sprite = ShineSprite;
-        gloss.Color = Color.White.WithAlpha(0.55f);
-        gloss.SortingOrder = 6;
-        ball.AddComponent<IncreaseGravityBallCatch>().Object = ball.GetComponent<Rigidbody2D>();
+        SpritePart.Look(shine, ShineSprite, Color.White.WithAlpha(0.55f), 6);
+        ball.AddComponent<FallByScore>().Curve = CatchGravity.Ball;
         return ball;
     });
 
     private static Template Bomb() => new("Bomb", scene =>
     {
         GameObject bomb = Falling(scene, "Bomb", HT_Explode.BombTag, BombDiameter);
-        SpriteRenderer rim = bomb.AddComponent<SpriteRenderer>();
-        rim.Sprite = BombRimSprite;
-        rim.Color = BombRim;
-        rim.SortingOrder = 5;
-        Part(scene, bomb, "Body", BombSprite, BombBody, Vector3.Zero, 6);
-        Part(scene, bomb, "Shine", BombShine, Color.White.WithAlpha(0.35f), new Vector3(-BombDiameter * 0.14f, BombDiameter * 0.14f, 0f), 7);
-        GameObject fuse = Part(scene, bomb, "Fuse", FuseSprite, FuseColor, new Vector3(0.1f, BombDiameter * 0.5f, 0f), 4);
-        fuse.Transform.LocalEulerAngles = new Vector3(0f, 0f, -25f);
+        SpritePart.Look(bomb, BombRimSprite, BombRim, 5);
+        SpritePart.Add(scene, bomb.Transform, "Body", BombSprite, Vector2.Zero, BombBody, 6);
+        SpritePart.Add(scene, bomb.Transform, "Shine", BombShine, new Vector2(-BombDiameter * 0.14f, BombDiameter * 0.14f), Color.White.WithAlpha(0.35f), 7);
+        SpritePart.Add(scene, bomb.Transform, "Fuse", FuseSprite, new Vector2(0.1f, BombDiameter * 0.5f), FuseColor, 4, degrees: -25f);
 
         GameObject sparks = scene.CreateObject("Spark", bomb.Transform);
         sparks.Transform.LocalPosition = new Vector3(0.17f, BombDiameter * 0.5f + 0.12f, 0f);
-        ParticleSystem spark = sparks.AddComponent<ParticleSystem>();
-        spark.MaxParticles = 24;
-        spark.Burst = 4;
-        spark.Rate = 40f;
-        spark.Loop = true;
-        spark.Duration = 1f;
-        spark.Lifetime = 0.25f;
-        spark.MinSpeed = 0.5f;
-        spark.MaxSpeed = 2f;
-        spark.StartSize = 0.1f;
-        spark.EndSize = 0.02f;
-        spark.StartColor = SparkColor;
-        spark.EndColor = FireColor.WithAlpha(0f);
+        ParticleSystem spark = (BurstPreset.Stream with { Count = 4, Lifetime = 0.25f, MinSpeed = 0.5f, MaxSpeed = 2f }).AddTo(sparks, SparkColor, FireColor);
 
         HT_Explode explode = bomb.AddComponent<HT_Explode>();
         explode.explosion = Explosion;
         explode.effects = [spark];
-        bomb.AddComponent<IncreaseGravityBomb>().Object = bomb.GetComponent<Rigidbody2D>();
+        bomb.AddComponent<FallByScore>().Curve = CatchGravity.Bomb;
         return bomb;
     });
 
@@ -119,23 +99,5 @@ public static class BallCatchTemplates
         shape.Radius = diameter / 2f;
         shape.Bounciness = 0.3f;
         return obj;
-    }
-
-    private static GameObject Part(Scene scene, GameObject parent, string name, Sprite sprite, Color color, Vector3 at, int order)
-    {
-        GameObject part = scene.CreateObject(name, parent.Transform);
-        part.Transform.LocalPosition = at;
-        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = order;
-        return part;
-    }
-
-    private static void Layered(GameObject effect, int order)
-    {
-        HT_SetParticleSortingLayer layer = effect.AddComponent<HT_SetParticleSortingLayer>();
-        layer.sortingLayerName = SortingLayers.Effects;
-        layer.sortingOrder = order;
     }
 }

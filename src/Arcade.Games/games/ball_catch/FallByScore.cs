@@ -3,18 +3,18 @@ using Arcade.Shell;
 
 namespace Arcade.Games.BallCatch;
 
-/// <summary>A falling drop whose gravity follows its curve as the score passes each step.</summary>
-public abstract class FallByScore : Behaviour
+/// <summary>A falling ball or bomb whose gravity follows its curve as the score passes each step.</summary>
+public sealed class FallByScore : Behaviour
 {
-    public Rigidbody2D? Object { get; set; }
+    public Rigidbody2D? Object { get; private set; }
 
     public HT_Score? Score { get; private set; }
 
-    protected abstract SpeedCurve Curve { get; }
+    public SpeedCurve Curve { get; set; } = CatchGravity.Ball;
 
     protected override void Start()
     {
-        Object ??= GetComponent<Rigidbody2D>();
+        Object = GetComponent<Rigidbody2D>();
         Score = FindObjectOfType<HT_Score>();
         Object?.GravityScale = Curve.Start;
     }

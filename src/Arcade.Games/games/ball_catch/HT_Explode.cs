@@ -10,24 +10,16 @@ public sealed class HT_Explode : Behaviour
 {
     public const string BombTag = "Bomb";
     public const float EffectLingerSeconds = 1f;
+    public const float ExplosionSeconds = 3f;
 
     public Template? explosion { get; set; }
 
     /// <summary>The effects that travel with the bomb (its burning fuse); they are left to die out when it explodes.</summary>
     public ParticleSystem[] effects { get; set; } = [];
 
-    public HT_Score? Score { get; private set; }
-
-    public HT_HatController? Player { get; private set; }
-
     public HT_GameController? GameController { get; private set; }
 
-    protected override void Start()
-    {
-        Score = FindObjectOfType<HT_Score>();
-        Player = FindObjectOfType<HT_HatController>();
-        GameController = FindObjectOfType<HT_GameController>();
-    }
+    protected override void Start() => GameController = FindObjectOfType<HT_GameController>();
 
     protected override void OnCollisionEnter(Collision collision) => Land(collision.GameObject);
 
@@ -41,13 +33,12 @@ public sealed class HT_Explode : Behaviour
         }
 
         // The end runs once: a bomb still falling when the game ended pays and sounds nothing more.
-        if (GameController is { LoopCheck: true })
+        if (GameController is { LoopCheck: true, hatController: { } catcher })
         {
-            if (Player!.maxWidth >= 1f)
+            if (catcher.maxWidth >= 1f)
             {
-                Player.PlayerWidthDecrease();
-                GameController.WidthReduce();
-                Score?.SideWallMoveFunction();
+                catcher.PlayerWidthDecrease();
+                GameController.Score?.SideWallMoveFunction();
             }
             else
             {
@@ -57,7 +48,7 @@ public sealed class HT_Explode : Behaviour
 
         if (explosion is not null)
         {
-            Instantiate(explosion, Transform.Position, Transform.Rotation);
+            Destroy(Instantiate(explosion, Transform.Position, Transform.Rotation), ExplosionSeconds);
         }
 
         foreach (ParticleSystem effect in effects)

@@ -46,14 +46,8 @@ public sealed class HT_GameController : ControllerFrame
 
     public HT_Score? Score { get; private set; }
 
-    public GameObject? FadeNav
-    {
-        get => NavFadePanel;
-        set => NavFadePanel = value;
-    }
-
-    /// <summary>Half the range of drop places around the dropper; one less at each narrowing.</summary>
-    public float maxWidth { get; set; }
+    /// <summary>Half the range of drop places around the dropper: the catcher's range, one less at each narrowing.</summary>
+    public float maxWidth => hatController?.maxWidth ?? 0f;
 
     /// <summary>Set once the first drop is due.</summary>
     public bool counting { get; private set; }
@@ -63,8 +57,6 @@ public sealed class HT_GameController : ControllerFrame
 
     protected override ControllerRules Rules => CatchRules;
 
-    public void WidthReduce() => maxWidth -= 1f;
-
     /// <summary>The end of the game: called by the bomb that finds the field closed.</summary>
     public void EndPanelActiveFunction()
     {
@@ -73,12 +65,6 @@ public sealed class HT_GameController : ControllerFrame
         LoopCheck = false;
         Score?.BestScoreFuncrion();
     }
-
-    /// <summary>Leaves for screen <paramref name="Scene"/> through the fade, counting towards the next interstitial.</summary>
-    public void NavigateTo(int Scene) => Navigate(Scene);
-
-    /// <summary>Reloads screen <paramref name="Scene"/> through the fade; the new game starts at once.</summary>
-    public void Retry(int Scene) => RetryGame(Scene);
 
     protected override void BeginPlay()
     {
@@ -93,7 +79,6 @@ public sealed class HT_GameController : ControllerFrame
         Score = FindObjectOfType<HT_Score>();
         LoopCheck = true;
         cam ??= Scene.MainCamera;
-        maxWidth = hatController?.maxWidth ?? 0f;
         pools = [.. balls.Select(b => new TemplatePool(b))];
         base.Start();
     }

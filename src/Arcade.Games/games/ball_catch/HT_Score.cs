@@ -1,3 +1,4 @@
+using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -28,8 +29,6 @@ public sealed class HT_Score : Behaviour
 
     public int Score => Result?.Score ?? 0;
 
-    public int BestScore => Result?.Best ?? 0;
-
     public AudioClip[] audioClip { get; set; } = [];
 
     /// <summary>The burst moved to each ball as it is caught.</summary>
@@ -45,15 +44,8 @@ public sealed class HT_Score : Behaviour
     /// <summary>Both side walls one unit further in.</summary>
     public void SideWallMoveFunction()
     {
-        if (LeftSideWall is not null)
-        {
-            LeftSideWall.Position = LeftSideWall.Position with { X = LeftSideWall.Position.X + 1f, Z = 0f };
-        }
-
-        if (RightSideWall is not null)
-        {
-            RightSideWall.Position = RightSideWall.Position with { X = RightSideWall.Position.X - 1f, Z = 0f };
-        }
+        LeftSideWall?.Position += Vector3.UnitX;
+        RightSideWall?.Position -= Vector3.UnitX;
     }
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on this object's sound player.</summary>

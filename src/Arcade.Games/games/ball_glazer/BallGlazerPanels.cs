@@ -8,8 +8,6 @@ namespace Arcade.Games.BallGlazer;
 /// <summary>What Ball Glazer shows over the lanes: the score, the ready button, and the start, offer, end, pause and quit panels.</summary>
 public static class BallGlazerPanels
 {
-    public const float CornerButton = 120f;
-
     public static void Build(Scene scene, GameControllerPino controller)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
@@ -17,32 +15,21 @@ public static class BallGlazerPanels
         Label score = Hud(scene, root, controller);
         controller.ReadyButton = ReadyPrompt.Create(panels, "TAP TO START", [new("or press Space", "or press A")], controller.Ready);
 
-        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "BALL GLAZER",
             null,
             ["Each row has one plain donut: tap it", new("Keys 1 to 5, or D F G H J, tap a lane", "LT LB Y RB RT tap lanes 1 to 5"), "Tapping a glazed donut ends the game", "So does a plain one reaching the line"],
             controller.StartGame,
-            home);
-        controller.StartPanel = start.Panel;
-
+            controller.GoHome);
         controller.ContinuePanel = ContinuePanel(panels, controller);
-
-        EndPanel end = panels.End(controller.RetryHere, home);
-        controller.Result = PlayResult.On(controller.GameObject, GameControllerPino.BestScoreKey, CrystalRule.PerPoints(GameControllerPino.ScorePerCrystal), start, end);
-        controller.Result.ShowScoreOn(score);
-
-        controller.PausePanel = panels.Pause(controller.PauseGame, home);
-        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
-        controller.NavFadePanel = panels.Fade();
+        panels.Around(controller, start, GameControllerPino.BestScoreKey, CrystalRule.PerPoints(GameControllerPino.ScorePerCrystal), score);
     }
 
     private static Label Hud(Scene scene, Transform root, GameControllerPino controller)
     {
         HudBar.Create(scene, root);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 25f), new Vector2(340f, 170f), 140f);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-100f, HudBar.ButtonTop), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(100f, HudBar.ButtonTop), controller.QuitGame, "Quit", CornerButton);
+        HudButton.Corners(scene, root, controller);
         return score;
     }
 
@@ -55,10 +42,7 @@ public static class BallGlazerPanels
         column.Line("Offer Score", "with the score you have", 40f, Palette.TextDim);
         Label count = column.Number("SECONDS LEFT", "ContinueCountText", 140f);
         controller.ContinueCountText = count;
-        Image track = UiKit.Panel(panels.Scene, count.Transform, "Timer Track", UiKit.Bottom, new Vector2(0f, 16f), new Vector2(600f, 20f), Palette.PanelRaised);
-        track.RaycastTarget = false;
-        controller.ContinueTimer = UiKit.Panel(panels.Scene, track.Transform, "ContinueTimer", UiKit.Center, Vector2.Zero, new Vector2(600f, 20f), Accent);
-        controller.ContinueTimer.RaycastTarget = false;
+        controller.ContinueTimer = UiKit.TimerBar(panels.Scene, count.Transform, "ContinueTimer", UiKit.Bottom, new Vector2(0f, 16f), new Vector2(600f, 20f), Palette.PanelRaised, Accent);
         column.Gap(40f);
         column.Button("WATCH AD", controller.WatchAdToContinue, primary: true);
         column.Button("NO THANKS", controller.EndGameForDismissContinuationButton);

@@ -40,7 +40,6 @@ public static class BallGlazerScreen
     private static readonly Sprite Counter = Sprite.Box(TileWidth, 1f, "glazer counter");
     private static readonly Sprite Line = Sprite.RoundedBox(2f * FieldHalfWidth, 0.08f, 0.5f, "glazer line");
 
-
     public static void Build(Scene scene)
     {
         float halfHeight = MathF.Max(MinCameraHalfHeight, FieldHalfWidth * scene.Engine.ScreenHeight / scene.Engine.ScreenWidth);
@@ -49,22 +48,11 @@ public static class BallGlazerScreen
         GameObject controllerObject = scene.CreateObject("GameControllerPino");
         controllerObject.AddComponent<AudioSource>();
         GameControllerPino controller = controllerObject.AddComponent<GameControllerPino>();
-        controller.DifficultyStep = DifficultyStep;
-        controller.GameSpeeds = GameSpeeds;
-        controller.SpawnPositionXOffset = LaneSpacing;
+        controller.Speeds = SpeedCurve.Every(DifficultyStep, GameSpeeds);
         controller.SpawnPositionY = halfHeight + SpawnAboveView;
         controller.HighestTapY = HudBar.PlayTop(scene.Engine, 0f, halfHeight) - (DonutSize / 2f);
-        controller.plainDonutSprite = SpriteCache.Get("plain donut", () => DonutArt.Plain(DonutSize));
-        controller.PlayerGlazedDonutSprite = SpriteCache.Get("player's donut", () => DonutArt.PlayerGlazed(DonutSize));
-        controller.glazedDonutsSprites = [.. Enumerable.Range(0, DonutArt.Glazes.Count).Select(i => SpriteCache.Get($"glazed donut {i}", () => DonutArt.Glazed(i, DonutSize)))];
-        controller.GlazeParticleColor = DonutArt.PlayerGlaze;
-        controller.donut = BallGlazerTemplates.Donut;
         controller.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
         controllerObject.AddComponent<LaneKeys>().Controller = controller;
-
-        // The fail mark's original waits out of sight; copies of it mark each loss.
-        GameObject die = scene.Instantiate(BallGlazerTemplates.Die, new Vector3(0f, 100f, 0f), Quaternion.Identity);
-        die.GetComponent<FailMark>()!.Lifetime = 0f;
 
         float tileLength = MathF.Ceiling(2f * halfHeight) + 1f;
         BallGlazerTemplates.Tile(scene, "Tile A", tileLength, 0f);
@@ -83,10 +71,7 @@ public static class BallGlazerScreen
             GameObject stripe = scene.CreateObject("Lane", lanes.Transform);
             stripe.Transform.Position = new Vector3((lane - 2) * LaneSpacing, 0f, 0f);
             stripe.Transform.LocalScale = new Vector3(1f, 2f * halfHeight, 1f);
-            SpriteRenderer look = stripe.AddComponent<SpriteRenderer>();
-            look.Sprite = LaneStripe;
-            look.Color = LaneShade;
-            look.SortingOrder = -20;
+            SpritePart.Look(stripe, LaneStripe, LaneShade, -20);
         }
     }
 
@@ -103,10 +88,7 @@ public static class BallGlazerScreen
         GameObject counter = scene.CreateObject("Counter");
         counter.Transform.Position = new Vector3(0f, lineY - (LineAboveBottom / 2f), 0f);
         counter.Transform.LocalScale = new Vector3(1f, LineAboveBottom, 1f);
-        SpriteRenderer top = counter.AddComponent<SpriteRenderer>();
-        top.Sprite = Counter;
-        top.Color = CounterColor;
-        top.SortingOrder = 20;
+        SpritePart.Look(counter, Counter, CounterColor, 20);
 
         // Under each lane, the keys that tap it.
         for (int lane = 0; lane < GameControllerPino.LaneCount; lane++)
@@ -122,9 +104,6 @@ public static class BallGlazerScreen
 
         GameObject line = scene.CreateObject("Line");
         line.Transform.Position = new Vector3(0f, lineY, 0f);
-        SpriteRenderer edge = line.AddComponent<SpriteRenderer>();
-        edge.Sprite = Line;
-        edge.Color = Accent;
-        edge.SortingOrder = 21;
+        SpritePart.Look(line, Line, Accent, 21);
     }
 }

@@ -34,7 +34,7 @@ public static class BallGlazerTemplates
         (BurstPreset.Sparks with { Count = 22, Lifetime = 0.45f, Size = 0.14f }).AddTo(sparkle, SparkleStart, DonutArt.PlayerGlaze);
 
         donut.AddComponent<DonutScript>();
-        donut.AddComponent<ScrollingObject>();
+        Scroller.On(donut, -Vector2.UnitY, ScrollSpeed);
         return donut;
     });
 
@@ -43,18 +43,12 @@ public static class BallGlazerTemplates
     {
         GameObject mark = scene.CreateObject("Die");
         mark.Tag = GameControllerPino.DieTag;
-        SpriteRenderer ring = mark.AddComponent<SpriteRenderer>();
-        ring.Sprite = FailRing;
-        ring.Color = FailColor;
-        ring.SortingOrder = 8;
+        SpritePart.Look(mark, FailRing, FailColor, 8);
         foreach (float turn in new[] { 45f, -45f })
         {
             GameObject bar = scene.CreateObject("Cross", mark.Transform);
             bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
-            SpriteRenderer line = bar.AddComponent<SpriteRenderer>();
-            line.Sprite = FailBar;
-            line.Color = FailColor;
-            line.SortingOrder = 9;
+            SpritePart.Look(bar, FailBar, FailColor, 9);
         }
 
         (BurstPreset.Sparks with { Count = 28, Lifetime = 0.6f, MaxSpeed = 5f, Size = 0.18f, EndSize = 0.04f, PlaysOnCreation = true }).AddTo(mark, FailColor);
@@ -67,10 +61,7 @@ public static class BallGlazerTemplates
     {
         GameObject tile = scene.CreateObject(name);
         tile.Transform.Position = new Vector3(0f, y, 0f);
-        SpriteRenderer look = tile.AddComponent<SpriteRenderer>();
-        look.Sprite = TileSprite(length);
-        look.Color = TileColor;
-        look.SortingOrder = -30;
+        SpriteRenderer look = SpritePart.Look(tile, TileSprite(length), TileColor, -30);
         tile.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
 
         // Crumbs set out in a sunflower pattern, so they look scattered without a random source.
@@ -80,16 +71,16 @@ public static class BallGlazerTemplates
             float down = (((i + 0.5f) / TileDots) - 0.5f) * length;
             GameObject crumb = scene.CreateObject("Crumb", tile.Transform);
             crumb.Transform.LocalPosition = new Vector3(across, down, 0f);
-            SpriteRenderer dot = crumb.AddComponent<SpriteRenderer>();
-            dot.Sprite = Dot;
-            dot.Color = DotColors[i % DotColors.Length];
-            dot.SortingOrder = -25;
+            SpritePart.Look(crumb, Dot, DotColors[i % DotColors.Length], -25);
         }
 
-        tile.AddComponent<ScrollingObject>();
-        tile.AddComponent<RepeatingBackground>();
+        Scroller.On(tile, -Vector2.UnitY, ScrollSpeed);
+        RepeatingTile.On(tile, -Vector2.UnitY, length);
         return tile;
     }
+
+    /// <summary>Donuts and background move down as one at the screen's scroll speed, and stop together.</summary>
+    private static float ScrollSpeed() => GameControllerPino.Instance?.ScrollSpeed ?? 0f;
 
     // One sprite per tile length: the length follows the screen's shape, which a run keeps.
     private static Sprite TileSprite(float length) =>

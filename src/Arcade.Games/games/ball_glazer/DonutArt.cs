@@ -31,16 +31,19 @@ public static class DonutArt
         Color.FromHex("#F472B6"), Color.FromHex("#6B3F2A"), Color.FromHex("#60A5FA"), Color.FromHex("#34D399"), Color.FromHex("#C084FC"),
     ];
 
-    public static readonly Color PlayerGlaze = Color.FromHex("#FBBF24");
+    public static Color PlayerGlaze { get; } = Color.FromHex("#FBBF24");
 
-    public static Sprite Plain(float size) => Sprite.Texture(Pixels, Pixels, Paint(null, sprinkles: false, stripes: false), size, size, "plain donut");
+    // Painted once for the whole program, as the first Ball Glazer screen lays its first row.
+    public static Sprite Plain { get; } = Donut(null, sprinkles: false, stripes: false, 0, "plain donut");
 
-    public static Sprite Glazed(int glaze, float size) =>
-        Sprite.Texture(Pixels, Pixels, Paint(Glazes[glaze], sprinkles: true, stripes: false, seed: glaze), size, size, $"glazed donut {glaze + 1}");
+    public static Sprite PlayerGlazed { get; } = Donut(PlayerGlaze, sprinkles: false, stripes: true, 0, "player's donut");
 
-    public static Sprite PlayerGlazed(float size) => Sprite.Texture(Pixels, Pixels, Paint(PlayerGlaze, sprinkles: false, stripes: true), size, size, "player's donut");
+    public static IReadOnlyList<Sprite> Glazed { get; } = [.. Enumerable.Range(0, Glazes.Count).Select(i => Donut(Glazes[i], sprinkles: true, stripes: false, i, $"glazed donut {i + 1}"))];
 
-    private static Color[] Paint(Color? glaze, bool sprinkles, bool stripes, int seed = 0)
+    private static Sprite Donut(Color? glaze, bool sprinkles, bool stripes, int seed, string name) =>
+        Sprite.Texture(Pixels, Pixels, Paint(glaze, sprinkles, stripes, seed), BallGlazerScreen.DonutSize, BallGlazerScreen.DonutSize, name);
+
+    private static Color[] Paint(Color? glaze, bool sprinkles, bool stripes, int seed)
     {
         var pixels = new Color[Pixels * Pixels];
         float pixel = 1f / Pixels;

@@ -25,8 +25,6 @@ public sealed class DonutScript : Behaviour
 
     public ParticleSystem? particleSystem { get; private set; }
 
-    public GameObject? DieObject { get; private set; }
-
     /// <summary>The lane the donut was laid in, 0 to 4 from the left.</summary>
     public int Lane { get; set; }
 
@@ -50,7 +48,7 @@ public sealed class DonutScript : Behaviour
         if (isPlain)
         {
             isPlain = false;
-            spriteRenderer?.Sprite = Pino.PlayerGlazedDonutSprite;
+            spriteRenderer?.Sprite = DonutArt.PlayerGlazed;
             particleSystem?.Play();
             punchLeft = PunchSeconds;
             Pino.Glazed();
@@ -63,7 +61,6 @@ public sealed class DonutScript : Behaviour
 
     protected override void Awake()
     {
-        DieObject = FindWithTag(GameControllerPino.DieTag);
         spriteRenderer = GetComponent<SpriteRenderer>();
         particleSystem = GetComponentInChildren<ParticleSystem>();
         Pino = GameControllerPino.Instance;
@@ -107,11 +104,7 @@ public sealed class DonutScript : Behaviour
 
     private void Fail()
     {
-        if (DieObject is not null)
-        {
-            Instantiate(DieObject, Transform.Position, Transform.Rotation);
-        }
-
+        Instantiate(BallGlazerTemplates.Die, Transform.Position, Transform.Rotation);
         Pino!.PlaySound(GameControllerPino.FailSound);
         Pino.StartGameOverSequence();
     }

@@ -42,9 +42,7 @@ public sealed class GameControllerPino : ControllerFrame
     private static readonly Wait EndWait = Wait.Seconds(EndSeconds);
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
-    private TemplatePool? donuts;
-    private SpeedCurve? speeds;
-    private GameObject? dieOriginal;
+    private readonly TemplatePool donuts = new(BallGlazerTemplates.Donut);
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
     public static GameControllerPino? Instance
@@ -53,32 +51,15 @@ public sealed class GameControllerPino : ControllerFrame
         set => InstanceCell.Value = value;
     }
 
-    public int DifficultyStep { get; set; } = 10;
-
-    public IReadOnlyList<float> GameSpeeds { get; set; } = [2f];
+    /// <summary>The speed of the rows by the score; they scroll at half of it.</summary>
+    public SpeedCurve Speeds { get; set; } = new(2f);
 
     public float GameSpeed { get; private set; }
-
-    public int SpawnGap { get; set; }
-
-    public float SpawnPositionXOffset { get; set; } = 1f;
 
     public float SpawnPositionY { get; set; } = 5f;
 
     /// <summary>A donut is tapped only with its centre at or below this height, wholly clear of the top bar.</summary>
     public float HighestTapY { get; set; } = float.MaxValue;
-
-    public Sprite? PlayerGlazedDonutSprite { get; set; }
-
-    public Sprite? plainDonutSprite { get; set; }
-
-    public Sprite[] glazedDonutsSprites { get; set; } = [];
-
-    public Color GlazeParticleColor { get; set; } = Color.White;
-
-    public Template? donut { get; set; }
-
-    public Vector2[] spawnLocations { get; private set; } = [];
 
     public float nextSpawnTime { get; private set; }
 
@@ -95,28 +76,15 @@ public sealed class GameControllerPino : ControllerFrame
 
     public Image? ContinueTimer { get; set; }
 
-    /// <summary>Rows are laid only while this is 1: after the ready button.</summary>
-    public int ReadyCheck { get; private set; }
-
-    public int BestScore => Result?.Best ?? 0;
-
-    public int Crystal => Result?.Crystals ?? 0;
-
     public int Score => Result?.Score ?? 0;
 
     /// <summary>True while rows come and taps count.</summary>
-    public bool Playing => ReadyCheck == 1 && GameInProgress;
+    public bool Playing => PlayState != PlayState.Waiting && GameInProgress;
 
     /// <summary>The rows on the field, for the lane keys.</summary>
     public DonutRows Rows { get; } = new();
 
     protected override ControllerRules Rules => GlazerRules;
-
-    public override void Ready()
-    {
-        base.Ready();
-        ReadyCheck = 1;
-    }
 
     /// <summary>A row of five donuts at the top, its plain one in one of the first four lanes; then the speed step the score has reached.</summary>
     public void SpawnDonutRow()
@@ -124,22 +92,20 @@ public sealed class GameControllerPino : ControllerFrame
         int plain = Random.Range(0, PlainLanes);
         for (int lane = 0; lane < LaneCount; lane++)
         {
-            GameObject copy = (donuts ??= new TemplatePool(donut!)).Take(Scene, new Vector3(spawnLocations[lane], 0f), Quaternion.Identity);
+            GameObject copy = donuts.Take(Scene, new Vector3((lane - 2) * BallGlazerScreen.LaneSpacing, SpawnPositionY, 0f), Quaternion.Identity);
             DonutScript script = copy.GetComponent<DonutScript>()!;
             script.Lane = lane;
             script.Row = Rows.NextRow;
-            script.InitDonut(lane == plain, lane == plain ? plainDonutSprite! : getRandomGlazedDonut());
+            script.InitDonut(lane == plain, lane == plain ? DonutArt.Plain : DonutArt.Glazed[Random.Range(0, DonutArt.Glazed.Count)]);
             newRow[lane] = script;
         }
 
         Rows.Add(newRow, plain);
-        GameSpeed = (speeds ??= SpeedCurve.Every(DifficultyStep, GameSpeeds)).At(Score);
+        GameSpeed = Speeds.At(Score);
         ScrollSpeed = GameSpeed * 0.5f;
 
         nextSpawnTime = Time.Time + (2f / GameSpeed);
     }
-
-    public Sprite getRandomGlazedDonut() => glazedDonutsSprites[Random.Range(0, glazedDonutsSprites.Length)];
 
     /// <summary>The player glazed a plain donut.</summary>
     public void Glazed()
@@ -175,45 +141,50 @@ public sealed class GameControllerPino : ControllerFrame
     /// <summary>The offer's yes: the advertisement, then the game goes on from an empty field.</summary>
     public void WatchAdToContinue()
     {
-        if (ContinuePanel is not { ActiveSelf: true })
+        if (CloseOffer())
         {
-            return;
+            Services.Ads.ShowRewarded(AfterAd);
         }
-
-        StopRoutine(nameof(OfferContinuation));
-        ContinuePanel.SetActive(false);
-        Services.Ads.ShowRewarded(AfterAd);
     }
 
     /// <summary>The offer's no: the game ends.</summary>
     public void EndGameForDismissContinuationButton()
     {
+        if (CloseOffer())
+        {
+            StartRoutine(nameof(EndGame), EndGame());
+        }
+    }
+
+    private bool CloseOffer()
+    {
         if (ContinuePanel is not { ActiveSelf: true })
         {
-            return;
+            return false;
         }
 
         StopRoutine(nameof(OfferContinuation));
         ContinuePanel.SetActive(false);
-        StartRoutine(nameof(EndGame), EndGame());
+        return true;
     }
 
     /// <summary>Back in play after the advertisement: every donut and fail mark gone, rows coming again at once.</summary>
-    public void ResumeGame()
+    private void AfterAd()
     {
+        if (!GameObject.IsAlive)
+        {
+            return;
+        }
+
         GameInProgress = true;
         foreach (GameObject left in FindAllWithTag(DonutScript.DonutTag).ToArray())
         {
             Pooled.Remove(left);
         }
 
-        IReadOnlyList<GameObject> marks = FindAllWithTag(DieTag);
-        for (int i = 0; i < marks.Count; i++)
+        foreach (GameObject mark in FindAllWithTag(DieTag).ToArray())
         {
-            if (marks[i] != dieOriginal)
-            {
-                Destroy(marks[i]);
-            }
+            Destroy(mark);
         }
 
         Rows.Clear();
@@ -221,24 +192,10 @@ public sealed class GameControllerPino : ControllerFrame
         nextSpawnTime = Time.Time;
     }
 
-    /// <summary>Nothing to reset: a new game is a new load of the screen.</summary>
-    public void ResetGame()
-    {
-    }
-
     protected override void Awake()
     {
-        if (Instance is not { GameObject.IsAlive: true })
-        {
-            Instance = this;
-        }
-
+        Instance = this;
         GameInProgress = true;
-        spawnLocations = new Vector2[LaneCount];
-        for (int lane = 0; lane < LaneCount; lane++)
-        {
-            spawnLocations[lane] = new Vector2((lane - 2) * SpawnPositionXOffset, SpawnPositionY);
-        }
     }
 
     // The card that pays for one more go is asked for as the game opens, from the menu or not,
@@ -246,10 +203,8 @@ public sealed class GameControllerPino : ControllerFrame
     protected override void Start()
     {
         Services.Ads.RequestRewarded();
-        dieOriginal = FindWithTag(DieTag);
-        ReadyCheck = 0;
         base.Start();
-        GameSpeed = GameSpeeds[0];
+        GameSpeed = Speeds.Start;
         ScrollSpeed = GameSpeed * 0.5f;
     }
 
@@ -259,27 +214,19 @@ public sealed class GameControllerPino : ControllerFrame
     /// </summary>
     protected override void Update()
     {
-        if (ReadyCheck == 1 && Time.Time >= nextSpawnTime && ScrollSpeed != 0f)
+        if (PlayState != PlayState.Waiting && Time.Time >= nextSpawnTime && ScrollSpeed != 0f)
         {
             SpawnDonutRow();
         }
 
-        if (NavFadePanel is { ActiveSelf: true })
+        if (ContinuePanel is not { ActiveSelf: true })
         {
-            return;
+            base.Update();
         }
-
-        if (ContinuePanel is { ActiveSelf: true })
+        else if (NavFadePanel is not { ActiveSelf: true } && Input.WasKeyPressed(Key.Escape))
         {
-            if (Input.WasKeyPressed(Key.Escape))
-            {
-                EndGameForDismissContinuationButton();
-            }
-
-            return;
+            EndGameForDismissContinuationButton();
         }
-
-        base.Update();
     }
 
     private IEnumerator EndGame()
@@ -307,13 +254,4 @@ public sealed class GameControllerPino : ControllerFrame
         ContinuePanel?.SetActive(false);
         StartRoutine(nameof(EndGame), EndGame());
     }
-
-    private void AfterAd()
-    {
-        if (GameObject.IsAlive)
-        {
-            ResumeGame();
-        }
-    }
-
 }

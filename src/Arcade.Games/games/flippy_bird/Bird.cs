@@ -17,8 +17,6 @@ public sealed class Bird : Behaviour
 
     public FlippyBirdGameController? GameController { get; private set; }
 
-    public ColumnPool? Pool { get; private set; }
-
     public float upForce { get; set; } = 200f;
 
     public bool isDead { get; private set; }
@@ -45,13 +43,12 @@ public sealed class Bird : Behaviour
     protected override void Start()
     {
         GameController = FindObjectOfType<FlippyBirdGameController>();
-        Pool = FindObjectOfType<ColumnPool>();
         rb2d = GetComponent<Rigidbody2D>();
     }
 
     protected override void Update()
     {
-        if (!isDead && Input.TapPressed && Pool is { Check: 1 } && GameController is { isPaused: false })
+        if (!isDead && Input.TapPressed && GameController is { IsFlying: true, isPaused: false })
         {
             Flap();
         }

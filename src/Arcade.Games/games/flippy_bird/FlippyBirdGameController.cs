@@ -29,16 +29,6 @@ public sealed class FlippyBirdGameController : ControllerFrame
 
     public bool isGameOver => Result is { IsOver: true };
 
-    public int score => Result?.Score ?? 0;
-
-    public int BestScore => Result?.Best ?? 0;
-
-    /// <summary>Pickups collected; at the end, pickups plus score.</summary>
-    public int Crystal => Result?.Crystals ?? 0;
-
-    /// <summary>1 once the end of the game has been handled.</summary>
-    public int DieCheck => isGameOver ? 1 : 0;
-
     public static AdCountdown FlippyBirdGameAdCheck { get; } = new();
 
     private static readonly ProcessCell<FlippyBirdGameController?> InstanceCell = new(() => null);
@@ -90,17 +80,7 @@ public sealed class FlippyBirdGameController : ControllerFrame
         Player?.Flap();
     }
 
-    protected override void Awake()
-    {
-        if (Instance is null || !Instance.GameObject.IsAlive)
-        {
-            Instance = this;
-        }
-        else if (Instance != this)
-        {
-            Destroy(GameObject);
-        }
-    }
+    protected override void Awake() => Instance = this;
 
     protected override void Start()
     {

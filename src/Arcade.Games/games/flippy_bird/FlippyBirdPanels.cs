@@ -22,23 +22,13 @@ internal static class FlippyBirdPanels
             .Pivot = Vector2.Zero;
         Label crystals = panels.CrystalChip("CrystalText");
 
-        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
         StartPanel start = panels.Start(
             "FLIPPY BIRD",
             null,
             [new("Tap, click, Space or Up to flap", "Tap, or press A, to flap"), "Fly through the gaps: a point for each", "Grab the crystals on the way", "Columns and the ground end the flight"],
             controller.StartGame,
-            home);
-        controller.StartPanel = start.Panel;
-
-        EndPanel end = panels.End(controller.RetryHere, home);
-        controller.Result = PlayResult.On(controller.GameObject, FlippyBirdGameController.BestScoreKey, CrystalRule.ScoreAndPickups, start, end);
-        controller.Result.ShowScoreOn(score);
-        controller.Result.ShowCrystalsOn(crystals);
-
-        controller.PausePanel = panels.Pause(controller.PauseGame, home);
-        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
-        controller.NavFadePanel = panels.Fade();
+            controller.GoHome);
+        panels.Around(controller, start, FlippyBirdGameController.BestScoreKey, CrystalRule.ScoreAndPickups, score).ShowCrystalsOn(crystals);
     }
 
     private static Label Score(Scene scene, Transform root)

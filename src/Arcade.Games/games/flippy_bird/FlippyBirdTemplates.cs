@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.FlippyBird.FlippyBirdScreen;
 
 namespace Arcade.Games.FlippyBird;
@@ -28,7 +29,7 @@ public static class FlippyBirdTemplates
         Rigidbody2D body = pair.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         body.GravityScale = 0f;
-        pair.AddComponent<FlippyBirdScrollingObject>();
+        Scroller.On(pair, Vector2.UnitX, FlippyBirdWorld.ScrollSpeed);
 
         float offset = (GapHeight + ColumnLength) / 2f;
         BuildColumn(scene, pair.Transform, "Top Column", offset, lipAtBottom: true);
@@ -51,16 +52,10 @@ public static class FlippyBirdTemplates
     {
         GameObject crystal = scene.CreateObject("Crystal");
         crystal.Tag = Bird.CrystalTag;
-        SpriteRenderer glow = crystal.AddComponent<SpriteRenderer>();
-        glow.Sprite = GlowSprite;
-        glow.Color = CrystalGlow;
-        glow.SortingOrder = CrystalOrder;
+        SpritePart.Look(crystal, GlowSprite, CrystalGlow, CrystalOrder);
 
         GameObject gem = scene.CreateObject("Gem", crystal.Transform);
-        SpriteRenderer look = gem.AddComponent<SpriteRenderer>();
-        look.Sprite = CrystalSprite;
-        look.Color = Shell.Palette.Crystal;
-        look.SortingOrder = CrystalOrder + 1;
+        SpritePart.Look(gem, CrystalSprite, Shell.Palette.Crystal, CrystalOrder + 1);
 
         CircleCollider2D area = crystal.AddComponent<CircleCollider2D>();
         area.Radius = CrystalRadius;
@@ -73,25 +68,12 @@ public static class FlippyBirdTemplates
         GameObject column = scene.CreateObject(name, pair);
         column.Tag = Bird.GroundTag;
         column.Transform.LocalPosition = new Vector3(0f, y, 0f);
-        SpriteRenderer look = column.AddComponent<SpriteRenderer>();
-        look.Sprite = ColumnSprite;
-        look.Color = Accent;
-        look.SortingOrder = ColumnOrder;
+        SpritePart.Look(column, ColumnSprite, Accent, ColumnOrder);
         column.AddComponent<BoxCollider2D>().Size = new Vector2(ColumnWidth, ColumnLength);
 
-        Part(scene, column.Transform, "Shade", StripeSprite, new Vector3((ColumnWidth / 2f) - 0.08f, 0f, 0f), ColumnShade, ColumnOrder + 1);
-        Part(scene, column.Transform, "Shine", StripeSprite, new Vector3((-ColumnWidth / 2f) + 0.2f, 0f, 0f), ColumnShine, ColumnOrder + 1);
+        SpritePart.Add(scene, column.Transform, "Shade", StripeSprite, new Vector2((ColumnWidth / 2f) - 0.08f, 0f), ColumnShade, ColumnOrder + 1);
+        SpritePart.Add(scene, column.Transform, "Shine", StripeSprite, new Vector2((-ColumnWidth / 2f) + 0.2f, 0f), ColumnShine, ColumnOrder + 1);
         float lipY = (ColumnLength / 2f) - 0.21f;
-        Part(scene, column.Transform, "Lip", LipSprite, new Vector3(0f, lipAtBottom ? -lipY : lipY, 0f), Accent, ColumnOrder + 2);
-    }
-
-    private static void Part(Scene scene, Transform parent, string name, Sprite sprite, Vector3 at, Color color, int order)
-    {
-        GameObject part = scene.CreateObject(name, parent);
-        part.Transform.LocalPosition = at;
-        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = order;
+        SpritePart.Add(scene, column.Transform, "Lip", LipSprite, new Vector2(0f, lipAtBottom ? -lipY : lipY), Accent, ColumnOrder + 2);
     }
 }

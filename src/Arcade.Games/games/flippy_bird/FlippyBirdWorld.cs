@@ -40,18 +40,18 @@ public static class FlippyBirdWorld
             GameObject tile = Tile(scene, $"Sky {i + 1}", new Vector3(i * width, 1f, 0f), width, 2f * CameraHalfHeight, SceneryLayer);
             Transform at = tile.Transform;
             float groundY = GroundTop - 1f;
-            Part(scene, at, Disc, new Vector2(-0.3f * width, groundY - 1.2f), new Vector2(0.9f * width, 5f), FarHill, HillOrder);
-            Part(scene, at, Disc, new Vector2(0.25f * width, groundY - 1.6f), new Vector2(0.7f * width, 4.6f), FarHill, HillOrder);
-            Part(scene, at, Disc, new Vector2(0f, groundY - 1.4f), new Vector2(0.6f * width, 3f), NearHill, HillOrder + 1);
-            Part(scene, at, Disc, new Vector2(0.45f * width, groundY - 1.2f), new Vector2(0.5f * width, 2.6f), NearHill, HillOrder + 1);
-            Part(scene, at, Puff, new Vector2(-0.28f * width, 2.4f), new Vector2(1.8f, 0.6f), Cloud, HillOrder);
-            Part(scene, at, Puff, new Vector2(0.2f * width, 3.3f), new Vector2(2.4f, 0.75f), Cloud, HillOrder);
-            Part(scene, at, Puff, new Vector2(0.05f * width, 0.9f), new Vector2(1.4f, 0.5f), Cloud, HillOrder);
+            SpritePart.Add(scene, at, "Part", Disc, new Vector2(-0.3f * width, groundY - 1.2f), FarHill, HillOrder, new Vector2(0.9f * width, 5f));
+            SpritePart.Add(scene, at, "Part", Disc, new Vector2(0.25f * width, groundY - 1.6f), FarHill, HillOrder, new Vector2(0.7f * width, 4.6f));
+            SpritePart.Add(scene, at, "Part", Disc, new Vector2(0f, groundY - 1.4f), NearHill, HillOrder + 1, new Vector2(0.6f * width, 3f));
+            SpritePart.Add(scene, at, "Part", Disc, new Vector2(0.45f * width, groundY - 1.2f), NearHill, HillOrder + 1, new Vector2(0.5f * width, 2.6f));
+            SpritePart.Add(scene, at, "Part", Puff, new Vector2(-0.28f * width, 2.4f), Cloud, HillOrder, new Vector2(1.8f, 0.6f));
+            SpritePart.Add(scene, at, "Part", Puff, new Vector2(0.2f * width, 3.3f), Cloud, HillOrder, new Vector2(2.4f, 0.75f));
+            SpritePart.Add(scene, at, "Part", Puff, new Vector2(0.05f * width, 0.9f), Cloud, HillOrder, new Vector2(1.4f, 0.5f));
             for (int s = 0; s < 9; s++)
             {
                 float x = ((s * 0.37f) % 1f) - 0.5f;
                 float y = 3.9f - (((s * 0.61f) % 1f) * 3.2f);
-                Part(scene, at, Disc, new Vector2(x * width, y), new Vector2(0.07f), Star, HillOrder);
+                SpritePart.Add(scene, at, "Part", Disc, new Vector2(x * width, y), Star, HillOrder, new Vector2(0.07f));
             }
         }
     }
@@ -68,18 +68,21 @@ public static class FlippyBirdWorld
             GameObject tile = Tile(scene, $"Ground {i + 1}", new Vector3(i * width, GroundTop - (GroundDepth / 2f), 0f), width, GroundDepth, 0);
             tile.Tag = Bird.GroundTag;
             Transform at = tile.Transform;
-            Part(scene, at, Block, Vector2.Zero, new Vector2(drawn, GroundDepth), Soil, GroundOrder);
+            SpritePart.Add(scene, at, "Part", Block, Vector2.Zero, Soil, GroundOrder, new Vector2(drawn, GroundDepth));
             int stripes = (int)(width / Stripe);
             for (int s = 0; s < stripes; s++)
             {
                 float x = (-width / 2f) + ((s + 0.5f) * width / stripes);
-                Part(scene, at, Block, new Vector2(x, -0.1f), new Vector2(0.22f, GroundDepth * 1.2f), SoilStripe, GroundOrder + 1, 30f);
+                SpritePart.Add(scene, at, "Part", Block, new Vector2(x, -0.1f), SoilStripe, GroundOrder + 1, new Vector2(0.22f, GroundDepth * 1.2f), 30f);
             }
 
-            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.1f), new Vector2(drawn, 0.2f), Grass, GroundOrder + 2);
-            Part(scene, at, Block, new Vector2(0f, (GroundDepth / 2f) - 0.24f), new Vector2(drawn, 0.08f), GrassShade, GroundOrder + 2);
+            SpritePart.Add(scene, at, "Part", Block, new Vector2(0f, (GroundDepth / 2f) - 0.1f), Grass, GroundOrder + 2, new Vector2(drawn, 0.2f));
+            SpritePart.Add(scene, at, "Part", Block, new Vector2(0f, (GroundDepth / 2f) - 0.24f), GrassShade, GroundOrder + 2, new Vector2(drawn, 0.08f));
         }
     }
+
+    /// <summary>The columns, ground and sky move left at the game's scroll speed from their first frame, and stop when the game is over.</summary>
+    public static float ScrollSpeed() => FlippyBirdGameController.Instance is { isGameOver: false } controller ? controller.scrollSpeed : 0f;
 
     /// <summary>A lid just above the view: the bird bumps its head on it rather than flying over the columns.</summary>
     public static void BuildCeiling(Scene scene)
@@ -96,13 +99,10 @@ public static class FlippyBirdWorld
         GameObject stand = scene.CreateObject("BallStartStand");
         float top = BirdStartY - BirdRadius;
         stand.Transform.Position = new Vector3(BirdX, top - 0.09f, 0f);
-        SpriteRenderer look = stand.AddComponent<SpriteRenderer>();
-        look.Sprite = Plank;
-        look.Color = StandWood;
-        look.SortingOrder = BirdOrder - 1;
+        SpritePart.Look(stand, Plank, StandWood, BirdOrder - 1);
         stand.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 0.18f);
         float pole = top - GroundTop;
-        Part(scene, stand.Transform, Block, new Vector2(0f, -pole / 2f), new Vector2(0.1f, pole), StandWood, BirdOrder - 2);
+        SpritePart.Add(scene, stand.Transform, "Part", Block, new Vector2(0f, -pole / 2f), StandWood, BirdOrder - 2, new Vector2(0.1f, pole));
         return stand;
     }
 
@@ -142,15 +142,15 @@ public static class FlippyBirdWorld
         GameObject look = scene.CreateObject("Look", bird);
         Transform at = look.Transform;
         float d = 2f * BirdRadius;
-        Part(scene, at, Disc, Vector2.Zero, new Vector2(d * 1.08f, d), BirdBody, BirdOrder);
-        Part(scene, at, Disc, new Vector2(0.04f, -0.09f), new Vector2(d * 0.6f, d * 0.45f), BirdBelly, BirdOrder + 1);
-        Part(scene, at, Disc, new Vector2(0.13f, 0.09f), new Vector2(0.2f), Eye, BirdOrder + 2);
-        Part(scene, at, Disc, new Vector2(0.16f, 0.09f), new Vector2(0.09f), Pupil, BirdOrder + 3);
-        Part(scene, at, BeakSprite, new Vector2(0.32f, -0.03f), BeakSprite.Size, Beak, BirdOrder + 2);
+        SpritePart.Add(scene, at, "Part", Disc, Vector2.Zero, BirdBody, BirdOrder, new Vector2(d * 1.08f, d));
+        SpritePart.Add(scene, at, "Part", Disc, new Vector2(0.04f, -0.09f), BirdBelly, BirdOrder + 1, new Vector2(d * 0.6f, d * 0.45f));
+        SpritePart.Add(scene, at, "Part", Disc, new Vector2(0.13f, 0.09f), Eye, BirdOrder + 2, new Vector2(0.2f));
+        SpritePart.Add(scene, at, "Part", Disc, new Vector2(0.16f, 0.09f), Pupil, BirdOrder + 3, new Vector2(0.09f));
+        SpritePart.Add(scene, at, "Part", BeakSprite, new Vector2(0.32f, -0.03f), Beak, BirdOrder + 2, BeakSprite.Size);
 
         GameObject shoulder = scene.CreateObject("Wing", at);
         shoulder.Transform.LocalPosition = new Vector3(-0.06f, 0f, 0f);
-        Part(scene, shoulder.Transform, WingSprite, new Vector2(-0.12f, 0f), WingSprite.Size, BirdWing, BirdOrder + 4);
+        SpritePart.Add(scene, shoulder.Transform, "Part", WingSprite, new Vector2(-0.12f, 0f), BirdWing, BirdOrder + 4, WingSprite.Size);
 
         BirdLook birdLook = look.AddComponent<BirdLook>();
         birdLook.Body = body;
@@ -167,24 +167,12 @@ public static class FlippyBirdWorld
         body.BodyType = BodyType.Kinematic;
         body.GravityScale = 0f;
         tile.AddComponent<BoxCollider2D>().Size = new Vector2(width, height);
-        tile.AddComponent<FlippyBirdScrollingObject>();
-        tile.AddComponent<FlippyBirdRepeatingBackground>();
+        Scroller.On(tile, Vector2.UnitX, ScrollSpeed);
+        RepeatingTile.On(tile, -Vector2.UnitX, width);
         return tile;
     }
 
     private static ParticleSystem Burst(Scene scene, Transform? parent, string name, int count, float lifetime, float minSpeed, float maxSpeed, float direction, float spread, Color color, float size) =>
         (BurstPreset.Sparks with { Count = count, Lifetime = lifetime, MinSpeed = minSpeed, MaxSpeed = maxSpeed, Direction = direction, Spread = spread, Size = size, EndSize = 0.05f })
             .AddTo(scene.CreateObject(name, parent), color);
-
-    private static void Part(Scene scene, Transform parent, Sprite sprite, Vector2 at, Vector2 size, Color color, int order, float turn = 0f)
-    {
-        GameObject part = scene.CreateObject("Part", parent);
-        part.Transform.LocalPosition = new Vector3(at, 0f);
-        part.Transform.LocalScale = new Vector3(size.X / sprite.Size.X, size.Y / sprite.Size.Y, 1f);
-        part.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
-        SpriteRenderer look = part.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = order;
-    }
 }

@@ -93,7 +93,7 @@ public sealed class BallMovementController : Behaviour
             rb?.Velocity = Vector2.Zero;
             TrapPlayer?.DieCheck = 1;
             IsOver = true;
-            Manager?.BestScoreSaveFunction();
+            Manager?.EndPlay();
         }
         else if (tag == WallTag)
         {

@@ -30,17 +30,12 @@ public sealed class BallSaveGameManager : ControllerFrame
     /// <summary>Wall bounces in this game.</summary>
     public int Score => Result?.Score ?? 0;
 
-    public int BestScore => Result?.Best ?? 0;
-
     /// <summary>The video channel that shows how the game is played; the main menu's channel link.</summary>
     public string HowToPlayLink { get; set; } = string.Empty;
 
     public BallMovementController? Ball { get; set; }
 
     protected override ControllerRules Rules => SaveBallRules;
-
-    /// <summary>At game over: stores a new best and pays the score as crystals.</summary>
-    public void BestScoreSaveFunction() => EndPlay();
 
     /// <summary>The GO button: the ball starts.</summary>
     public override void Ready()

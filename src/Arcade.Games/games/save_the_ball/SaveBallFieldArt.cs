@@ -89,9 +89,6 @@ internal static class SaveBallFieldArt
         GameObject box = scene.CreateObject(name, parent.Transform);
         box.Transform.Position = new Vector3(center, 0f);
         box.Transform.LocalScale = new Vector3(size, 1f);
-        SpriteRenderer look = box.AddComponent<SpriteRenderer>();
-        look.Sprite = SaveBallSprites.Tile;
-        look.Color = color;
-        look.SortingOrder = sorting;
+        SpritePart.Look(box, SaveBallSprites.Tile, color, sorting);
     }
 }

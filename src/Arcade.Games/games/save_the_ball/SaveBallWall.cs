@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 using static Arcade.Games.SaveTheBall.SaveBallField;
 
 namespace Arcade.Games.SaveTheBall;
@@ -43,10 +44,7 @@ internal static class SaveBallWall
     private static SpriteRenderer Renderer(Scene scene, GameObject parent, string name, Sprite sprite, Color color, int sorting)
     {
         GameObject obj = scene.CreateObject(name, parent.Transform);
-        SpriteRenderer renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.Color = color;
-        renderer.SortingOrder = sorting;
+        SpriteRenderer renderer = SpritePart.Look(obj, sprite, color, sorting);
 
         // Shown from the wall's first frame, once it has turned to face the field.
         renderer.Enabled = false;

@@ -9,7 +9,6 @@ namespace Arcade.Games.SaveTheBall;
 internal static class SaveTheBallPanels
 {
     public const float ScoreFont = 140f;
-    public const float CornerButton = 120f;
     public const float PipSize = 24f;
     public const float PipGap = 18f;
 
@@ -27,13 +26,12 @@ internal static class SaveTheBallPanels
     public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SpeedUpCue cue)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-        Action home = () => manager.Navigate(MainMenuScreen.BuildIndex);
 
         // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
         Action leaveHome = () =>
         {
             ball.Hold();
-            home();
+            manager.GoHome();
         };
         Action leaveRetry = () =>
         {
@@ -44,20 +42,14 @@ internal static class SaveTheBallPanels
         Label score = Hud(scene, panels.Root, manager, cue);
         manager.ReadyButton = Ready(panels, camera, manager);
         cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        StartPanel start = StartPanel(panels, manager, home);
-        manager.StartPanel = start.Panel;
-        EndPanel end = panels.End(manager.RetryHere, home, "EndGamePanel");
-        manager.Result = PlayResult.On(manager.GameObject, BallSaveGameManager.BestScoreKey, CrystalRule.Score, start, end);
-        manager.Result.ShowScoreOn(score);
+        StartPanel start = StartPanel(panels, manager);
         manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", leaveRetry), ("HOME", leaveHome));
-        manager.QuitPanel = panels.Quit(leaveHome, manager.QuitGame);
-        manager.NavFadePanel = panels.Fade();
+        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel", leave: leaveHome);
     }
 
     private static Label Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
     {
-        HudButton.Close(scene, root, UiKit.TopLeft, new Vector2(40f, 50f), manager.QuitGame, "Quit", CornerButton);
-        HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-40f, 50f), manager.PauseGame, size: CornerButton);
+        HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
         score.Pivot = new Vector2(0.5f, 0f);
 
@@ -84,7 +76,7 @@ internal static class SaveTheBallPanels
         return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
     }
 
-    private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager, Action home)
+    private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager)
     {
         PanelColumn column = panels.Layer("StartPanel");
         Label title = column.Title("SAVE THE BALL");
@@ -93,7 +85,7 @@ internal static class SaveTheBallPanels
         column.Gap(40f);
         column.Button("PLAY", manager.StartGame, primary: true);
         column.Button("WATCH VIDEO", manager.HowToPlay);
-        column.Button("HOME", home);
+        column.Button("HOME", manager.GoHome);
         return new StartPanel(column.Done(), title, best);
     }
 }

@@ -108,28 +108,15 @@ public static class SaveTheBallScreen
     {
         GameObject glow = scene.CreateObject("Glow", ball.Transform);
         glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+        cue.BallGlow = SpritePart.Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
-        ParticleSystem trail = trailObj.AddComponent<ParticleSystem>();
-        trail.PlayOnAwake = true;
-        trail.Loop = true;
-        trail.Burst = 0;
-        trail.Rate = TrailRate;
-        trail.Duration = 1f;
-        trail.Lifetime = 0.3f;
-        trail.MinSpeed = 0f;
-        trail.MaxSpeed = 0.15f;
-        trail.StartSize = 1.6f * BallRadius;
-        trail.EndSize = 0.2f * BallRadius;
-        trail.StartColor = BallColors[0].WithAlpha(0.45f);
-        trail.EndColor = BallColors[0].WithAlpha(0f);
-        trail.SortingOrder = TrailSorting;
-        cue.Trail = trail;
+        cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
+        cue.Trail.SortingOrder = TrailSorting;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
@@ -145,14 +132,5 @@ public static class SaveTheBallScreen
             .AddTo(scene.CreateObject(name), color);
         effect.SortingOrder = SparkSorting;
         return effect;
-    }
-
-    private static SpriteRenderer Look(GameObject obj, Sprite sprite, Color color, int sorting)
-    {
-        SpriteRenderer look = obj.AddComponent<SpriteRenderer>();
-        look.Sprite = sprite;
-        look.Color = color;
-        look.SortingOrder = sorting;
-        return look;
     }
 }

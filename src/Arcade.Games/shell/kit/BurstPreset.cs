@@ -28,6 +28,9 @@ public sealed record BurstPreset
 
     public float Spread { get; init; } = 360f;
 
+    /// <summary>Particles a second after the first <see cref="Count"/>; above 0 the system streams for as long as it lives (a fuse, a trail).</summary>
+    public float Rate { get; init; }
+
     /// <summary>Whether the burst goes off as its object is made (a copy left where something happened); otherwise the game plays it.</summary>
     public bool PlaysOnCreation { get; init; }
 
@@ -37,6 +40,9 @@ public sealed record BurstPreset
     /// <summary>A wide, fast blast: an explosion, the end of a play.</summary>
     public static BurstPreset Blast { get; } = new() { Count = 40, Lifetime = 0.6f, MinSpeed = 2f, MaxSpeed = 8f, Size = 0.4f, EndSize = 0.06f, PlaysOnCreation = true };
 
+    /// <summary>A steady stream of small sparks from where its object is, from the moment it is made: a burning fuse, a trail.</summary>
+    public static BurstPreset Stream { get; } = new() { Count = 0, Rate = 40f, Lifetime = 0.3f, MinSpeed = 0f, MaxSpeed = 0.5f, Size = 0.1f, EndSize = 0.02f, PlaysOnCreation = true };
+
     /// <summary>Slow smoke that grows as it rises.</summary>
     public static BurstPreset Smoke { get; } = new() { Count = 14, Lifetime = 1.1f, MinSpeed = 0.4f, MaxSpeed = 1.8f, Size = 0.5f, EndSize = 0.9f, Gravity = -0.8f, PlaysOnCreation = true };
 
@@ -45,8 +51,11 @@ public sealed record BurstPreset
     {
         ParticleSystem burst = obj.AddComponent<ParticleSystem>();
         burst.PlayOnAwake = PlaysOnCreation;
-        burst.MaxParticles = Count * 3;
+        burst.MaxParticles = Math.Max(Count * 3, Count + (int)MathF.Ceiling(2f * Rate * Lifetime));
         burst.Burst = Count;
+        burst.Rate = Rate;
+        burst.Loop = Rate > 0f;
+        burst.Duration = Rate > 0f ? 1f : burst.Duration;
         burst.Lifetime = Lifetime;
         burst.MinSpeed = MinSpeed;
         burst.MaxSpeed = MaxSpeed;

@@ -55,6 +55,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     /// <summary>Plays this screen again, without its start panel where the controller has one.</summary>
     public void RetryHere() => RetryGame(Screens.ActiveIndex);
 
+    /// <summary>Leaves for the main menu.</summary>
+    public void GoHome() => Navigate(MainMenuScreen.BuildIndex);
+
     /// <summary>The level screen <paramref name="ahead"/> levels on, for controllers of level screens.</summary>
     public virtual string LevelScreen(int ahead) => throw new InvalidOperationException($"{GetType().Name} plays no level.");
 
@@ -154,7 +157,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
-    protected virtual void GoBack() => Navigate(MainMenuScreen.BuildIndex);
+    protected virtual void GoBack() => GoHome();
 
     /// <summary>Called when the pause or quit toggle has stopped or restarted game time.</summary>
     protected virtual void PausedChanged()

@@ -140,4 +140,23 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
 
         return fade;
     }
+
+    /// <summary>
+    /// The panels round a play, wired to <paramref name="controller"/>: its <paramref name="start"/>
+    /// panel; the end panel with the play's result, its best kept under <paramref name="bestKey"/>,
+    /// crystals paid by <paramref name="pays"/> and the score shown on <paramref name="score"/>; the
+    /// pause (unless the game built its own), the quit question and the fade. HOME leaves for the main
+    /// menu; the ways out of a play under way take <paramref name="leave"/> if given.
+    /// </summary>
+    public PlayResult Around(ControllerFrame controller, StartPanel start, string bestKey, CrystalRule pays, Label score, string endName = "EndPanel", string fadeName = "NavFadePanel", Action? leave = null)
+    {
+        controller.StartPanel = start.Panel;
+        EndPanel end = End(controller.RetryHere, controller.GoHome, endName);
+        PlayResult result = controller.Result = PlayResult.On(controller.GameObject, bestKey, pays, start, end);
+        result.ShowScoreOn(score);
+        controller.PausePanel ??= Pause(controller.PauseGame, leave ?? controller.GoHome);
+        controller.QuitPanel = Quit(leave ?? controller.GoHome, controller.QuitGame);
+        controller.NavFadePanel = Fade(fadeName);
+        return result;
+    }
 }

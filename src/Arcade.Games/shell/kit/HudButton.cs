@@ -41,6 +41,13 @@ public static class HudButton
         return button;
     }
 
+    /// <summary>The corners of a play's top bar: "Quit" in the top left, pause in the top right, <paramref name="inset"/> in from the sides.</summary>
+    public static void Corners(Scene scene, Transform parent, ControllerFrame controller, float inset = 100f, float top = HudBar.ButtonTop, float size = Size)
+    {
+        Close(scene, parent, UiKit.TopLeft, new Vector2(inset, top), controller.QuitGame, "Quit", size);
+        Pause(scene, parent, UiKit.TopRight, new Vector2(-inset, top), controller.PauseGame, size: size);
+    }
+
     // Esc does what a corner button does, so the arrow keys leave them alone and keep steering the play.
     private static Button Square(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, float size, Action onClick)
     {

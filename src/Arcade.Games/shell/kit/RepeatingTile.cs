@@ -7,13 +7,22 @@ namespace Arcade.Shell;
 /// A background tile that, once it has scrolled a whole length past the centre the way the screen
 /// scrolls, jumps two lengths back: two equal tiles end to end make an endless strip.
 /// </summary>
-public abstract class RepeatingTile : Behaviour
+public sealed class RepeatingTile : Behaviour
 {
     /// <summary>The way the screen scrolls, a unit vector.</summary>
-    protected abstract Vector2 Direction { get; }
+    public Vector2 Direction { get; set; } = -Vector2.UnitY;
 
-    /// <summary>The tile's length along <see cref="Direction"/>, read once the tile is built.</summary>
-    protected abstract float Length { get; }
+    /// <summary>The tile's length along <see cref="Direction"/>.</summary>
+    public float Length { get; set; }
+
+    /// <summary>Adds a tile of <paramref name="length"/> to <paramref name="obj"/>, scrolling along <paramref name="direction"/>.</summary>
+    public static RepeatingTile On(GameObject obj, Vector2 direction, float length)
+    {
+        RepeatingTile tile = obj.AddComponent<RepeatingTile>();
+        tile.Direction = direction;
+        tile.Length = length;
+        return tile;
+    }
 
     protected override void Update()
     {

@@ -7,15 +7,24 @@ namespace Arcade.Shell;
 /// Moves its body along <see cref="Direction"/> at the speed the game gives each frame, so that
 /// everything that scrolls on a screen moves as one and stops together (a speed of 0).
 /// </summary>
-public abstract class Scroller : Behaviour
+public sealed class Scroller : Behaviour
 {
     public Rigidbody2D? Body { get; private set; }
 
     /// <summary>The way the screen scrolls, a unit vector.</summary>
-    protected abstract Vector2 Direction { get; }
+    public Vector2 Direction { get; set; } = -Vector2.UnitY;
 
     /// <summary>The game's scroll speed now; 0 holds the object where it is.</summary>
-    protected abstract float Speed { get; }
+    public Func<float> Speed { get; set; } = () => 0f;
+
+    /// <summary>Adds a scroller to <paramref name="obj"/> moving it along <paramref name="direction"/> at <paramref name="speed"/>.</summary>
+    public static Scroller On(GameObject obj, Vector2 direction, Func<float> speed)
+    {
+        Scroller scroller = obj.AddComponent<Scroller>();
+        scroller.Direction = direction;
+        scroller.Speed = speed;
+        return scroller;
+    }
 
     protected override void Start()
     {
@@ -25,5 +34,5 @@ public abstract class Scroller : Behaviour
 
     protected override void Update() => Move();
 
-    private void Move() => Body?.Velocity = Direction * Speed;
+    private void Move() => Body?.Velocity = Direction * Speed();
 }

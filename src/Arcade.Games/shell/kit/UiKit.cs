@@ -64,6 +64,16 @@ public static class UiKit
         return layer;
     }
 
+    /// <summary>A bar that drains as time runs out: its fill, named <paramref name="name"/>, on a track of <paramref name="track"/>; neither takes a tap.</summary>
+    public static Image TimerBar(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color track, Color fill)
+    {
+        Image under = Panel(scene, parent, "Timer Track", anchor, position, size, track);
+        under.RaycastTarget = false;
+        Image bar = Panel(scene, under.Transform, name, Center, Vector2.Zero, size, fill);
+        bar.RaycastTarget = false;
+        return bar;
+    }
+
     /// <summary>A rounded card pinned to <paramref name="anchor"/> of its parent.</summary>
     public static Image Panel(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null)
     {

@@ -158,10 +158,7 @@ public sealed class AdOverlay : Behaviour
         interstitialKicker = UiKit.Label(scene, card.Transform, "Kicker", InterstitialKicker, UiKit.Top, new Vector2(0f, 130f), new Vector2(900f, 60f), 40f, Palette.TextDim);
         interstitialTitle = UiKit.Label(scene, card.Transform, "Title", string.Empty, UiKit.Center, new Vector2(0f, -20f), new Vector2(900f, 120f), 96f);
         UiKit.Label(scene, card.Transform, "Hint", "Pick it on the main menu  -  tap to close", UiKit.Bottom, new Vector2(0f, -150f), new Vector2(900f, 50f), 34f, Palette.TextDim);
-        Image track = UiKit.Panel(scene, card.Transform, "Timer Track", UiKit.Bottom, new Vector2(0f, -70f), new Vector2(700f, 16f), Palette.Panel);
-        track.RaycastTarget = false;
-        interstitialTimer = UiKit.Panel(scene, track.Transform, "Timer", UiKit.Center, Vector2.Zero, new Vector2(700f, 16f), Palette.Text);
-        interstitialTimer.RaycastTarget = false;
+        interstitialTimer = UiKit.TimerBar(scene, card.Transform, "Timer", UiKit.Bottom, new Vector2(0f, -70f), new Vector2(700f, 16f), Palette.Panel, Palette.Text);
         interstitial.SetActive(false);
     }
 
