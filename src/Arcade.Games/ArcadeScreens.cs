@@ -1,9 +1,3 @@
-using Arcade.Games.BallCatch;
-using Arcade.Games.BallGlazer;
-using Arcade.Games.BallLauncher;
-using Arcade.Games.FlippyBird;
-using Arcade.Games.SaveTheBall;
-using Arcade.Games.SnakeRocket;
 using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -19,15 +13,13 @@ public static class ArcadeScreens
         ScreenCatalogue catalogue = new ScreenCatalogue()
             .Add(LoadingScreen.Name, LoadingScreen.Build)
             .Add(MainMenuScreen.Name, scene => MainMenuScreen.Build(scene, content.Links, content.Music, content.Demos))
-            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build)
-            .Add(SnakeRocketScreen.Name, SnakeRocketScreen.Build, isPlayScreen: true)
-            .Add(BallLauncherScreen.Name, BallLauncherScreen.Build, isPlayScreen: true)
-            .Add(FlippyBirdScreen.Name, FlippyBirdScreen.Build, isPlayScreen: true)
-            .Add(SaveTheBallScreen.Name, scene => SaveTheBallScreen.Build(scene, content.Links), isPlayScreen: true)
-            .Add(BallCatchScreen.Name, BallCatchScreen.Build, isPlayScreen: true)
-            .Add(BallGlazerScreen.Name, BallGlazerScreen.Build, isPlayScreen: true)
-            .Add(SandboxScreen.Name, SandboxScreen.Build)
-            .Add(StatsScreen.Name, StatsScreen.Build);
+            .Add(DemoAdsScreen.Name, DemoAdsScreen.Build);
+        foreach (EndlessGame game in ArcadeEndlessGames.All)
+        {
+            catalogue.Add(game.Info.Screen, scene => game.Build(scene, content), isPlayScreen: true);
+        }
+
+        catalogue.Add(SandboxScreen.Name, SandboxScreen.Build).Add(StatsScreen.Name, StatsScreen.Build);
         foreach (LevelSet levels in content.Levels)
         {
             GameInfo game = levels.Game.Info;

@@ -1,4 +1,5 @@
 using Arcade.Platform;
+using Arcade.Players;
 using Arcade.Shell;
 
 namespace Arcade.Levels;
@@ -9,15 +10,22 @@ public sealed record LevelScreen(int Number, Action<Scene, DemoPlay?> Build);
 /// <summary>A level game's levels as read at start-up.</summary>
 public sealed record LevelSet(LevelGame Game, IReadOnlyList<LevelScreen> Screens);
 
+/// <summary>How a level's demo is played: by whom, and on the seed its winning run was recorded on (none: any).</summary>
+public sealed record LevelDemo(Func<ScriptedInput, IScriptedPlayer> Player, int? Seed = null);
+
 /// <summary>
 /// A level game as the program registers it, in one record: its select screen (who it is, its
-/// button and manager; its stars come from its <see cref="GameInfo"/>) and how its level files
-/// are read and each level's screen is built. The program reads the files at start-up, adds a
-/// screen named <c>Info.LevelName(n)</c> for every level and the select screen once level 1 is in.
+/// button and manager; its stars come from its <see cref="GameInfo"/>), how its level files
+/// are read and each level's screen is built, and how a level's demo is played. The program reads
+/// the files at start-up, adds a screen named <c>Info.LevelName(n)</c> for every level and the
+/// select screen once level 1 is in.
 /// </summary>
 public sealed record LevelGame(LevelSelectGame Select, Func<string, IReadOnlyList<LevelScreen>> Load)
 {
     public GameInfo Info => Select.Info;
+
+    /// <summary>The demo of level n from the runs recorded with the content, or null where the level has none.</summary>
+    public Func<RecordedRuns, int, LevelDemo?> Demo { get; init; } = (_, _) => null;
 
     /// <summary>
     /// The record of a game whose files <paramref name="load"/> reads from the content folder into
