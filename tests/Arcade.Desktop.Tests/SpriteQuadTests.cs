@@ -60,6 +60,32 @@ public class SpriteQuadTests
         Assert.Null(SpriteQuad.Of(Command(0f, FillMethod.Vertical)));
     }
 
+    [Theory]
+    [InlineData(0f, 90f, 0.5f, 0.5f, 0f, 1f, 0.5f)]
+    [InlineData(90f, 90f, 0.5f, 0f, 0f, 0.5f, 0.5f)]
+    [InlineData(45f, 90f, 0.8f, 0.1464f, 0f, 0.8536f, 0.2172f)]
+    [InlineData(0f, 180f, 0f, 0f, 0f, 1f, 0.5f)]
+    public void A_ring_segment_draws_only_the_part_of_its_square_it_covers(float start, float sweep, float inner, float uMin, float vMin, float uMax, float vMax)
+    {
+        DrawCommand ring = Command(1f, FillMethod.Horizontal);
+        ring.Sprite = Sprite.RingSegment(1f, inner, start, sweep);
+        ring.AxisY = new Vector2(0, -100);
+
+        SpriteQuad quad = SpriteQuad.Of(ring)!.Value;
+
+        float m = SpriteQuad.RingMargin;
+        Assert.Equal(Math.Max(0f, uMin - m), quad.UvMin.X, 2);
+        Assert.Equal(Math.Max(0f, vMin - m), quad.UvMin.Y, 2);
+        Assert.Equal(Math.Min(1f, uMax + m), quad.UvMax.X, 2);
+        Assert.Equal(Math.Min(1f, vMax + m), quad.UvMax.Y, 2);
+
+        // The picture's corners land where they lay on the full square: (500, 300) ± (100, 100).
+        Assert.Equal(400f + (200f * quad.UvMin.X), quad.TopLeft.X, 2);
+        Assert.Equal(200f + (200f * quad.UvMin.Y), quad.TopLeft.Y, 2);
+        Assert.Equal(400f + (200f * quad.UvMax.X), quad.BottomRight.X, 2);
+        Assert.Equal(200f + (200f * quad.UvMax.Y), quad.BottomRight.Y, 2);
+    }
+
     private static DrawCommand Command(float fill, FillMethod method) => new()
     {
         Kind = DrawKind.Sprite,
