@@ -12,17 +12,11 @@ public class EndPanelTests
         var layouts = new Dictionary<string, string>();
         foreach (ScreenEntry entry in ShellGame.Catalogue().Entries)
         {
-            HeadlessGame game = ShellGame.Start(entry.Name);
-            game.Step(2);
-            var canvases = new List<Canvas>();
-            game.Scene.FindObjectsOfType(canvases);
-            if (canvases.Select(c => TitleUnder(c.Transform)).FirstOrDefault(t => t is not null) is not { } title)
+            if (OpenEndPanel(entry.Name) is not (HeadlessGame game, GameObject panel))
             {
                 continue;
             }
 
-            GameObject panel = title.Parent!.Parent!.GameObject;
-            panel.SetActive(true);
             game.Step();
             var shown = new List<Label>();
             panel.GetComponentsInChildren(shown);
@@ -39,17 +33,11 @@ public class EndPanelTests
         var presses = new Dictionary<string, (int Early, int Late)>();
         foreach (ScreenEntry entry in ShellGame.Catalogue().Entries)
         {
-            HeadlessGame game = ShellGame.Start(entry.Name);
-            game.Step(2);
-            var canvases = new List<Canvas>();
-            game.Scene.FindObjectsOfType(canvases);
-            if (canvases.Select(c => TitleUnder(c.Transform)).FirstOrDefault(t => t is not null) is not { } title)
+            if (OpenEndPanel(entry.Name) is not (HeadlessGame game, GameObject panel))
             {
                 continue;
             }
 
-            GameObject panel = title.Parent!.Parent!.GameObject;
-            panel.SetActive(true);
             if (panel.GetComponent<CanvasGroup>() is { } group)
             {
                 (group.Alpha, group.Interactable, group.BlocksPointer) = (1f, true, true);
@@ -108,6 +96,23 @@ public class EndPanelTests
 
         Assert.True(presses.Count >= 10, string.Join(", ", presses.Keys));
         Assert.All(presses, p => Assert.Equal((0, 1), p.Value));
+    }
+
+    /// <summary>Opens a screen and shows its end panel, found by its GAME OVER title; null where the screen has none.</summary>
+    private static (HeadlessGame Game, GameObject Panel)? OpenEndPanel(string screen)
+    {
+        HeadlessGame game = ShellGame.Start(screen);
+        game.Step(2);
+        var canvases = new List<Canvas>();
+        game.Scene.FindObjectsOfType(canvases);
+        if (canvases.Select(c => TitleUnder(c.Transform)).FirstOrDefault(t => t is not null) is not { } title)
+        {
+            return null;
+        }
+
+        GameObject panel = title.Parent!.Parent!.GameObject;
+        panel.SetActive(true);
+        return (game, panel);
     }
 
     private static void HoldsUnder(Transform parent, List<ButtonKey> holds)

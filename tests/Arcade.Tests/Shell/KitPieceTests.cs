@@ -1,4 +1,3 @@
-using Arcade.Games.BallCatch;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -7,15 +6,15 @@ namespace Arcade.Tests;
 public class KitPieceTests
 {
     [Theory]
-    [InlineData(0, 1f, 0.5f)]
-    [InlineData(30, 1f, 0.5f)]
-    [InlineData(31, 1.5f, 1f)]
-    [InlineData(50, 1.5f, 1f)]
-    [InlineData(51, 2f, 1.5f)]
-    [InlineData(76, 2.5f, 2f)]
-    [InlineData(500, 2.5f, 2f)]
-    public void A_speed_curve_takes_the_value_of_the_highest_mark_reached_and_its_start_below_the_first(int score, float ball, float bomb) =>
-        Assert.Equal((ball, bomb), (CatchGravity.Ball.At(score), CatchGravity.Bomb.At(score)));
+    [InlineData(0, 1f)]
+    [InlineData(30, 1f)]
+    [InlineData(31, 1.5f)]
+    [InlineData(50, 1.5f)]
+    [InlineData(51, 2f)]
+    [InlineData(76, 2.5f)]
+    [InlineData(500, 2.5f)]
+    public void A_speed_curve_takes_the_value_of_the_highest_mark_reached_and_its_start_below_the_first(int score, float speed) =>
+        Assert.Equal(speed, new SpeedCurve(1f, (31, 1.5f), (51, 2f), (76, 2.5f)).At(score));
 
     [Theory]
     [InlineData(0, 2f)]
