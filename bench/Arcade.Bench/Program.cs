@@ -61,9 +61,10 @@ return failures == 0 ? 0 : 1;
 
 static int Measure(string name, BenchRun run)
 {
+    // Made before the meter starts counting, or its own bytes would read as the game's.
+    var costs = new double[MeasuredFrames];
     var meter = new FrameMeter(run);
     meter.WarmUp();
-    var costs = new double[MeasuredFrames];
     for (int i = 0; i < MeasuredFrames; i++)
     {
         costs[i] = meter.Step();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Arcade.Platform;
 using Raylib_cs;
 
@@ -165,7 +166,8 @@ public sealed class DesktopHost : IDisposable
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
                 log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame on screen {firstFrame:0.000} s after start."));
-                if (options.Start is null)
+                // A native build has all its code compiled already: there is nothing to rehearse.
+                if (options.Start is null && RuntimeFeature.IsDynamicCodeCompiled)
                 {
                     StartRehearsal();
                 }

@@ -187,14 +187,15 @@ internal sealed class Focus(UiSystem ui)
         return rows != 0 ? rows : a.Rect.Center.X.CompareTo(b.Rect.Center.X);
     }
 
-    /// <summary>The control given back when a panel closes, else the first action of what shows (which a later one may still take over).</summary>
-    /// <summary>The first reachable control marked to take the focus first, in reading order.</summary>
-    private Button? FirstAction()
+    /// <summary>The first reachable control marked to take the focus first, in reading order; with <paramref name="anyControl"/>, else the first reachable one.</summary>
+    private Button? FirstAction(bool anyControl = false)
     {
         Button? first = null;
         foreach (Button button in candidates)
         {
-            if (button.TakesFirstFocus && (first is null || ReadingOrder(button, first) < 0) && IsReachable(button))
+            if ((first is null || (button.TakesFirstFocus && !first.TakesFirstFocus)
+                    || (button.TakesFirstFocus == first.TakesFirstFocus && ReadingOrder(button, first) < 0))
+                && (anyControl || button.TakesFirstFocus) && IsReachable(button))
             {
                 first = button;
             }
@@ -203,6 +204,7 @@ internal sealed class Focus(UiSystem ui)
         return first;
     }
 
+    /// <summary>The control given back when a panel closes, else the first action of what shows (which a later one may still take over).</summary>
     private Button? Land()
     {
         for (int i = covered.Count - 1; i >= 0; i--)
@@ -221,18 +223,7 @@ internal sealed class Focus(UiSystem ui)
         }
 
         landedBySelf = true;
-        Button? first = null;
-        foreach (Button button in candidates)
-        {
-            if (IsReachable(button) && (first is null
-                || (button.TakesFirstFocus && !first.TakesFirstFocus)
-                || (button.TakesFirstFocus == first.TakesFirstFocus && ReadingOrder(button, first) < 0)))
-            {
-                first = button;
-            }
-        }
-
-        return first;
+        return FirstAction(anyControl: true);
     }
 
     /// <summary>
