@@ -29,10 +29,13 @@ public static partial class RenderBench
     /// <summary>Turns of the program and the floor in the render part.</summary>
     private const int Rounds = 2;
 
-    /// <summary>Runs every part, or only <paramref name="only"/>: render, screens, idle or draw.</summary>
-    public static int Run(string? only)
+    /// <summary>
+    /// Runs every part, or only <paramref name="only"/>: render, screens, idle or draw; the draw
+    /// part on <paramref name="screens"/> alone when any are named.
+    /// </summary>
+    public static int Run(string? only, IReadOnlyList<string> screens)
     {
-        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run), ("draw", DrawBench.Run) };
+        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run), ("draw", dir => DrawBench.Run(dir, screens)) };
         if (only is not null && !parts.Any(p => p.Name == only))
         {
             Console.Error.WriteLine($"No render part '{only}'; there are: {string.Join(", ", parts.Select(p => p.Name))}.");
