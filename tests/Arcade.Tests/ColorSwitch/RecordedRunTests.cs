@@ -22,9 +22,9 @@ public sealed class RecordedRunTests
         string outcome = replay.Play(taps);
 
         Assert.True(replay.Won, $"level {level}: {outcome}");
-        game.Advance(Player.EndPanelWait);
+        game.Advance(ColorSwitchGameController.EndPanelWait);
         Assert.True(game.IsShown("LevelCompletePanel"));
-        Assert.Equal(replay.Player.GoldAmount, game.Stored(GoldManager.GoldKey));
+        Assert.Equal(replay.Player.GameController!.GoldAmount, game.Stored(GoldManager.GoldKey));
         Assert.Equal(level < ColorSwitchLevel.LevelCount ? 1 : 0, game.Stored(ColorSwitchScreen.Name(level + 1)));
     }
 }

@@ -66,16 +66,6 @@ public static class BrickPanels
         lose.Button("LEVELS", manager.BackToLevels);
         manager.LosePanel = lose.Done();
 
-        manager.PausePanel = panels.Pause(manager.PauseGame, () =>
-        {
-            manager.PauseGame();
-            manager.QuitGame();
-        }, "QUIT");
-        manager.QuitPanel = panels.Quit(() =>
-        {
-            manager.QuitPanel?.SetActive(false);
-            manager.BackToLevels();
-        }, manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
-        manager.NavFadePanel = panels.Fade();
+        panels.AroundLevel(manager, "CRYSTALS CAUGHT HERE ARE LOST");
     }
 }

@@ -142,6 +142,28 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     }
 
     /// <summary>
+    /// The panels round a level's play, wired to <paramref name="controller"/>: the pause (unless the
+    /// game built its own) with RESUME, the game's <paramref name="choices"/> and QUIT, which asks
+    /// whether to leave; the question, whose YES goes back to the level list, with its
+    /// <paramref name="hint"/>; and the fade.
+    /// </summary>
+    public void AroundLevel(LevelController controller, string? hint = null, params (string Text, Action OnClick)[] choices)
+    {
+        controller.PausePanel ??= Pause(controller.PauseGame, [], [.. choices, ("QUIT", () =>
+        {
+            controller.PauseGame();
+            controller.QuitGame();
+        }
+        )]);
+        controller.QuitPanel = Quit(() =>
+        {
+            controller.QuitPanel?.SetActive(false);
+            controller.BackToLevels();
+        }, controller.QuitGame, LeaveLevelQuestion, hint);
+        controller.NavFadePanel = Fade();
+    }
+
+    /// <summary>
     /// The panels round a play, wired to <paramref name="controller"/>: its <paramref name="start"/>
     /// panel; the end panel with the play's result, its best kept under <paramref name="bestKey"/>,
     /// crystals paid by <paramref name="pays"/> and the score shown on <paramref name="score"/>; the
