@@ -16,7 +16,6 @@ public static class ColorSwitchScreen
     // clear of the advertisement strip, and the first obstacle in view above.
     public const float CameraHalfHeight = 6.4f;
     public const float CameraStartY = 3f;
-    public const float CameraZ = -10f;
     public const float LoseAreaHeight = 1f;
 
     // A tap throws the ball up at 10 units a second against three times the world's gravity:
@@ -87,16 +86,12 @@ public static class ColorSwitchScreen
 
     private static void BuildCamera(Scene scene, Transform ball)
     {
-        GameObject cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, CameraStartY, CameraZ);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.HalfHeight = CameraHalfHeight;
-        camera.BackgroundColor = Palette.Background;
-        cameraObject.Add(new FollowPlayer { player = ball });
+        Transform camera = GameCamera.Create(scene, CameraHalfHeight, CameraStartY).Transform;
+        camera.GameObject.Add(new FollowPlayer { player = ball });
 
         // Untagged, so a ball that falls out of the view touches it and loses.
-        GameObject loseArea = scene.CreateObject("Lose Area", cameraObject.Transform);
-        loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -CameraZ);
+        GameObject loseArea = scene.CreateObject("Lose Area", camera);
+        loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -camera.Position.Z);
         BoxCollider2D trigger = loseArea.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(4f * CameraHalfHeight, LoseAreaHeight);
