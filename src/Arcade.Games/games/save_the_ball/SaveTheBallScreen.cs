@@ -65,7 +65,7 @@ public static class SaveTheBallScreen
         cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
