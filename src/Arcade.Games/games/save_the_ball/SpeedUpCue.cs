@@ -16,8 +16,7 @@ public sealed class SpeedUpCue : Behaviour
 
     private float seenSpeed;
     private int level;
-    private float ringLeft;
-    private float toastLeft;
+    private float sinceSpeedUp = ToastSeconds;
 
     public BallMovementController? Ball { get; set; }
 
@@ -56,8 +55,7 @@ public sealed class SpeedUpCue : Behaviour
             seenSpeed = Ball.speed;
             level++;
             Paint();
-            ringLeft = RingSeconds;
-            toastLeft = ToastSeconds;
+            sinceSpeedUp = 0f;
             Ring?.Enabled = true;
             if (Sound is not null)
             {
@@ -65,17 +63,12 @@ public sealed class SpeedUpCue : Behaviour
             }
         }
 
-        float dt = Time.DeltaTime;
-        if (ringLeft > 0f)
+        // The ring and the word start together; the word stands longer.
+        if (sinceSpeedUp < ToastSeconds)
         {
-            ringLeft = MathF.Max(0f, ringLeft - dt);
-            ShowRing(1f - (ringLeft / RingSeconds));
-        }
-
-        if (toastLeft > 0f)
-        {
-            toastLeft = MathF.Max(0f, toastLeft - dt);
-            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * toastLeft / ToastSeconds));
+            sinceSpeedUp = MathF.Min(ToastSeconds, sinceSpeedUp + Time.DeltaTime);
+            ShowRing(MathF.Min(1f, sinceSpeedUp / RingSeconds));
+            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * (1f - (sinceSpeedUp / ToastSeconds))));
         }
     }
 
