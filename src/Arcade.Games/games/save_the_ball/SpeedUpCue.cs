@@ -15,7 +15,6 @@ public sealed class SpeedUpCue : Behaviour
     public const float PipDim = 0.22f;
 
     private float seenSpeed;
-    private int level;
     private float sinceSpeedUp = ToastSeconds;
 
     public BallMovementController? Ball { get; set; }
@@ -38,7 +37,7 @@ public sealed class SpeedUpCue : Behaviour
     public AudioClip? Sound { get; set; }
 
     /// <summary>Speed-ups seen so far in this game.</summary>
-    public int Level => level;
+    public int Level { get; private set; }
 
     protected override void Start()
     {
@@ -53,7 +52,7 @@ public sealed class SpeedUpCue : Behaviour
         if (Ball is not null && Ball.speed > seenSpeed)
         {
             seenSpeed = Ball.speed;
-            level++;
+            Level++;
             Paint();
             sinceSpeedUp = 0f;
             Ring?.Enabled = true;
@@ -74,14 +73,14 @@ public sealed class SpeedUpCue : Behaviour
 
     private void Paint()
     {
-        Color color = LevelColors[Math.Min(level, LevelColors.Count - 1)];
+        Color color = LevelColors[Math.Min(Level, LevelColors.Count - 1)];
         BallLook?.Color = color;
         BallGlow?.Color = color.WithAlpha(BallGlow.Color.A);
         Trail?.StartColor = color.WithAlpha(Trail.StartColor.A);
         Trail?.EndColor = color.WithAlpha(0f);
         for (int i = 0; i < Pips.Length; i++)
         {
-            Pips[i].Color = i <= level ? color : Pips[i].Color.WithAlpha(PipDim);
+            Pips[i].Color = i <= Level ? color : Pips[i].Color.WithAlpha(PipDim);
         }
     }
 
