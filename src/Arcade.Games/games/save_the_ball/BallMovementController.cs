@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -35,20 +36,16 @@ public sealed class BallMovementController : Behaviour
     public AudioClip[] audioClip { get; set; } = [];
 
     /// <summary>The ball has been started; it stays true after the game is over.</summary>
-    public bool Started { get; private set; }
+    public bool Started => Manager is { PlayState: not PlayState.Waiting };
 
-    public bool IsOver { get; private set; }
+    public bool IsOver => Manager is { PlayState: PlayState.Over };
 
     /// <summary>Starts the ball straight up at its speed.</summary>
     public void BallMovementStart()
     {
         check = true;
-        Started = true;
         rb?.Velocity = new Vector2(0f, speed);
     }
-
-    /// <summary>Holds the ball where it is, for a game that is being left before its end.</summary>
-    public void Hold() => rb?.Velocity = Vector2.Zero;
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on the ball's sound player, cutting off what it played.</summary>
     public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
@@ -92,7 +89,6 @@ public sealed class BallMovementController : Behaviour
             PlaySound(GameOverSound);
             rb?.Velocity = Vector2.Zero;
             TrapPlayer?.DieCheck = 1;
-            IsOver = true;
             Manager?.EndPlay();
         }
         else if (tag == WallTag)

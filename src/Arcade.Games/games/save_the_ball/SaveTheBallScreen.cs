@@ -65,7 +65,7 @@ public static class SaveTheBallScreen
         cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
@@ -86,22 +86,10 @@ public static class SaveTheBallScreen
 
         // No gravity, no damping, no friction and a full bounce: the ball keeps the speed it is
         // given for as long as the game lasts.
-        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.LinearDamping = 0f;
-        body.AngularDamping = 0f;
-        body.FreezeRotation = true;
-        CircleCollider2D collider = obj.AddComponent<CircleCollider2D>();
-        collider.Radius = BallRadius;
-        collider.Friction = 0f;
-        collider.Bounciness = 1f;
-
+        Rigidbody2D body = obj.Add(new Rigidbody2D { GravityScale = 0f, LinearDamping = 0f, AngularDamping = 0f, FreezeRotation = true });
+        obj.Add(new CircleCollider2D { Radius = BallRadius, Friction = 0f, Bounciness = 1f });
         obj.AddComponent<AudioSource>();
-        BallMovementController ball = obj.AddComponent<BallMovementController>();
-        ball.rb = body;
-        ball.speed = StartSpeed;
-        ball.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
-        return ball;
+        return obj.Add(new BallMovementController { rb = body, speed = StartSpeed, audioClip = [SoundLibrary.Pop, SoundLibrary.Lose] });
     }
 
     private static void LookOfBall(Scene scene, BallMovementController ball, SpeedUpCue cue)
