@@ -53,18 +53,17 @@ foreach (BenchScene scene in BenchScenes.All)
 {
     if (only is null || only == scene.Name)
     {
-        failures += Measure(scene.Name, scene.Start());
+        failures += Measure(scene.Name, scene.Start);
     }
 }
 
 return failures == 0 ? 0 : 1;
 
-static int Measure(string name, BenchRun run)
+static int Measure(string name, Func<BenchRun> start)
 {
     // Made before the meter starts counting, or its own bytes would read as the game's.
     var costs = new double[MeasuredFrames];
-    var meter = new FrameMeter(run);
-    meter.WarmUp();
+    var meter = FrameMeter.Start(start);
     for (int i = 0; i < MeasuredFrames; i++)
     {
         costs[i] = meter.Step();

@@ -21,33 +21,17 @@ public static class ColorSwitchPanels
         Hud(scene, panels.Root, controller, player, finishY);
         controller.ReadyButton = ReadyCard(panels, controller);
 
-        PanelColumn win = panels.ResultCard("LevelCompletePanel");
-        win.Title("LEVEL COMPLETE");
-        win.Line("CompleteLevelText", controller.Caption, 60f);
-        win.Crystals("GoldText", 72f).Text = " " + Numbers.Plain(level.GoldAmount);
-        if (controller.HasNextLevel)
+        controller.LevelCompletePanel = panels.LevelWon(controller, controller.NextLevelColorSwitch, controller.RetryColorSwitch, card =>
         {
-            win.Button("NEXT LEVEL", controller.NextLevelColorSwitch, primary: true);
-        }
-        else
-        {
-            win.Line("Last Level", "YOU HAVE PLAYED EVERY LEVEL", 40f, panels.Accent);
-        }
-
-        win.Button("RETRY", controller.RetryColorSwitch, primary: !controller.HasNextLevel);
-        win.Button("LEVELS", controller.BackToLevels);
-        controller.LevelCompletePanel = win.Done();
-
-        PanelColumn lose = panels.ResultCard("LevelFailedPanel");
-        lose.Title("LEVEL FAILED", Palette.Negative);
-        lose.Line("FailedLevelText", controller.Caption, 60f);
-        controller.LoseReasonText = lose.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim);
-        lose.Button("RETRY", controller.RetryColorSwitch, primary: true);
-        lose.WatchHow(watchHow);
-        lose.Button("LEVELS", controller.BackToLevels);
-        controller.LevelFailedPanel = lose.Done();
-
-        panels.AroundLevel(controller, choices: ("RESTART", controller.RetryHere));
+            card.Crystals("GoldText", 72f).Text = " " + Numbers.Plain(level.GoldAmount);
+            if (!controller.HasNextLevel)
+            {
+                card.Line("Last Level", "YOU HAVE PLAYED EVERY LEVEL", 40f, panels.Accent);
+            }
+        }).Panel;
+        controller.LevelFailedPanel = panels.LevelLost(controller, controller.RetryColorSwitch, watchHow, card =>
+            controller.LoseReasonText = card.Line("LoseReasonText", fontSize: 38f, color: Palette.TextDim)).Panel;
+        panels.AroundLevel(controller, [], restart: true, quitHint: null);
     }
 
     private static void Hud(Scene scene, Transform root, ColorSwitchGameController controller, Player player, float finishY)
