@@ -17,8 +17,6 @@ internal static class SaveBallSprites
 
     public static Sprite SpeedRing { get; } = Sprite.RingSegment(2f * BallRadius, 0.8f, 0f, 360f, "speed ring");
 
-    public static Sprite SpeedLight { get; } = Sprite.Circle(1f, "speed light");
-
     public static Sprite Wall { get; } = Sprite.Polygon(SaveBallWall.Normalised(), WallLength, WallThickness, "wall");
 
     public static Sprite WallGlow { get; } = Sprite.Polygon(SaveBallWall.Normalised(), WallLength + GlowMargin, WallThickness + GlowMargin, "wall glow");

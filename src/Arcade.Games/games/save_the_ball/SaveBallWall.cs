@@ -35,8 +35,6 @@ internal static class SaveBallWall
         {
             Glow = SpritePart.Add(scene, look.Transform, "Glow", SaveBallSprites.WallGlow, Vector2.Zero, glow, Sorting),
             Bar = SpritePart.Add(scene, look.Transform, "Bar", SaveBallSprites.Wall, Vector2.Zero, bar, Sorting + 1),
-            BarColor = bar,
-            GlowColor = glow,
         });
         return wall;
     }

@@ -47,7 +47,7 @@ internal static class SaveTheBallPanels
         for (int i = 0; i < count; i++)
         {
             Image pip = UiKit.Panel(scene, root, $"Speed {i + 1}", UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim);
-            pip.Sprite = SaveBallSprites.SpeedLight;
+            pip.Sprite = UiShapes.Dot;
             pip.RaycastTarget = false;
             pips[i] = pip;
         }

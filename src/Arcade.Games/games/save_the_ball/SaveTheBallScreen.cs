@@ -48,21 +48,12 @@ public static class SaveTheBallScreen
 
         // The trap is made before the manager so that its first frame forbids walls before the
         // manager's first frame allows them again on a retry.
-        GameObject trapObj = scene.CreateObject("Trap the Ball");
-        TraptheBallPlayer trap = trapObj.AddComponent<TraptheBallPlayer>();
-        trap.Player = wall;
-        trap.Keys = new ArrowKeyPress(ball.rb!);
+        scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
 
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
-        BallSaveGameManager manager = managerObj.AddComponent<BallSaveGameManager>();
-        manager.Ball = ball;
-        manager.HowToPlayLink = links.YouTube;
-
-        SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
+        BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
+        SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors, Sound = SoundLibrary.Whoosh });
         managerObj.AddComponent<AudioSource>();
-        cue.Ball = ball;
-        cue.LevelColors = BallColors;
-        cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
         SaveTheBallPanels.Build(scene, camera, manager, cue);
@@ -109,9 +100,8 @@ public static class SaveTheBallScreen
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
     {
-        BounceBurst burst = ball.GameObject.AddComponent<BounceBurst>();
-        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
-        burst.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
+        ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
+        ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
     }
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)
