@@ -4,11 +4,13 @@ namespace Arcade.Platform;
 
 /// <summary>
 /// Small shapes thrown out in bursts or a steady stream, fading and shrinking over their life.
-/// Particles live in a fixed pool, so a running effect allocates nothing.
+/// Particles live in a fixed pool, made the first time the effect emits, so a running effect
+/// allocates nothing and one that never plays (the break of a block that is passed by) costs no pool.
 /// </summary>
 public sealed class ParticleSystem : Behaviour
 {
-    private Particle[] pool = new Particle[64];
+    private Particle[] pool = [];
+    private int maxParticles = 64;
     private int alive;
     private float playedFor;
     private float emitDebt;
@@ -55,8 +57,16 @@ public sealed class ParticleSystem : Behaviour
 
     public int MaxParticles
     {
-        get => pool.Length;
-        set => pool = new Particle[Math.Max(1, value)];
+        get => maxParticles;
+        set
+        {
+            maxParticles = Math.Max(1, value);
+            alive = Math.Min(alive, maxParticles);
+            if (pool.Length > 0)
+            {
+                Array.Resize(ref pool, maxParticles);
+            }
+        }
     }
 
     public bool IsPlaying => emitting || alive > 0;
@@ -101,6 +111,11 @@ public sealed class ParticleSystem : Behaviour
 
     public void Emit(int count)
     {
+        if (pool.Length == 0 && count > 0)
+        {
+            pool = new Particle[maxParticles];
+        }
+
         Vector3 origin = Transform.Position;
         for (int i = 0; i < count && alive < pool.Length; i++)
         {
