@@ -41,8 +41,7 @@ public static class Soak
 
         var costs = new double[FramesPerMinute];
         var objects = new double[FramesPerMinute / FramesPerCount];
-        var meter = new FrameMeter(scene.Start());
-        meter.WarmUp();
+        var meter = FrameMeter.Start(scene.Start);
         var played = new Minute[minutes];
         for (int minute = 0; minute < minutes; minute++)
         {

@@ -39,12 +39,8 @@ public sealed class ArrowKeyPress(Rigidbody2D ball)
 
         if (holding)
         {
-            if (!anyHeld)
-            {
-                holding = false;
-                Released = true;
-            }
-
+            holding = anyHeld;
+            Released = !anyHeld;
             return;
         }
 
@@ -74,7 +70,7 @@ public sealed class ArrowKeyPress(Rigidbody2D ball)
     }
 
     /// <summary>Where a wall for these directions goes: in the corner, or on the edge's wall line where the ball will meet it.</summary>
-    public Vector2 Aim(int horizontal, int vertical) =>
+    private Vector2 Aim(int horizontal, int vertical) =>
         horizontal != 0 && vertical != 0
             ? new Vector2(horizontal * SaveBallField.CornerWallX, vertical > 0 ? SaveBallField.CornerTopY : SaveBallField.CornerBottomY)
             : aim.Aim(ball.Position, ball.Velocity, new Vector2(-horizontal, -vertical));

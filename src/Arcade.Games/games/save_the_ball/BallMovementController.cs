@@ -7,7 +7,9 @@ namespace Arcade.Games.SaveTheBall;
 /// <summary>
 /// The ball: it starts straight up, scores a point on every wall it bounces off, speeds up at
 /// scores 10, 50 and 100, and ends the game when it touches the deadly line around the field.
-/// The bounces themselves are the physics': a ball that keeps its speed off walls that do not move.
+/// Sparks fly back into the field where it meets a wall, which flashes, and a red blast where it
+/// meets the line. The bounces themselves are the physics': a ball that keeps its speed off walls
+/// that do not move.
 /// </summary>
 public sealed class BallMovementController : Behaviour
 {
@@ -15,6 +17,8 @@ public sealed class BallMovementController : Behaviour
     public const int GameOverSound = 1;
     public const string GroundTag = "Ground";
     public const string WallTag = "Player";
+    public const int SparkCount = 14;
+    public const int CrashCount = 48;
 
     /// <summary>The scores at which the ball speeds up, each once.</summary>
     public static IReadOnlyList<int> SpeedUpScores { get; } = [10, 50, 100];
@@ -34,6 +38,10 @@ public sealed class BallMovementController : Behaviour
     public bool check { get; private set; }
 
     public AudioClip[] audioClip { get; set; } = [];
+
+    public ParticleSystem? Sparks { get; set; }
+
+    public ParticleSystem? Crash { get; set; }
 
     /// <summary>The ball has been started; it stays true after the game is over.</summary>
     public bool Started => Manager is { PlayState: not PlayState.Waiting };
@@ -90,11 +98,21 @@ public sealed class BallMovementController : Behaviour
             rb?.Velocity = Vector2.Zero;
             TrapPlayer?.DieCheck = 1;
             Manager?.EndPlay();
+            Burst(Crash, collision, CrashCount);
         }
         else if (tag == WallTag)
         {
             PlaySound(WallBounceSound);
             Manager?.Result?.Add();
+            Burst(Sparks, collision, SparkCount);
+            collision.GameObject.GetComponentInChildren<WallFlash>()?.Hit();
         }
+    }
+
+    /// <summary>Throws <paramref name="count"/> particles of <paramref name="effect"/> from where the ball touched, along the touch's normal.</summary>
+    private void Burst(ParticleSystem? effect, Collision collision, int count)
+    {
+        ContactPoint touch = collision.Contacts.Count > 0 ? collision.Contacts[0] : new(Transform.Position.XY(), Vector2.UnitY);
+        effect?.EmitAt(new Vector3(touch.Point, 0f), touch.Normal, count);
     }
 }

@@ -39,7 +39,6 @@ internal static class SaveTheBallPanels
     {
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
-        score.Pivot = new Vector2(0.5f, 0f);
 
         int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
@@ -47,7 +46,7 @@ internal static class SaveTheBallPanels
         for (int i = 0; i < count; i++)
         {
             Image pip = UiKit.Panel(scene, root, $"Speed {i + 1}", UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim);
-            pip.Sprite = SaveBallSprites.SpeedLight;
+            pip.Sprite = UiShapes.Dot;
             pip.RaycastTarget = false;
             pips[i] = pip;
         }

@@ -17,21 +17,22 @@ public sealed class WallFlash : Behaviour
     public const float GlowRest = 0.3f;
 
     private float fromScale = 1f;
+    private Color barColor;
+    private Color glowColor;
     private Tween? settle;
 
     public SpriteRenderer? Bar { get; set; }
 
     public SpriteRenderer? Glow { get; set; }
 
-    public Color BarColor { get; set; } = Color.White;
-
-    public Color GlowColor { get; set; } = Color.White;
-
     /// <summary>The ball bounced off this wall.</summary>
     public void Hit() => Flash(HitSeconds, HitScale);
 
+    // The wall's own colours are the ones its pieces are made in.
     protected override void Awake()
     {
+        barColor = Bar?.Color ?? Color.White;
+        glowColor = Glow?.Color ?? Color.White;
         Bar?.Enabled = false;
         Glow?.Enabled = false;
         settle = GameObject.Add(new Tween { Apply = Show });
@@ -54,8 +55,8 @@ public sealed class WallFlash : Behaviour
     /// <summary>Shows the flash <paramref name="eased"/> of the way from white and large to the wall's rest.</summary>
     private void Show(float eased)
     {
-        Bar?.Color = Color.Lerp(Color.White, BarColor, eased);
-        Glow?.Color = GlowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * GlowColor.A);
+        Bar?.Color = Color.Lerp(Color.White, barColor, eased);
+        Glow?.Color = glowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * glowColor.A);
         float scale = Mathx.Lerp(fromScale, 1f, eased);
         Transform.LocalScale = new Vector3(scale, scale, 1f);
     }

@@ -14,7 +14,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
 /// game passes; a way out of a paused screen keeps the play still under its panel (<see cref="Exits"/>).
 /// </summary>
-public sealed class GamePanels(Scene scene, Transform root, Color accent)
+public sealed partial class GamePanels(Scene scene, Transform root, Color accent)
 {
     private readonly List<ButtonKey> keys = [];
     private GameObject? fade;
