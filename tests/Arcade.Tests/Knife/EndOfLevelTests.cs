@@ -181,6 +181,6 @@ public class EndOfLevelTests
         Assert.False(play.Won);
         Assert.Equal(0, play.Game.Stored("Gold"));
         Assert.False(play.Game.Settings.HasKey("KnifeLevel2"));
-        Assert.True(play.Ui.restartButton is { ActiveInHierarchy: true });
+        Assert.NotNull(play.Game.FindButton("RETRY"));
     }
 }

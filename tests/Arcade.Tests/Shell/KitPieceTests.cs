@@ -42,4 +42,26 @@ public class KitPieceTests
         Assert.Equal(1, made);
         Assert.All(got, s => Assert.Same(got[0], s));
     }
+
+    [Fact]
+    public void A_hint_stays_up_until_the_player_has_done_what_it_tells_and_then_stays_down()
+    {
+        bool done = false;
+        GameObject hint = null!;
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add("Test", scene =>
+        {
+            hint = scene.CreateObject("hint");
+            hint.Add(new ShownUntil { Done = () => done });
+        })).GoTo("Test");
+
+        game.Step(3);
+        Assert.True(hint.ActiveSelf);
+
+        done = true;
+        game.Step();
+        done = false;
+        game.Step(3);
+
+        Assert.False(hint.ActiveSelf);
+    }
 }

@@ -26,6 +26,31 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void A_row_laid_out_far_ahead_comes_onto_the_field_only_as_the_head_nears_it_and_as_hard_as_the_score_was_then()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);
+        float rowY = SnakeField.RowHeight(game.Engine, 30, unit, game.Blocks().distanceSnakeBarrier);
+        float reach = SnakeField.RowHeight(game.Engine, 0, unit, game.Blocks().distanceSnakeBarrier);
+        game.Head().Position = new Vector3(0f, 30f, 0f);
+        GameController.SCORE = 0;
+
+        game.Blocks().SpawnBarrier();
+        game.Step();
+        Assert.Equal((0, 5), (game.Count(AutoDestroy.RowTag), game.Blocks().WaitingCount));
+
+        GameController.SCORE = 1000;
+        game.Head().Position = new Vector3(0f, rowY - reach, 0f);
+        game.Step(2);
+
+        List<GameObject> row = game.Scene.FindAllWithTag(AutoDestroy.RowTag).ToList();
+        Assert.Equal((5, 0), (row.Count, game.Blocks().WaitingCount));
+        Assert.All(row, b => Assert.Equal(rowY, b.Position.Y, 3));
+        Assert.All(row, b => Assert.InRange(b.GetComponent<AutoDestroy>()!.life, 1, 4));
+    }
+
+    [Fact]
     public void A_single_block_has_a_life_of_5_to_49_whatever_the_score()
     {
         HeadlessGame game = SnakeRocketGame.Open();
@@ -64,6 +89,8 @@ public class SpawnerTests
         game.Blocks().SpawnBarrier();
         game.Blocks().SpawnBlocks();
         game.Find("Food")!.GetComponent<FoodManager>()!.SpawnFood();
+        game.Head().Position = new Vector3(0f, foodY - 3f, 0f);
+        game.Step();
 
         float[] lanes = [-4f * u, -2f * u, 0f, 2f * u, 4f * u];
         List<GameObject> row = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Skip(rowsBefore).ToList();
@@ -88,7 +115,7 @@ public class SpawnerTests
         game.Head().Position = new Vector3(0f, game.Blocks().previousSnakePos.Y + climb, 0f);
         game.Step();
 
-        Assert.Equal(laid ? before + 5 : before, game.Count(AutoDestroy.RowTag));
+        Assert.Equal(laid ? before + 5 : before, game.Count(AutoDestroy.RowTag) + game.Blocks().WaitingCount);
     }
 
     [Fact]

@@ -69,7 +69,6 @@ public abstract class BrickLevelManager : LevelController
     {
         base.Start();
         PlayStarts();
-        ShowCaption(WinLevelText, LoseLevelText);
     }
 
     protected override void Update()

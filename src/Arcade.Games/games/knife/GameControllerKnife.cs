@@ -38,9 +38,6 @@ public sealed class GameControllerKnife : LevelController
 
     private static readonly Exit RetryLevelExit = Exit.AtOnce with { Counts = CountAt.Operation };
 
-    /// <summary>What the points of a play are worth, as the complete panel shows them.</summary>
-    private static readonly CrystalRule CrystalsOfPoints = CrystalRule.PerPoints(GameUI.PointsPerCrystal);
-
     private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
 
     private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
@@ -140,7 +137,7 @@ public sealed class GameControllerKnife : LevelController
     /// <paramref name="bestBefore"/> points: the crystals it adds to those of the best, already paid.
     /// </summary>
     public static int CrystalsToPay(int points, int bestBefore) =>
-        Math.Max(0, CrystalsOfPoints.For(points, 0) - CrystalsOfPoints.For(bestBefore, 0));
+        Math.Max(0, GameUI.CrystalsFor(points) - GameUI.CrystalsFor(bestBefore));
 
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 
@@ -161,7 +158,6 @@ public sealed class GameControllerKnife : LevelController
     {
         Instance = this;
         GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
-        ShowCaption(CompleteLevelText, FailedLevelText);
     }
 
     protected override void Start()
@@ -181,24 +177,6 @@ public sealed class GameControllerKnife : LevelController
         {
             knifeCount -= 1;
             StartRoutine(nameof(EndGameTimeDelay), EndGameTimeDelay());
-        }
-    }
-
-    private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
-    }
-
-    private static void ShowWhen(GameObject? star, bool earned)
-    {
-        if (earned)
-        {
-            star?.SetActive(true);
         }
     }
 
@@ -228,13 +206,11 @@ public sealed class GameControllerKnife : LevelController
         {
             int points = GameUI.GetScore;
             int stars = StarsFor(points);
-            ShowWhen(FirstStar, stars >= 1);
-            ShowWhen(SecondStar, stars >= 2);
-            ShowWhen(ThirdStar, stars >= 3);
+            StarRow.Light([FirstStar, SecondStar, ThirdStar], stars);
 
             // Every target fell: a knife that hit a knife afterwards does not take the win away.
             LevelFailedPanel?.SetActive(false);
-            if (!IsShown(LevelCompletePanel))
+            if (LevelCompletePanel is not { ActiveSelf: true })
             {
                 PlaySound(WinClip);
                 PayForBest(points);
@@ -245,9 +221,9 @@ public sealed class GameControllerKnife : LevelController
             SaveMyGame();
             PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
-        else if (!IsShown(LevelCompletePanel))
+        else if (LevelCompletePanel is not { ActiveSelf: true })
         {
-            SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
+            FailedHintText?.Text = HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT";
             EndPlay();
             LevelFailedPanel?.SetActive(true);
             PlaySound(LoseClip);
@@ -264,6 +240,6 @@ public sealed class GameControllerKnife : LevelController
             GoldManager.AddCrystals(Settings, CrystalsPaid);
         }
 
-        SetText(CrystalsPaidText, CrystalsPaid > 0 ? "+" + Numbers.Plain(CrystalsPaid) : BestAlreadyPaid);
+        CrystalsPaidText?.Text = CrystalsPaid > 0 ? "+" + Numbers.Plain(CrystalsPaid) : BestAlreadyPaid;
     }
 }

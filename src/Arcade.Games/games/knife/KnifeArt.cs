@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.Knife;
 
@@ -59,48 +60,36 @@ public static class KnifeArt
         new(-0.5f, -0.04f), new(-0.3f, -0.04f), new(-0.3f, 0.12f),
     ], 1f, 1f, "knife icon");
 
-    public static Sprite Gem { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
-
-    /// <summary>Adds a shape to <paramref name="parent"/> at <paramref name="at"/> in its units, <paramref name="size"/> big, turned by <paramref name="degrees"/>.</summary>
-    public static SpriteRenderer Part(Scene scene, Transform parent, string name, Sprite sprite, Vector2 at, Vector2 size, Color color, int order, float degrees = 0f)
-    {
-        GameObject part = scene.CreateObject(name, parent);
-        part.Transform.LocalPosition = new Vector3(at, 0f);
-        part.Transform.LocalScale = new Vector3(size, 1f);
-        part.Transform.LocalRotation = Mathx.Euler(0f, 0f, degrees);
-        return part.Add(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = order });
-    }
-
     /// <summary>Draws a knife on <paramref name="knife"/>, its centre at the origin, its point towards +y.</summary>
     public static void DrawKnife(Scene scene, Transform knife, int order)
     {
-        Part(scene, knife, "Blade", Blade, new Vector2(0f, 0.6f), new Vector2(0.3f, 1.3f), Steel, order);
-        Part(scene, knife, "Fuller", Bar, new Vector2(-0.04f, 0.45f), new Vector2(0.05f, 0.8f), SteelShade, order + 1);
-        Part(scene, knife, "Guard", Bar, new Vector2(0f, -0.07f), new Vector2(0.46f, 0.12f), Guard, order + 1);
-        Part(scene, knife, "Handle", Bar, new Vector2(0f, -0.55f), new Vector2(0.24f, 0.86f), Handle, order);
-        Part(scene, knife, "Rivet", Disc, new Vector2(0f, -0.35f), new Vector2(0.08f), Rivet, order + 1);
-        Part(scene, knife, "Rivet", Disc, new Vector2(0f, -0.72f), new Vector2(0.08f), Rivet, order + 1);
-        Part(scene, knife, "Pommel", Disc, new Vector2(0f, -0.98f), new Vector2(0.2f), Guard, order + 1);
+        SpritePart.Add(scene, knife, "Blade", Blade, new Vector2(0f, 0.6f), Steel, order, new Vector2(0.3f, 1.3f));
+        SpritePart.Add(scene, knife, "Fuller", Bar, new Vector2(-0.04f, 0.45f), SteelShade, order + 1, new Vector2(0.05f, 0.8f));
+        SpritePart.Add(scene, knife, "Guard", Bar, new Vector2(0f, -0.07f), Guard, order + 1, new Vector2(0.46f, 0.12f));
+        SpritePart.Add(scene, knife, "Handle", Bar, new Vector2(0f, -0.55f), Handle, order, new Vector2(0.24f, 0.86f));
+        SpritePart.Add(scene, knife, "Rivet", Disc, new Vector2(0f, -0.35f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Rivet", Disc, new Vector2(0f, -0.72f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Pommel", Disc, new Vector2(0f, -0.98f), Guard, order + 1, new Vector2(0.2f));
     }
 
     /// <summary>Draws a log of <paramref name="radius"/> on <paramref name="wood"/>: bark, rings of grain, a dark heart and a few cracks.</summary>
     public static void DrawLog(Scene scene, Transform wood, float radius)
     {
         float d = 2f * radius;
-        Part(scene, wood, "Bark", Disc, Vector2.Zero, new Vector2(d), Bark, 0);
-        Part(scene, wood, "Wood", Disc, Vector2.Zero, new Vector2(d - 0.24f), Wood, 1);
+        SpritePart.Add(scene, wood, "Bark", Disc, Vector2.Zero, Bark, 0, new Vector2(d));
+        SpritePart.Add(scene, wood, "Wood", Disc, Vector2.Zero, Wood, 1, new Vector2(d - 0.24f));
         foreach (float ring in (ReadOnlySpan<float>)[0.82f, 0.62f, 0.42f])
         {
-            Part(scene, wood, "Grain", Ring, Vector2.Zero, new Vector2(d * ring), Grain, 2);
+            SpritePart.Add(scene, wood, "Grain", Ring, Vector2.Zero, Grain, 2, new Vector2(d * ring));
         }
 
-        Part(scene, wood, "Heart", Disc, Vector2.Zero, new Vector2(d * 0.12f), Heart, 3);
-        Part(scene, wood, "Sheen", Sheen, Vector2.Zero, new Vector2(d - 0.36f), Color.White.WithAlpha(0.16f), 3);
+        SpritePart.Add(scene, wood, "Heart", Disc, Vector2.Zero, Heart, 3, new Vector2(d * 0.12f));
+        SpritePart.Add(scene, wood, "Sheen", Sheen, Vector2.Zero, Color.White.WithAlpha(0.16f), 3, new Vector2(d - 0.36f));
         foreach ((float angle, float from, float to) in (ReadOnlySpan<(float, float, float)>)[(35f, 0.2f, 0.55f), (160f, 0.5f, 0.8f), (250f, 0.15f, 0.4f)])
         {
             float middle = radius * (from + to) / 2f;
             var at = new Vector2(MathF.Cos(angle * Mathx.Deg2Rad), MathF.Sin(angle * Mathx.Deg2Rad)) * middle;
-            Part(scene, wood, "Crack", Crack, at, new Vector2(radius * (to - from), 0.05f), Heart, 3, angle);
+            SpritePart.Add(scene, wood, "Crack", Crack, at, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
         }
     }
 
@@ -108,8 +97,8 @@ public static class KnifeArt
     public static void DrawFruit(Scene scene, Transform fruit, float radius, int order)
     {
         float d = 2f * radius;
-        Part(scene, fruit, "Skin", Disc, Vector2.Zero, new Vector2(d), Fruit, order);
-        Part(scene, fruit, "Shine", Disc, new Vector2(-0.3f, 0.3f) * radius, new Vector2(d * 0.3f), Color.White.WithAlpha(0.55f), order + 1);
-        Part(scene, fruit, "Leaf", LeafShape, new Vector2(0.25f, 1f) * radius, new Vector2(d * 0.45f, d * 0.22f), Leaf, order + 1, 30f);
+        SpritePart.Add(scene, fruit, "Skin", Disc, Vector2.Zero, Fruit, order, new Vector2(d));
+        SpritePart.Add(scene, fruit, "Shine", Disc, new Vector2(-0.3f, 0.3f) * radius, Color.White.WithAlpha(0.55f), order + 1, new Vector2(d * 0.3f));
+        SpritePart.Add(scene, fruit, "Leaf", LeafShape, new Vector2(0.25f, 1f) * radius, Leaf, order + 1, new Vector2(d * 0.45f, d * 0.22f), 30f);
     }
 }

@@ -6,10 +6,6 @@ namespace Arcade.Games.Knife;
 /// <summary>What the player sees and hears of each throw and hit: wood chips and a knock, a juicy pop, a clang and sparks.</summary>
 public sealed class KnifeEffects : Behaviour
 {
-    public const int ChipCount = 9;
-    public const int JuiceCount = 14;
-    public const int SparkCount = 16;
-
     public LogShake? Shake { get; set; }
 
     /// <summary>Where thrown knives meet the log: the chips fly from here.</summary>
@@ -24,25 +20,25 @@ public sealed class KnifeEffects : Behaviour
     public void KnifeStuck()
     {
         Shake?.Kick();
-        Chips?.Emit(ChipCount);
+        Chips?.Emit(Chips.Burst);
         Audio.PlayOneShot(KnifeSounds.Stick);
     }
 
     public void TargetCollected(Vector3 at)
     {
-        Burst(Juice, at, JuiceCount);
+        Burst(Juice, at);
         Audio.PlayOneShot(SoundLibrary.Pop);
     }
 
     public void KnivesClashed(Vector2 at)
     {
-        Burst(Sparks, new Vector3(at, 0f), SparkCount);
+        Burst(Sparks, new Vector3(at, 0f));
         Audio.PlayOneShot(KnifeSounds.Clang);
     }
 
     public void KnifeCounted() => Audio.PlayOneShot(SoundLibrary.Blip, 0.7f);
 
-    private static void Burst(ParticleSystem? particles, Vector3 at, int count)
+    private static void Burst(ParticleSystem? particles, Vector3 at)
     {
         if (particles is null)
         {
@@ -50,6 +46,6 @@ public sealed class KnifeEffects : Behaviour
         }
 
         particles.Transform.Position = at;
-        particles.Emit(count);
+        particles.Emit(particles.Burst);
     }
 }

@@ -30,7 +30,6 @@ public static class KnifeScreen
 
     public const int KnifeOrder = -6;
     public const int TargetOrder = 6;
-    public const int MaxParticles = 64;
 
     public static readonly Vector2 LogCenter = new(0f, 1.9f);
     public static readonly Vector2 KnifeSpawnPosition = new(0f, -4.6f);
@@ -42,13 +41,10 @@ public static class KnifeScreen
 
     public static void Build(Scene scene, KnifeLevel level, DemoPlay? watchHow = null)
     {
-        GameObject cameraObj = scene.CreateObject("Main Camera");
-        Camera camera = cameraObj.AddComponent<Camera>();
-        camera.HalfHeight = CameraHalfHeight;
-        camera.BackgroundColor = Palette.Background;
+        GameCamera.Create(scene, CameraHalfHeight);
         Transform backdrop = scene.CreateObject("Backdrop").Transform;
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(8.4f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20);
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(6.2f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19);
+        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
+        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
 
         GameObject log = Log(scene, level);
         GameObject controllerObj = scene.CreateObject("Game Controller");
@@ -146,33 +142,19 @@ public static class KnifeScreen
         return effects.Add(new KnifeEffects
         {
             Shake = shake,
-            Chips = Particles(scene, "Chips", HitPoint, KnifeArt.Crack, KnifeArt.ChipColor, 0.16f, 0.06f, 0.55f, (2f, 5.5f), 12f, -90f, 130f),
-            Juice = Particles(scene, "Juice", HitPoint, KnifeArt.Disc, KnifeArt.Fruit, 0.24f, 0.04f, 0.5f, (1.5f, 4.5f), 6f, 90f, 360f),
-            Sparks = Particles(scene, "Sparks", HitPoint, KnifeArt.Disc, KnifeArt.SparkColor, 0.14f, 0.02f, 0.3f, (3f, 8f), 2f, 90f, 360f),
+            Chips = Burst(scene, "Chips", KnifeArt.Crack, KnifeArt.ChipColor, BurstPreset.Sparks with { Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
+            Juice = Burst(scene, "Juice", KnifeArt.Disc, KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
+            Sparks = Burst(scene, "Sparks", KnifeArt.Disc, KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
         });
     }
 
-    private static ParticleSystem Particles(Scene scene, string name, Vector2 at, Sprite sprite, Color color, float startSize, float endSize, float lifetime, (float Min, float Max) speed, float gravity, float direction, float spread)
+    /// <summary>A burst the effects play where a knife hits, drawn with <paramref name="sprite"/>.</summary>
+    private static ParticleSystem Burst(Scene scene, string name, Sprite sprite, Color color, BurstPreset preset)
     {
         GameObject obj = scene.CreateObject(name);
-        obj.Transform.Position = new Vector3(at, 0f);
-        return obj.Add(new ParticleSystem
-        {
-            Sprite = sprite,
-            StartColor = color,
-            EndColor = color.WithAlpha(0f),
-            StartSize = startSize,
-            EndSize = endSize,
-            Lifetime = lifetime,
-            MinSpeed = speed.Min,
-            MaxSpeed = speed.Max,
-            Gravity = gravity,
-            Direction = direction,
-            Spread = spread,
-            Burst = 0,
-            PlayOnAwake = false,
-            MaxParticles = MaxParticles,
-            SortingOrder = 20,
-        });
+        obj.Transform.Position = new Vector3(HitPoint, 0f);
+        ParticleSystem burst = preset.AddTo(obj, color);
+        burst.Sprite = sprite;
+        return burst;
     }
 }

@@ -23,35 +23,22 @@ internal static class SaveTheBallPanels
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
     public static Vector2 GoPoint { get; } = new(0f, 2.9f);
 
-    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SpeedUpCue cue)
+    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, SpeedUpCue cue)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-
-        // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
-        Action leaveHome = () =>
-        {
-            ball.Hold();
-            manager.GoHome();
-        };
-        Action leaveRetry = () =>
-        {
-            ball.Hold();
-            manager.RetryHere();
-        };
 
         Label score = Hud(scene, panels.Root, manager, cue);
         manager.ReadyButton = Ready(panels, camera, manager);
         cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
         StartPanel start = StartPanel(panels, manager);
-        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", leaveRetry), ("HOME", leaveHome));
-        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel", leave: leaveHome);
+        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", manager.RetryHere), ("HOME", manager.GoHome));
+        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel");
     }
 
     private static Label Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
     {
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
-        score.Pivot = new Vector2(0.5f, 0f);
 
         int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
@@ -59,7 +46,7 @@ internal static class SaveTheBallPanels
         for (int i = 0; i < count; i++)
         {
             Image pip = UiKit.Panel(scene, root, $"Speed {i + 1}", UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim);
-            pip.Sprite = SaveBallSprites.SpeedLight;
+            pip.Sprite = UiShapes.Dot;
             pip.RaycastTarget = false;
             pips[i] = pip;
         }

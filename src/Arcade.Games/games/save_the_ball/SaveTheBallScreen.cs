@@ -26,6 +26,9 @@ public static class SaveTheBallScreen
 
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
+    private static readonly Sprite BallSprite = Sprite.Circle(2f * BallRadius, "ball");
+    private static readonly Sprite SpeedRing = Sprite.RingSegment(2f * BallRadius, 0.8f, 0f, 360f, "speed ring");
+
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
     public static IReadOnlyList<Color> BallColors { get; } =
         [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
@@ -48,24 +51,15 @@ public static class SaveTheBallScreen
 
         // The trap is made before the manager so that its first frame forbids walls before the
         // manager's first frame allows them again on a retry.
-        GameObject trapObj = scene.CreateObject("Trap the Ball");
-        TraptheBallPlayer trap = trapObj.AddComponent<TraptheBallPlayer>();
-        trap.Player = wall;
-        trap.Keys = new ArrowKeyPress(ball.rb!);
+        scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
 
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
-        BallSaveGameManager manager = managerObj.AddComponent<BallSaveGameManager>();
-        manager.Ball = ball;
-        manager.HowToPlayLink = links.YouTube;
-
-        SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
+        BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
+        SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors, Sound = SoundLibrary.Whoosh });
         managerObj.AddComponent<AudioSource>();
-        cue.Ball = ball;
-        cue.LevelColors = BallColors;
-        cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
@@ -86,44 +80,31 @@ public static class SaveTheBallScreen
 
         // No gravity, no damping, no friction and a full bounce: the ball keeps the speed it is
         // given for as long as the game lasts.
-        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.LinearDamping = 0f;
-        body.AngularDamping = 0f;
-        body.FreezeRotation = true;
-        CircleCollider2D collider = obj.AddComponent<CircleCollider2D>();
-        collider.Radius = BallRadius;
-        collider.Friction = 0f;
-        collider.Bounciness = 1f;
-
+        Rigidbody2D body = obj.Add(new Rigidbody2D { GravityScale = 0f, LinearDamping = 0f, AngularDamping = 0f, FreezeRotation = true });
+        obj.Add(new CircleCollider2D { Radius = BallRadius, Friction = 0f, Bounciness = 1f });
         obj.AddComponent<AudioSource>();
-        BallMovementController ball = obj.AddComponent<BallMovementController>();
-        ball.rb = body;
-        ball.speed = StartSpeed;
-        ball.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
-        return ball;
+        return obj.Add(new BallMovementController { rb = body, speed = StartSpeed, audioClip = [SoundLibrary.Pop, SoundLibrary.Lose] });
     }
 
     private static void LookOfBall(Scene scene, BallMovementController ball, SpeedUpCue cue)
     {
         GameObject glow = scene.CreateObject("Glow", ball.Transform);
         glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = SpritePart.Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+        cue.BallGlow = SpritePart.Look(glow, BallSprite, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = SpritePart.Look(ball.GameObject, BallSprite, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
         cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
         cue.Trail.SortingOrder = TrailSorting;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = SpritePart.Look(ringObj, SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
     {
-        BounceBurst burst = ball.GameObject.AddComponent<BounceBurst>();
-        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
-        burst.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
+        ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
+        ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
     }
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)

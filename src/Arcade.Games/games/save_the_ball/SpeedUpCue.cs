@@ -15,9 +15,7 @@ public sealed class SpeedUpCue : Behaviour
     public const float PipDim = 0.22f;
 
     private float seenSpeed;
-    private int level;
-    private float ringLeft;
-    private float toastLeft;
+    private float sinceSpeedUp = ToastSeconds;
 
     public BallMovementController? Ball { get; set; }
 
@@ -39,7 +37,7 @@ public sealed class SpeedUpCue : Behaviour
     public AudioClip? Sound { get; set; }
 
     /// <summary>Speed-ups seen so far in this game.</summary>
-    public int Level => level;
+    public int Level { get; private set; }
 
     protected override void Start()
     {
@@ -54,10 +52,9 @@ public sealed class SpeedUpCue : Behaviour
         if (Ball is not null && Ball.speed > seenSpeed)
         {
             seenSpeed = Ball.speed;
-            level++;
+            Level++;
             Paint();
-            ringLeft = RingSeconds;
-            toastLeft = ToastSeconds;
+            sinceSpeedUp = 0f;
             Ring?.Enabled = true;
             if (Sound is not null)
             {
@@ -65,30 +62,25 @@ public sealed class SpeedUpCue : Behaviour
             }
         }
 
-        float dt = Time.DeltaTime;
-        if (ringLeft > 0f)
+        // The ring and the word start together; the word stands longer.
+        if (sinceSpeedUp < ToastSeconds)
         {
-            ringLeft = MathF.Max(0f, ringLeft - dt);
-            ShowRing(1f - (ringLeft / RingSeconds));
-        }
-
-        if (toastLeft > 0f)
-        {
-            toastLeft = MathF.Max(0f, toastLeft - dt);
-            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * toastLeft / ToastSeconds));
+            sinceSpeedUp = MathF.Min(ToastSeconds, sinceSpeedUp + Time.DeltaTime);
+            ShowRing(MathF.Min(1f, sinceSpeedUp / RingSeconds));
+            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * (1f - (sinceSpeedUp / ToastSeconds))));
         }
     }
 
     private void Paint()
     {
-        Color color = LevelColors[Math.Min(level, LevelColors.Count - 1)];
+        Color color = LevelColors[Math.Min(Level, LevelColors.Count - 1)];
         BallLook?.Color = color;
         BallGlow?.Color = color.WithAlpha(BallGlow.Color.A);
         Trail?.StartColor = color.WithAlpha(Trail.StartColor.A);
         Trail?.EndColor = color.WithAlpha(0f);
         for (int i = 0; i < Pips.Length; i++)
         {
-            Pips[i].Color = i <= level ? color : Pips[i].Color.WithAlpha(PipDim);
+            Pips[i].Color = i <= Level ? color : Pips[i].Color.WithAlpha(PipDim);
         }
     }
 

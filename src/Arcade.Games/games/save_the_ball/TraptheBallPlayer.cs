@@ -33,13 +33,9 @@ public sealed class TraptheBallPlayer : Behaviour
         ArrowKeyPress? keys = Keys;
         keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f);
 
-        if (Input.PointerPressed)
+        if (Input.PointerPressed && Scene.MainCamera is { } camera)
         {
-            Camera? camera = Scene.MainCamera;
-            if (camera is not null)
-            {
-                Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
-            }
+            Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
         }
 
         if (keys is { Pressed: true })

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Arcade.Platform;
 
 namespace Arcade.Games.SaveTheBall;
@@ -15,20 +16,27 @@ public sealed class WallFlash : Behaviour
     public const float HitScale = 1.12f;
     public const float GlowRest = 0.3f;
 
-    private float left;
-    private float length;
     private float fromScale = 1f;
+    private Color barColor;
+    private Color glowColor;
+    private Tween? settle;
 
     public SpriteRenderer? Bar { get; set; }
 
     public SpriteRenderer? Glow { get; set; }
 
-    public Color BarColor { get; set; } = Color.White;
-
-    public Color GlowColor { get; set; } = Color.White;
-
     /// <summary>The ball bounced off this wall.</summary>
     public void Hit() => Flash(HitSeconds, HitScale);
+
+    // The wall's own colours are the ones its pieces are made in.
+    protected override void Awake()
+    {
+        barColor = Bar?.Color ?? Color.White;
+        glowColor = Glow?.Color ?? Color.White;
+        Bar?.Enabled = false;
+        Glow?.Enabled = false;
+        settle = GameObject.Add(new Tween { Apply = Show });
+    }
 
     protected override void Start()
     {
@@ -37,30 +45,19 @@ public sealed class WallFlash : Behaviour
         Flash(AppearSeconds, AppearScale);
     }
 
-    protected override void Update()
-    {
-        if (left <= 0f)
-        {
-            return;
-        }
-
-        left = MathF.Max(0f, left - Time.DeltaTime);
-        Show(1f - (left / length));
-    }
-
     private void Flash(float seconds, float scale)
     {
-        left = length = seconds;
         fromScale = scale;
-        Show(0f);
+        settle!.Duration = seconds;
+        settle.Restart();
     }
 
-    private void Show(float t)
+    /// <summary>Shows the flash <paramref name="eased"/> of the way from white and large to the wall's rest.</summary>
+    private void Show(float eased)
     {
-        float eased = 1f - ((1f - t) * (1f - t));
-        Bar?.Color = Color.Lerp(Color.White, BarColor, eased);
-        Glow?.Color = GlowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * GlowColor.A);
+        Bar?.Color = Color.Lerp(Color.White, barColor, eased);
+        Glow?.Color = glowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * glowColor.A);
         float scale = Mathx.Lerp(fromScale, 1f, eased);
-        Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+        Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 }

@@ -46,6 +46,13 @@ public sealed class AutoDestroy : Behaviour
 
     public bool dontMove { get; set; }
 
+    /// <summary>
+    /// The score when the spawner laid the block out, which a row block's life is drawn from: one
+    /// laid out far ahead is as hard as the score was then, however much later the head comes
+    /// near enough to bring it onto the field. Unset, the score on the block's first frame.
+    /// </summary>
+    public int? ScoreWhenLaidOut { get; set; }
+
     /// <summary>The block's colour for a life, as bytes; null when the life leaves the colour as it was.</summary>
     public static (byte R, byte G, byte B)? ColorFor(int life, int maxLifeForRed)
     {
@@ -89,7 +96,7 @@ public sealed class AutoDestroy : Behaviour
     {
         SetBoxSize();
         SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
-        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, (GameController.SCORE / 2) + 5);
+        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, ((ScoreWhenLaidOut ?? GameController.SCORE) / 2) + 5);
         lifeForColor = life;
         thisTextMesh = GetComponentInChildren<TextMesh>();
         sprite = GetComponent<SpriteRenderer>();

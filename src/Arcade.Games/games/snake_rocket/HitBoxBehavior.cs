@@ -78,7 +78,7 @@ public sealed class HitBoxBehavior : Behaviour
         }
 
         Destroy(GameObject);
-        GameController.SCORE += 1;
+        SM.GC?.SnakePoint();
         if (other.GetComponent<AutoDestroy>() is { } block)
         {
             block.life -= 1;

@@ -14,7 +14,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
 /// game passes; a way out of a paused screen keeps the play still under its panel (<see cref="Exits"/>).
 /// </summary>
-public sealed class GamePanels(Scene scene, Transform root, Color accent)
+public sealed partial class GamePanels(Scene scene, Transform root, Color accent)
 {
     private readonly List<ButtonKey> keys = [];
     private GameObject? fade;
@@ -146,12 +146,13 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// panel; the end panel with the play's result, its best kept under <paramref name="bestKey"/>,
     /// crystals paid by <paramref name="pays"/> and the score shown on <paramref name="score"/>; the
     /// pause (unless the game built its own), the quit question and the fade. HOME leaves for the main
-    /// menu; the ways out of a play under way take <paramref name="leave"/> if given.
+    /// menu; the ways out of a play under way take <paramref name="leave"/> if given. RETRY plays the
+    /// screen again through the fade, or does <paramref name="retry"/> where the game plays again on it.
     /// </summary>
-    public PlayResult Around(ControllerFrame controller, StartPanel start, string bestKey, CrystalRule pays, Label score, string endName = "EndPanel", string fadeName = "NavFadePanel", Action? leave = null)
+    public PlayResult Around(ControllerFrame controller, StartPanel start, string bestKey, CrystalRule pays, Label score, string endName = "EndPanel", string fadeName = "NavFadePanel", Action? leave = null, Action? retry = null)
     {
         controller.StartPanel = start.Panel;
-        EndPanel end = End(controller.RetryHere, controller.GoHome, endName);
+        EndPanel end = End(retry ?? controller.RetryHere, controller.GoHome, endName);
         PlayResult result = controller.Result = PlayResult.On(controller.GameObject, bestKey, pays, start, end);
         result.ShowScoreOn(score);
         controller.PausePanel ??= Pause(controller.PauseGame, leave ?? controller.GoHome);
