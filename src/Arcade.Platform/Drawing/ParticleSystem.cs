@@ -95,6 +95,20 @@ public sealed class ParticleSystem : Behaviour
         alive = 0;
     }
 
+    /// <summary>Moves the system to <paramref name="at"/> and throws <paramref name="count"/> particles from there: a burst where something happened.</summary>
+    public void EmitAt(Vector3 at, int count)
+    {
+        Transform.Position = at;
+        Emit(count);
+    }
+
+    /// <summary>As <see cref="EmitAt(Vector3, int)"/>, with the spray turned about <paramref name="towards"/>, such as the normal of a contact.</summary>
+    public void EmitAt(Vector3 at, Vector2 towards, int count)
+    {
+        Direction = MathF.Atan2(towards.Y, towards.X) * Mathx.Rad2Deg;
+        EmitAt(at, count);
+    }
+
     public void Emit(int count)
     {
         if (pool.Length == 0 && count > 0)
