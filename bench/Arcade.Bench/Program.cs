@@ -12,10 +12,12 @@ if (args.Length >= 2 && args[0] == "--render" && args[1] == WindowSoak.Part)
     return WindowSoak.Run(args[2..]);
 }
 
-// --render measures in a real window instead (see RenderBench); a name after it runs one part.
+// --render measures in a real window instead (see RenderBench); a name after it runs one part,
+// and a screen after "screens" is the one it changes to and from the main menu.
 if (args.Contains("--render"))
 {
-    return RenderBench.Run(args.SkipWhile(a => a != "--render").Skip(1).FirstOrDefault());
+    string[] render = [.. args.SkipWhile(a => a != "--render").Skip(1)];
+    return RenderBench.Run(render.FirstOrDefault(), render.Skip(1).FirstOrDefault());
 }
 
 // --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).

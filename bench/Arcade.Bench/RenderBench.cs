@@ -29,10 +29,13 @@ public static partial class RenderBench
     /// <summary>Turns of the program and the floor in the render part.</summary>
     private const int Rounds = 2;
 
-    /// <summary>Runs every part, or only <paramref name="only"/>: render, screens, idle or draw.</summary>
-    public static int Run(string? only)
+    /// <summary>
+    /// Runs every part, or only <paramref name="only"/>: render, screens, idle or draw; the screens
+    /// part changes to and from <paramref name="screen"/> where one is named.
+    /// </summary>
+    public static int Run(string? only, string? screen = null)
     {
-        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", ScreensBench.Run), ("idle", IdleBench.Run), ("draw", DrawBench.Run) };
+        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", dir => ScreensBench.Run(dir, screen ?? ScreensBench.Level)), ("idle", IdleBench.Run), ("draw", DrawBench.Run) };
         if (only is not null && !parts.Any(p => p.Name == only))
         {
             Console.Error.WriteLine($"No render part '{only}'; there are: {string.Join(", ", parts.Select(p => p.Name))}.");

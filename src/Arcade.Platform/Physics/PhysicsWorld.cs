@@ -97,6 +97,9 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>True when the two colliders were told to pass through each other.</summary>
     public bool GetIgnoreCollision(Collider2D a, Collider2D b) => layers.IsIgnored(a, b);
 
+    /// <summary>Pairs told to pass through each other that are still kept; a destroyed collider's go with it.</summary>
+    public int IgnoredPairCount => layers.IgnoredPairCount;
+
     /// <summary>Ends the world with its screen; everything still in it is let go.</summary>
     public void Dispose()
     {
@@ -262,6 +265,11 @@ public sealed partial class PhysicsWorld : IDisposable
     private void Release(Behaviour behaviour)
     {
         Unregister(behaviour);
+        if (behaviour is Collider2D ended)
+        {
+            layers.Forget(ended);
+        }
+
         switch (behaviour)
         {
             case Collider2D { Handle: not null } collider:

@@ -112,14 +112,7 @@ public sealed class BallMovementController : Behaviour
     /// <summary>Throws <paramref name="count"/> particles of <paramref name="effect"/> from where the ball touched, along the touch's normal.</summary>
     private void Burst(ParticleSystem? effect, Collision collision, int count)
     {
-        if (effect is null)
-        {
-            return;
-        }
-
         ContactPoint touch = collision.Contacts.Count > 0 ? collision.Contacts[0] : new(Transform.Position.XY(), Vector2.UnitY);
-        effect.Transform.Position = new Vector3(touch.Point, 0f);
-        effect.Direction = MathF.Atan2(touch.Normal.Y, touch.Normal.X) * Mathx.Rad2Deg;
-        effect.Emit(count);
+        effect?.EmitAt(new Vector3(touch.Point, 0f), touch.Normal, count);
     }
 }

@@ -23,6 +23,8 @@ internal static class SaveBallFieldArt
     public const int CoverSorting = 30;
     public const int LineSorting = 31;
 
+    private static readonly Sprite TileSprite = Sprite.Box(1f, 1f, "field tile");
+
     public static void Build(Scene scene, Color accent)
     {
         GameObject art = scene.CreateObject("Field");
@@ -76,6 +78,6 @@ internal static class SaveBallFieldArt
         GameObject box = scene.CreateObject(name, parent.Transform);
         box.Transform.Position = new Vector3(center, 0f);
         box.Transform.LocalScale = new Vector3(size, 1f);
-        SpritePart.Look(box, SaveBallSprites.Tile, color, sorting);
+        SpritePart.Look(box, TileSprite, color, sorting);
     }
 }

@@ -13,14 +13,20 @@ namespace Arcade.Games.SaveTheBall;
 internal static class SaveBallWall
 {
     public const int Sorting = 5;
+    public const float GlowMargin = 0.18f;
 
     /// <summary>The outline, back corners first then the face from right to left, centred on the wall's middle.</summary>
     public static IReadOnlyList<Vector2> Outline { get; } = MakeOutline();
 
+    // Made once for the process, as every shape of the game: the window bakes each sprite it is
+    // given, so sprites made anew with every retry would bake without end.
+    private static readonly Sprite Bar = Sprite.Polygon(Normalised(), WallLength, WallThickness, "wall");
+    private static readonly Sprite Glow = Sprite.Polygon(Normalised(), WallLength + GlowMargin, WallThickness + GlowMargin, "wall glow");
+
     public static Template Create(Color bar, Color glow) => new("Player", scene => Build(scene, bar, glow));
 
     /// <summary>The outline in units of the wall's size, as a polygon sprite takes it.</summary>
-    public static Vector2[] Normalised() => [.. Outline.Select(p => new Vector2(p.X / WallLength, p.Y / WallThickness))];
+    private static Vector2[] Normalised() => [.. Outline.Select(p => new Vector2(p.X / WallLength, p.Y / WallThickness))];
 
     private static GameObject Build(Scene scene, Color bar, Color glow)
     {
@@ -33,8 +39,8 @@ internal static class SaveBallWall
         GameObject look = scene.CreateObject("Look", wall.Transform);
         look.Add(new WallFlash
         {
-            Glow = SpritePart.Add(scene, look.Transform, "Glow", SaveBallSprites.WallGlow, Vector2.Zero, glow, Sorting),
-            Bar = SpritePart.Add(scene, look.Transform, "Bar", SaveBallSprites.Wall, Vector2.Zero, bar, Sorting + 1),
+            Glow = SpritePart.Add(scene, look.Transform, "Glow", Glow, Vector2.Zero, glow, Sorting),
+            Bar = SpritePart.Add(scene, look.Transform, "Bar", Bar, Vector2.Zero, bar, Sorting + 1),
         });
         return wall;
     }

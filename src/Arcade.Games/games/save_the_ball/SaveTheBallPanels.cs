@@ -39,7 +39,6 @@ internal static class SaveTheBallPanels
     {
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
-        score.Pivot = new Vector2(0.5f, 0f);
 
         int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);

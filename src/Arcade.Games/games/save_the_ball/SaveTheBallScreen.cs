@@ -26,6 +26,9 @@ public static class SaveTheBallScreen
 
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
 
+    private static readonly Sprite BallSprite = Sprite.Circle(2f * BallRadius, "ball");
+    private static readonly Sprite SpeedRing = Sprite.RingSegment(2f * BallRadius, 0.8f, 0f, 360f, "speed ring");
+
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
     public static IReadOnlyList<Color> BallColors { get; } =
         [Color.FromHex("#F472B6"), Color.FromHex("#FB923C"), Color.FromHex("#F43F5E"), Color.FromHex("#FDE047")];
@@ -87,15 +90,15 @@ public static class SaveTheBallScreen
     {
         GameObject glow = scene.CreateObject("Glow", ball.Transform);
         glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = SpritePart.Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+        cue.BallGlow = SpritePart.Look(glow, BallSprite, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        cue.BallLook = SpritePart.Look(ball.GameObject, BallSprite, BallColors[0], BallSorting);
 
         GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
         cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
         cue.Trail.SortingOrder = TrailSorting;
 
         GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = SpritePart.Look(ringObj, SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
