@@ -46,11 +46,7 @@ public sealed class GameControllerKnife : LevelController
     private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
 
     /// <summary>The controller of the level on screen.</summary>
-    public static GameControllerKnife? Instance
-    {
-        get => InstanceCell.Value;
-        private set => InstanceCell.Value = value;
-    }
+    public static GameControllerKnife? Instance => InstanceCell.Value;
 
     public StarLoadingBar? starLoadingBar { get; private set; }
 
@@ -153,7 +149,7 @@ public sealed class GameControllerKnife : LevelController
 
     protected override void Awake()
     {
-        Instance = this;
+        InstanceCell.Value = this;
         GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
     }
 
