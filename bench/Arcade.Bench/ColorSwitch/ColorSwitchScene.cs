@@ -1,6 +1,7 @@
 using Arcade.Games.ColorSwitch;
 using Arcade.Platform;
 using Arcade.Players;
+using Arcade.Shell;
 
 namespace Arcade.Bench;
 
@@ -14,10 +15,10 @@ public static class ColorSwitchScene
     {
         WinningRuns runs = WinningRuns.Load(WinningRuns.BuiltPath);
         ScreenCatalogue catalogue = ArcadeScreens.Catalogue(ArcadeContent.Load(ArcadeContent.DefaultFolder));
-        string level = ColorSwitchScreen.Name(ColorSwitchLevel.LevelCount);
+        string level = ColorSwitchScreen.Name(ArcadeGames.ColorSwitch.LevelCount);
         var game = new HeadlessGame(catalogue, seed: runs.Seed) { AllowErrors = true }.GoTo(level);
         ColorSwitchReplay replay = ColorSwitchReplay.Begin(game);
-        var taps = new HashSet<int>(runs.Taps[ColorSwitchLevel.LevelCount]);
+        var taps = new HashSet<int>(runs.Taps[ArcadeGames.ColorSwitch.LevelCount]);
 
         // The bench steps the game's frames; the player only holds Space down in a tapping frame.
         return new BenchRun(game, () =>

@@ -79,6 +79,21 @@ public sealed class LevelFile
     public static LevelFile Read(string contentFolder, string relativePath) =>
         Parse(ContentFile.NameOf(relativePath), ContentFile.ReadLines(contentFolder, relativePath, "level file"));
 
+    /// <summary>The file of level <paramref name="number"/> in a game's <paramref name="folder"/>, relative to the content folder.</summary>
+    public static string PathOf(string folder, int number) => string.Create(CultureInfo.InvariantCulture, $"{folder}/level{number:00}.txt");
+
+    /// <summary>Reads levels 1 to <paramref name="count"/> of a game's <paramref name="folder"/> into its records; the first bad file stops with its line.</summary>
+    public static IReadOnlyList<T> ReadAll<T>(string contentFolder, string folder, int count, Func<LevelFile, int, T> from)
+    {
+        var levels = new T[count];
+        for (int i = 0; i < count; i++)
+        {
+            levels[i] = from(Read(contentFolder, PathOf(folder, i + 1)), i + 1);
+        }
+
+        return levels;
+    }
+
     /// <summary>Stops at the first key that this game does not read, which is most often a misspelt one.</summary>
     public void AllowOnly(params string[] keys)
     {

@@ -96,13 +96,10 @@ public abstract class BrickLevelManager : LevelController
         EndPlay();
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
-        WinPanel?.SetActive(true);
-        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
-        GoldManager.AddCrystals(Settings, Crystal);
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
-        PlayTally.Of(GameObject).Win(stars, Crystal, stars);
+        ShowWon(WinPanel, score, Crystal, score);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -110,8 +107,7 @@ public abstract class BrickLevelManager : LevelController
         levelcheck = false;
         EndPlay();
         yield return Wait.Seconds(EndWait);
-        LosePanel?.SetActive(true);
-        PlayTally.Of(GameObject).End(0, 0);
+        ShowLost(LosePanel);
     }
 
     private static void SetText(Label? label, string text)

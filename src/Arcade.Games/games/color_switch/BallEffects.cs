@@ -32,20 +32,16 @@ public sealed class BallEffects : Behaviour
     public AudioClip? ChangeClip { get; set; }
 
     /// <summary>Puts the colour's mark on the ball and tints the trail and the next flash.</summary>
-    public void ShowColor(SwitchColor color, Color tint)
+    public void ShowColor(SwitchColor color)
     {
-        if (Mark is not null)
-        {
-            Mark.Sprite = color.Mark;
-        }
-
+        Mark?.Sprite = color.Mark;
         if (Trail is not null)
         {
-            Trail.StartColor = tint.WithAlpha(TrailAlpha);
-            Trail.EndColor = tint.WithAlpha(0f);
+            Trail.StartColor = color.Tint.WithAlpha(TrailAlpha);
+            Trail.EndColor = color.Tint.WithAlpha(0f);
         }
 
-        flashTint = tint;
+        flashTint = color.Tint;
     }
 
     /// <summary>A changer was taken: the flash spreads from the ball.</summary>
@@ -69,10 +65,7 @@ public sealed class BallEffects : Behaviour
     /// <summary>The ball has burst: its mark, trail and flash go with it.</summary>
     public void Burst()
     {
-        if (Mark is not null)
-        {
-            Mark.Enabled = false;
-        }
+        Mark?.Enabled = false;
 
         Trail?.Stop();
         flashAge = FlashSeconds;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
+using static System.FormattableString;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -15,10 +17,6 @@ public static class ColorSwitchArt
     // segments are thick enough to hold it.
     public const float MarkSize = 0.38f;
     public const float SegmentThickness = 0.4f;
-
-    private static readonly Dictionary<(float Outer, float Inner, int Start, int Sweep), Sprite> Arcs = [];
-    private static readonly Dictionary<(float Width, float Height), Sprite> Bars = [];
-    private static readonly Lock ArtLock = new();
 
     public static Sprite Ball { get; } = Sprite.Circle(BallDiameter, "color switch ball");
 
@@ -51,33 +49,11 @@ public static class ColorSwitchArt
     public static Sprite Arc(float outer, float inner, int start, int sweep) => Arc(outer, inner, start, sweep, "ring arc");
 
     /// <summary>A straight segment with softly rounded corners.</summary>
-    public static Sprite Bar(float width, float height)
-    {
-        lock (ArtLock)
-        {
-            if (!Bars.TryGetValue((width, height), out Sprite? sprite))
-            {
-                sprite = Sprite.RoundedBox(width, height, 0.3f, "segment bar");
-                Bars.Add((width, height), sprite);
-            }
+    public static Sprite Bar(float width, float height) =>
+        SpriteCache.Get(Invariant($"color switch bar {width} {height}"), () => Sprite.RoundedBox(width, height, 0.3f, "segment bar"));
 
-            return sprite;
-        }
-    }
-
-    private static Sprite Arc(float outer, float inner, int start, int sweep, string name)
-    {
-        lock (ArtLock)
-        {
-            if (!Arcs.TryGetValue((outer, inner, start, sweep), out Sprite? sprite))
-            {
-                sprite = Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name);
-                Arcs.Add((outer, inner, start, sweep), sprite);
-            }
-
-            return sprite;
-        }
-    }
+    private static Sprite Arc(float outer, float inner, int start, int sweep, string name) =>
+        SpriteCache.Get(Invariant($"color switch {name} {outer} {inner} {start} {sweep}"), () => Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name));
 
     private static Vector2[] PlusPoints()
     {

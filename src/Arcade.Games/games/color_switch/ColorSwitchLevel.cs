@@ -1,5 +1,5 @@
-using System.Globalization;
 using Arcade.Levels;
+using Arcade.Shell;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -26,7 +26,6 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IReadOnlyList<CourseElement> Elements)
 {
-    public const int LevelCount = 24;
     public const string Folder = "color_switch";
     public const string GoldKey = "gold";
     public const string GapKey = "gap";
@@ -40,19 +39,8 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
 
     private const char Empty = '.';
 
-    public static string PathOf(int number) => string.Create(CultureInfo.InvariantCulture, $"{Folder}/level{number:00}.txt");
-
-    /// <summary>Reads levels 1 to <see cref="LevelCount"/>; the first bad file stops with its line.</summary>
-    public static IReadOnlyList<ColorSwitchLevel> LoadAll(string contentFolder)
-    {
-        var levels = new ColorSwitchLevel[LevelCount];
-        for (int i = 0; i < LevelCount; i++)
-        {
-            levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)), i + 1);
-        }
-
-        return levels;
-    }
+    public static IReadOnlyList<ColorSwitchLevel> LoadAll(string contentFolder) =>
+        LevelFile.ReadAll(contentFolder, Folder, ArcadeGames.ColorSwitch.LevelCount, From);
 
     public static ColorSwitchLevel From(LevelFile file, int number)
     {
