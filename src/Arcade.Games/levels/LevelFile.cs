@@ -122,14 +122,17 @@ public sealed class LevelFile
     public float GetFloat(string key, float min = float.MinValue, float max = float.MaxValue)
     {
         KeyValueLine entry = Entry(key);
-        if (!float.TryParse(entry.Value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float value)
-            || !float.IsFinite(value))
+        if (!TryNumber(entry.Value, out float value))
         {
             throw new ContentError(Name, entry.Line, $"'{key}' should be a number such as 2.5, found {ContentText.Quote(entry.Value)}");
         }
 
         return value >= min && value <= max ? value : throw OutOfRange(entry, min, max);
     }
+
+    /// <summary>Reads a number as level files write it, "-2.5", whatever the machine's culture; false for anything else.</summary>
+    public static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
     public LevelGrid GetGrid() => grid ?? throw Missing(GridKey);
 

@@ -54,6 +54,14 @@ public class EveryGameTests
         {
             Tile = "ROCKET", Mode = () => GameModes.SnakeRocket = GameModes.Rocket, Opens = SnakeRocketScreen.LoadingSeconds, RetryFades = false,
         },
+        new(ArcadeGames.BallLauncher, Ready: false, "FadeEndPanel", RetryCounts: true)
+        {
+            Tile = "BRICK 7", Mode = () => GameModes.BallLauncher = GameModes.Brick7, RetryFades = false, Holds = Hold.LeaveQuestion,
+        },
+        new(ArcadeGames.BallLauncher, Ready: false, "FadeEndPanel", RetryCounts: true)
+        {
+            Tile = "BRICK 13", Mode = () => GameModes.BallLauncher = GameModes.Brick13, RetryFades = false, Holds = Hold.LeaveQuestion,
+        },
         new(ArcadeGames.FlippyBird, Ready: true, "NavFadePanel", RetryCounts: true),
         new(ArcadeGames.SaveTheBall, Ready: true, "NavFadePanel", RetryCounts: true),
         new(ArcadeGames.BallCatch, Ready: false, "FadeNav", RetryCounts: false),
@@ -120,7 +128,7 @@ public class EveryGameTests
         controller.EndPlay();
         game.Step();
         game.PressKey(Key.Escape);
-        Assert.Equal((false, true), (game.IsShown(row.Holds.Panel), game.IsShown(row.Fade)));
+        Assert.Equal((false, false, true), (game.IsShown(row.Holds.Panel), game.IsShown("QuitPanel"), game.IsShown(row.Fade)));
         game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
@@ -48,6 +49,38 @@ public class SpawnerTests
         Assert.Equal((5, 0), (row.Count, game.Blocks().WaitingCount));
         Assert.All(row, b => Assert.Equal(rowY, b.Position.Y, 3));
         Assert.All(row, b => Assert.InRange(b.GetComponent<AutoDestroy>()!.life, 1, 4));
+    }
+
+    [Fact]
+    public void A_broken_row_block_is_laid_again_whole_with_a_fresh_life_and_its_bar()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        game.Blocks().SpawnBarrier();
+        game.Step();
+        List<AutoDestroy> first = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Select(b => b.GetComponent<AutoDestroy>()!).ToList();
+        game.Advance(0.1f);
+        foreach (AutoDestroy block in first)
+        {
+            block.life = 0;
+        }
+
+        game.Advance(AutoDestroy.BreakSeconds + 0.1f);
+        Assert.Empty(game.Scene.FindAllWithTag(AutoDestroy.RowTag));
+        GameController.SCORE = 11;
+        game.Blocks().SpawnBarrier();
+        game.Step();
+
+        List<GameObject> again = game.Scene.FindAllWithTag(AutoDestroy.RowTag).ToList();
+        Assert.Equal(first.Select(b => b.GameObject).ToHashSet(), again.ToHashSet());
+        Assert.All(again, block =>
+        {
+            AutoDestroy laid = block.GetComponent<AutoDestroy>()!;
+            Assert.InRange(laid.life, 1, 9);
+            Assert.Equal(laid.life.ToString(CultureInfo.InvariantCulture), laid.thisTextMesh!.Text);
+            Assert.True(block.GetComponent<SpriteRenderer>()!.Enabled && block.GetComponent<BoxCollider2D>()!.Enabled);
+            Assert.Single(block.Transform.Children, c => c.GameObject.CompareTag(AutoDestroy.BarTag) && c.GameObject.ActiveSelf);
+        });
     }
 
     [Fact]

@@ -110,10 +110,7 @@ public sealed class GameControllerKnife : LevelController
     public void SpawnKnife()
     {
         knifeCount -= 1;
-        if (knifeObject is not null)
-        {
-            Instantiate(knifeObject, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
-        }
+        Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
     }
 
     /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>

@@ -10,47 +10,32 @@ namespace Arcade.Games.Knife;
 /// </summary>
 public static class KnifeArt
 {
-    public static Color Bark { get; } = Color.FromHex("#4A2E1B");
+    public static readonly Color Bark = Color.FromHex("#4A2E1B");
+    public static readonly Color Wood = Color.FromHex("#C98E55");
+    public static readonly Color Grain = Color.FromHex("#A86F3D");
+    public static readonly Color Heart = Color.FromHex("#7E4E2A");
+    public static readonly Color Steel = Color.FromHex("#DCE2EB");
+    public static readonly Color SteelShade = Color.FromHex("#9AA4B4");
+    public static readonly Color Guard = Color.FromHex("#3B3F4C");
+    public static readonly Color Handle = Color.FromHex("#7A4525");
+    public static readonly Color Rivet = Color.FromHex("#E8C15A");
+    public static readonly Color Fruit = Color.FromHex("#FF5A3C");
+    public static readonly Color Leaf = Color.FromHex("#4ADE80");
+    public static readonly Color ChipColor = Color.FromHex("#D9A066");
+    public static readonly Color SparkColor = Color.FromHex("#FFF3B0");
 
-    public static Color Wood { get; } = Color.FromHex("#C98E55");
+    private static readonly Sprite Ring = Sprite.RingSegment(1f, 0.93f, 0f, 360f, "log ring");
+    private static readonly Sprite Sheen = Sprite.RingSegment(1f, 0.86f, 100f, 70f, "log sheen");
+    private static readonly Sprite Bar = Sprite.RoundedBox(1f, 1f, 0.45f, "knife bar");
+    private static readonly Sprite LeafShape = Sprite.Polygon([new(-0.5f, 0f), new(0f, 0.5f), new(0.5f, 0f), new(0f, -0.5f)], 1f, 1f, "leaf");
 
-    public static Color Grain { get; } = Color.FromHex("#A86F3D");
-
-    public static Color Heart { get; } = Color.FromHex("#7E4E2A");
-
-    public static Color Steel { get; } = Color.FromHex("#DCE2EB");
-
-    public static Color SteelShade { get; } = Color.FromHex("#9AA4B4");
-
-    public static Color Guard { get; } = Color.FromHex("#3B3F4C");
-
-    public static Color Handle { get; } = Color.FromHex("#7A4525");
-
-    public static Color Rivet { get; } = Color.FromHex("#E8C15A");
-
-    public static Color Fruit { get; } = Color.FromHex("#FF5A3C");
-
-    public static Color Leaf { get; } = Color.FromHex("#4ADE80");
-
-    public static Color ChipColor { get; } = Color.FromHex("#D9A066");
-
-    public static Color SparkColor { get; } = Color.FromHex("#FFF3B0");
+    /// <summary>A blade one unit by one, its point at the top.</summary>
+    private static readonly Sprite Blade = Sprite.Polygon(
+        [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.2f), new(0.1f, 0.5f), new(-0.5f, 0.3f)], 1f, 1f, "knife blade");
 
     public static Sprite Disc { get; } = Sprite.Circle(1f, "knife disc");
 
-    public static Sprite Ring { get; } = Sprite.RingSegment(1f, 0.93f, 0f, 360f, "log ring");
-
-    public static Sprite Sheen { get; } = Sprite.RingSegment(1f, 0.86f, 100f, 70f, "log sheen");
-
     public static Sprite Crack { get; } = Sprite.Box(1f, 1f, "log crack");
-
-    /// <summary>A blade one unit by one, its point at the top.</summary>
-    public static Sprite Blade { get; } = Sprite.Polygon(
-        [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.2f), new(0.1f, 0.5f), new(-0.5f, 0.3f)], 1f, 1f, "knife blade");
-
-    public static Sprite Bar { get; } = Sprite.RoundedBox(1f, 1f, 0.45f, "knife bar");
-
-    public static Sprite LeafShape { get; } = Sprite.Polygon([new(-0.5f, 0f), new(0f, 0.5f), new(0.5f, 0f), new(0f, -0.5f)], 1f, 1f, "leaf");
 
     /// <summary>The knife of the icon column, point up, on the UI.</summary>
     public static Sprite Icon { get; } = Sprite.Polygon(

@@ -121,7 +121,7 @@ public sealed record KnifeLevel(
         {
             string[] words = steps[i].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length != 3 || words[1] != "for"
-                || !TryNumber(words[0], out float speed) || !TryNumber(words[2], out float seconds))
+                || !LevelFile.TryNumber(words[0], out float speed) || !LevelFile.TryNumber(words[2], out float seconds))
             {
                 throw file.ErrorAt(TurnKey, $"step {i + 1} is {ContentText.Quote(steps[i])}; a step reads like '120 for 2.5' (degrees a second for seconds)");
             }
@@ -141,7 +141,4 @@ public sealed record KnifeLevel(
 
         return turn.Exists(step => step.Speed != 0f) ? turn : throw file.ErrorAt(TurnKey, "the log never turns: give at least one step a speed");
     }
-
-    private static bool TryNumber(string text, out float value) =>
-        float.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }

@@ -61,7 +61,7 @@ public static class KnifeScreen
             CurrentLevel = level.Number,
             audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
         });
-        controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);
+        controller.Effects = Effects(scene, log.Transform.Find("Wood"));
         KnifePanels.Build(scene, controller, ui, level, watchHow);
     }
 
@@ -77,7 +77,6 @@ public static class KnifeScreen
 
         GameObject wood = scene.CreateObject("Wood", log.Transform);
         KnifeArt.DrawLog(scene, wood.Transform, LogRadius);
-        wood.AddComponent<LogShake>();
 
         foreach (float angle in level.Targets)
         {
@@ -107,41 +106,34 @@ public static class KnifeScreen
     /// <summary>A knife the level starts with in the log: it only stands in the way.</summary>
     private static void StuckKnife(Scene scene, Transform log, float angle)
     {
-        GameObject knife = scene.CreateObject("Stuck Knife", log);
-        knife.Tag = GameControllerKnife.KnifeTag;
-        knife.Add(new Rigidbody2D { BodyType = BodyType.Kinematic });
-        knife.Add(new BoxCollider2D
-        {
-            Offset = new Vector2(0f, KnifeScript.StuckColliderOffsetY),
-            Size = new Vector2(KnifeWidth, KnifeScript.StuckColliderHeight),
-            Friction = 0f,
-        });
+        GameObject knife = Knife(scene, "Stuck Knife", log, new Rigidbody2D { BodyType = BodyType.Kinematic }, KnifeScript.StuckColliderOffsetY, KnifeScript.StuckColliderHeight);
         KnifeScript.PlaceOnRim(knife.Transform, Direction(angle), LogRadius, ColliderTop);
-        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
     }
 
     private static Template KnifeTemplate(Vector2 throwForce) => new("Knife", scene =>
     {
-        GameObject knife = scene.CreateObject("Knife");
-        knife.Tag = GameControllerKnife.KnifeTag;
-        knife.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
-        knife.Add(new BoxCollider2D
-        {
-            Offset = new Vector2(0f, KnifeColliderOffsetY),
-            Size = new Vector2(KnifeWidth, KnifeColliderLength),
-            Friction = 0f,
-        });
+        GameObject knife = Knife(scene, "Knife", null, new Rigidbody2D { GravityScale = 0f, FreezeRotation = true }, KnifeColliderOffsetY, KnifeColliderLength);
         knife.Add(new KnifeScript { throwForce = throwForce });
-        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
         return knife;
     });
 
-    private static KnifeEffects Effects(Scene scene, LogShake shake)
+    /// <summary>A knife's body and picture; its collider runs <paramref name="colliderLength"/> along it, centred <paramref name="colliderOffsetY"/> from its middle.</summary>
+    private static GameObject Knife(Scene scene, string name, Transform? parent, Rigidbody2D body, float colliderOffsetY, float colliderLength)
+    {
+        GameObject knife = scene.CreateObject(name, parent);
+        knife.Tag = GameControllerKnife.KnifeTag;
+        knife.Add(body);
+        knife.Add(new BoxCollider2D { Offset = new Vector2(0f, colliderOffsetY), Size = new Vector2(KnifeWidth, colliderLength), Friction = 0f });
+        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
+        return knife;
+    }
+
+    private static KnifeEffects Effects(Scene scene, Transform? wood)
     {
         GameObject effects = scene.CreateObject("Knife Effects");
         return effects.Add(new KnifeEffects
         {
-            Shake = shake,
+            Wood = wood,
             Chips = Burst(scene, "Chips", KnifeArt.Crack, KnifeArt.ChipColor, BurstPreset.Sparks with { Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
             Juice = Burst(scene, "Juice", KnifeArt.Disc, KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
             Sparks = Burst(scene, "Sparks", KnifeArt.Disc, KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),

@@ -8,7 +8,8 @@ namespace Arcade.Games.SnakeRocket;
 /// <summary>
 /// A numbered block: its life is taken off one hit at a time, its colour runs from green through
 /// yellow to red with the life, and at 0 it breaks. It sorts its bars when placed and goes when
-/// it falls far behind the snake.
+/// it falls far behind the snake. A block from the spawner's pool goes back there, and is laid
+/// afresh on its first frame each time it is taken out again.
 /// </summary>
 public sealed class AutoDestroy : Behaviour
 {
@@ -22,11 +23,13 @@ public sealed class AutoDestroy : Behaviour
     public const int BarChances = 6;
 
     private static readonly Wait BarWait = Wait.Seconds(BarSortStep);
+    private static readonly Wait BreakWait = Wait.Seconds(BreakSeconds);
 
     private SpriteRenderer? sprite;
     private BoxCollider2D? box;
     private ParticleSystem? burst;
     private bool breaking;
+    private bool laid;
 
     public SnakeMovement? SM { get; private set; }
 
@@ -92,27 +95,26 @@ public sealed class AutoDestroy : Behaviour
         }
     }
 
+    protected override void OnEnable() => laid = false;
+
     protected override void Start()
     {
         SetBoxSize();
         SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
-        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, ((ScoreWhenLaidOut ?? GameController.SCORE) / 2) + 5);
-        lifeForColor = life;
         thisTextMesh = GetComponentInChildren<TextMesh>();
         sprite = GetComponent<SpriteRenderer>();
         box = GetComponent<BoxCollider2D>();
         burst = GetComponentInChildren<ParticleSystem>();
-        UpdateText();
-        ToDestroy = new GameObject?[Transform.ChildCount];
-        ToUnparent = new GameObject?[Transform.ChildCount];
-        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
-        SetBoxColor();
-        initialPos = Transform.Position;
-        dontMove = false;
+        Lay();
     }
 
     protected override void Update()
     {
+        if (!laid)
+        {
+            Lay();
+        }
+
         if (dontMove)
         {
             Transform.Position = initialPos;
@@ -120,7 +122,8 @@ public sealed class AutoDestroy : Behaviour
 
         if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < BehindLimit)
         {
-            Destroy(GameObject);
+            Pooled.Remove(GameObject);
+            return;
         }
 
         lifeForColor = life;
@@ -135,6 +138,51 @@ public sealed class AutoDestroy : Behaviour
     protected override void OnTriggerStay(Collider2D other) => RemoveOverlapping(other, solid: false);
 
     protected override void OnCollisionStay(Collision collision) => RemoveOverlapping(collision.Collider, solid: true);
+
+    /// <summary>What a block does as it is laid: draws its life, shows it, and sorts its bars.</summary>
+    private void Lay()
+    {
+        laid = true;
+        breaking = false;
+        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, ((ScoreWhenLaidOut ?? GameController.SCORE) / 2) + 5);
+        lifeForColor = life;
+        ShowWhole(true);
+        burst?.Clear();
+        UpdateText();
+        if (ToDestroy.Length != Transform.ChildCount)
+        {
+            ToDestroy = new GameObject?[Transform.ChildCount];
+            ToUnparent = new GameObject?[Transform.ChildCount];
+        }
+        else
+        {
+            Array.Clear(ToDestroy);
+            Array.Clear(ToUnparent);
+        }
+
+        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
+        SetBoxColor();
+        initialPos = Transform.Position;
+        dontMove = false;
+    }
+
+    private void ShowWhole(bool shown)
+    {
+        if (sprite is not null)
+        {
+            sprite.Enabled = shown;
+        }
+
+        if (thisTextMesh is not null)
+        {
+            thisTextMesh.Enabled = shown;
+        }
+
+        if (box is not null)
+        {
+            box.Enabled = shown;
+        }
+    }
 
     private void SetBoxSize()
     {
@@ -158,27 +206,21 @@ public sealed class AutoDestroy : Behaviour
     private void Break()
     {
         breaking = true;
-        if (sprite is not null)
-        {
-            sprite.Enabled = false;
-        }
-
-        if (thisTextMesh is not null)
-        {
-            thisTextMesh.Enabled = false;
-        }
-
-        if (box is not null)
-        {
-            box.Enabled = false;
-        }
-
+        ShowWhole(false);
         if (burst is { IsStopped: true })
         {
             burst.Play();
         }
 
-        Destroy(GameObject, BreakSeconds);
+        StartRoutine(nameof(BreakTimeDelay), BreakTimeDelay());
+    }
+
+    // A routine rather than a delayed destroy: it ends with the block if the block is put away
+    // sooner, and cannot take away the block's next life.
+    private IEnumerator BreakTimeDelay()
+    {
+        yield return BreakWait;
+        Pooled.Remove(GameObject);
     }
 
     private IEnumerator EnableSomeBars()
@@ -208,9 +250,20 @@ public sealed class AutoDestroy : Behaviour
             ToUnparent[i]?.Transform.SetParent(null, keepWorldPosition: true);
         }
 
+        // A pooled block keeps its removed bars, switched off, for its next life.
+        bool pooled = GetComponent<Pooled>() is not null;
         for (int i = 0; i < ToDestroy.Length; i++)
         {
-            if (ToDestroy[i] is { } bar)
+            if (ToDestroy[i] is not { } bar)
+            {
+                continue;
+            }
+
+            if (pooled)
+            {
+                bar.SetActive(false);
+            }
+            else
             {
                 Destroy(bar);
             }

@@ -21,6 +21,8 @@ public sealed class BlocksManager : Behaviour
     // in, and in the order they were laid out (a row comes in left to right).
     private readonly PriorityQueue<Placement, (float LayAt, int Order)> ahead = new();
     private int laidOut;
+    private readonly TemplatePool bars = new(SnakeRocketTemplates.Bar);
+    private TemplatePool? rows;
     private Action? previousPosInvoke;
 
     public SnakeMovement? SM { get; set; }
@@ -173,12 +175,18 @@ public sealed class BlocksManager : Behaviour
     private void Lay(Placement placement)
     {
         FoodClearance.ClearFoodUnder(Scene, placement.Position);
-        GameObject block = Instantiate(placement.Block, placement.Position, Quaternion.Identity, Transform);
-        block.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
         if (!placement.Single)
         {
+            // Row blocks come and go by the hundred in a long climb: they are used again.
+            rows = rows?.Template == placement.Block ? rows : new TemplatePool(placement.Block);
+            GameObject row = rows.Take(Scene, placement.Position, Quaternion.Identity, Transform);
+            row.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
+            HangBar(row.Transform);
             return;
         }
+
+        GameObject block = Instantiate(placement.Block, placement.Position, Quaternion.Identity, Transform);
+        block.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
 
         block.Name = SingleBlockName;
         block.Tag = SingleBlockName;
@@ -187,6 +195,24 @@ public sealed class BlocksManager : Behaviour
         body.FreezePositionX = true;
         body.FreezePositionY = true;
         body.FreezeRotation = true;
+    }
+
+    /// <summary>Gives a block used again its bar back: the one it kept switched off, or one from the bars' pool.</summary>
+    private void HangBar(Transform block)
+    {
+        for (int i = 0; i < block.ChildCount; i++)
+        {
+            GameObject child = block.GetChild(i).GameObject;
+            if (child.CompareTag(AutoDestroy.BarTag))
+            {
+                child.SetActive(true);
+                return;
+            }
+        }
+
+        Transform bar = bars.Take(Scene, block.Position, Quaternion.Identity, block).Transform;
+        bar.LocalPosition = SnakeRocketTemplates.BarPlace;
+        bar.LocalScale = Vector3.One;
     }
 
     /// <summary>A block laid out: where, which kind, and the score its life is drawn from.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
@@ -77,7 +78,10 @@ public sealed class HitBoxBehavior : Behaviour
             SM.PlaySound(0);
         }
 
-        Destroy(GameObject);
+        // Off the snake at once, so that it no longer counts among its balls, and put by for the
+        // next ball the snake eats.
+        Transform.SetParent(null, keepWorldPosition: true);
+        Pooled.Remove(GameObject);
         SM.GC?.SnakePoint();
         if (other.GetComponent<AutoDestroy>() is { } block)
         {
