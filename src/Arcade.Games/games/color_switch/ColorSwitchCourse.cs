@@ -66,6 +66,25 @@ public static class ColorSwitchCourse
 
     private static readonly Color FinishColor = Color.FromHex("#FFD43B");
 
+    /// <summary>Each kind of row: how far it reaches above and below its centre, and how it is built with its centre at y.</summary>
+    private static readonly Dictionary<CourseKind, (float Half, Piece Build)> Pieces = new()
+    {
+        [CourseKind.Ring] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k)),
+        [CourseKind.DoubleRing] = (OuterRingOuter, DoubleRing),
+        [CourseKind.Square] = (SquareHalf * MathF.Sqrt(2f), Square),
+        [CourseKind.Cross] = (CrossArm, (scene, y, element, _) => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false)),
+        [CourseKind.TwinCross] = (TwinArm, (scene, y, element, _) => TwinCross(scene, y, element)),
+        [CourseKind.Bar] = (ColorSwitchArt.SegmentThickness / 2f, (scene, y, element, _) => Bar(scene, "Bar", y, element, fromRight: element.Clockwise)),
+        [CourseKind.DoubleBar] = ((DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f, (scene, y, element, _) => DoubleBar(scene, y, element)),
+        [CourseKind.Changer] = (ChangerRadius, (scene, y, _, _) => Changer(scene, y)),
+        [CourseKind.Finish] = (FinishHalfHeight, (scene, y, _, _) => Finish(scene, y)),
+        [CourseKind.EightRing] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8)),
+        [CourseKind.Gear] = (GearOuter, Gear),
+        [CourseKind.SlidingChanger] = (ChangerRadius, (scene, y, element, _) => SlidingChanger(scene, y, element)),
+    };
+
+    private delegate GameObject Piece(Scene scene, float y, CourseElement element, float phase);
+
     /// <summary>Builds the course; returns the height of the finish.</summary>
     public static float Build(Scene scene, ColorSwitchLevel level)
     {
@@ -74,7 +93,7 @@ public static class ColorSwitchCourse
         for (int i = 0; i < level.Elements.Count; i++)
         {
             CourseElement element = level.Elements[i];
-            float half = HalfHeight(element.Kind);
+            float half = Pieces[element.Kind].Half;
             if (i > 0 && element.IsObstacle && level.Elements[i - 1].IsObstacle)
             {
                 cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
@@ -83,21 +102,7 @@ public static class ColorSwitchCourse
             float y = cursor + half;
             cursor = y + half + level.Gap;
             float phase = (i * PhaseStep) % 360f;
-            _ = element.Kind switch
-            {
-                CourseKind.Ring => Ring(scene, y, element, phase),
-                CourseKind.DoubleRing => DoubleRing(scene, y, element, phase),
-                CourseKind.Square => Square(scene, y, element, phase),
-                CourseKind.Cross => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false),
-                CourseKind.TwinCross => TwinCross(scene, y, element),
-                CourseKind.Bar => Bar(scene, "Bar", y, element, fromRight: element.Clockwise),
-                CourseKind.DoubleBar => DoubleBar(scene, y, element),
-                CourseKind.Changer => Changer(scene, y),
-                CourseKind.EightRing => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8),
-                CourseKind.Gear => Gear(scene, y, element, phase),
-                CourseKind.SlidingChanger => SlidingChanger(scene, y, element),
-                _ => Finish(scene, y),
-            };
+            Pieces[element.Kind].Build(scene, y, element, phase);
             if (element.ChangerInside)
             {
                 Changer(scene, y);
@@ -109,22 +114,6 @@ public static class ColorSwitchCourse
         return finishY;
     }
 
-    /// <summary>How far an element reaches above and below its centre.</summary>
-    public static float HalfHeight(CourseKind kind) => kind switch
-    {
-        CourseKind.Ring => RingOuter,
-        CourseKind.DoubleRing => OuterRingOuter,
-        CourseKind.Square => SquareHalf * MathF.Sqrt(2f),
-        CourseKind.Cross => CrossArm,
-        CourseKind.TwinCross => TwinArm,
-        CourseKind.Bar => ColorSwitchArt.SegmentThickness / 2f,
-        CourseKind.DoubleBar => (DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f,
-        CourseKind.Changer or CourseKind.SlidingChanger => ChangerRadius,
-        CourseKind.EightRing => RingOuter,
-        CourseKind.Gear => GearOuter,
-        _ => FinishHalfHeight,
-    };
-
     private static float Turn(CourseElement element) => (element.Clockwise ? -1f : 1f) * element.Speed * TurnStep;
 
     private static GameObject Root(Scene scene, string name, Vector2 position)
@@ -133,9 +122,6 @@ public static class ColorSwitchCourse
         root.Transform.Position = new Vector3(position, 0f);
         return root;
     }
-
-    private static GameObject Ring(Scene scene, float y, CourseElement element, float phase) =>
-        Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k);
 
     private static GameObject Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4)
     {
@@ -210,8 +196,7 @@ public static class ColorSwitchCourse
             Segments.Bar(scene, cross.Transform, SwitchColor.All[k], outward * (arm / 2f), angle, arm, 2);
         }
 
-        GameObject hub = scene.CreateObject("Hub", cross.Transform);
-        hub.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Hub, Color = Palette.PanelRaised, SortingOrder = Segments.MarkOrder });
+        SpritePart.Add(scene, cross.Transform, "Hub", ColorSwitchArt.Hub, Vector2.Zero, Palette.PanelRaised, Segments.MarkOrder);
         cross.Add(new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
         return cross;
     }
@@ -272,8 +257,7 @@ public static class ColorSwitchCourse
         trigger.Radius = ChangerRadius;
         for (int k = 0; k < 4; k++)
         {
-            GameObject slice = scene.CreateObject("Slice", slices);
-            slice.Add(new SpriteRenderer { Sprite = ColorSwitchArt.ChangerSlice(90 * k), Color = SwitchColor.All[k].Tint, SortingOrder = Segments.MarkOrder + 1 });
+            SpritePart.Add(scene, slices, "Slice", ColorSwitchArt.ChangerSlice(90 * k), Vector2.Zero, SwitchColor.All[k].Tint, Segments.MarkOrder + 1);
         }
     }
 
@@ -284,10 +268,8 @@ public static class ColorSwitchCourse
         BoxCollider2D trigger = finish.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(2f, 2f * FinishHalfHeight);
-        finish.Add(new SpriteRenderer { Sprite = ColorSwitchArt.FinishLine, Color = FinishColor.WithAlpha(0.5f), SortingOrder = Segments.SegmentOrder });
-        GameObject star = scene.CreateObject("Star", finish.Transform);
-        star.Transform.LocalScale = new Vector3(StarSize, StarSize, 1f);
-        star.Add(new SpriteRenderer { Sprite = UiShapes.Star, Color = FinishColor, SortingOrder = Segments.MarkOrder + 1 });
+        SpritePart.Look(finish, ColorSwitchArt.FinishLine, FinishColor.WithAlpha(0.5f), Segments.SegmentOrder);
+        GameObject star = SpritePart.Add(scene, finish.Transform, "Star", UiShapes.Star, Vector2.Zero, FinishColor, Segments.MarkOrder + 1, new Vector2(StarSize, StarSize)).GameObject;
         star.Add(new Rotator { speed = StarTurn });
         return finish;
     }

@@ -69,9 +69,10 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
             throw grid.ErrorAt(0, "the top row must be the finish, 'F...'");
         }
 
-        if (Array.FindIndex(elements, e => e.Kind == CourseKind.Finish) != elements.Length - 1)
+        int firstFinish = Array.FindIndex(elements, e => e.Kind == CourseKind.Finish);
+        if (firstFinish != elements.Length - 1)
         {
-            throw grid.ErrorAt(grid.Height - 1 - Array.FindIndex(elements, e => e.Kind == CourseKind.Finish), "only the top row may be the finish");
+            throw grid.ErrorAt(grid.Height - 1 - firstFinish, "only the top row may be the finish");
         }
 
         if (!Array.Exists(elements, e => e.IsObstacle))

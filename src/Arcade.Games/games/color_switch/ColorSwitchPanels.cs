@@ -39,16 +39,9 @@ public static class ColorSwitchPanels
         UiKit.Label(scene, root, "Level Caption", controller.Caption, UiKit.TopLeft, new Vector2(40f, HudY + 10f), new Vector2(320f, 80f), 48f, Palette.TextDim, TextAlign.Left);
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-40f, HudY), controller.PauseGame, size: 100f);
 
-        Image track = UiKit.Panel(scene, root, "Climb Track", UiKit.Top, new Vector2(0f, HudY + 40f), new Vector2(360f, 20f), Palette.Panel);
-        track.RaycastTarget = false;
-        GameObject fillObject = scene.CreateObject("Climb", track.Transform);
-        Image fill = fillObject.AddComponent<Image>();
-        fill.RaycastTarget = false;
-        fill.Fill();
-        fill.Sprite = UiKit.Rounded(new Vector2(360f, 20f), 10f);
-        fill.Color = ColorSwitchScreen.Accent;
+        Image fill = UiKit.TimerBar(scene, root, "Climb", UiKit.Top, new Vector2(0f, HudY + 40f), new Vector2(360f, 20f), Palette.Panel, ColorSwitchScreen.Accent);
         fill.FillAmount = 0f;
-        fillObject.Add(new CourseProgress { Ball = player.Transform, Fill = fill, StartY = player.Transform.Position.Y, FinishY = finishY });
+        fill.GameObject.Add(new CourseProgress { Ball = player.Transform, Fill = fill, StartY = player.Transform.Position.Y, FinishY = finishY });
     }
 
     private static GameObject ReadyCard(GamePanels panels, ColorSwitchGameController controller)

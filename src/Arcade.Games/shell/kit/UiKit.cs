@@ -64,7 +64,7 @@ public static class UiKit
         return layer;
     }
 
-    /// <summary>A bar that drains as time runs out: its fill, named <paramref name="name"/>, on a track of <paramref name="track"/>; neither takes a tap.</summary>
+    /// <summary>A bar that drains as time runs out, or fills as a climb goes on: its fill, named <paramref name="name"/>, on a track of <paramref name="track"/>; neither takes a tap.</summary>
     public static Image TimerBar(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color track, Color fill)
     {
         Image under = Panel(scene, parent, "Timer Track", anchor, position, size, track);
