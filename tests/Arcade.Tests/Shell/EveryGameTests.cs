@@ -128,7 +128,7 @@ public class EveryGameTests
         controller.EndPlay();
         game.Step();
         game.PressKey(Key.Escape);
-        Assert.Equal((false, true), (game.IsShown(row.Holds.Panel), game.IsShown(row.Fade)));
+        Assert.Equal((false, false, true), (game.IsShown(row.Holds.Panel), game.IsShown("QuitPanel"), game.IsShown(row.Fade)));
         game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }

@@ -25,8 +25,6 @@ public sealed class BallMovementController : Behaviour
 
     private readonly bool[] spedUp = new bool[SpeedUpScores.Count];
 
-    public TraptheBallPlayer? TrapPlayer { get; private set; }
-
     public BallSaveGameManager? Manager { get; private set; }
 
     public Rigidbody2D? rb { get; set; }
@@ -60,7 +58,6 @@ public sealed class BallMovementController : Behaviour
 
     protected override void Start()
     {
-        TrapPlayer = FindObjectOfType<TraptheBallPlayer>();
         Manager = FindObjectOfType<BallSaveGameManager>();
     }
 
@@ -96,7 +93,6 @@ public sealed class BallMovementController : Behaviour
         {
             PlaySound(GameOverSound);
             rb?.Velocity = Vector2.Zero;
-            TrapPlayer?.DieCheck = 1;
             Manager?.EndPlay();
             Burst(Crash, collision, CrashCount);
         }

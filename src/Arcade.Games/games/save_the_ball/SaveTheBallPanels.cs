@@ -30,7 +30,7 @@ internal static class SaveTheBallPanels
         Label score = Hud(scene, panels.Root, manager, cue);
         manager.ReadyButton = Ready(panels, camera, manager);
         cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        StartPanel start = StartPanel(panels, manager);
+        StartPanel start = panels.Start("SAVE THE BALL", null, HowToPlay, manager.StartGame, manager.GoHome, more: ("WATCH VIDEO", manager.HowToPlay));
         manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", manager.RetryHere), ("HOME", manager.GoHome));
         panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel");
     }
@@ -61,18 +61,5 @@ internal static class SaveTheBallPanels
         float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
         Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
         return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
-    }
-
-    private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager)
-    {
-        PanelColumn column = panels.Layer("StartPanel");
-        Label title = column.Title("SAVE THE BALL");
-        Label best = column.Number("BEST", "BestScoreText", 90f);
-        column.HowToPlay(HowToPlay);
-        column.Gap(40f);
-        column.Button("PLAY", manager.StartGame, primary: true);
-        column.Button("WATCH VIDEO", manager.HowToPlay);
-        column.Button("HOME", manager.GoHome);
-        return new StartPanel(column.Done(), title, best);
     }
 }

@@ -49,12 +49,10 @@ public static class SaveTheBallScreen
         templates.SetActive(false);
         GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
 
-        // The trap is made before the manager so that its first frame forbids walls before the
-        // manager's first frame allows them again on a retry.
-        scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
-
+        TraptheBallPlayer trap = scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
         BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
+        trap.Manager = manager;
         SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors, Sound = SoundLibrary.Whoosh });
         managerObj.AddComponent<AudioSource>();
         LookOfBall(scene, ball, cue);

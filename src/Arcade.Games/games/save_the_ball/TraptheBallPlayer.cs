@@ -21,12 +21,12 @@ public sealed class TraptheBallPlayer : Behaviour
     /// <summary>The region code of the last press; every wall takes its turn from it.</summary>
     public float PlayerRotationValue { get; private set; }
 
-    /// <summary>1 forbids walls: before play starts and after the game is over.</summary>
-    public int DieCheck { get; set; }
+    /// <summary>1 forbids walls: while the start panel shows and once the game is over.</summary>
+    public int DieCheck => Manager is { WallsAllowed: true } ? 0 : 1;
+
+    public BallSaveGameManager? Manager { get; set; }
 
     public ArrowKeyPress? Keys { get; set; }
-
-    protected override void Start() => DieCheck = 1;
 
     protected override void Update()
     {

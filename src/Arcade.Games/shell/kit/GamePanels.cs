@@ -37,7 +37,8 @@ public sealed partial class GamePanels(Scene scene, Transform root, Color accent
     /// <summary>A column of the game's accent on a card.</summary>
     public PanelColumn Card(string name) => PanelColumn.Card(Scene, Root, name, Accent);
 
-    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
+    /// <summary>The first panel of a game; <paramref name="more"/> are the game's own choices, between PLAY and HOME.</summary>
+    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false, params (string Text, Action OnClick)[] more)
     {
         PanelColumn column = Layer(name);
         Label titleLabel = column.Title(title);
@@ -51,6 +52,11 @@ public sealed partial class GamePanels(Scene scene, Transform root, Color accent
         column.HowToPlay(howToPlay);
         column.Gap(40f);
         column.Button("PLAY", play, primary: true);
+        foreach ((string text, Action onClick) in more)
+        {
+            column.Button(text, onClick);
+        }
+
         column.Button(homeText, home);
         return new StartPanel(column.Done(shown), titleLabel, best);
     }
