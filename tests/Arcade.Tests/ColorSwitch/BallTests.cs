@@ -162,7 +162,7 @@ public sealed class BallTests
 
         play.Touch(changer);
         Assert.False(changer.IsAlive);
-        Assert.True(play.Ball.Effects!.Flash!.Enabled);
+        Assert.True(play.Ball.Effects!.Flash!.Look!.Enabled);
 
         var drawn = new List<string>();
         for (int i = 0; i < 200; i++)

@@ -44,6 +44,38 @@ public class KitPieceTests
     }
 
     [Fact]
+    public void A_ripple_spreads_and_fades_over_its_seconds_of_game_time_then_hides_and_a_stop_hides_it_at_once()
+    {
+        Ripple ripple = null!;
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add("Test", scene =>
+            ripple = Ripple.Add(scene, scene.CreateObject("holder").Transform, "Ring", Sprite.Circle(1f, "kit test ring"), 0, 0.5f, 1f, 3f))).GoTo("Test");
+        game.Step();
+        SpriteRenderer look = ripple.Look!;
+        Assert.False(look.Enabled);
+
+        ripple.Tint = Color.FromHex("#FF0000");
+        ripple.Play();
+        game.Advance(0.25f);
+        Assert.True(look.Enabled);
+        Assert.Equal(2f, look.Transform.LocalScale.X, 1);
+        Assert.Equal(0.5f, look.Color.A, 1);
+        Assert.Equal(1f, look.Color.R);
+
+        game.Engine.Time.TimeScale = 0f;
+        game.Advance(1f);
+        Assert.True(ripple.IsPlaying);
+        game.Engine.Time.TimeScale = 1f;
+        game.Advance(0.3f);
+        Assert.False(look.Enabled);
+
+        ripple.Play();
+        game.Step();
+        ripple.Stop();
+        Assert.False(look.Enabled);
+        Assert.False(ripple.IsPlaying);
+    }
+
+    [Fact]
     public void A_hint_stays_up_until_the_player_has_done_what_it_tells_and_then_stays_down()
     {
         bool done = false;

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -10,20 +10,14 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed class BallEffects : Behaviour
 {
-    public const float FlashSeconds = 0.4f;
-    public const float FlashStartSize = 0.45f;
-    public const float FlashEndSize = 1.9f;
     public const float JumpVolume = 0.3f;
     public const float TrailAlpha = 0.5f;
-
-    private float flashAge = FlashSeconds;
-    private Color flashTint = Color.White;
 
     public SpriteRenderer? Mark { get; set; }
 
     public ParticleSystem? Trail { get; set; }
 
-    public SpriteRenderer? Flash { get; set; }
+    public Ripple? Flash { get; set; }
 
     public AudioSource? Sound { get; set; }
 
@@ -41,13 +35,13 @@ public sealed class BallEffects : Behaviour
             Trail.EndColor = color.Tint.WithAlpha(0f);
         }
 
-        flashTint = color.Tint;
+        Flash?.Tint = color.Tint;
     }
 
     /// <summary>A changer was taken: the flash spreads from the ball.</summary>
     public void Changed()
     {
-        flashAge = 0f;
+        Flash?.Play();
         if (ChangeClip is not null)
         {
             Sound?.PlayOneShot(ChangeClip);
@@ -68,32 +62,6 @@ public sealed class BallEffects : Behaviour
         Mark?.Enabled = false;
 
         Trail?.Stop();
-        flashAge = FlashSeconds;
-        ShowFlash();
-    }
-
-    protected override void Update()
-    {
-        if (flashAge >= FlashSeconds)
-        {
-            return;
-        }
-
-        flashAge += Time.DeltaTime;
-        ShowFlash();
-    }
-
-    private void ShowFlash()
-    {
-        if (Flash is null)
-        {
-            return;
-        }
-
-        float t = Math.Min(1f, flashAge / FlashSeconds);
-        Flash.Enabled = t < 1f;
-        float size = FlashStartSize + ((FlashEndSize - FlashStartSize) * t);
-        Flash.Transform.LocalScale = new Vector3(size, size, 1f);
-        Flash.Color = flashTint.WithAlpha(1f - t);
+        Flash?.Stop();
     }
 }

@@ -16,13 +16,20 @@ namespace Arcade.Games.ColorSwitch;
 /// *...
 /// X2<.
 /// </code>
-/// Each row is four characters: what it is (<c>O</c> ring, <c>E</c> ring of eight arcs, <c>@</c>
-/// double ring, <c>G</c> gears, <c>Q</c> square, <c>X</c> cross, <c>W</c> twin crosses,
-/// <c>=</c> sliding bar, <c>H</c> double bar, <c>*</c> changer, <c>S</c> sliding changer,
-/// <c>F</c> finish), its speed from 1 to 9, <c>&gt;</c> clockwise or <c>&lt;</c>
-/// counter-clockwise (bars and the sliding changer: starting from the right or the left), and
-/// <c>*</c> for a changer at the centre of a ring or a square. Changers and the finish leave the
-/// other three as <c>.</c>.
+/// Each row is four characters: what it is, its speed from 1 to 9, <c>&gt;</c> clockwise or
+/// <c>&lt;</c> counter-clockwise (bars and the sliding changer: starting from the right or the
+/// left), and <c>*</c> for a changer at the centre of a ring or a square. Changers and the finish
+/// leave the other three as <c>.</c>. What a row is:
+/// <list type="bullet">
+/// <item><c>O</c> a ring of four arcs; <c>E</c> a ring of eight, each colour twice, the arcs across from each other alike;</item>
+/// <item><c>@</c> two rings of eight, one inside the other, turning opposite ways;</item>
+/// <item><c>G</c> two rings side by side turning like gears, a gap narrower than the ball between them on its line;</item>
+/// <item><c>Q</c> a square of four sides; <c>X</c> a cross whose arms sweep across the ball's way from the left;</item>
+/// <item><c>W</c> two crosses turning towards each other, arms of one colour meeting in the middle;</item>
+/// <item><c>=</c> a bar of coloured segments sliding left and right; <c>H</c> two bars sliding opposite ways;</item>
+/// <item><c>*</c> a colour changer; <c>S</c> one sliding across the ball's way, which a ball that misses it leaves in its colour;</item>
+/// <item><c>F</c> the finish.</item>
+/// </list>
 /// </summary>
 public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IReadOnlyList<CourseElement> Elements)
 {

@@ -29,6 +29,11 @@ public static class ColorSwitchScreen
     public const int BallOrder = 6;
     public const float BurstSeconds = 1.5f;
 
+    // The ring of light that spreads from the ball when a changer gives it a colour.
+    public const float FlashSeconds = 0.4f;
+    public const float FlashStartSize = 0.45f;
+    public const float FlashEndSize = 1.9f;
+
     private static readonly BurstPreset Trail = BurstPreset.Stream with { Rate = 45f, Lifetime = 0.3f, MaxSpeed = 0f, Size = ColorSwitchArt.BallDiameter * 0.8f, EndSize = 0.05f };
 
     private static readonly BurstPreset Pieces = BurstPreset.Blast with { Count = 8, Lifetime = 0.9f, MinSpeed = 2f, MaxSpeed = 6f, Size = 0.16f, EndSize = 0.05f, Gravity = 6f };
@@ -73,7 +78,7 @@ public static class ColorSwitchScreen
         {
             Mark = Child(scene, ball, "Mark").Add(new SpriteRenderer { Color = Palette.Background, SortingOrder = BallOrder + 1 }),
             Trail = trail,
-            Flash = Child(scene, ball, "Flash").Add(new SpriteRenderer { Sprite = ColorSwitchArt.Flash, SortingOrder = BallOrder - 1, Enabled = false }),
+            Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
             Sound = ball.Add(new AudioSource()),
             JumpClip = SoundLibrary.Blip,
             ChangeClip = SoundLibrary.Pop,

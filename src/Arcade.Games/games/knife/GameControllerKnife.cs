@@ -46,11 +46,7 @@ public sealed class GameControllerKnife : LevelController
     private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
 
     /// <summary>The controller of the level on screen.</summary>
-    public static GameControllerKnife? Instance
-    {
-        get => InstanceCell.Value;
-        private set => InstanceCell.Value = value;
-    }
+    public static GameControllerKnife? Instance => InstanceCell.Value;
 
     public StarLoadingBar? starLoadingBar { get; private set; }
 
@@ -95,9 +91,6 @@ public sealed class GameControllerKnife : LevelController
 
     /// <summary>Says on the complete panel what this win puts in the wallet.</summary>
     public Label? CrystalsPaidText { get; set; }
-
-    /// <summary>Crystals this play has put in the wallet.</summary>
-    public int CrystalsPaid { get; private set; }
 
     /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
     public bool AcceptsThrows => !isPaused && IsPlaying;
@@ -153,7 +146,7 @@ public sealed class GameControllerKnife : LevelController
 
     protected override void Awake()
     {
-        Instance = this;
+        InstanceCell.Value = this;
         GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
     }
 
@@ -210,33 +203,24 @@ public sealed class GameControllerKnife : LevelController
             if (LevelCompletePanel is not { ActiveSelf: true })
             {
                 PlaySound(WinClip);
-                PayForBest(points);
+                ShowWon(LevelCompletePanel, points, CrystalsForBest(points), stars);
             }
 
-            EndPlay();
-            LevelCompletePanel?.SetActive(true);
             SaveMyGame();
-            PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
         else if (LevelCompletePanel is not { ActiveSelf: true })
         {
             FailedHintText?.Text = HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT";
-            EndPlay();
-            LevelFailedPanel?.SetActive(true);
+            ShowLost(LevelFailedPanel, GameUI.GetScore);
             PlaySound(LoseClip);
-            PlayTally.Of(GameObject).End(GameUI.GetScore, 0);
         }
     }
 
-    /// <summary>Pays what <paramref name="points"/> add to the level's best, before the best is saved, and says so.</summary>
-    private void PayForBest(int points)
+    /// <summary>What <paramref name="points"/> add to the level's best, worked out before the best is saved, and said on the panel.</summary>
+    private int CrystalsForBest(int points)
     {
-        CrystalsPaid = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelScreen(0)));
-        if (CrystalsPaid > 0)
-        {
-            GoldManager.AddCrystals(Settings, CrystalsPaid);
-        }
-
-        CrystalsPaidText?.Text = CrystalsPaid > 0 ? "+" + Numbers.Plain(CrystalsPaid) : BestAlreadyPaid;
+        int crystals = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelScreen(0)));
+        CrystalsPaidText?.Text = crystals > 0 ? "+" + Numbers.Plain(crystals) : BestAlreadyPaid;
+        return crystals;
     }
 }

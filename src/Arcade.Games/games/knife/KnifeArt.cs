@@ -73,8 +73,7 @@ public static class KnifeArt
         foreach ((float angle, float from, float to) in (ReadOnlySpan<(float, float, float)>)[(35f, 0.2f, 0.55f), (160f, 0.5f, 0.8f), (250f, 0.15f, 0.4f)])
         {
             float middle = radius * (from + to) / 2f;
-            var at = new Vector2(MathF.Cos(angle * Mathx.Deg2Rad), MathF.Sin(angle * Mathx.Deg2Rad)) * middle;
-            SpritePart.Add(scene, wood, "Crack", Crack, at, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
+            SpritePart.Add(scene, wood, "Crack", Crack, Mathx.Direction(angle) * middle, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
         }
     }
 

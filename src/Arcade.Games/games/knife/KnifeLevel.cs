@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Arcade.Levels;
 using Arcade.Shell;
@@ -38,6 +37,7 @@ public sealed record KnifeLevel(
     public const string KnifeLeftPointsKey = "knife-left-points";
     public const string TurnKey = "turn";
     public const string ThrowKey = "throw";
+    public const string Folder = "knife";
 
     public const int MaxKnives = 14;
     public const int MinRimSlices = 8;
@@ -54,19 +54,10 @@ public sealed record KnifeLevel(
     public const char StuckKnife = '|';
 
     /// <summary>The file of level <paramref name="number"/>, relative to the content folder.</summary>
-    public static string PathOf(int number) => string.Create(CultureInfo.InvariantCulture, $"knife/level{number:00}.txt");
+    public static string PathOf(int number) => LevelFile.PathOf(Folder, number);
 
     /// <summary>Reads the files of levels 1 to <paramref name="count"/>; the first bad one stops with its line.</summary>
-    public static IReadOnlyList<KnifeLevel> LoadAll(string contentFolder, int count)
-    {
-        var levels = new KnifeLevel[count];
-        for (int i = 0; i < count; i++)
-        {
-            levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)), i + 1);
-        }
-
-        return levels;
-    }
+    public static IReadOnlyList<KnifeLevel> LoadAll(string contentFolder, int count) => LevelFile.ReadAll(contentFolder, Folder, count, From);
 
     public static KnifeLevel From(LevelFile file, int number)
     {

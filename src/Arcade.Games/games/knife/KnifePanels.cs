@@ -104,21 +104,9 @@ public static class KnifePanels
 
     private static void KnifeColumn(Scene scene, Transform root, GameUI ui, int knives)
     {
-        GameObject column = scene.CreateObject("panelKnifes", root);
-        Image area = column.AddComponent<Image>();
-        area.RaycastTarget = false;
-        area.Color = Color.Clear;
-        area.Place(BottomLeft, new Vector2(56f, -IconColumnBottom), new Vector2(IconWidth, (knives * IconSpacing) + (IconHeight - IconSpacing)));
-        ui.panelKnifes = column;
+        var size = new Vector2(IconWidth, (knives * IconSpacing) + (IconHeight - IconSpacing));
+        ui.panelKnifes = UiKit.Area(scene, root, "panelKnifes", BottomLeft, new Vector2(56f, -IconColumnBottom), size).GameObject;
         ui.iconKnife = new Template("Knife Icon", s =>
-        {
-            GameObject icon = s.CreateObject("Knife Icon");
-            Image image = icon.AddComponent<Image>();
-            image.RaycastTarget = false;
-            image.Sprite = KnifeArt.Icon;
-            image.Color = Palette.Text;
-            image.Place(UiKit.Top, Vector2.Zero, new Vector2(IconWidth, IconHeight));
-            return icon;
-        });
+            UiKit.Picture(s, null, "Knife Icon", KnifeArt.Icon, UiKit.Top, Vector2.Zero, new Vector2(IconWidth, IconHeight), Palette.Text).GameObject);
     }
 }

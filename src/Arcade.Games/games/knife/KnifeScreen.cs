@@ -91,13 +91,11 @@ public static class KnifeScreen
         return log;
     }
 
-    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Mathx.Deg2Rad), MathF.Sin(degrees * Mathx.Deg2Rad));
-
     private static void Target(Scene scene, Transform log, float angle)
     {
         GameObject target = scene.CreateObject("Target", log);
         target.Tag = GameControllerKnife.TargetTag;
-        target.Transform.LocalPosition = new Vector3(Direction(angle) * (LogRadius + TargetLift), 0f);
+        target.Transform.LocalPosition = new Vector3(Mathx.Direction(angle) * (LogRadius + TargetLift), 0f);
         target.Transform.LocalRotation = Mathx.Euler(0f, 0f, angle - 90f);
         target.Add(new CircleCollider2D { Radius = TargetRadius, IsTrigger = true });
         KnifeArt.DrawFruit(scene, target.Transform, TargetRadius, TargetOrder);
@@ -107,7 +105,7 @@ public static class KnifeScreen
     private static void StuckKnife(Scene scene, Transform log, float angle)
     {
         GameObject knife = Knife(scene, "Stuck Knife", log, new Rigidbody2D { BodyType = BodyType.Kinematic }, KnifeScript.StuckColliderOffsetY, KnifeScript.StuckColliderHeight);
-        KnifeScript.PlaceOnRim(knife.Transform, Direction(angle), LogRadius, ColliderTop);
+        KnifeScript.PlaceOnRim(knife.Transform, Mathx.Direction(angle), LogRadius, ColliderTop);
     }
 
     private static Template KnifeTemplate(Vector2 throwForce) => new("Knife", scene =>

@@ -81,16 +81,14 @@ public sealed class KnifeScript : Behaviour
 
     protected override void OnTriggerEnter(Collider2D other)
     {
-        if (other.GameObject.Tag != GameControllerKnife.TargetTag)
+        if (other.GameObject.Tag == GameControllerKnife.TargetTag)
         {
-            return;
+            gameControllerKnife.TotalBallCollect -= 1;
+            starLoadingBar.UpdateStarBar(gameControllerKnife.Score);
+            gameControllerKnife.Effects?.TargetCollected(other.Transform.Position);
+            Destroy(other.GameObject);
+            gameUI.GetScore += gameControllerKnife.Score;
         }
-
-        gameControllerKnife.TotalBallCollect -= 1;
-        starLoadingBar.UpdateStarBar(gameControllerKnife.Score);
-        gameControllerKnife.Effects?.TargetCollected(other.Transform.Position);
-        Destroy(other.GameObject);
-        gameUI.GetScore += gameControllerKnife.Score;
     }
 
     /// <summary>A knife belongs on a level's screen, with its body and collider: anything missing is a fault of the screen.</summary>

@@ -58,7 +58,7 @@ internal static class SaveBallFieldArt
         float right = MathF.Max(x0, x1) - (Seam / 2f);
         float bottom = MathF.Min(y0, y1) + (Seam / 2f);
         float top = MathF.Max(y0, y1) - (Seam / 2f);
-        Box(scene, parent, name, new Vector2((left + right) / 2f, (bottom + top) / 2f), new Vector2(right - left, top - bottom), color, TileSorting);
+        SpritePart.Add(scene, parent.Transform, name, TileSprite, new Vector2((left + right) / 2f, (bottom + top) / 2f), color, TileSorting, new Vector2(right - left, top - bottom));
     }
 
     /// <summary>A frame of <paramref name="width"/> just outside the boundary, its sides reaching over the corners, so the field inside stays whole.</summary>
@@ -67,17 +67,9 @@ internal static class SaveBallFieldArt
         float w = BoundaryHalfWidth;
         var side = new Vector2(width, Height + (2f * width));
         var end = new Vector2(2f * w, width);
-        Box(scene, parent, $"{name} Left", new Vector2(-w - (width / 2f), Center.Y), side, color, sorting);
-        Box(scene, parent, $"{name} Right", new Vector2(w + (width / 2f), Center.Y), side, color, sorting);
-        Box(scene, parent, $"{name} Top", new Vector2(0f, BoundaryTop + (width / 2f)), end, color, sorting);
-        Box(scene, parent, $"{name} Bottom", new Vector2(0f, BoundaryBottom - (width / 2f)), end, color, sorting);
-    }
-
-    private static void Box(Scene scene, GameObject parent, string name, Vector2 center, Vector2 size, Color color, int sorting)
-    {
-        GameObject box = scene.CreateObject(name, parent.Transform);
-        box.Transform.Position = new Vector3(center, 0f);
-        box.Transform.LocalScale = new Vector3(size, 1f);
-        SpritePart.Look(box, TileSprite, color, sorting);
+        SpritePart.Add(scene, parent.Transform, $"{name} Left", TileSprite, new Vector2(-w - (width / 2f), Center.Y), color, sorting, side);
+        SpritePart.Add(scene, parent.Transform, $"{name} Right", TileSprite, new Vector2(w + (width / 2f), Center.Y), color, sorting, side);
+        SpritePart.Add(scene, parent.Transform, $"{name} Top", TileSprite, new Vector2(0f, BoundaryTop + (width / 2f)), color, sorting, end);
+        SpritePart.Add(scene, parent.Transform, $"{name} Bottom", TileSprite, new Vector2(0f, BoundaryBottom - (width / 2f)), color, sorting, end);
     }
 }

@@ -86,17 +86,14 @@ public static class SaveTheBallScreen
 
     private static void LookOfBall(Scene scene, BallMovementController ball, SpeedUpCue cue)
     {
-        GameObject glow = scene.CreateObject("Glow", ball.Transform);
-        glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = SpritePart.Look(glow, BallSprite, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
+        float glowSize = BallGlowSize * 2f * BallRadius;
+        cue.BallGlow = SpritePart.Add(scene, ball.Transform, "Glow", BallSprite, Vector2.Zero, BallColors[0].WithAlpha(0.22f), BallSorting - 1, new Vector2(glowSize));
         cue.BallLook = SpritePart.Look(ball.GameObject, BallSprite, BallColors[0], BallSorting);
 
-        GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
-        cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
+        BurstPreset trail = BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius };
+        cue.Trail = trail.AddTo(scene.CreateObject("Trail", ball.Transform), BallColors[0].WithAlpha(0.45f), BallColors[0]);
         cue.Trail.SortingOrder = TrailSorting;
-
-        GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = SpritePart.Look(ringObj, SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = SpritePart.Look(scene.CreateObject("Speed Ring"), SpeedRing, Color.White, BallSorting + 1);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)

@@ -16,10 +16,11 @@ public sealed class WallFlash : Behaviour
     public const float HitScale = 1.12f;
     public const float GlowRest = 0.3f;
 
+    private float left;
+    private float length;
     private float fromScale = 1f;
     private Color barColor;
     private Color glowColor;
-    private Tween? settle;
 
     public SpriteRenderer? Bar { get; set; }
 
@@ -35,7 +36,6 @@ public sealed class WallFlash : Behaviour
         glowColor = Glow?.Color ?? Color.White;
         Bar?.Enabled = false;
         Glow?.Enabled = false;
-        settle = GameObject.Add(new Tween { Apply = Show });
     }
 
     protected override void Start()
@@ -45,16 +45,26 @@ public sealed class WallFlash : Behaviour
         Flash(AppearSeconds, AppearScale);
     }
 
-    private void Flash(float seconds, float scale)
+    protected override void Update()
     {
-        fromScale = scale;
-        settle!.Duration = seconds;
-        settle.Restart();
+        if (left > 0f)
+        {
+            left = MathF.Max(0f, left - Time.DeltaTime);
+            Show(1f - (left / length));
+        }
     }
 
-    /// <summary>Shows the flash <paramref name="eased"/> of the way from white and large to the wall's rest.</summary>
-    private void Show(float eased)
+    private void Flash(float seconds, float scale)
     {
+        left = length = seconds;
+        fromScale = scale;
+        Show(0f);
+    }
+
+    /// <summary>Shows the flash <paramref name="t"/> of the way from white and large to the wall's rest, easing out.</summary>
+    private void Show(float t)
+    {
+        float eased = 1f - ((1f - t) * (1f - t));
         Bar?.Color = Color.Lerp(Color.White, barColor, eased);
         Glow?.Color = glowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * glowColor.A);
         float scale = Mathx.Lerp(fromScale, 1f, eased);

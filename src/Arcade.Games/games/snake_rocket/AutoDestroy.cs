@@ -195,8 +195,13 @@ public sealed class AutoDestroy : Behaviour
     private void RemoveOverlapping(Collider2D other, bool solid)
     {
         bool otherSingle = other.GameObject.CompareTag(SingleTag);
-        if ((otherSingle && Is(RowTag)) || (!solid && otherSingle && Is(SingleTag)))
+        if (otherSingle && Is(RowTag))
         {
+            Pooled.Remove(other.GameObject);
+        }
+        else if (!solid && otherSingle && Is(SingleTag))
+        {
+            // At the end of the frame, not at once, so that the other hears this one too.
             Destroy(other.GameObject);
         }
     }

@@ -23,6 +23,7 @@ public sealed class BlocksManager : Behaviour
     private int laidOut;
     private readonly TemplatePool bars = new(SnakeRocketTemplates.Bar);
     private TemplatePool? rows;
+    private TemplatePool? singles;
     private Action? previousPosInvoke;
 
     public SnakeMovement? SM { get; set; }
@@ -175,18 +176,16 @@ public sealed class BlocksManager : Behaviour
     private void Lay(Placement placement)
     {
         FoodClearance.ClearFoodUnder(Scene, placement.Position);
-        if (!placement.Single)
+
+        // Blocks come and go by the hundred in a long climb: they are used again.
+        TemplatePool pool = placement.Single ? singles = PoolOf(singles, placement.Block) : rows = PoolOf(rows, placement.Block);
+        GameObject block = pool.Take(Scene, placement.Position, Quaternion.Identity, Transform);
+        block.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
+        HangBar(block.Transform);
+        if (!placement.Single || block.GetComponent<Rigidbody2D>() is not null)
         {
-            // Row blocks come and go by the hundred in a long climb: they are used again.
-            rows = rows?.Template == placement.Block ? rows : new TemplatePool(placement.Block);
-            GameObject row = rows.Take(Scene, placement.Position, Quaternion.Identity, Transform);
-            row.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
-            HangBar(row.Transform);
             return;
         }
-
-        GameObject block = Instantiate(placement.Block, placement.Position, Quaternion.Identity, Transform);
-        block.GetComponent<AutoDestroy>()!.ScoreWhenLaidOut = placement.Score;
 
         block.Name = SingleBlockName;
         block.Tag = SingleBlockName;
@@ -196,6 +195,8 @@ public sealed class BlocksManager : Behaviour
         body.FreezePositionY = true;
         body.FreezeRotation = true;
     }
+
+    private static TemplatePool PoolOf(TemplatePool? pool, Template block) => pool?.Template == block ? pool : new TemplatePool(block);
 
     /// <summary>Gives a block used again its bar back: the one it kept switched off, or one from the bars' pool.</summary>
     private void HangBar(Transform block)

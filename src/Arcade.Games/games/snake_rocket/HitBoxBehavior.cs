@@ -32,7 +32,7 @@ public sealed class HitBoxBehavior : Behaviour
             }
         }
 
-        Destroy(other.GameObject);
+        Pooled.Remove(other.GameObject);
     }
 
     protected override void OnCollisionEnter(Collision collision)
