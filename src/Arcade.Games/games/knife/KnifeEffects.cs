@@ -64,13 +64,13 @@ public sealed class KnifeEffects : Behaviour
 
     public void TargetCollected(Vector3 at)
     {
-        Burst(Juice, at);
+        Juice?.EmitAt(at, Juice.Burst);
         Audio.PlayOneShot(SoundLibrary.Pop);
     }
 
     public void KnivesClashed(Vector2 at)
     {
-        Burst(Sparks, new Vector3(at, 0f));
+        Sparks?.EmitAt(new Vector3(at, 0f), Sparks.Burst);
         Audio.PlayOneShot(Clang.Value);
     }
 
@@ -90,16 +90,5 @@ public sealed class KnifeEffects : Behaviour
         // The wood turns with the log, so the world's "up" is turned back into the log's own.
         Quaternion turn = Wood.Parent is { } log ? Quaternion.Inverse(log.Rotation) : Quaternion.Identity;
         Wood.LocalPosition = Vector3.Transform(lift, turn);
-    }
-
-    private static void Burst(ParticleSystem? particles, Vector3 at)
-    {
-        if (particles is null)
-        {
-            return;
-        }
-
-        particles.Transform.Position = at;
-        particles.Emit(particles.Burst);
     }
 }
