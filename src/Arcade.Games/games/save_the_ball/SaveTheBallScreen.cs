@@ -22,6 +22,10 @@ public static class SaveTheBallScreen
     public const float BallGlowSize = 2f;
     public const float TrailRate = 70f;
 
+    /// <summary>How long the ring of a speed-up spreads, and how many times the ball's size it grows to.</summary>
+    public const float SpeedRingSeconds = 0.55f;
+    public const float SpeedRingGrowth = 8f;
+
     public static Color Accent => ArcadeGames.SaveTheBall.Accent;
 
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
@@ -93,7 +97,8 @@ public static class SaveTheBallScreen
         BurstPreset trail = BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius };
         cue.Trail = trail.AddTo(scene.CreateObject("Trail", ball.Transform), BallColors[0].WithAlpha(0.45f), BallColors[0]);
         cue.Trail.SortingOrder = TrailSorting;
-        cue.Ring = SpritePart.Look(scene.CreateObject("Speed Ring"), SpeedRing, Color.White, BallSorting + 1);
+        cue.Ring = Ripple.Add(scene, ball.Transform, "Speed Ring", SpeedRing, BallSorting + 1, SpeedRingSeconds, 1f, SpeedRingGrowth);
+        cue.Ring.Tint = Color.White.WithAlpha(0.9f);
     }
 
     private static void BounceEffects(Scene scene, BallMovementController ball)
