@@ -80,8 +80,6 @@ public static class ColorSwitchScreen
             Trail = trail,
             Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
             Sound = ball.Add(new AudioSource()),
-            JumpClip = SoundLibrary.Blip,
-            ChangeClip = SoundLibrary.Pop,
         });
 
         return ball.Add(new Player { ps = Burst(), jumpForce = JumpForce, BallGravity = BallGravity, rb = body, sr = sprite, Effects = effects });
