@@ -40,18 +40,11 @@ internal static class SaveTheBallPanels
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
 
+        // One light for each of the ball's speeds, in a row under the score.
         int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
-        var pips = new Image[count];
-        for (int i = 0; i < count; i++)
-        {
-            Image pip = UiKit.Panel(scene, root, $"Speed {i + 1}", UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim);
-            pip.Sprite = UiShapes.Dot;
-            pip.RaycastTarget = false;
-            pips[i] = pip;
-        }
-
-        cue.Pips = pips;
+        cue.Pips = [.. Enumerable.Range(0, count).Select(i => UiKit.Picture(
+            scene, root, $"Speed {i + 1}", UiShapes.Dot, UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim))];
         return score;
     }
 
