@@ -166,7 +166,7 @@ public class EndOfLevelTests
         play.Game.Advance(6f);
 
         Assert.True(play.Won);
-        Assert.All(play.Ui.panelKnifes!.Transform.Children, icon => Assert.Equal(play.Ui.usedKnifeIconColor, icon.GameObject.GetComponent<Image>()!.Color));
+        Assert.All(play.Ui.panelKnifes.Transform.Children, icon => Assert.Equal(play.Ui.usedKnifeIconColor, icon.GameObject.GetComponent<Image>()!.Color));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public abstract class BrickLevelManager : LevelController
 
     public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
+    public void NextLevel() => GoToNextLevel(NextLevelExit);
 
     protected override void Start()
     {

@@ -98,7 +98,7 @@ public sealed class NumberBrickGame : LevelController
 
     public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
+    public void NextLevel() => GoToNextLevel(NextLevelExit);
 
     public override GameInfo Game => ArcadeGames.NumberBrick;
 
