@@ -63,7 +63,7 @@ public abstract class BrickLevelManager : LevelController
 
     public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => GoToNextLevel(NextLevelExit);
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
     protected override void Start()
     {

@@ -119,8 +119,8 @@ public sealed class GameControllerKnife : LevelController
 
     public void SaveMyGame() => LevelProgress.RecordWin(Settings, ArcadeGames.Knife.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
 
-    /// <summary>Loads the next level at once; the last level has no next one.</summary>
-    public void NextLevelLoad() => GoToNextLevel(Exit.AtOnce);
+    /// <summary>Loads the next level at once; the last level has none and stays on screen.</summary>
+    public void NextLevelLoad() => this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
 
     public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 

@@ -50,15 +50,6 @@ public abstract class LevelController : ControllerFrame
 
     protected override void GoBack() => BackToLevels();
 
-    /// <summary>Leaves for the next level by <paramref name="exit"/>; the last level has no next one and stays.</summary>
-    protected void GoToNextLevel(Exit exit)
-    {
-        if (HasNextLevel)
-        {
-            this.Leave(exit, ExitTarget.NextLevel);
-        }
-    }
-
     /// <summary>
     /// The level is won: the play ends, <paramref name="card"/> shows, <paramref name="crystals"/>
     /// go into the wallet and the win is counted with its score and stars.

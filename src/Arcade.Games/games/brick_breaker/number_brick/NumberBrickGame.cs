@@ -98,7 +98,7 @@ public sealed class NumberBrickGame : LevelController
 
     public void RetryLevel() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
-    public void NextLevel() => GoToNextLevel(NextLevelExit);
+    public void NextLevel() => this.Leave(NextLevelExit, ExitTarget.NextLevel);
 
     public override GameInfo Game => ArcadeGames.NumberBrick;
 
