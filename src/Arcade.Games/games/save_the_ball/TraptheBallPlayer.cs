@@ -60,8 +60,7 @@ public sealed class TraptheBallPlayer : Behaviour
         PlayerRotationValue = WallRegions.CodeAt(at.X, at.Y);
         if (DieCheck == 0)
         {
-            GameObject wall = Instantiate(Player, point, Quaternion.Identity);
-            wall.GetComponent<PlayerObjectDestroy>()?.Player = this;
+            Instantiate(Player, point, Quaternion.Identity).GetComponent<PlayerObjectDestroy>()?.Player = this;
         }
 
         i += 1;
