@@ -62,7 +62,6 @@ public static class ColorSwitchScreen
     private static Player Ball(Scene scene)
     {
         GameObject ball = scene.CreateObject("Ball");
-        ball.Tag = ColorSwitchTags.Ball;
 
         // The ball rests where it starts until the first tap gives it its gravity.
         Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
