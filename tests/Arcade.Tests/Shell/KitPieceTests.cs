@@ -76,6 +76,21 @@ public class KitPieceTests
     }
 
     [Fact]
+    public void A_ripple_of_a_see_through_tint_fades_from_the_tint_s_own_opacity()
+    {
+        Ripple ripple = null!;
+        HeadlessGame game = new HeadlessGame(new ScreenCatalogue().Add("Test", scene =>
+            ripple = Ripple.Add(scene, scene.CreateObject("holder").Transform, "Ring", Sprite.Circle(1f, "kit test ring"), 0, 0.5f, 1f, 3f))).GoTo("Test");
+        game.Step();
+
+        ripple.Tint = Color.White.WithAlpha(0.8f);
+        ripple.Play();
+        game.Advance(0.25f);
+
+        Assert.Equal(0.4f, ripple.Look!.Color.A, 1);
+    }
+
+    [Fact]
     public void A_hint_stays_up_until_the_player_has_done_what_it_tells_and_then_stays_down()
     {
         bool done = false;

@@ -21,9 +21,9 @@ public sealed class BallEffects : Behaviour
 
     public AudioSource? Sound { get; set; }
 
-    public AudioClip? JumpClip { get; set; }
+    public AudioClip JumpClip { get; set; } = SoundLibrary.Blip;
 
-    public AudioClip? ChangeClip { get; set; }
+    public AudioClip ChangeClip { get; set; } = SoundLibrary.Pop;
 
     /// <summary>Puts the colour's mark on the ball and tints the trail and the next flash.</summary>
     public void ShowColor(SwitchColor color)
@@ -42,18 +42,12 @@ public sealed class BallEffects : Behaviour
     public void Changed()
     {
         Flash?.Play();
-        if (ChangeClip is not null)
-        {
-            Sound?.PlayOneShot(ChangeClip);
-        }
+        Sound?.PlayOneShot(ChangeClip);
     }
 
     public void Jumped()
     {
-        if (JumpClip is not null)
-        {
-            Sound?.PlayOneShot(JumpClip, JumpVolume);
-        }
+        Sound?.PlayOneShot(JumpClip, JumpVolume);
     }
 
     /// <summary>The ball has burst: its mark, trail and flash go with it.</summary>

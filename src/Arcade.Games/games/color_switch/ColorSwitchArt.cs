@@ -31,16 +31,15 @@ public static class ColorSwitchArt
 
     public static Sprite PlusMark { get; } = Sprite.Polygon(PlusPoints(), MarkSize, MarkSize, "mark plus");
 
-    /// <summary>A burst piece, a trail puff and the glow of a colour change.</summary>
+    /// <summary>A burst piece and a trail puff.</summary>
     public static Sprite Puff { get; } = Sprite.Circle(1f, "color switch puff");
 
+    /// <summary>The ring of light a colour change spreads.</summary>
     public static Sprite Flash { get; } = Sprite.RingSegment(1f, 0.8f, 0f, 360f, "color switch flash");
 
     public static Sprite Hub { get; } = Sprite.Circle(0.36f, "cross hub");
 
     public static Sprite FinishLine { get; } = Sprite.RoundedBox(7.4f, 0.08f, 0.5f, "finish line");
-
-    public static Sprite Crystal { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
 
     /// <summary>A quarter of the changer's disc, starting at <paramref name="start"/> degrees.</summary>
     public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, 90, "changer slice");

@@ -62,7 +62,6 @@ public static class ColorSwitchScreen
     private static Player Ball(Scene scene)
     {
         GameObject ball = scene.CreateObject("Ball");
-        ball.Tag = ColorSwitchTags.Ball;
 
         // The ball rests where it starts until the first tap gives it its gravity.
         Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
@@ -80,8 +79,6 @@ public static class ColorSwitchScreen
             Trail = trail,
             Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
             Sound = ball.Add(new AudioSource()),
-            JumpClip = SoundLibrary.Blip,
-            ChangeClip = SoundLibrary.Pop,
         });
 
         return ball.Add(new Player { ps = Burst(), jumpForce = JumpForce, BallGravity = BallGravity, rb = body, sr = sprite, Effects = effects });

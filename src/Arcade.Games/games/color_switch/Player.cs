@@ -42,10 +42,7 @@ public sealed class Player : Behaviour
         colors ??= new GameRandom(Random.Range(0, int.MaxValue));
         SwitchColor color = SwitchColor.All[colors.Range(0, SwitchColor.All.Count)];
         currentColor = color.Name;
-        if (sr is not null)
-        {
-            sr.Color = color.Tint;
-        }
+        sr?.Color = color.Tint;
 
         Effects?.ShowColor(color);
     }
@@ -53,20 +50,14 @@ public sealed class Player : Behaviour
     /// <summary>The try is over: the ball stays where it is.</summary>
     public void Stop()
     {
-        if (rb is not null)
-        {
-            rb.Velocity = Vector2.Zero;
-            rb.GravityScale = 0f;
-        }
+        rb?.Velocity = Vector2.Zero;
+        rb?.GravityScale = 0f;
     }
 
     /// <summary>The ball bursts into pieces of the four colours.</summary>
     public void Burst()
     {
-        if (sr is not null)
-        {
-            sr.Enabled = false;
-        }
+        sr?.Enabled = false;
 
         Effects?.Burst();
         if (ps is not null)

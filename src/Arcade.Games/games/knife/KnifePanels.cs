@@ -29,8 +29,6 @@ public static class KnifePanels
 
     public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
 
-    private static readonly Vector2 BottomLeft = new(0f, 1f);
-
     private static readonly HowToLine[] HowToPlay =
     [
         new("Tap, Space or Up throws a knife", "Tap or A throws a knife"),
@@ -105,7 +103,7 @@ public static class KnifePanels
     private static void KnifeColumn(Scene scene, Transform root, GameUI ui, int knives)
     {
         var size = new Vector2(IconWidth, (knives * IconSpacing) + (IconHeight - IconSpacing));
-        ui.panelKnifes = UiKit.Area(scene, root, "panelKnifes", BottomLeft, new Vector2(56f, -IconColumnBottom), size).GameObject;
+        ui.panelKnifes = UiKit.Area(scene, root, "panelKnifes", UiKit.BottomLeft, new Vector2(56f, -IconColumnBottom), size).GameObject;
         ui.iconKnife = new Template("Knife Icon", s =>
             UiKit.Picture(s, null, "Knife Icon", KnifeArt.Icon, UiKit.Top, Vector2.Zero, new Vector2(IconWidth, IconHeight), Palette.Text).GameObject);
     }

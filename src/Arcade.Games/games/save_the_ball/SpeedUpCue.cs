@@ -1,5 +1,5 @@
-using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -9,8 +9,6 @@ namespace Arcade.Games.SaveTheBall;
 /// </summary>
 public sealed class SpeedUpCue : Behaviour
 {
-    public const float RingSeconds = 0.55f;
-    public const float RingGrowth = 7f;
     public const float ToastSeconds = 1.3f;
     public const float PipDim = 0.22f;
 
@@ -25,7 +23,7 @@ public sealed class SpeedUpCue : Behaviour
 
     public ParticleSystem? Trail { get; set; }
 
-    public SpriteRenderer? Ring { get; set; }
+    public Ripple? Ring { get; set; }
 
     public Label? Toast { get; set; }
 
@@ -34,7 +32,7 @@ public sealed class SpeedUpCue : Behaviour
     /// <summary>The ball's colour at each speed, slowest first.</summary>
     public IReadOnlyList<Color> LevelColors { get; set; } = [Color.White];
 
-    public AudioClip? Sound { get; set; }
+    public AudioClip Sound { get; set; } = SoundLibrary.Whoosh;
 
     /// <summary>Speed-ups seen so far in this game.</summary>
     public int Level { get; private set; }
@@ -43,7 +41,6 @@ public sealed class SpeedUpCue : Behaviour
     {
         seenSpeed = Ball?.speed ?? 0f;
         Paint();
-        Ring?.Enabled = false;
         Toast?.Color = Toast.Color.WithAlpha(0f);
     }
 
@@ -55,18 +52,13 @@ public sealed class SpeedUpCue : Behaviour
             Level++;
             Paint();
             sinceSpeedUp = 0f;
-            Ring?.Enabled = true;
-            if (Sound is not null)
-            {
-                GetComponent<AudioSource>()?.PlayOneShot(Sound);
-            }
+            Ring?.Play();
+            GetComponent<AudioSource>()?.PlayOneShot(Sound);
         }
 
-        // The ring and the word start together; the word stands longer.
         if (sinceSpeedUp < ToastSeconds)
         {
             sinceSpeedUp = MathF.Min(ToastSeconds, sinceSpeedUp + Time.DeltaTime);
-            ShowRing(MathF.Min(1f, sinceSpeedUp / RingSeconds));
             Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * (1f - (sinceSpeedUp / ToastSeconds))));
         }
     }
@@ -82,19 +74,5 @@ public sealed class SpeedUpCue : Behaviour
         {
             Pips[i].Color = i <= Level ? color : Pips[i].Color.WithAlpha(PipDim);
         }
-    }
-
-    private void ShowRing(float t)
-    {
-        if (Ring is null || Ball is null)
-        {
-            return;
-        }
-
-        Ring.Transform.Position = Ball.Transform.Position;
-        float scale = 1f + (RingGrowth * t);
-        Ring.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        Ring.Color = Ring.Color.WithAlpha(0.9f * (1f - t));
-        Ring.Enabled = t < 1f;
     }
 }

@@ -23,13 +23,16 @@ public sealed class AutoDestroy : Behaviour
     public const int BarChances = 6;
 
     private static readonly Wait BarWait = Wait.Seconds(BarSortStep);
-    private static readonly Wait BreakWait = Wait.Seconds(BreakSeconds);
 
     private SpriteRenderer? sprite;
     private BoxCollider2D? box;
     private ParticleSystem? burst;
     private bool breaking;
     private bool laid;
+
+    // Counted down here rather than by a delayed destroy, which would outlive the block put away
+    // sooner and take away its next life.
+    private float breakLeft;
 
     public SnakeMovement? SM { get; private set; }
 
@@ -131,6 +134,14 @@ public sealed class AutoDestroy : Behaviour
         {
             Break();
         }
+        else if (breaking)
+        {
+            breakLeft -= Time.DeltaTime;
+            if (breakLeft <= 0f)
+            {
+                Pooled.Remove(GameObject);
+            }
+        }
     }
 
     protected override void OnTriggerEnter(Collider2D other) => RemoveOverlapping(other, solid: false);
@@ -217,15 +228,7 @@ public sealed class AutoDestroy : Behaviour
             burst.Play();
         }
 
-        StartRoutine(nameof(BreakTimeDelay), BreakTimeDelay());
-    }
-
-    // A routine rather than a delayed destroy: it ends with the block if the block is put away
-    // sooner, and cannot take away the block's next life.
-    private IEnumerator BreakTimeDelay()
-    {
-        yield return BreakWait;
-        Pooled.Remove(GameObject);
+        breakLeft = BreakSeconds;
     }
 
     private IEnumerator EnableSomeBars()

@@ -20,8 +20,8 @@ public sealed class BlocksManager : Behaviour
     // Blocks laid out but not yet on the field, by the height the lead must reach to bring them
     // in, and in the order they were laid out (a row comes in left to right).
     private readonly PriorityQueue<Placement, (float LayAt, int Order)> ahead = new();
-    private int laidOut;
     private readonly TemplatePool bars = new(SnakeRocketTemplates.Bar);
+    private int laidOut;
     private TemplatePool? rows;
     private TemplatePool? singles;
     private Action? previousPosInvoke;

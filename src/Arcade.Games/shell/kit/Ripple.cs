@@ -6,8 +6,8 @@ namespace Arcade.Shell;
 /// <summary>
 /// A ring of light that spreads and fades where it is drawn, played when something changes (a
 /// colour taken, a speed-up): over <see cref="Seconds"/> of game time it grows from
-/// <see cref="FromSize"/> to <see cref="ToSize"/>, fading out in <see cref="Tint"/>, and then
-/// hides until it is played again.
+/// <see cref="FromSize"/> to <see cref="ToSize"/>, fading out in <see cref="Tint"/> from the tint's
+/// own opacity, and then hides until it is played again.
 /// </summary>
 public sealed class Ripple : Behaviour
 {
@@ -21,7 +21,7 @@ public sealed class Ripple : Behaviour
 
     public float ToSize { get; set; } = 2f;
 
-    /// <summary>The colour of the next ripple; it starts opaque and fades to nothing.</summary>
+    /// <summary>The colour of the next ripple, as opaque as it starts; it fades to nothing.</summary>
     public Color Tint { get; set; } = Color.White;
 
     public bool IsPlaying => age < Seconds;
@@ -66,6 +66,6 @@ public sealed class Ripple : Behaviour
         Look.Enabled = t < 1f;
         float size = FromSize + ((ToSize - FromSize) * t);
         Look.Transform.LocalScale = new Vector3(size, size, 1f);
-        Look.Color = Tint.WithAlpha(1f - t);
+        Look.Color = Tint.WithAlpha(Tint.A * (1f - t));
     }
 }

@@ -27,6 +27,10 @@ public static class UiKit
 
     public static Vector2 TopRight { get; } = new(1f, 0f);
 
+    public static Vector2 BottomLeft { get; } = new(0f, 1f);
+
+    public static Vector2 BottomRight { get; } = new(1f, 1f);
+
     /// <summary>A rounded box drawn at exactly this size, so its corners stay round when stretched there.</summary>
     public static Sprite Rounded(Vector2 size, float radius = CornerRadius)
     {
