@@ -180,8 +180,12 @@ class Fingers:
             self.key(False)
 
 
+# A press lands this long after the decision to make it.
+QUICKEST, SLOWEST = 0.15, 0.30
+
+
 def human_delay():
-    return random.uniform(0.15, 0.30)
+    return random.uniform(QUICKEST, SLOWEST)
 
 
 def glance():
@@ -270,12 +274,30 @@ class ColorSwitchPlayer(Player):
         near = None
         for f in (-0.5, -0.25, 0.0, 0.25, 0.5):
             x = int(cx + f * diameter)
-            for y in range(min(top, s.height - 1), -1, -1):
+            y = min(top, s.height - 1)
+            while y >= 0:
                 c = s.tint(x, y)
                 if c and c != own:
-                    near = top - y if near is None else min(near, top - y)
-                    break
+                    changer = self.changer_above(cx, y, diameter)
+                    if changer is None:
+                        near = top - y if near is None else min(near, top - y)
+                        break
+                    y = changer
+                y -= 1
         return near
+
+    def changer_above(self, cx, y, diameter):
+        """Where a changer whose lower edge is at y ends above, or None when what is there is no changer.
+
+        A changer is a small disc of all four colours on the ball's line, a little narrower than the ball."""
+        r = 0.47 * diameter
+        cy = y - r
+        colours = set()
+        for k in range(8):
+            a = k * math.pi / 4
+            colours.add(self.screen.tint(int(cx + 0.6 * r * math.cos(a)), int(cy + 0.6 * r * math.sin(a))))
+        colours.discard(None)
+        return int(cy - r) - 2 if len(colours) >= 3 else None
 
     def velocity(self, now):
         """Widths a second upward, from when the last press landed; None before the first."""
@@ -301,18 +323,21 @@ class ColorSwitchPlayer(Player):
             return
         mid, d, own = ball
         wrong = self.wrong_above(mid - d // 2 - 2, d, own)
-        delay = human_delay()
+        # Judged as if the fingers were quick: slower ones only let a falling ball drop further
+        # from what it must not touch.
+        soon = QUICKEST
         if v is None:
             # The ball hangs where it is until the first tap.
             rise, climb = 0.0, True
         else:
-            rise = v * delay - self.FALL * delay * delay / 2
-            climb = v - self.FALL * delay < 0.5 * self.SPEED
+            rise = v * soon - self.FALL * soon * soon / 2
+            climb = v - self.FALL * soon < 0.5 * self.SPEED
         # A tap lifts the ball a hop from wherever it is when the tap lands.
         safe = wrong is None or wrong / d - rise > self.HOP + self.MARGIN
         tapped = False
         if safe and climb:
             last = self.fingers.last_press
+            delay = human_delay()
             if last is None or now + delay - last > self.TAP_GAP:
                 tapped = self.fingers.press(delay)
         self.log.write(f"{now:.3f} ball={mid} d={d} {own} seen={'yes' if ball is self.ball else 'reckoned'} wrong_above={wrong} v={v} safe={safe} tap={tapped}\n")
@@ -417,7 +442,7 @@ class KnifePlayer(Player):
         if self.turn is not None and fruit and self.ready():
             last = self.fingers.last_press
             if last is None or now - last > 0.35:
-                soonest, latest = 0.15 + self.FLIGHT, 0.30 + self.FLIGHT
+                soonest, latest = QUICKEST + self.FLIGHT, SLOWEST + self.FLIGHT
                 blocked = any(self.passes(a, soonest, latest, self.KNIFE_CLEAR) for a in knives)
                 aimed = any(self.passes(a, soonest, latest, self.FRUIT_AIM) for a in fruit)
                 if aimed and not blocked:

@@ -21,27 +21,17 @@ public sealed class ArrowKeyPress(Rigidbody2D ball)
     private int across;
     private int upDown;
 
-    /// <summary>A press began this frame, at <see cref="Point"/>.</summary>
-    public bool Pressed { get; private set; }
-
-    /// <summary>The press ended this frame.</summary>
-    public bool Released { get; private set; }
-
     /// <summary>Where the press is, in world units.</summary>
     public Vector2 Point { get; private set; }
 
-    /// <summary>Reads the keys for this frame; while the game is paused no new press begins.</summary>
-    public void Poll(Input input, float realDeltaTime, bool paused)
+    /// <summary>Reads the keys for this frame: whether a press began, at <see cref="Point"/>, and whether it ended. While the game is paused no new press begins.</summary>
+    public (bool Pressed, bool Released) Poll(Input input, float realDeltaTime, bool paused)
     {
-        Pressed = false;
-        Released = false;
         bool anyHeld = input.IsKeyDown(Key.Up) || input.IsKeyDown(Key.Down) || input.IsKeyDown(Key.Left) || input.IsKeyDown(Key.Right);
-
         if (holding)
         {
             holding = anyHeld;
-            Released = !anyHeld;
-            return;
+            return (false, !anyHeld);
         }
 
         if (!waiting && !paused && AnyArrowWentDown(input))
@@ -54,19 +44,20 @@ public sealed class ArrowKeyPress(Rigidbody2D ball)
 
         if (!waiting)
         {
-            return;
+            return (false, false);
         }
 
         Gather(input);
         waited += realDeltaTime;
-        if ((across != 0 && upDown != 0) || waited >= ChordSeconds || !anyHeld)
+        if ((across == 0 || upDown == 0) && waited < ChordSeconds && anyHeld)
         {
-            waiting = false;
-            holding = anyHeld;
-            Pressed = true;
-            Released = !anyHeld;
-            Point = Aim(across, upDown);
+            return (false, false);
         }
+
+        waiting = false;
+        holding = anyHeld;
+        Point = Aim(across, upDown);
+        return (true, !anyHeld);
     }
 
     /// <summary>Where a wall for these directions goes: in the corner, or on the edge's wall line where the ball will meet it.</summary>

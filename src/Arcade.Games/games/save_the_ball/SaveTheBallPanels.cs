@@ -26,17 +26,7 @@ internal static class SaveTheBallPanels
     public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, SpeedUpCue cue)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-
-        Label score = Hud(scene, panels.Root, manager, cue);
-        manager.ReadyButton = Ready(panels, camera, manager);
-        cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        StartPanel start = panels.Start("SAVE THE BALL", null, HowToPlay, manager.StartGame, manager.GoHome, more: ("WATCH VIDEO", manager.HowToPlay));
-        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", manager.RetryHere), ("HOME", manager.GoHome));
-        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel");
-    }
-
-    private static Label Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
-    {
+        Transform root = panels.Root;
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
 
@@ -45,14 +35,14 @@ internal static class SaveTheBallPanels
         float width = (count * PipSize) + ((count - 1) * PipGap);
         cue.Pips = [.. Enumerable.Range(0, count).Select(i => UiKit.Picture(
             scene, root, $"Speed {i + 1}", UiShapes.Dot, UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim))];
-        return score;
-    }
 
-    /// <summary>The GO button over the field, with a word on what to do once the ball moves.</summary>
-    private static GameObject Ready(GamePanels panels, Camera camera, BallSaveGameManager manager)
-    {
-        float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
-        Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
+        // The GO button over the field, with a word on what to do once the ball moves.
+        Vector2 goAt = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / (scene.Engine.ScreenWidth / Canvas.ReferenceWidth);
+        manager.ReadyButton = ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, goAt);
+
+        cue.Toast = UiKit.Label(scene, root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
+        StartPanel start = panels.Start("SAVE THE BALL", null, HowToPlay, manager.StartGame, manager.GoHome, more: ("WATCH VIDEO", manager.HowToPlay));
+        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", manager.RetryHere), ("HOME", manager.GoHome));
+        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel");
     }
 }

@@ -47,7 +47,8 @@ public static class SaveTheBallScreen
         SaveBallFieldArt.Build(scene, Accent);
         BuildGround(scene);
         BallMovementController ball = BuildBall(scene);
-        BounceEffects(scene, ball);
+        ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
+        ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
 
         GameObject templates = scene.CreateObject("Templates");
         templates.SetActive(false);
@@ -57,7 +58,7 @@ public static class SaveTheBallScreen
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
         BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
         trap.Manager = manager;
-        SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors, Sound = SoundLibrary.Whoosh });
+        SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors });
         managerObj.AddComponent<AudioSource>();
         LookOfBall(scene, ball, cue);
 
@@ -69,9 +70,8 @@ public static class SaveTheBallScreen
     {
         GameObject ground = scene.CreateObject("Ground");
         ground.Tag = BallMovementController.GroundTag;
-        EdgeCollider2D line = ground.AddComponent<EdgeCollider2D>();
         float w = BoundaryHalfWidth;
-        line.Points = [new(-w, BoundaryBottom), new(w, BoundaryBottom), new(w, BoundaryTop), new(-w, BoundaryTop), new(-w, BoundaryBottom)];
+        ground.Add(new EdgeCollider2D { Points = [new(-w, BoundaryBottom), new(w, BoundaryBottom), new(w, BoundaryTop), new(-w, BoundaryTop), new(-w, BoundaryBottom)] });
     }
 
     private static BallMovementController BuildBall(Scene scene)
@@ -99,12 +99,6 @@ public static class SaveTheBallScreen
         cue.Trail.SortingOrder = TrailSorting;
         cue.Ring = Ripple.Add(scene, ball.Transform, "Speed Ring", SpeedRing, BallSorting + 1, SpeedRingSeconds, 1f, SpeedRingGrowth);
         cue.Ring.Tint = Color.White.WithAlpha(0.9f);
-    }
-
-    private static void BounceEffects(Scene scene, BallMovementController ball)
-    {
-        ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
-        ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
     }
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)

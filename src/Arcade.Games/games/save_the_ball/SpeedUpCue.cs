@@ -32,7 +32,7 @@ public sealed class SpeedUpCue : Behaviour
     /// <summary>The ball's colour at each speed, slowest first.</summary>
     public IReadOnlyList<Color> LevelColors { get; set; } = [Color.White];
 
-    public AudioClip? Sound { get; set; }
+    public AudioClip Sound { get; set; } = SoundLibrary.Whoosh;
 
     /// <summary>Speed-ups seen so far in this game.</summary>
     public int Level { get; private set; }
@@ -53,10 +53,7 @@ public sealed class SpeedUpCue : Behaviour
             Paint();
             sinceSpeedUp = 0f;
             Ring?.Play();
-            if (Sound is not null)
-            {
-                GetComponent<AudioSource>()?.PlayOneShot(Sound);
-            }
+            GetComponent<AudioSource>()?.PlayOneShot(Sound);
         }
 
         if (sinceSpeedUp < ToastSeconds)

@@ -30,20 +30,19 @@ public sealed class TraptheBallPlayer : Behaviour
 
     protected override void Update()
     {
-        ArrowKeyPress? keys = Keys;
-        keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f);
+        (bool keyPressed, bool keyReleased) = Keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f) ?? default;
 
         if (Input.PointerPressed && Scene.MainCamera is { } camera)
         {
             Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
         }
 
-        if (keys is { Pressed: true })
+        if (keyPressed)
         {
-            Press(keys.Point, fromKeys: true);
+            Press(Keys!.Point, fromKeys: true);
         }
 
-        if ((Input.PointerReleased && !heldByKeys) || (keys is { Released: true } && heldByKeys))
+        if ((Input.PointerReleased && !heldByKeys) || (keyReleased && heldByKeys))
         {
             i = 0;
         }
@@ -61,8 +60,7 @@ public sealed class TraptheBallPlayer : Behaviour
         PlayerRotationValue = WallRegions.CodeAt(at.X, at.Y);
         if (DieCheck == 0)
         {
-            GameObject wall = Instantiate(Player, point, Quaternion.Identity);
-            wall.GetComponent<PlayerObjectDestroy>()?.Player = this;
+            Instantiate(Player, point, Quaternion.Identity).GetComponent<PlayerObjectDestroy>()?.Player = this;
         }
 
         i += 1;
