@@ -2,11 +2,8 @@ using Arcade.Platform;
 
 namespace Arcade.Bench;
 
-/// <summary>
-/// A heavy scene by name, started afresh with its driver; <paramref name="Rounds"/>, where given,
-/// starts it as a long play does, in rounds that the player loses and starts again.
-/// </summary>
-public sealed record BenchScene(string Name, Func<BenchRun> Start, Func<BenchRun>? Rounds = null);
+/// <summary>A heavy scene by name, started afresh with its driver.</summary>
+public sealed record BenchScene(string Name, Func<BenchRun> Start);
 
 /// <summary>The heavy scenes: what the bench and the soak play.</summary>
 public static class BenchScenes
@@ -14,7 +11,11 @@ public static class BenchScenes
     public static readonly IReadOnlyList<BenchScene> All =
     [
         new("engine", () => BenchRun.Of(EngineStressScene.Build)),
-        new("snake", () => Snake(keepsHundred: true), () => Snake(keepsHundred: false)),
+        new("snake", () =>
+        {
+            SnakeScene snake = SnakeScene.Start();
+            return new BenchRun(snake.Game, snake.Prepare);
+        }),
         new("ball_launcher", () => BenchRun.Of(LauncherScene.Build)),
         new("flippy_bird", FlippyBirdScene.Start),
         new("color_switch", ColorSwitchScene.Start),
@@ -47,11 +48,5 @@ public static class BenchScenes
 
         Console.Error.WriteLine($"No bench scene '{name}'; there are: {string.Join(", ", All.Select(s => s.Name))}.");
         return null;
-    }
-
-    private static BenchRun Snake(bool keepsHundred)
-    {
-        SnakeScene snake = SnakeScene.Start(keepsHundred);
-        return new BenchRun(snake.Game, snake.Prepare);
     }
 }

@@ -8,35 +8,57 @@ namespace Arcade.Bench;
 /// each, then one engine frame timed alone, counting what the engine allocates apart from what the
 /// driver does.
 /// </summary>
-public sealed class FrameMeter(BenchRun run)
+public sealed class FrameMeter
 {
     /// <summary>Game time of one frame: 60 frames a second.</summary>
     public const float FrameTime = 1f / 60f;
 
-    // Warm-up runs at least this many frames and this long, so that the runtime has finished
+    /// <summary>Frames of the measured copy played before its measure begins: two minutes of play, past what a play makes once while its pools fill.</summary>
+    public const int LeadInFrames = 7200;
+
+    // The warm copy runs at least this many frames and this long, so that the runtime has finished
     // recompiling the hot methods with full optimisation before anything is measured.
     private const int WarmUpFrames = 120;
     private const double WarmUpSeconds = 2.0;
 
+    private readonly BenchRun run;
     private long preparing;
     private long started = GC.GetAllocatedBytesForCurrentThread();
+
+    private FrameMeter(BenchRun run)
+    {
+        this.run = run;
+        run.Game.FrameTime = FrameTime;
+    }
 
     public HeadlessGame Game => run.Game;
 
     /// <summary>Bytes the engine's frames allocated since the meter was made, the driver's own left out.</summary>
     public long EngineAllocated => GC.GetAllocatedBytesForCurrentThread() - started - preparing;
 
-    public void WarmUp()
+    /// <summary>
+    /// A meter on a fresh copy of the scene, its code warmed up on another copy first and the
+    /// measured copy played for <see cref="LeadInFrames"/>: what is measured then begins at the
+    /// same moment of play on every run, however fast the machine.
+    /// </summary>
+    public static FrameMeter Start(Func<BenchRun> start)
     {
-        run.Game.FrameTime = FrameTime;
+        var warm = new FrameMeter(start());
         long warmUpStart = Stopwatch.GetTimestamp();
         for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warmUpStart).TotalSeconds < WarmUpSeconds; i++)
         {
-            Step();
+            warm.Step();
         }
 
-        preparing = 0;
-        started = GC.GetAllocatedBytesForCurrentThread();
+        var meter = new FrameMeter(start());
+        for (int i = 0; i < LeadInFrames; i++)
+        {
+            meter.Step();
+        }
+
+        meter.preparing = 0;
+        meter.started = GC.GetAllocatedBytesForCurrentThread();
+        return meter;
     }
 
     /// <summary>One frame, returning what the engine's part of it took in milliseconds.</summary>

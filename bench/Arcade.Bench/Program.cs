@@ -13,11 +13,12 @@ if (args.Length >= 2 && args[0] == "--render" && args[1] == WindowSoak.Part)
 }
 
 // --render measures in a real window instead (see RenderBench); a name after it runs one part,
-// and screen names after draw measure those screens only.
+// a screen after "screens" is the one it changes to and from the main menu, and screens after
+// "draw" are the ones it measures.
 if (args.Contains("--render"))
 {
-    string[] part = [.. args.SkipWhile(a => a != "--render").Skip(1)];
-    return RenderBench.Run(part.FirstOrDefault(), part.Skip(1).ToArray());
+    string[] render = [.. args.SkipWhile(a => a != "--render").Skip(1)];
+    return RenderBench.Run(render.FirstOrDefault(), render.Skip(1).ToArray());
 }
 
 // --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).
@@ -55,18 +56,17 @@ foreach (BenchScene scene in BenchScenes.All)
 {
     if (only is null || only == scene.Name)
     {
-        failures += Measure(scene.Name, scene.Start());
+        failures += Measure(scene.Name, scene.Start);
     }
 }
 
 return failures == 0 ? 0 : 1;
 
-static int Measure(string name, BenchRun run)
+static int Measure(string name, Func<BenchRun> start)
 {
     // Made before the meter starts counting, or its own bytes would read as the game's.
     var costs = new double[MeasuredFrames];
-    var meter = new FrameMeter(run);
-    meter.WarmUp();
+    var meter = FrameMeter.Start(start);
     for (int i = 0; i < MeasuredFrames; i++)
     {
         costs[i] = meter.Step();

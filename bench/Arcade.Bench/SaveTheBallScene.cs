@@ -73,7 +73,7 @@ public sealed class SaveTheBallScene
 
         // A fresh player, with every arrow let go, for a fresh game: one that still held the last game's wall would play another.
         player = new SaveBallPlayer(Game, useKeys: true);
-        player.Ball.BallMovementStart();
+        player.Manager.Ready();
         if (!player.PlayUntil(() => player.Manager.Score >= ScoreToReach, MaxSeconds))
         {
             throw new InvalidOperationException($"The scripted player lost the ball at {player.Manager.Score}, before the last speed-up.");

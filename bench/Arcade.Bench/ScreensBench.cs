@@ -7,8 +7,8 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// Screen changes in the real window as the program runs it, from its loading screen on: 40 loads
-/// alternating the main menu and Number Brick's level 32, 60 frames of the game each. Prints
-/// <c>bench screens loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; median_ms=&lt;…&gt; first_visit_ms=&lt;…&gt; rss_mb=&lt;…&gt;</c>:
+/// alternating the main menu and a game's screen (Number Brick's level 32 unless another is named),
+/// 60 frames of the game each. Prints <c>bench screens screen=&lt;name&gt; loads=&lt;n&gt; rss_growth_mb=&lt;…&gt; gen2=&lt;…&gt; worst_change_ms=&lt;…&gt; median_ms=&lt;…&gt; first_visit_ms=&lt;…&gt; rss_mb=&lt;…&gt;</c>:
 /// the growth of resident memory and the full collections from the end of the first round trip to
 /// the end, the worst frame of a change (from the frame that loads to the next load) after the
 /// first round trip and the median frame there, the worst frame of the first visit to each
@@ -18,21 +18,28 @@ public static class ScreensBench
 {
     public const int Loads = 40;
 
-    private const string Level = "NumberBrickLevel32";
+    public const string Level = "NumberBrickLevel32";
 
     /// <summary>Frames the loading screen may take to bring up the main menu.</summary>
     private const int LoadingFrames = 600;
 
-    public static int Run(string dataDir)
+    public static int Run(string dataDir, string level)
     {
         ArcadeContent content = ArcadeContent.Load(ArcadeContent.DefaultFolder);
+        ScreenCatalogue catalogue = ArcadeScreens.Catalogue(content);
+        if (!catalogue.Contains(level))
+        {
+            Console.Error.WriteLine($"bench screens: no screen '{level}'.");
+            return 2;
+        }
+
         ScreenChanger? changer = null;
-        var game = new DesktopGame(ArcadeScreens.Catalogue(content), _ => new NoAds(), engine =>
+        var game = new DesktopGame(catalogue, _ => new NoAds(), engine =>
         {
             GameObject driver = engine.Scene.CreateObject("screen changer");
             driver.KeepOnLoad();
             changer = driver.AddComponent<ScreenChanger>();
-            changer.Names = [MainMenuScreen.Name, Level];
+            changer.Names = [MainMenuScreen.Name, level];
             changer.Loads = Loads;
         });
         var options = new DesktopOptions
@@ -60,7 +67,7 @@ public static class ScreensBench
         int gen2 = changer.AtEnd.Gen2 - changer.AfterFirstCycle.Gen2;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench screens loads={Loads} rss_growth_mb={growth:0.0} gen2={gen2} worst_change_ms={worst:0.0} median_ms={median:0.0} first_visit_ms={firstVisit:0.0} rss_mb={changer.AfterFirstCycle.Rss / (1024.0 * 1024.0):0}..{changer.AtEnd.Rss / (1024.0 * 1024.0):0}"));
+            $"bench screens screen={level} loads={Loads} rss_growth_mb={growth:0.0} gen2={gen2} worst_change_ms={worst:0.0} median_ms={median:0.0} first_visit_ms={firstVisit:0.0} rss_mb={changer.AfterFirstCycle.Rss / (1024.0 * 1024.0):0}..{changer.AtEnd.Rss / (1024.0 * 1024.0):0}"));
         return 0;
     }
 

@@ -8,26 +8,24 @@ namespace Arcade.Bench;
 /// <summary>
 /// The snake's heavy scene: a snake of a hundred balls, steered by the scripted player, climbing
 /// through full rows of blocks and food. Balls lost on blocks come back as if eaten, so the snake
-/// stays at a hundred for the whole measurement. Played as rounds, the snake keeps what it loses
-/// and the player starts a new round, with a hundred balls again, after each game over.
+/// stays at a hundred and climbs on for as long as the scene is played: a long play is one long
+/// climb, the field ahead of the head growing harder and faster as the score runs up.
 /// </summary>
 public sealed class SnakeScene
 {
     public const int Parts = SnakeMovement.MaxParts;
 
     private readonly SnakeAutoPilot pilot;
-    private readonly bool keepsHundred;
 
-    private SnakeScene(HeadlessGame game, bool keepsHundred)
+    private SnakeScene(HeadlessGame game)
     {
         Game = game;
-        this.keepsHundred = keepsHundred;
         pilot = new SnakeAutoPilot(game);
     }
 
     public HeadlessGame Game { get; }
 
-    public static SnakeScene Start(bool keepsHundred = true)
+    public static SnakeScene Start()
     {
         SnakeMovement.GameSelectCheck = GameModes.Snake;
         GameController.gameState = GameController.GameState.MENU;
@@ -36,14 +34,14 @@ public sealed class SnakeScene
         game.Step();
         game.FindObjectOfType<SnakeMovement>()!.initialAmount = Parts;
         game.Advance(SnakeRocketScreen.LoadingSeconds + 0.1f);
-        return new SnakeScene(game, keepsHundred);
+        return new SnakeScene(game);
     }
 
-    /// <summary>Gets the next frame ready: the player's keys, and the snake topped up to a hundred unless played as rounds.</summary>
+    /// <summary>Gets the next frame ready: the player's keys, and the snake topped up to a hundred.</summary>
     public void Prepare()
     {
         SnakeMovement snake = Game.FindObjectOfType<SnakeMovement>()!;
-        if (keepsHundred && GameController.gameState == GameController.GameState.GAME)
+        if (GameController.gameState == GameController.GameState.GAME)
         {
             while (snake.BodyParts.Count is > 0 and < Parts)
             {

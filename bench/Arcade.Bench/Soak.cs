@@ -9,7 +9,7 @@ namespace Arcade.Bench;
 /// Prints <c>bench soak &lt;scene&gt; minutes=N frame_ms_start=… frame_ms_end=… objects_start=…
 /// objects_end=… alloc_bytes_per_frame=…</c>: the median engine frame and the median number of
 /// objects on the screen over the first and the last minute of play, and what the engine
-/// allocated a frame over the whole play.
+/// allocated a frame over the whole play. The figures of every minute go to the standard error at the end.
 /// </summary>
 public static class Soak
 {
@@ -41,16 +41,21 @@ public static class Soak
 
         var costs = new double[FramesPerMinute];
         var objects = new double[FramesPerMinute / FramesPerCount];
-        var meter = new FrameMeter((scene.Rounds ?? scene.Start)());
-        meter.WarmUp();
-        Minute first = PlayMinute(meter, costs, objects);
-        Minute last = first;
-        for (int minute = 1; minute < minutes; minute++)
+        var meter = FrameMeter.Start(scene.Start);
+        var played = new Minute[minutes];
+        for (int minute = 0; minute < minutes; minute++)
         {
-            last = PlayMinute(meter, costs, objects);
+            played[minute] = PlayMinute(meter, costs, objects);
         }
 
         double allocated = meter.EngineAllocated / ((double)minutes * FramesPerMinute);
+        for (int minute = 0; minute < minutes; minute++)
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak minute {minute + 1}: frame_ms={played[minute].FrameMs:F3} objects={played[minute].Objects}"));
+        }
+
+        Minute first = played[0];
+        Minute last = played[^1];
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"bench soak {args[0]} minutes={minutes} frame_ms_start={first.FrameMs:F3} frame_ms_end={last.FrameMs:F3} objects_start={first.Objects} objects_end={last.Objects} alloc_bytes_per_frame={allocated:F1}"));

@@ -23,12 +23,11 @@ public static class ArcadeEndlessGames
             Prepare = () => GameModes.SnakeRocket = GameModes.Snake,
             IsOver = _ => GameController.gameState == GameController.GameState.GAMEOVER,
         }),
-        new(ArcadeGames.BallLauncher, (scene, _) => BallLauncherScreen.Build(scene), new DemoPlay(ArcadeGames.BallLauncher.Screen, ArcadeGames.BallLauncher.Accent, hands => new LauncherPlayer(hands))
+        new(ArcadeGames.BallLauncher, (scene, _) => BallLauncherScreen.Build(scene), Demos.Endless(ArcadeGames.BallLauncher, EndGameManager.StartPanelActive, hands => new LauncherPlayer(hands)) with
         {
-            IsOver = scene => scene.Find("endGamePanel") is { ActiveInHierarchy: true },
             Prepare = () =>
             {
-                GameModes.BallLauncher = GameModes.Brick7;
+                ScoreManager.GameSelect = GameModes.Brick7;
                 EndGameManager.StartPanelActive.Value = StartPanelFlag.Skip;
             },
         }),

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Arcade.Games.ColorSwitch;
 using Arcade.Platform;
 using Arcade.Players;
+using Arcade.Shell;
 
 namespace Arcade.Bench;
 
@@ -16,7 +17,7 @@ public static class PlanCommand
 
     public static int Run(IReadOnlyList<string> args)
     {
-        int[] levels = args.Count == 0 ? [.. Enumerable.Range(1, ColorSwitchLevel.LevelCount)] : [.. args.Select(int.Parse)];
+        int[] levels = args.Count == 0 ? [.. Enumerable.Range(1, ArcadeGames.ColorSwitch.LevelCount)] : [.. args.Select(int.Parse)];
         string path = SourcePath();
         WinningRuns old = File.Exists(path) ? WinningRuns.Load(path) : new WinningRuns(ColorSwitchReplay.Seed, new Dictionary<int, IReadOnlyList<int>>());
         var runs = new Dictionary<int, IReadOnlyList<int>>(old.Taps);

@@ -79,6 +79,21 @@ public sealed class LevelFile
     public static LevelFile Read(string contentFolder, string relativePath) =>
         Parse(ContentFile.NameOf(relativePath), ContentFile.ReadLines(contentFolder, relativePath, "level file"));
 
+    /// <summary>The file of level <paramref name="number"/> in a game's <paramref name="folder"/>, relative to the content folder.</summary>
+    public static string PathOf(string folder, int number) => string.Create(CultureInfo.InvariantCulture, $"{folder}/level{number:00}.txt");
+
+    /// <summary>Reads levels 1 to <paramref name="count"/> of a game's <paramref name="folder"/> into its records; the first bad file stops with its line.</summary>
+    public static IReadOnlyList<T> ReadAll<T>(string contentFolder, string folder, int count, Func<LevelFile, int, T> from)
+    {
+        var levels = new T[count];
+        for (int i = 0; i < count; i++)
+        {
+            levels[i] = from(Read(contentFolder, PathOf(folder, i + 1)), i + 1);
+        }
+
+        return levels;
+    }
+
     /// <summary>Stops at the first key that this game does not read, which is most often a misspelt one.</summary>
     public void AllowOnly(params string[] keys)
     {
@@ -107,14 +122,17 @@ public sealed class LevelFile
     public float GetFloat(string key, float min = float.MinValue, float max = float.MaxValue)
     {
         KeyValueLine entry = Entry(key);
-        if (!float.TryParse(entry.Value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float value)
-            || !float.IsFinite(value))
+        if (!TryNumber(entry.Value, out float value))
         {
             throw new ContentError(Name, entry.Line, $"'{key}' should be a number such as 2.5, found {ContentText.Quote(entry.Value)}");
         }
 
         return value >= min && value <= max ? value : throw OutOfRange(entry, min, max);
     }
+
+    /// <summary>Reads a number as level files write it, "-2.5", whatever the machine's culture; false for anything else.</summary>
+    public static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
     public LevelGrid GetGrid() => grid ?? throw Missing(GridKey);
 

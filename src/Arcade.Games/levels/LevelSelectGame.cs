@@ -30,4 +30,14 @@ public sealed record LevelSelectGame(
 
     /// <summary>The screen of the first level: a select screen is only offered once it exists.</summary>
     public string FirstLevel => Info.LevelName(1);
+
+    /// <summary>A select screen whose level presses and way back count as one (<see cref="CountedLevelSelectManager"/>); its back button leaves for the main menu.</summary>
+    public static LevelSelectGame Counted<TManager, TButton>(GameInfo info)
+        where TManager : CountedLevelSelectManager, new()
+        where TButton : LevelButton, new() =>
+        new(info, o => o.AddComponent<TButton>(), (o, p) =>
+        {
+            TManager m = o.Add(new TManager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
+            return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
+        });
 }

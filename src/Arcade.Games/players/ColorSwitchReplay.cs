@@ -32,7 +32,7 @@ public sealed class ColorSwitchReplay
     /// <summary>Frames played since the ready press.</summary>
     public int Frame { get; private set; }
 
-    public bool IsOver => Player.check != 0;
+    public bool IsOver => Player.GameController is { check: not 0 };
 
     /// <summary>The engine's frame count in the frame of the ready press; frame 0 of the run is the one after it.</summary>
     public long ReadyFrame => readyFrame;

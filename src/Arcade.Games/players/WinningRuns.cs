@@ -36,7 +36,7 @@ public sealed record WinningRuns(int Seed, IReadOnlyDictionary<int, IReadOnlyLis
                 continue;
             }
 
-            int level = Enumerable.Range(1, ColorSwitchLevel.LevelCount).FirstOrDefault(l => Key(l) == line.Key);
+            int level = Enumerable.Range(1, ArcadeGames.ColorSwitch.LevelCount).FirstOrDefault(l => Key(l) == line.Key);
             if (level == 0)
             {
                 throw new ContentError(FileName, line.Line, $"{ContentText.Quote(line.Key)} names no level");

@@ -3,9 +3,14 @@ namespace Arcade.Platform;
 /// <summary>One sound started, as the recorder saw it.</summary>
 public readonly record struct AudioPlay(string Clip, float Volume, float Pitch, bool Loop, float At);
 
-/// <summary>The audio output of tests: it plays nothing and records every start.</summary>
+/// <summary>
+/// The audio output of tests: it plays nothing and records every start. A long headless play (a
+/// benchmark's) keeps only the latest few thousand, so that the record does not grow for ever.
+/// </summary>
 public sealed class RecordingAudio : IAudioOutput
 {
+    public const int MaxKept = 4096;
+
     private readonly Func<double> now;
     private readonly SilentAudio voices;
     private readonly List<AudioPlay> plays = [];
@@ -26,6 +31,11 @@ public sealed class RecordingAudio : IAudioOutput
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
+        if (plays.Count == MaxKept)
+        {
+            plays.RemoveRange(0, MaxKept / 2);
+        }
+
         plays.Add(new AudioPlay(clip.Name, volume, pitch, loop, (float)now()));
         return voices.Play(clip, volume, pitch, loop);
     }

@@ -90,10 +90,7 @@ public sealed partial class Scene
             buildDepth--;
         }
 
-        if (buildDepth == 0)
-        {
-            WakeDeferred();
-        }
+        WakeIfOutermost();
     }
 
     public GameObject? Find(string name)
@@ -249,10 +246,12 @@ public sealed partial class Scene
         return null;
     }
 
+    // Built as Build builds, without a closure: objects are copied from templates many times a minute.
     private GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent, bool keepBuiltPose)
     {
-        GameObject? obj = null;
-        Build(() =>
+        GameObject obj;
+        buildDepth++;
+        try
         {
             obj = template.Build(this);
             obj.Template = template;
@@ -266,8 +265,23 @@ public sealed partial class Scene
                 obj.Transform.Position = position;
                 obj.Transform.Rotation = rotation;
             }
-        });
-        return obj!;
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        WakeIfOutermost();
+        return obj;
+    }
+
+    /// <summary>The outermost build, once done, wakes everything built inside it.</summary>
+    private void WakeIfOutermost()
+    {
+        if (buildDepth == 0)
+        {
+            WakeDeferred();
+        }
     }
 
     private void DestroyNow(GameObject obj)

@@ -4,11 +4,13 @@ namespace Arcade.Platform;
 
 /// <summary>
 /// Small shapes thrown out in bursts or a steady stream, fading and shrinking over their life.
-/// Particles live in a fixed pool, so a running effect allocates nothing.
+/// Particles live in a fixed pool, made the first time the effect emits, so a running effect
+/// allocates nothing and one that never plays (the break of a block that is passed by) costs no pool.
 /// </summary>
 public sealed class ParticleSystem : Behaviour
 {
-    private Particle[] pool = new Particle[64];
+    private Particle[] pool = [];
+    private int maxParticles = 64;
     private int alive;
     private float playedFor;
     private float emitDebt;
@@ -55,8 +57,16 @@ public sealed class ParticleSystem : Behaviour
 
     public int MaxParticles
     {
-        get => pool.Length;
-        set => pool = new Particle[Math.Max(1, value)];
+        get => maxParticles;
+        set
+        {
+            maxParticles = Math.Max(1, value);
+            alive = Math.Min(alive, maxParticles);
+            if (pool.Length > 0)
+            {
+                Array.Resize(ref pool, maxParticles);
+            }
+        }
     }
 
     public bool IsPlaying => emitting || alive > 0;
@@ -85,8 +95,27 @@ public sealed class ParticleSystem : Behaviour
         alive = 0;
     }
 
+    /// <summary>Moves the system to <paramref name="at"/> and throws <paramref name="count"/> particles from there: a burst where something happened.</summary>
+    public void EmitAt(Vector3 at, int count)
+    {
+        Transform.Position = at;
+        Emit(count);
+    }
+
+    /// <summary>As <see cref="EmitAt(Vector3, int)"/>, with the spray turned about <paramref name="towards"/>, such as the normal of a contact.</summary>
+    public void EmitAt(Vector3 at, Vector2 towards, int count)
+    {
+        Direction = MathF.Atan2(towards.Y, towards.X) * Mathx.Rad2Deg;
+        EmitAt(at, count);
+    }
+
     public void Emit(int count)
     {
+        if (pool.Length == 0 && count > 0)
+        {
+            pool = new Particle[maxParticles];
+        }
+
         Vector3 origin = Transform.Position;
         for (int i = 0; i < count && alive < pool.Length; i++)
         {

@@ -10,13 +10,18 @@ internal sealed class LayerMatrix
     private readonly int[] touches = new int[LayerCount];
     private readonly HashSet<long> ignoredPairs = [];
 
+    // The colliders each collider ignores, by id, so that a collider that ends takes its pairs along.
+    private readonly Dictionary<int, List<int>> partners = [];
+
     public LayerMatrix()
     {
         Array.Fill(touches, ~0);
     }
 
-    public static long PairKey(Collider2D a, Collider2D b) =>
-        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+    /// <summary>The pairs of colliders told to ignore each other, of colliders that have not ended.</summary>
+    public int IgnoredPairCount => ignoredPairs.Count;
+
+    public static long PairKey(Collider2D a, Collider2D b) => PairKey(a.Id, b.Id);
 
     public static Category CategoryOf(int layer) => (Category)(1 << layer);
 
@@ -43,11 +48,31 @@ internal sealed class LayerMatrix
     {
         if (ignore)
         {
-            ignoredPairs.Add(PairKey(a, b));
+            if (ignoredPairs.Add(PairKey(a, b)))
+            {
+                PartnersOf(a.Id).Add(b.Id);
+                PartnersOf(b.Id).Add(a.Id);
+            }
         }
-        else
+        else if (ignoredPairs.Remove(PairKey(a, b)))
         {
-            ignoredPairs.Remove(PairKey(a, b));
+            Unlink(a.Id, b.Id);
+            Unlink(b.Id, a.Id);
+        }
+    }
+
+    /// <summary>Drops every pair of a collider that has ended.</summary>
+    public void Forget(Collider2D collider)
+    {
+        if (!partners.Remove(collider.Id, out List<int>? others))
+        {
+            return;
+        }
+
+        foreach (int other in others)
+        {
+            ignoredPairs.Remove(PairKey(collider.Id, other));
+            Unlink(other, collider.Id);
         }
     }
 
@@ -55,4 +80,25 @@ internal sealed class LayerMatrix
 
     public bool ShouldTouch(Collider2D a, Collider2D b) =>
         Touch(a.GameObject.Layer, b.GameObject.Layer) && !IsIgnored(a, b);
+
+    private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    private List<int> PartnersOf(int id)
+    {
+        if (!partners.TryGetValue(id, out List<int>? others))
+        {
+            others = [];
+            partners[id] = others;
+        }
+
+        return others;
+    }
+
+    private void Unlink(int id, int other)
+    {
+        if (partners.TryGetValue(id, out List<int>? others) && others.Remove(other) && others.Count == 0)
+        {
+            partners.Remove(id);
+        }
+    }
 }

@@ -97,6 +97,31 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>True when the two colliders were told to pass through each other.</summary>
     public bool GetIgnoreCollision(Collider2D a, Collider2D b) => layers.IsIgnored(a, b);
 
+    /// <summary>Pairs told to pass through each other that are still kept; a destroyed collider's go with it.</summary>
+    public int IgnoredPairCount => layers.IgnoredPairCount;
+
+    /// <summary>
+    /// Lets the colliders of <paramref name="obj"/> and of its children touch every collider again,
+    /// as new ones would: for a pooled copy put by, whose next life should not inherit this one's.
+    /// </summary>
+    public void ForgetIgnoredPairs(GameObject obj)
+    {
+        IReadOnlyList<Behaviour> behaviours = obj.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Collider2D collider)
+            {
+                layers.Forget(collider);
+            }
+        }
+
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            ForgetIgnoredPairs(children[i].GameObject);
+        }
+    }
+
     /// <summary>Ends the world with its screen; everything still in it is let go.</summary>
     public void Dispose()
     {
@@ -262,6 +287,11 @@ public sealed partial class PhysicsWorld : IDisposable
     private void Release(Behaviour behaviour)
     {
         Unregister(behaviour);
+        if (behaviour is Collider2D ended)
+        {
+            layers.Forget(ended);
+        }
+
         switch (behaviour)
         {
             case Collider2D { Handle: not null } collider:

@@ -56,6 +56,12 @@ public sealed class Routine
                 return;
             }
 
+            // The body may have stopped its own routine, switching its object off or destroying it.
+            if (!IsRunning)
+            {
+                return;
+            }
+
             if (!more)
             {
                 frames.Pop();

@@ -53,6 +53,22 @@ public class RoutineTests
         Assert.False(runner.Done);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_switches_off_or_destroys_its_own_object_as_it_ends_ends_quietly(bool destroy)
+    {
+        Runner runner = null!;
+        HeadlessGame game = TestScreens.With(scene => runner = scene.AddTo<Runner>("runner"));
+        runner.StartRoutine("Last", TakeAway(runner.GameObject, destroy));
+
+        game.Advance(0.2f);
+
+        Assert.Equal(0, game.Log.ErrorCount);
+        Assert.Equal(destroy, !runner.GameObject.IsAlive);
+        Assert.False(runner.GameObject.IsAlive && runner.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_routine_stopped_by_name_never_resumes_and_others_go_on()
     {
@@ -148,6 +164,19 @@ public class RoutineTests
         {
             into.Add(into.Count);
             yield return null;
+        }
+    }
+
+    private static IEnumerator TakeAway(GameObject owner, bool destroy)
+    {
+        yield return Wait.Seconds(0.1f);
+        if (destroy)
+        {
+            owner.Scene.Destroy(owner);
+        }
+        else
+        {
+            owner.SetActive(false);
         }
     }
 

@@ -235,6 +235,37 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_destroyed_collider_takes_its_ignored_pairs_along_and_the_others_keep_theirs()
+    {
+        Rigidbody2D ball = null!;
+        var walls = new List<BoxCollider2D>();
+        HeadlessGame game = TestScreens.With(scene =>
+        {
+            ball = scene.Ball("ball", new Vector2(0f, 5f));
+            for (int i = 0; i < 3; i++)
+            {
+                walls.Add(scene.Wall($"wall {i}", new Vector2(3f * i, -0.5f), new Vector2(1f, 1f)));
+            }
+        });
+        PhysicsWorld physics = game.Scene.Physics;
+        Collider2D round = ball.GetComponent<Collider2D>()!;
+        foreach (BoxCollider2D wall in walls)
+        {
+            physics.IgnoreCollision(round, wall);
+        }
+
+        physics.IgnoreCollision(walls[1], walls[2]);
+        game.Scene.Destroy(walls[1].GameObject);
+        game.Step();
+
+        Assert.Equal(2, physics.IgnoredPairCount);
+        Assert.True(physics.GetIgnoreCollision(round, walls[2]));
+        game.Scene.Destroy(ball.GameObject);
+        game.Step();
+        Assert.Equal(0, physics.IgnoredPairCount);
+    }
+
+    [Fact]
     public void An_object_destroyed_by_a_contact_hook_hears_nothing_more_and_is_not_reported()
     {
         ContactLog ballLog = null!;

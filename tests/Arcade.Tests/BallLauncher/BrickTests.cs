@@ -34,7 +34,7 @@ public class BrickTests
         }
 
         Assert.False(brick.ActiveSelf);
-        Assert.Equal(1, play.Score.score);
+        Assert.Equal(1, play.Result.Score);
         Assert.Single(bursts);
         Assert.Equal(2, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Hit.Name) - hitsBefore);
         Assert.Equal(-1, brick.GetComponent<BrickHealthManager>()!.brickHealth);
@@ -121,7 +121,7 @@ public class BrickTests
         play.Game.Step(10);
 
         Assert.False(pickup.ActiveSelf);
-        Assert.Equal(tag == LauncherTags.Gold ? 1 : 0, ScoreManager.GoldCollect);
+        Assert.Equal(tag == LauncherTags.Gold ? 1 : 0, play.Result.Pickups);
         Assert.Equal(tag == LauncherTags.Gold ? 0 : 1, play.Extras.numberOfExtraBalls);
     }
 

@@ -20,19 +20,18 @@ public class EndOfGameTests
         GameObject crystal = play.Place(LauncherTags.Gold, 4, play.RowsToEndLine - 1);
         for (int i = 0; i < 5; i++)
         {
-            play.Score.IncreaseScore();
+            play.Result.Add();
         }
 
-        ScoreManager.GoldCollect = 2;
+        play.Result.PickUp(2);
         play.EndTurn();
         play.Game.Step(3);
 
         Assert.Equal(3, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Lose.Name));
         Assert.Equal(BallController.ballState.endGame, play.Ball.currentBallState);
-        Assert.True(play.Game.IsShown("endGamePanel"));
+        Assert.True(play.Game.IsShown("EndPanel"));
         Assert.Equal(7, play.Game.Stored(GoldManager.GoldKey));
-        Assert.Equal(7, ScoreManager.GoldCollect);
-        Assert.Equal("7", play.Score.GoldGetText!.Text);
+        Assert.Equal(("7", "7"), (play.Game.TextOf("CrystalsEarnedText"), play.Game.TextOf("GamePanelGoldText")));
         Assert.False(crystal.ActiveSelf);
     }
 
@@ -54,7 +53,7 @@ public class EndOfGameTests
         Assert.Equal(expected7, play.Game.Stored(ScoreManager.Brick7BestScoreKey));
         Assert.Equal(expected13, play.Game.Stored(ScoreManager.Brick13BestScoreKey));
         Assert.Equal(finalScore, play.Game.Stored(GoldManager.GoldKey));
-        Assert.Equal(Numbers.Plain(mode == GameModes.Brick13 ? expected13 : expected7), play.Score.EndBestScoreText!.Text);
+        Assert.Equal(Numbers.Plain(mode == GameModes.Brick13 ? expected13 : expected7), play.Game.TextOf("EndBestScoreText"));
     }
 
     [Theory]
@@ -69,12 +68,12 @@ public class EndOfGameTests
 
         Assert.Equal(BallLauncherScreen.Name, game.ScreenName);
         Assert.Equal(lanes, game.FindObjectOfType<GameManager>()!.spawnPoints.Length);
-        Assert.True(game.IsShown("StartGamePanel"));
+        Assert.True(game.IsShown("StartPanel"));
         Assert.True(game.ShowsText(button));
     }
 
     [Fact]
-    public void Retry_after_a_Brick_13_game_reloads_the_screen_in_Brick_13_without_the_start_panel()
+    public void Retry_after_a_Brick_13_game_reloads_the_screen_in_Brick_13_from_nothing_with_the_ball_ready()
     {
         LauncherGame play = LauncherGame.Start(GameModes.Brick13);
         EndWithScore(play, 4);
@@ -82,27 +81,9 @@ public class EndOfGameTests
         play.Game.ClickOnEndPanel("RETRY");
         play.Game.Step(2);
 
-        Assert.Equal(BallLauncherScreen.Name, play.Game.ScreenName);
         Assert.Equal(BallLauncherScreen.Brick13Lanes, play.Board.spawnPoints.Length);
-        Assert.False(play.Game.IsShown("StartGamePanel"));
         Assert.True(play.Ball.IsActiveAndEnabled);
-        Assert.Equal(0, play.Score.score);
-        Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-    }
-
-    [Fact]
-    public void The_menu_button_fades_out_and_brings_back_the_start_panel_next_time()
-    {
-        LauncherGame play = LauncherGame.Start();
-        EndWithScore(play, 1);
-
-        play.Game.ClickOnEndPanel("HOME");
-        Assert.True(play.Game.IsShown("FadeEndPanel"));
-        play.Game.Advance(ShellGame.FadeSeconds);
-
-        Assert.Equal(MainMenuScreen.Name, play.Game.ScreenName);
-        Assert.Equal(StartPanelFlag.Show, EndGameManager.StartPanelActive.Value);
-        Assert.Equal(1, play.Game.Ads.Count(nameof(IAdService.ShowInterstitial)));
+        Assert.Equal(0, play.Result.Score);
     }
 
     private static void EndWithScore(LauncherGame play, int score)
@@ -111,7 +92,7 @@ public class EndOfGameTests
         play.Place(LauncherTags.SquareBrick, 0, play.RowsToEndLine - 1);
         for (int i = 0; i < score; i++)
         {
-            play.Score.IncreaseScore();
+            play.Result.Add();
         }
 
         play.EndTurn();

@@ -26,7 +26,7 @@ internal sealed class LauncherGame
 
     public ExtraBallManager Extras => Game.FindObjectOfType<ExtraBallManager>()!;
 
-    public ScoreManager Score => Game.FindObjectOfType<ScoreManager>()!;
+    public PlayResult Result => Game.FindObjectOfType<EndGameManager>()!.Result!;
 
     public ObjectPool Pool => Game.FindObjectOfType<ObjectPool>()!;
 

@@ -11,7 +11,7 @@ public class LeaveTests
         LauncherGame play = LauncherGame.Start();
         for (int i = 0; i < 12; i++)
         {
-            play.Score.IncreaseScore();
+            play.Result.Add();
         }
 
         play.Game.Click("QuitButton");

@@ -21,10 +21,10 @@ public class ScriptedPlayTests
         int turns = play.Player.PlayToEnd(maxTurns: 400);
 
         Assert.True(play.Player.IsOver, $"still playing after {turns} turns");
-        Assert.True(play.Score.score > turns / 2, $"score {play.Score.score} after {turns} turns");
-        Assert.Equal(play.Score.score, play.Game.Stored(BestKey(mode)));
-        Assert.True(ScoreManager.GoldCollect >= play.Score.score);
-        Assert.Equal(ScoreManager.GoldCollect, play.Game.Stored(GoldManager.GoldKey));
+        Assert.True(play.Result.Score > turns / 2, $"score {play.Result.Score} after {turns} turns");
+        Assert.Equal(play.Result.Score, play.Game.Stored(BestKey(mode)));
+        Assert.True(play.Result.Crystals >= play.Result.Score);
+        Assert.Equal(play.Result.Crystals, play.Game.Stored(GoldManager.GoldKey));
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public class ScriptedPlayTests
             var player = new LauncherPlayer(play.Game);
             if (player.IsOver)
             {
-                bestPlayed = Math.Max(bestPlayed, play.Score.score);
+                bestPlayed = Math.Max(bestPlayed, play.Result.Score);
                 Assert.Equal(bestPlayed, play.Game.Stored(BestKey(mode)));
                 play.Game.ClickOnEndPanel("RETRY");
                 play.Game.Step(2);

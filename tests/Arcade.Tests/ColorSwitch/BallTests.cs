@@ -64,7 +64,7 @@ public sealed class BallTests
     [Theory]
     [InlineData("own colour", false, "")]
     [InlineData("other colour", true, "The {0} ball touched {1}")]
-    [InlineData("lose area", true, Player.FellReason)]
+    [InlineData("lose area", true, ColorSwitchGameController.FellReason)]
     public void A_segment_of_the_balls_own_colour_lets_it_through_and_anything_else_ends_the_try_saying_how(string touched, bool loses, string reason)
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", BarCourse);
@@ -75,14 +75,14 @@ public sealed class BallTests
 
         play.Touch(target);
 
-        Assert.Equal(loses ? 1 : 0, play.Ball.check);
+        Assert.Equal(loses ? 1 : 0, play.Controller.check);
         Assert.Equal(!loses, play.Ball.InputCheck);
         Assert.Equal(!loses, play.Ball.sr!.Enabled);
-        play.Game.Advance(Player.EndPanelWait);
+        play.Game.Advance(ColorSwitchGameController.EndPanelWait);
         Assert.Equal(loses, play.Shows("LevelFailedPanel"));
         Assert.Equal(loses ? 1 : 0, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Lose.Name));
         Assert.Equal(loses ? 1 : 0, play.Game.Scene.Roots.Count(o => o.Name == "Burst"));
-        Assert.Equal(string.Format(reason, color.ToLowerInvariant(), target.Tag.ToLowerInvariant()), play.Ball.LoseReasonText!.Text);
+        Assert.Equal(string.Format(reason, color.ToLowerInvariant(), target.Tag.ToLowerInvariant()), play.Controller.LoseReasonText!.Text);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class BallTests
         play.Game.Step();
         float raised = camera.Position.Y;
         Assert.True(raised > startCamera);
-        Assert.True(play.Game.StepUntil(() => play.Ball.check == 1, 5f));
+        Assert.True(play.Game.StepUntil(() => play.Controller.check == 1, 5f));
         Assert.Equal(raised, camera.Position.Y);
         Assert.True(play.Ball.Transform.Position.Y < raised - ColorSwitchScreen.CameraHalfHeight + ColorSwitchScreen.BallReach);
         Assert.False(play.Ball.sr!.Enabled);
@@ -116,11 +116,11 @@ public sealed class BallTests
         play.Ready();
 
         play.Touch(play.Finish);
-        Assert.Equal(1, play.Ball.check);
+        Assert.Equal(1, play.Controller.check);
         Assert.Equal(Vector2.Zero, play.Body.Velocity);
         Assert.Equal(0f, play.Body.GravityScale);
         Assert.Equal(1, play.Game.Stored("ColorSwitchLevel4"));
-        play.Game.Advance(Player.EndPanelWait);
+        play.Game.Advance(ColorSwitchGameController.EndPanelWait);
         Assert.True(play.Shows("LevelCompletePanel"));
         Assert.Equal(12, play.Game.Stored(GoldManager.GoldKey));
         Assert.True(play.Game.ShowsText(" 12"));
@@ -162,7 +162,7 @@ public sealed class BallTests
 
         play.Touch(changer);
         Assert.False(changer.IsAlive);
-        Assert.True(play.Ball.Effects!.Flash!.Enabled);
+        Assert.True(play.Ball.Effects!.Flash!.Look!.Enabled);
 
         var drawn = new List<string>();
         for (int i = 0; i < 200; i++)

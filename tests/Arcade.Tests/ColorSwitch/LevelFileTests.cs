@@ -40,7 +40,7 @@ public sealed class LevelFileTests
     public void The_shipped_levels_grow_harder_from_the_first_to_the_last()
     {
         IReadOnlyList<ColorSwitchLevel> levels = ColorSwitchLevel.LoadAll(ArcadeContent.DefaultFolder);
-        Assert.Equal(ColorSwitchLevel.LevelCount, levels.Count);
+        Assert.Equal(ArcadeGames.ColorSwitch.LevelCount, levels.Count);
 
         for (int i = 1; i < levels.Count; i++)
         {

@@ -14,15 +14,15 @@ public sealed class LevelScreenTests
     public void The_level_built_on_the_screen_names_the_captions_unlock_and_retry(int level)
     {
         SwitchPlay play = SwitchPlay.Course(level, ColorSwitchScreen.Name(level), Course);
-        Assert.Equal(level, play.Ball.CurrentLevel);
-        Assert.Equal("Level  " + level, play.Ball.CompleteLevelText!.Text);
-        Assert.Equal("Level  " + level, play.Ball.FailedLevelText!.Text);
+        Assert.Equal(level, play.Controller.CurrentLevel);
+        Assert.Equal("Level  " + level, play.Game.Find("CompleteLevelText")!.GetComponent<Label>()!.Text);
+        Assert.Equal("Level  " + level, play.Game.Find("FailedLevelText")!.GetComponent<Label>()!.Text);
 
         play.Ready();
         play.Touch(play.Finish);
         play.Game.AllowErrors = true;
-        play.Ball.RetryColorSwitch();
-        play.Game.Advance(Player.LoadWait + 0.1f);
+        play.Controller.RetryColorSwitch();
+        play.Game.Advance(ColorSwitchGameController.LoadWait + 0.1f);
 
         Assert.Equal(level < 24 ? 1 : 0, play.Game.Stored("ColorSwitchLevel" + (level + 1)));
         Assert.Equal(0, play.Game.Stored("ColorSwitchLevel25"));
@@ -39,9 +39,9 @@ public sealed class LevelScreenTests
         {
             SwitchPlay play = SwitchPlay.On(game);
             int before = game.Ads.Count(nameof(IAdService.ShowInterstitial));
-            play.Ball.RetryColorSwitch();
+            play.Controller.RetryColorSwitch();
             Assert.True(play.Shows("NavFadePanel"));
-            game.Advance(Player.LoadWait);
+            game.Advance(ColorSwitchGameController.LoadWait);
             game.Step();
             Assert.Equal(ColorSwitchScreen.Name(3), game.ScreenName);
             shown.Add(game.Ads.Count(nameof(IAdService.ShowInterstitial)) - before);
@@ -50,12 +50,12 @@ public sealed class LevelScreenTests
         Assert.Equal([1, 0, 1, 0], shown);
 
         int shownBefore = game.Ads.Count(nameof(IAdService.ShowInterstitial));
-        SwitchPlay.On(game).Ball.NextLevelColorSwitch();
-        game.Advance(Player.LoadWait);
+        SwitchPlay.On(game).Controller.NextLevelColorSwitch();
+        game.Advance(ColorSwitchGameController.LoadWait);
         game.Step();
         Assert.Equal(ColorSwitchScreen.Name(4), game.ScreenName);
         Assert.Equal(shownBefore, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
-        Assert.Equal(1, Player.PlayerAdCheck.Value);
+        Assert.Equal(1, ColorSwitchGameController.PlayerAdCheck.Value);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LevelScreenTests
         play.Game.Advance(1f);
         Assert.Equal((ArcadeGames.ColorSwitch.Screen, 1f), (play.Game.ScreenName, play.Game.Engine.Time.TimeScale));
         Assert.Equal(AdCountdown.Reset, ColorSwitchGameController.ColorSwitchGameControllerAdCheck.Value);
-        Assert.Equal(1, Player.PlayerAdCheck.Value);
+        Assert.Equal(1, ColorSwitchGameController.PlayerAdCheck.Value);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class LevelScreenTests
         play.Game.PressKey(Key.Escape);
 
         play.Touch(play.Piece(play.Ball.currentColor, same: false));
-        play.Game.Advance(Player.EndPanelWait);
+        play.Game.Advance(ColorSwitchGameController.EndPanelWait);
         play.Game.PressKey(Key.Escape);
         Assert.True(play.Shows("LevelFailedPanel"));
         Assert.False(play.Shows("PausePanel"));
@@ -109,14 +109,14 @@ public sealed class LevelScreenTests
         SwitchPlay play = SwitchPlay.Shipped(24);
         play.Ready();
         play.Touch(play.Finish);
-        play.Game.Advance(Player.EndPanelWait);
+        play.Game.Advance(ColorSwitchGameController.EndPanelWait);
 
         Assert.Null(play.Game.FindButton("NEXT LEVEL"));
         play.Game.PressKey(Key.Space);
         Assert.False(play.Shows("NavFadePanel"));
         play.Game.Advance(ButtonKey.HoldSeconds);
         play.Game.PressKey(Key.Enter);
-        play.Game.Advance(Player.LoadWait);
+        play.Game.Advance(ColorSwitchGameController.LoadWait);
         Assert.Equal(ColorSwitchScreen.Name(24), play.Game.ScreenName);
     }
 }

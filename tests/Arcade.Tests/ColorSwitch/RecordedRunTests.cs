@@ -9,7 +9,7 @@ public sealed class RecordedRunTests
 {
     private static readonly WinningRuns Runs = WinningRuns.Load(WinningRuns.BuiltPath);
 
-    public static TheoryData<int> Levels => new(Enumerable.Range(1, ColorSwitchLevel.LevelCount));
+    public static TheoryData<int> Levels => new(Enumerable.Range(1, ArcadeGames.ColorSwitch.LevelCount));
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -22,9 +22,9 @@ public sealed class RecordedRunTests
         string outcome = replay.Play(taps);
 
         Assert.True(replay.Won, $"level {level}: {outcome}");
-        game.Advance(Player.EndPanelWait);
+        game.Advance(ColorSwitchGameController.EndPanelWait);
         Assert.True(game.IsShown("LevelCompletePanel"));
-        Assert.Equal(replay.Player.GoldAmount, game.Stored(GoldManager.GoldKey));
-        Assert.Equal(level < ColorSwitchLevel.LevelCount ? 1 : 0, game.Stored(ColorSwitchScreen.Name(level + 1)));
+        Assert.Equal(replay.Player.GameController!.GoldAmount, game.Stored(GoldManager.GoldKey));
+        Assert.Equal(level < ArcadeGames.ColorSwitch.LevelCount ? 1 : 0, game.Stored(ColorSwitchScreen.Name(level + 1)));
     }
 }

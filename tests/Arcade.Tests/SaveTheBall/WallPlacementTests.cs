@@ -84,7 +84,7 @@ public class WallPlacementTests
         Assert.Equal(code, game.Trap().PlayerRotationValue);
         Assert.Single(game.Walls());
         Assert.Single(game.Audio.Plays, p => p.Clip == SoundLibrary.Pop.Name);
-        Assert.True(game.FindObjectOfType<BounceBurst>()!.Sparks!.ParticleCount > 0, "no sparks at the bounce");
+        Assert.True(game.Ball().Sparks!.ParticleCount > 0, "no sparks at the bounce");
         ReleaseArrows(game, arrow);
         game.Step();
         Assert.Empty(game.Walls());

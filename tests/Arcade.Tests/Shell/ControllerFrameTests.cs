@@ -43,6 +43,19 @@ public class ControllerFrameTests
     }
 
     [Fact]
+    public void An_exit_with_a_countdown_of_its_own_steps_that_one_and_leaves_the_controllers_alone()
+    {
+        HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
+
+        bird.LeaveApart();
+        game.Advance(ShellGame.FadeSeconds);
+
+        Assert.Equal(("Knife", 1), (game.ScreenName, game.Ads.Count(nameof(IAdService.ShowInterstitial))));
+        Assert.Equal(AdCountdown.Reset, BirdLikeController.ApartCheck.Value);
+        Assert.Equal(AdCountdown.Initial, BirdLikeController.AdCheck.Value);
+    }
+
+    [Fact]
     public void Navigate_shows_the_fade_at_once_and_loads_a_second_later()
     {
         HeadlessGame game = Start<BirdLikeController>(out BirdLikeController bird);
@@ -248,9 +261,15 @@ public class ControllerFrameTests
             Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
         };
 
+        public static readonly AdCountdown ApartCheck = new();
+
+        private static readonly Exit ApartExit = Exit.Navigate with { Counts = CountAt.Operation, Countdown = ApartCheck };
+
         public int PlaysBegun { get; private set; }
 
         protected override ControllerRules Rules => BirdRules;
+
+        public void LeaveApart() => this.Leave(ApartExit, ExitTarget.Screen(1));
 
         protected override void BeginPlay() => PlaysBegun++;
     }

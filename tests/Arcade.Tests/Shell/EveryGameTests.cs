@@ -1,3 +1,4 @@
+using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -10,14 +11,57 @@ namespace Arcade.Tests;
 /// </summary>
 public class EveryGameTests
 {
-    /// <summary>A game's row: whether a ready prompt stands between PLAY and the play, its fade panel, and which ways out count towards an interstitial.</summary>
+    /// <summary>
+    /// A game's row: whether a ready prompt stands between PLAY and the play, its fade panel, and
+    /// which ways out count towards an interstitial; where it differs from most games, the menu's
+    /// button of its mode, how long its screen takes to open, a RETRY that plays again without the
+    /// fade, and how a play under way is held.
+    /// </summary>
     public sealed record Row(GameInfo Info, bool Ready, string Fade, bool RetryCounts)
     {
-        public override string ToString() => Info.Title;
+        public string Tile { get; init; } = Info.Title;
+
+        public Action? Mode { get; init; }
+
+        public float Opens { get; init; }
+
+        public bool RetryFades { get; init; } = true;
+
+        public Hold Holds { get; init; } = Hold.Pause;
+
+        public override string ToString() => Tile == Info.Title ? Info.Title : $"{Info.Title} {Tile}";
+    }
+
+    /// <summary>
+    /// What holds a play under way: the corner button and the panel Esc opens, the panel's way
+    /// home, whether game time stops under it, and whether Esc asks before the play as well.
+    /// </summary>
+    public sealed record Hold(string Button, string Panel, string Home, bool StopsTime, bool AsksBeforePlay)
+    {
+        public static Hold Pause { get; } = new("Pause", "PausePanel", "HOME", StopsTime: true, AsksBeforePlay: true);
+
+        /// <summary>No pause: the leave button's question holds the play with game time running, and Esc on the start panel goes back at once.</summary>
+        public static Hold LeaveQuestion { get; } = new("QuitButton", "QuitPanel", "YES", StopsTime: false, AsksBeforePlay: false);
     }
 
     private static readonly Row[] Table =
     [
+        new(ArcadeGames.SnakeRocket, Ready: false, "EndFadePanel", RetryCounts: false)
+        {
+            Tile = "SNAKE", Mode = () => GameModes.SnakeRocket = GameModes.Snake, Opens = SnakeRocketScreen.LoadingSeconds, RetryFades = false,
+        },
+        new(ArcadeGames.SnakeRocket, Ready: false, "EndFadePanel", RetryCounts: false)
+        {
+            Tile = "ROCKET", Mode = () => GameModes.SnakeRocket = GameModes.Rocket, Opens = SnakeRocketScreen.LoadingSeconds, RetryFades = false,
+        },
+        new(ArcadeGames.BallLauncher, Ready: false, "FadeEndPanel", RetryCounts: true)
+        {
+            Tile = "BRICK 7", Mode = () => GameModes.BallLauncher = GameModes.Brick7, RetryFades = false, Holds = Hold.LeaveQuestion,
+        },
+        new(ArcadeGames.BallLauncher, Ready: false, "FadeEndPanel", RetryCounts: true)
+        {
+            Tile = "BRICK 13", Mode = () => GameModes.BallLauncher = GameModes.Brick13, RetryFades = false, Holds = Hold.LeaveQuestion,
+        },
         new(ArcadeGames.FlippyBird, Ready: true, "NavFadePanel", RetryCounts: true),
         new(ArcadeGames.SaveTheBall, Ready: true, "NavFadePanel", RetryCounts: true),
         new(ArcadeGames.BallCatch, Ready: false, "FadeNav", RetryCounts: false),
@@ -43,9 +87,7 @@ public class EveryGameTests
     public void The_menu_tile_opens_the_start_panel_and_play_begins_after_play_and_the_ready_prompt(Row row)
     {
         HeadlessGame game = ShellGame.Start();
-        game.Click(row.Info.Title);
-        game.Advance(ShellGame.LoadSeconds);
-        game.Step();
+        OpenFromTheMenu(game, row);
         ControllerFrame controller = game.FindObjectOfType<ControllerFrame>()!;
         Assert.Equal((row.Info.Screen, true, false), (game.ScreenName, game.IsShown("StartPanel"), game.IsShown("ComingSoonPanel")));
 
@@ -62,12 +104,15 @@ public class EveryGameTests
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Esc_asks_to_leave_before_the_play_pauses_it_under_way_and_goes_back_from_its_end(Row row)
+    public void Esc_asks_to_leave_before_the_play_holds_it_under_way_and_goes_back_from_its_end(Row row)
     {
-        HeadlessGame game = ShellGame.Start(row.Info.Screen);
-        game.Step();
+        HeadlessGame game = Open(row);
         ControllerFrame controller = game.FindObjectOfType<ControllerFrame>()!;
-        EscAsksToLeave(game);
+        if (row.Holds.AsksBeforePlay)
+        {
+            EscAsksToLeave(game);
+        }
+
         game.PressKey(Key.Space);
         if (row.Ready)
         {
@@ -76,14 +121,14 @@ public class EveryGameTests
         }
 
         game.PressKey(Key.Escape);
-        Assert.Equal((true, 0f), (game.IsShown("PausePanel"), game.Engine.Time.TimeScale));
+        Assert.Equal((true, row.Holds.StopsTime ? 0f : 1f), (game.IsShown(row.Holds.Panel), game.Engine.Time.TimeScale));
         game.PressKey(Key.Escape);
-        Assert.Equal((false, 1f), (game.IsShown("PausePanel"), game.Engine.Time.TimeScale));
+        Assert.Equal((false, 1f), (game.IsShown(row.Holds.Panel), game.Engine.Time.TimeScale));
 
         controller.EndPlay();
         game.Step();
         game.PressKey(Key.Escape);
-        Assert.Equal((false, true), (game.IsShown("PausePanel"), game.IsShown(row.Fade)));
+        Assert.Equal((false, false, true), (game.IsShown(row.Holds.Panel), game.IsShown("QuitPanel"), game.IsShown(row.Fade)));
         game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
@@ -92,17 +137,20 @@ public class EveryGameTests
     [MemberData(nameof(Rows))]
     public void Retry_skips_the_start_panel_home_shows_it_again_and_each_counts_as_the_game_says(Row row)
     {
-        HeadlessGame game = ShellGame.Start(row.Info.Screen);
-        game.Step();
+        HeadlessGame game = Open(row);
         game.PressKey(Key.Space);
         game.PressKey(Key.Space);
         game.FindObjectOfType<ControllerFrame>()!.EndPlay();
         game.Step();
 
         game.ClickOnEndPanel("RETRY");
-        game.Click("RETRY");
-        Assert.True(game.IsShown(row.Fade));
-        game.Advance(ShellGame.FadeSeconds);
+        if (row.RetryFades)
+        {
+            game.Click("RETRY");
+            Assert.True(game.IsShown(row.Fade));
+            game.Advance(ShellGame.FadeSeconds);
+        }
+
         game.Step();
         ControllerFrame again = game.FindObjectOfType<ControllerFrame>()!;
         Assert.Equal((row.Info.Screen, false, row.Ready), (game.ScreenName, game.IsShown("StartPanel"), game.IsShown("ReadyButton")));
@@ -117,27 +165,25 @@ public class EveryGameTests
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
         Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
 
-        game.Click(row.Info.Title);
-        game.Advance(ShellGame.LoadSeconds);
-        game.Step();
+        OpenFromTheMenu(game, row);
         Assert.True(game.IsShown("StartPanel"));
     }
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Leaving_from_the_pause_panel_brings_game_time_back_and_reaches_the_menu(Row row)
+    public void Leaving_a_held_play_brings_game_time_back_and_reaches_the_menu_counting_an_interstitial(Row row)
     {
-        HeadlessGame game = ShellGame.Start(row.Info.Screen);
-        game.Step();
+        HeadlessGame game = Open(row);
         game.PressKey(Key.Space);
         game.PressKey(Key.Space);
-        game.Click("Pause");
-        Assert.Equal(0f, game.Engine.Time.TimeScale);
+        game.Click(row.Holds.Button);
+        Assert.Equal((true, row.Holds.StopsTime ? 0f : 1f), (game.IsShown(row.Holds.Panel), game.Engine.Time.TimeScale));
 
-        game.Click("HOME");
+        game.Click(row.Holds.Home);
         game.Advance(ShellGame.FadeSeconds);
 
         Assert.Equal((MainMenuScreen.Name, 1f), (game.ScreenName, game.Engine.Time.TimeScale));
+        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 
     public static TheoryData<string> LevelGames() => [.. ArcadeGames.All.Where(g => g.IsLevelGame).Select(g => g.Title)];
@@ -167,6 +213,22 @@ public class EveryGameTests
         Assert.False(game.IsShown("PausePanel"));
         game.Advance(ShellGame.FadeSeconds);
         Assert.Equal(info.Screen, game.ScreenName);
+    }
+
+    /// <summary>The game's screen opened straight, in the row's mode, ready for PLAY.</summary>
+    private static HeadlessGame Open(Row row)
+    {
+        HeadlessGame game = ShellGame.Start(row.Info.Screen, prepare: row.Mode);
+        game.Step();
+        game.Advance(row.Opens);
+        return game;
+    }
+
+    private static void OpenFromTheMenu(HeadlessGame game, Row row)
+    {
+        game.Click(row.Tile);
+        game.Advance(ShellGame.LoadSeconds + row.Opens);
+        game.Step();
     }
 
     private static void EscAsksToLeave(HeadlessGame game)

@@ -38,6 +38,26 @@ public class TemplatePoolTests
     }
 
     [Fact]
+    public void A_copy_put_by_comes_back_under_the_parent_asked_for_touching_what_it_was_told_to_pass_through()
+    {
+        var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));
+        game.GoTo("pool");
+        var pool = new TemplatePool(Falling);
+        Transform holder = game.Scene.CreateObject("Holder").Transform;
+        Collider2D floor = game.Scene.CreateObject("Floor").AddComponent<BoxCollider2D>();
+        GameObject copy = pool.Take(game.Scene, new Vector3(0f, 5f, 0f), Quaternion.Identity, holder);
+        game.Scene.Physics.IgnoreCollision(copy.GetComponent<Collider2D>()!, floor);
+
+        Pooled.Remove(copy);
+        GameObject again = pool.Take(game.Scene, new Vector3(1f, 2f, 0f), Quaternion.Identity, holder);
+
+        Assert.Same(copy, again);
+        Assert.Same(holder, again.Transform.Parent);
+        Assert.Equal(new Vector3(1f, 2f, 0f), again.Position);
+        Assert.False(game.Scene.Physics.GetIgnoreCollision(again.GetComponent<Collider2D>()!, floor));
+    }
+
+    [Fact]
     public void Removing_an_object_that_came_from_no_pool_destroys_it()
     {
         var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));

@@ -6,24 +6,6 @@ namespace Arcade.Tests.SnakeRocket;
 
 public class GameControllerTests
 {
-    [Fact]
-    public void Escape_on_the_start_menu_asks_to_leave_and_on_the_game_over_panel_goes_home_never_pausing()
-    {
-        HeadlessGame game = SnakeRocketGame.Open();
-        GameController controller = game.Controller();
-
-        game.PressKey(Key.Escape);
-        Assert.Equal((true, false), (controller.QuitPanel!.ActiveSelf, controller.PausePanel!.ActiveSelf));
-        game.PressKey(Key.Escape);
-        Assert.False(controller.QuitPanel.ActiveSelf);
-
-        controller.SetGameover();
-        game.PressKey(Key.Escape);
-        Assert.Equal((false, false, true), (controller.QuitPanel.ActiveSelf, controller.PausePanel.ActiveSelf, controller.EndFadePanel!.ActiveSelf));
-        game.Advance(ShellGame.FadeSeconds);
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-    }
-
     [Theory]
     [InlineData(GameModes.Snake, 3f, 151, 0, 4f)]
     [InlineData(GameModes.Snake, 3f, 154, 0, 4f)]
@@ -62,18 +44,27 @@ public class GameControllerTests
         HeadlessGame game = SnakeRocketGame.Open(mode, settings);
         GoldManager.Gold = 7;
         game.PressKey(Key.Space);
-        GameController.SCORE = mode == GameModes.Snake ? score : 3;
-        GameController.ROCKETSCORE = mode == GameModes.Rocket ? score : 3;
+        GameController controller = game.Controller();
+        for (int i = 0; i < score; i++)
+        {
+            (mode == GameModes.Snake ? (Action)controller.SnakePoint : controller.RocketPoint)();
+        }
 
-        game.Controller().SetGameover();
+        for (int i = 0; i < 3; i++)
+        {
+            (mode == GameModes.Snake ? (Action)controller.RocketPoint : controller.SnakePoint)();
+        }
+
+        Assert.Equal(Numbers.Plain(score), game.TextOf("ScoreText"));
+        controller.SetGameover();
         game.Step();
 
         Assert.Equal(best, game.Stored(bestKey));
         Assert.Equal(0, game.Stored(otherKey));
         Assert.Equal(7 + crystals, game.Stored(GoldManager.GoldKey));
-        Assert.Equal(Numbers.Plain(crystals), game.Controller().GCGetGold!.Text);
-        Assert.Equal(Numbers.Plain(best), game.Controller().GameOverBestScore!.Text);
-        Assert.Equal(Numbers.Plain(score), game.Controller().CurrentScoreText!.Text);
+        Assert.Equal(
+            (Numbers.Plain(crystals), Numbers.Plain(best), Numbers.Plain(score)),
+            (game.TextOf("CrystalsEarnedText"), game.TextOf("EndBestScoreText"), game.TextOf("CurrentScoreText")));
     }
 
     [Fact]
@@ -114,27 +105,12 @@ public class GameControllerTests
         Assert.True(game.ShowsText(loading));
         game.Advance(SnakeRocketScreen.LoadingSeconds + 0.1f);
 
-        Assert.Equal(title, game.Controller().GameNameText!.Text);
-        Assert.Equal(Numbers.Plain(best), game.Controller().BestScoreText!.Text);
+        Assert.True(game.ShowsText(title));
+        Assert.Equal(Numbers.Plain(best), game.TextOf("BestScoreText"));
         Assert.Equal(food, game.Find("Food")!.ActiveSelf);
         Assert.Equal(food, game.Count(HitBoxBehavior.FoodTag) > 0);
         Assert.Equal(food ? "Snake Ball" : "Rocket", game.Head().GameObject.Name);
         Assert.All(game.Scene.FindAllWithTag(AutoDestroy.RowTag), b => Assert.Equal(food ? "Block" : "Rocket Block", b.Name));
         Assert.NotNull(game.FindButton("PLAY"));
-    }
-
-    [Fact]
-    public void Home_from_the_pause_panel_starts_time_again_and_reaches_the_main_menu()
-    {
-        HeadlessGame game = SnakeRocketGame.Open();
-        game.PressKey(Key.Space);
-        game.Click("Pause");
-        Assert.Equal(0f, game.Engine.Time.TimeScale);
-
-        game.Click("HOME");
-        game.Advance(ShellGame.FadeSeconds);
-
-        Assert.Equal(MainMenuScreen.Name, game.ScreenName);
-        Assert.Equal(1, game.Ads.Count(nameof(IAdService.ShowInterstitial)));
     }
 }

@@ -11,6 +11,11 @@ public class SoakTests(ITestOutputHelper output)
 {
     private const int Minutes = 10;
     private const int MaxLiveObjects = 1500;
+    private const int ClimbFrames = 5 * 60 * 60;
+    private const int MaxOnField = 80;
+
+    // A head lost on a block hands the lead to the ball behind it, a ball or two lower.
+    private const float HeadFallsBack = 2f;
 
     [Theory]
     [InlineData(GameModes.Snake, GameController.SnakeBestKey)]
@@ -56,6 +61,57 @@ public class SoakTests(ITestOutputHelper output)
         Assert.InRange(mostObjects, 1, MaxLiveObjects);
         Assert.Equal(scores.Max(), game.Stored(bestKey));
         Assert.Equal(0, game.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_long_climb_keeps_the_same_few_rows_ahead_of_the_head_and_nothing_far_behind_it()
+    {
+        HeadlessGame game = SnakeRocketGame.Open(parts: SnakeMovement.MaxParts);
+        var pilot = new SnakeAutoPilot(game);
+        SnakeMovement snake = game.Snake();
+        string[] fieldTags = [AutoDestroy.RowTag, AutoDestroy.SingleTag, AutoDestroy.BarTag, HitBoxBehavior.FoodTag];
+        float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);
+        float reach = SnakeField.SingleBlockHeight(game.Engine, 0, unit, game.Blocks().distanceSnakeBarrier);
+        int mostOnField = 0;
+        float furthestAhead = 0f;
+        float furthestBehind = 0f;
+
+        for (int frame = 0; frame < ClimbFrames; frame++)
+        {
+            // Balls lost on blocks come back, so that the snake climbs on for the whole test.
+            while (snake.BodyParts.Count is > 0 and < SnakeMovement.MaxParts)
+            {
+                snake.AddBodyPart();
+            }
+
+            pilot.Step();
+            if (frame % 60 != 0 || snake.BodyParts.Count == 0)
+            {
+                continue;
+            }
+
+            float lead = snake.BodyParts[0].Position.Y;
+            int onField = 0;
+            foreach (string tag in fieldTags)
+            {
+                foreach (GameObject obj in game.Scene.FindAllWithTag(tag))
+                {
+                    onField++;
+                    furthestAhead = MathF.Max(furthestAhead, obj.Transform.Position.Y - lead);
+                    furthestBehind = MathF.Min(furthestBehind, obj.Transform.Position.Y - lead);
+                }
+            }
+
+            mostOnField = Math.Max(mostOnField, onField);
+        }
+
+        float climbed = snake.BodyParts[0].Position.Y;
+        output.WriteLine($"climbed {climbed:F0}, score {GameController.SCORE}, most on the field {mostOnField}, furthest ahead {furthestAhead:F1}, behind {furthestBehind:F1}, waiting {game.Blocks().WaitingCount}");
+        Assert.True(SnakeRocketGame.Playing);
+        Assert.InRange(climbed, 300f, float.MaxValue);
+        Assert.InRange(furthestAhead, 0f, reach + HeadFallsBack);
+        Assert.InRange(furthestBehind, AutoDestroy.BehindLimit - 1f, 0f);
+        Assert.InRange(mostOnField, 1, MaxOnField);
     }
 
     private static int CountObjects(IReadOnlyList<GameObject> objects)

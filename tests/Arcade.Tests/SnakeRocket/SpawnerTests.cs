@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Arcade.Games.SnakeRocket;
 using Arcade.Platform;
@@ -23,6 +24,63 @@ public class SpawnerTests
         List<int> lives = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Skip(5).Select(b => b.GetComponent<AutoDestroy>()!.life).ToList();
 
         Assert.Equal((min, max), (lives.Min(), lives.Max()));
+    }
+
+    [Fact]
+    public void A_row_laid_out_far_ahead_comes_onto_the_field_only_as_the_head_nears_it_and_as_hard_as_the_score_was_then()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        float unit = SnakeField.LaneUnit(game.Scene.MainCamera!);
+        float rowY = SnakeField.RowHeight(game.Engine, 30, unit, game.Blocks().distanceSnakeBarrier);
+        float reach = SnakeField.RowHeight(game.Engine, 0, unit, game.Blocks().distanceSnakeBarrier);
+        game.Head().Position = new Vector3(0f, 30f, 0f);
+        GameController.SCORE = 0;
+
+        game.Blocks().SpawnBarrier();
+        game.Step();
+        Assert.Equal((0, 5), (game.Count(AutoDestroy.RowTag), game.Blocks().WaitingCount));
+
+        GameController.SCORE = 1000;
+        game.Head().Position = new Vector3(0f, rowY - reach, 0f);
+        game.Step(2);
+
+        List<GameObject> row = game.Scene.FindAllWithTag(AutoDestroy.RowTag).ToList();
+        Assert.Equal((5, 0), (row.Count, game.Blocks().WaitingCount));
+        Assert.All(row, b => Assert.Equal(rowY, b.Position.Y, 3));
+        Assert.All(row, b => Assert.InRange(b.GetComponent<AutoDestroy>()!.life, 1, 4));
+    }
+
+    [Fact]
+    public void A_broken_row_block_is_laid_again_whole_with_a_fresh_life_and_its_bar()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        game.Blocks().SpawnBarrier();
+        game.Step();
+        List<AutoDestroy> first = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Select(b => b.GetComponent<AutoDestroy>()!).ToList();
+        game.Advance(0.1f);
+        foreach (AutoDestroy block in first)
+        {
+            block.life = 0;
+        }
+
+        game.Advance(AutoDestroy.BreakSeconds + 0.1f);
+        Assert.Empty(game.Scene.FindAllWithTag(AutoDestroy.RowTag));
+        GameController.SCORE = 11;
+        game.Blocks().SpawnBarrier();
+        game.Step();
+
+        List<GameObject> again = game.Scene.FindAllWithTag(AutoDestroy.RowTag).ToList();
+        Assert.Equal(first.Select(b => b.GameObject).ToHashSet(), again.ToHashSet());
+        Assert.All(again, block =>
+        {
+            AutoDestroy laid = block.GetComponent<AutoDestroy>()!;
+            Assert.InRange(laid.life, 1, 9);
+            Assert.Equal(laid.life.ToString(CultureInfo.InvariantCulture), laid.thisTextMesh!.Text);
+            Assert.True(block.GetComponent<SpriteRenderer>()!.Enabled && block.GetComponent<BoxCollider2D>()!.Enabled);
+            Assert.Single(block.Transform.Children, c => c.GameObject.CompareTag(AutoDestroy.BarTag) && c.GameObject.ActiveSelf);
+        });
     }
 
     [Fact]
@@ -64,6 +122,8 @@ public class SpawnerTests
         game.Blocks().SpawnBarrier();
         game.Blocks().SpawnBlocks();
         game.Find("Food")!.GetComponent<FoodManager>()!.SpawnFood();
+        game.Head().Position = new Vector3(0f, foodY - 3f, 0f);
+        game.Step();
 
         float[] lanes = [-4f * u, -2f * u, 0f, 2f * u, 4f * u];
         List<GameObject> row = game.Scene.FindAllWithTag(AutoDestroy.RowTag).Skip(rowsBefore).ToList();
@@ -88,7 +148,7 @@ public class SpawnerTests
         game.Head().Position = new Vector3(0f, game.Blocks().previousSnakePos.Y + climb, 0f);
         game.Step();
 
-        Assert.Equal(laid ? before + 5 : before, game.Count(AutoDestroy.RowTag));
+        Assert.Equal(laid ? before + 5 : before, game.Count(AutoDestroy.RowTag) + game.Blocks().WaitingCount);
     }
 
     [Fact]

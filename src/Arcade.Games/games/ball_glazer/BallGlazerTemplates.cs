@@ -24,8 +24,10 @@ public static class BallGlazerTemplates
     {
         GameObject donut = scene.CreateObject("Donut");
         donut.Tag = DonutScript.DonutTag;
-        SpriteRenderer look = donut.AddComponent<SpriteRenderer>();
-        look.SortingOrder = 5;
+        // The picture on a child of its own, so that the glazing punch grows the picture only:
+        // the collider keeps its size and its shape is not made again every frame of the punch.
+        GameObject picture = scene.CreateObject("Look", donut.Transform);
+        picture.AddComponent<SpriteRenderer>().SortingOrder = 5;
         Rigidbody2D body = donut.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         donut.AddComponent<CircleCollider2D>().Radius = DonutSize / 2f;

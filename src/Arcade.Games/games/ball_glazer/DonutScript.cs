@@ -61,7 +61,7 @@ public sealed class DonutScript : Behaviour
 
     protected override void Awake()
     {
-        spriteRenderer = GetComponent<SpriteRenderer>();
+        spriteRenderer = GetComponentInChildren<SpriteRenderer>();
         particleSystem = GetComponentInChildren<ParticleSystem>();
         Pino = GameControllerPino.Instance;
     }
@@ -70,7 +70,7 @@ public sealed class DonutScript : Behaviour
     protected override void OnEnable()
     {
         punchLeft = 0f;
-        Transform.LocalScale = Vector3.One;
+        spriteRenderer?.Transform.LocalScale = Vector3.One;
         particleSystem?.Clear();
     }
 
@@ -83,7 +83,7 @@ public sealed class DonutScript : Behaviour
 
         punchLeft = MathF.Max(0f, punchLeft - Time.DeltaTime);
         float grow = PunchGrowth * MathF.Sin(MathF.PI * punchLeft / PunchSeconds);
-        Transform.LocalScale = new Vector3(1f + grow, 1f + grow, 1f);
+        spriteRenderer?.Transform.LocalScale = new Vector3(1f + grow, 1f + grow, 1f);
     }
 
     protected override void OnPointerDown() => Tap();

@@ -92,7 +92,6 @@ public static class BallLauncherScreen
         templates.Assign(game);
         managers.AddComponent<IgnoreCollision>();
         managers.AddComponent<IgnoreExtraBallCollider>();
-        ScoreManager score = managers.AddComponent<ScoreManager>();
 
         ExtraBallManager extras = managers.AddComponent<ExtraBallManager>();
         extras.ballWaitTime = BallWaitTime;
@@ -100,7 +99,8 @@ public static class BallLauncherScreen
         extras.numberOfBallsText = BoardWorld.BuildBallCount(scene, board, ball);
 
         EndGameManager end = LauncherWorld.BuildEndLine(scene, board);
-        BallLauncherPanels.Build(scene, game, ball, score, end, wide);
+        game.Controller = end;
+        BallLauncherPanels.Build(scene, game, ball, end, wide);
     }
 
     private static Transform[] SpawnPoints(Scene scene, BoardLayout board)

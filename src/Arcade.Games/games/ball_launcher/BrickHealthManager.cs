@@ -22,7 +22,7 @@ public sealed class BrickHealthManager : Behaviour
 
     public GameManager? gameManager { get; private set; }
 
-    public ScoreManager? score { get; private set; }
+    public PlayResult? score { get; private set; }
 
     public int BrickTakeDamage { get; set; } = 1;
 
@@ -39,7 +39,7 @@ public sealed class BrickHealthManager : Behaviour
     {
         Check = 1;
         ballController = MainBall.Find(Scene);
-        score = FindObjectOfType<ScoreManager>();
+        score = FindObjectOfType<EndGameManager>()?.Result;
         gameManager = FindObjectOfType<GameManager>();
         brickHealth = gameManager?.level ?? brickHealth;
         brickHealthText = GetComponentInChildren<TextMesh>();
@@ -91,7 +91,7 @@ public sealed class BrickHealthManager : Behaviour
 
         if (brickHealth <= 0)
         {
-            score?.IncreaseScore();
+            score?.Add();
             Burst();
             GameObject.SetActive(false);
         }

@@ -6,7 +6,8 @@ namespace Arcade.Games.BallLauncher;
 
 /// <summary>
 /// The end line across the bottom of the board: a brick that reaches it ends the game, pickups
-/// that reach it are swept away. Also the start panel, retry and the way back to the menu.
+/// that reach it are swept away. Also the start panel, retry and the way back to the menu, and the
+/// game's result in the kit's <see cref="ControllerFrame.Result"/>.
 /// </summary>
 public sealed class EndGameManager : ControllerFrame
 {
@@ -25,25 +26,9 @@ public sealed class EndGameManager : ControllerFrame
 
     private static readonly Exit MenuExit = new("TimeDelayFade") { Counts = CountAt.Operation, WritesStartFlag = StartPanelFlag.Show };
 
-    public ScoreManager? Brick7ScoreManager { get; private set; }
-
     public BallController? ball { get; private set; }
 
-    public GameObject? endGamePanel { get; set; }
-
-    public GameObject? StartGamePanel
-    {
-        get => StartPanel;
-        set => StartPanel = value;
-    }
-
-    public GameObject? FadeEndPanel { get; set; }
-
-    public int Check { get; private set; }
-
     protected override ControllerRules Rules => BallLauncherRules;
-
-    protected override GameObject? ExitFadePanel => FadeEndPanel;
 
     /// <summary>Reloads the game at once, in the same mode, counting towards the next interstitial.</summary>
     public void Retry() => this.Leave(RetryExit, ExitTarget.Screen(ArcadeGames.BallLauncher.Screen));
@@ -60,10 +45,7 @@ public sealed class EndGameManager : ControllerFrame
 
     protected override void Start()
     {
-        FadeEndPanel?.SetActive(false);
         ball = MainBall.Find(Scene);
-        Brick7ScoreManager = FindObjectOfType<ScoreManager>();
-        endGamePanel?.SetActive(false);
         base.Start();
     }
 
@@ -75,14 +57,6 @@ public sealed class EndGameManager : ControllerFrame
             ball?.PlaySound(BallController.GameOverSound);
             ball?.currentBallState = BallController.ballState.endGame;
             EndPlay();
-            endGamePanel?.SetActive(true);
-            Brick7ScoreManager?.BestScoureFunction();
-            if (Check == 0)
-            {
-                Brick7ScoreManager?.GoldAmountFunction();
-                Check = 1;
-                PlayTally.Of(GameObject).End(Brick7ScoreManager?.score ?? 0, ScoreManager.GoldCollect);
-            }
         }
 
         if (LauncherTags.IsPickup(entering.Tag))

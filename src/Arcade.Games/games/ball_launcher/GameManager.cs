@@ -1,6 +1,7 @@
 using System.Numerics;
 using Arcade.Games.Board;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.BallLauncher;
 
@@ -46,6 +47,9 @@ public sealed class GameManager : LaunchBoard
     public int numberOfExtraBallsInRows { get; private set; }
 
     public GameObject? QuitPanel { get; set; }
+
+    /// <summary>The controller whose play the quit question holds.</summary>
+    public EndGameManager? Controller { get; set; }
 
     public int HorPowerInRow { get; private set; }
 
@@ -131,7 +135,7 @@ public sealed class GameManager : LaunchBoard
     protected override void Update()
     {
         // Escape (or a gamepad's Start) answers the quit question the way the panel's buttons do,
-        // but only while play could go on: the start and end panels have their own buttons. A
+        // but only while a play is under way: the start and end panels have their own buttons. A
         // gamepad pulled out asks it, and never answers it.
         if (QuitPanel is null || !(Input.WasKeyPressed(Key.Escape) || Input.WasKeyPressed(Key.Pause) || (Input.PadLost && !QuitPanel.ActiveSelf)))
         {
@@ -142,7 +146,7 @@ public sealed class GameManager : LaunchBoard
         {
             QuitPanelDisable();
         }
-        else if (BallC is { Enabled: true, currentBallState: not BallController.ballState.endGame })
+        else if (Controller is { PlayState: PlayState.Playing })
         {
             QuitPanelActive();
         }

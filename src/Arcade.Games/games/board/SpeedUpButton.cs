@@ -16,7 +16,7 @@ internal static class SpeedUpButton
 
     public static void Create(Scene scene, Transform root, Color accent, BallController ball)
     {
-        Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(150f, 150f), accent, ball.IncreaseSpeed, 64f);
+        Button speedUp = UiKit.Button(scene, root, "SpeedUp", ">>", UiKit.BottomRight, new Vector2(-40f, -40f), new Vector2(150f, 150f), accent, ball.IncreaseSpeed, 64f);
         speedUp.Focusable = false;
         speedUp.Shortcuts = [Key.F, Key.Extra];
         speedUp.Pivot = Vector2.One;

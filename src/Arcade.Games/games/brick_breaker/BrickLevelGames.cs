@@ -17,11 +17,7 @@ public static class BrickLevelGames
         SimpleBrickScreen.Build);
 
     public static LevelGame DoubleBrick { get; } = LevelGame.Of(
-        new LevelSelectGame(ArcadeGames.DoubleBrick, o => o.AddComponent<Double_Brick_Level_Button>(), (o, p) =>
-        {
-            DoubleBrick_Level_Manager m = o.Add(new DoubleBrick_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
-            return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
-        }),
+        LevelSelectGame.Counted<DoubleBrick_Level_Manager, Double_Brick_Level_Button>(ArcadeGames.DoubleBrick),
         BrickLevels.LoadDouble,
         level => level.Number,
         DoubleBrickScreen.Build);

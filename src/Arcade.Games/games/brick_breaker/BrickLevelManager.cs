@@ -69,7 +69,6 @@ public abstract class BrickLevelManager : LevelController
     {
         base.Start();
         PlayStarts();
-        ShowCaption(WinLevelText, LoseLevelText);
     }
 
     protected override void Update()
@@ -97,13 +96,10 @@ public abstract class BrickLevelManager : LevelController
         EndPlay();
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
-        WinPanel?.SetActive(true);
-        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
-        GoldManager.AddCrystals(Settings, Crystal);
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
-        PlayTally.Of(GameObject).Win(stars, Crystal, stars);
+        ShowWon(WinPanel, score, Crystal, score);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -111,8 +107,7 @@ public abstract class BrickLevelManager : LevelController
         levelcheck = false;
         EndPlay();
         yield return Wait.Seconds(EndWait);
-        LosePanel?.SetActive(true);
-        PlayTally.Of(GameObject).End(0, 0);
+        ShowLost(LosePanel);
     }
 
     private static void SetText(Label? label, string text)

@@ -19,6 +19,6 @@ public static class BrickLevelScreen
         manager.CurrentLevel = level.Number;
         LevelBrickPaddle paddle = scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!;
         ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, Paddle = paddle, ParSeconds = level.ParSeconds });
-        BrickPanels.Build(scene, manager, paddle, stars, level, look, watchHow);
+        BrickPanels.Build(scene, manager, paddle, stars, look, watchHow);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Arcade.Levels;
 using Arcade.Platform;
 using Arcade.Shell;
 
@@ -14,14 +13,13 @@ public static class BrickPanels
     public const float HudY = 62f;
     public const float HintY = 330f;
 
-    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickLevel level, BrickGameLook look, DemoPlay? watchHow)
+    public static void Build(Scene scene, BrickLevelManager manager, LevelBrickPaddle paddle, ParTimeStars stars, BrickGameLook look, DemoPlay? watchHow)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, look.Accent);
         Transform root = panels.Root;
-        bool lastLevel = level.Number >= look.Game.LevelCount;
 
         manager.GameCrystalText = CrystalChip.Create(scene, root, "GameCrystalText", UiKit.Top, new Vector2(0f, HudY));
-        UiKit.Label(scene, root, "Level Caption", "Level  " + Numbers.Plain(level.Number), UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
+        UiKit.Label(scene, root, "Level Caption", manager.Caption, UiKit.TopLeft, new Vector2(40f, HudY + 8f), new Vector2(300f, 80f), 44f, Palette.TextDim, TextAlign.Left);
         Button auto = UiKit.Button(scene, root, "Auto", "AUTO", UiKit.TopRight, new Vector2(-200f, HudY), new Vector2(170f, 96f), Palette.PanelRaised, paddle.StartAutoPlay, 40f);
         auto.Focusable = false;
         auto.Shortcuts = [Key.A, Key.Extra];
@@ -34,48 +32,23 @@ public static class BrickPanels
         PadWording.On(hint, "TAP OR PRESS A TO LAUNCH");
         PadWording.On(steer, "STEER WITH THE D-PAD OR THE STICK");
         PadWording.On(autoHint, "X TURNS AUTO PLAY ON AND OFF");
-        hint.GameObject.Add(new LaunchHint { Ball = stars.Ball });
+        LevelBrickBall? ball = stars.Ball;
+        hint.GameObject.Add(new ShownUntil { Done = () => ball is not { hasStarted: false } });
 
-        PanelColumn win = panels.ResultCard("WinPanel");
-        win.Title("LEVEL COMPLETE");
-        manager.WinLevelText = win.Line("WinLevelText", fontSize: 56f);
-
-        // Stars show here only where the select screen shows them too; the time against par always.
-        if (look.Game.Stars is not null)
+        LevelCard win = panels.LevelWon(manager, manager.NextLevel, manager.RetryLevel, card =>
         {
-            stars.Stars = win.Stars();
-        }
+            // Stars show here only where the select screen shows them too; the time against par always.
+            if (look.Game.Stars is not null)
+            {
+                stars.Stars = card.Stars();
+            }
 
-        stars.TimeText = win.Line("TimeText", fontSize: 44f, color: Palette.TextDim);
-        manager.CrystalAmountText = win.Crystals("CrystalAmountText", 64f);
-        if (!lastLevel)
-        {
-            win.Button("NEXT LEVEL", manager.NextLevel, primary: true);
-        }
-
-        win.Button("RETRY", manager.RetryLevel);
-        win.Button("LEVELS", manager.BackToLevels);
-        manager.WinPanel = win.Done();
-
-        PanelColumn lose = panels.ResultCard("LosePanel");
-        lose.Title("LEVEL FAILED", Palette.Negative);
-        manager.LoseLevelText = lose.Line("LoseLevelText", fontSize: 56f);
-        lose.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim);
-        lose.Button("RETRY", manager.RetryLevel, primary: true);
-        lose.WatchHow(watchHow);
-        lose.Button("LEVELS", manager.BackToLevels);
-        manager.LosePanel = lose.Done();
-
-        manager.PausePanel = panels.Pause(manager.PauseGame, () =>
-        {
-            manager.PauseGame();
-            manager.QuitGame();
-        }, "QUIT");
-        manager.QuitPanel = panels.Quit(() =>
-        {
-            manager.QuitPanel?.SetActive(false);
-            manager.BackToLevels();
-        }, manager.QuitGame, GamePanels.LeaveLevelQuestion, "CRYSTALS CAUGHT HERE ARE LOST");
-        manager.NavFadePanel = panels.Fade();
+            stars.TimeText = card.Line("TimeText", fontSize: 44f, color: Palette.TextDim);
+            manager.CrystalAmountText = card.Crystals("CrystalAmountText", 64f);
+        }, name: "WinPanel", captionName: "WinLevelText");
+        LevelCard lose = panels.LevelLost(manager, manager.RetryLevel, watchHow, card => card.Line("Lose Hint", "THE BALL GOT PAST THE PADDLE", 40f, Palette.TextDim), "LosePanel", "LoseLevelText");
+        (manager.WinPanel, manager.WinLevelText) = (win.Panel, win.Caption);
+        (manager.LosePanel, manager.LoseLevelText) = (lose.Panel, lose.Caption);
+        panels.AroundLevel(manager, [], restart: false, "CRYSTALS CAUGHT HERE ARE LOST");
     }
 }

@@ -49,10 +49,7 @@ public sealed class ParTimeStars : Behaviour
         {
             Earned = UsedAutoPlay ? 1 : BrickLevel.StarsFor(PlaySeconds, ParSeconds);
             Manager.score = Earned;
-            for (int i = 0; i < Stars.Length; i++)
-            {
-                Stars[i].SetActive(i < Earned);
-            }
+            StarRow.Light(Stars, Earned);
 
             TimeText?.Text = !UsedAutoPlay ? TimeAgainstPar(PlaySeconds, ParSeconds) : Stars.Length > 0 ? AutoPlayStars : AutoPlayWin;
         }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
+using static System.FormattableString;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -16,10 +18,6 @@ public static class ColorSwitchArt
     public const float MarkSize = 0.38f;
     public const float SegmentThickness = 0.4f;
 
-    private static readonly Dictionary<(float Outer, float Inner, int Start, int Sweep), Sprite> Arcs = [];
-    private static readonly Dictionary<(float Width, float Height), Sprite> Bars = [];
-    private static readonly Lock ArtLock = new();
-
     public static Sprite Ball { get; } = Sprite.Circle(BallDiameter, "color switch ball");
 
     // Four shapes that no turn makes alike: a dash, a triangle, a ring and a plus (and no cross).
@@ -33,16 +31,15 @@ public static class ColorSwitchArt
 
     public static Sprite PlusMark { get; } = Sprite.Polygon(PlusPoints(), MarkSize, MarkSize, "mark plus");
 
-    /// <summary>A burst piece, a trail puff and the glow of a colour change.</summary>
+    /// <summary>A burst piece and a trail puff.</summary>
     public static Sprite Puff { get; } = Sprite.Circle(1f, "color switch puff");
 
+    /// <summary>The ring of light a colour change spreads.</summary>
     public static Sprite Flash { get; } = Sprite.RingSegment(1f, 0.8f, 0f, 360f, "color switch flash");
 
     public static Sprite Hub { get; } = Sprite.Circle(0.36f, "cross hub");
 
     public static Sprite FinishLine { get; } = Sprite.RoundedBox(7.4f, 0.08f, 0.5f, "finish line");
-
-    public static Sprite Crystal { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
 
     /// <summary>A quarter of the changer's disc, starting at <paramref name="start"/> degrees.</summary>
     public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, 90, "changer slice");
@@ -51,33 +48,11 @@ public static class ColorSwitchArt
     public static Sprite Arc(float outer, float inner, int start, int sweep) => Arc(outer, inner, start, sweep, "ring arc");
 
     /// <summary>A straight segment with softly rounded corners.</summary>
-    public static Sprite Bar(float width, float height)
-    {
-        lock (ArtLock)
-        {
-            if (!Bars.TryGetValue((width, height), out Sprite? sprite))
-            {
-                sprite = Sprite.RoundedBox(width, height, 0.3f, "segment bar");
-                Bars.Add((width, height), sprite);
-            }
+    public static Sprite Bar(float width, float height) =>
+        SpriteCache.Get(Invariant($"color switch bar {width} {height}"), () => Sprite.RoundedBox(width, height, 0.3f, "segment bar"));
 
-            return sprite;
-        }
-    }
-
-    private static Sprite Arc(float outer, float inner, int start, int sweep, string name)
-    {
-        lock (ArtLock)
-        {
-            if (!Arcs.TryGetValue((outer, inner, start, sweep), out Sprite? sprite))
-            {
-                sprite = Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name);
-                Arcs.Add((outer, inner, start, sweep), sprite);
-            }
-
-            return sprite;
-        }
-    }
+    private static Sprite Arc(float outer, float inner, int start, int sweep, string name) =>
+        SpriteCache.Get(Invariant($"color switch {name} {outer} {inner} {start} {sweep}"), () => Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name));
 
     private static Vector2[] PlusPoints()
     {

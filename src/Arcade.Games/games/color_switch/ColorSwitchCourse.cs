@@ -66,6 +66,25 @@ public static class ColorSwitchCourse
 
     private static readonly Color FinishColor = Color.FromHex("#FFD43B");
 
+    /// <summary>Each kind of row: how far it reaches above and below its centre, and how it is built with its centre at y.</summary>
+    private static readonly Dictionary<CourseKind, (float Half, Piece Build)> Pieces = new()
+    {
+        [CourseKind.Ring] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k)),
+        [CourseKind.DoubleRing] = (OuterRingOuter, DoubleRing),
+        [CourseKind.Square] = (SquareHalf * MathF.Sqrt(2f), Square),
+        [CourseKind.Cross] = (CrossArm, (scene, y, element, _) => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false)),
+        [CourseKind.TwinCross] = (TwinArm, (scene, y, element, _) => TwinCross(scene, y, element)),
+        [CourseKind.Bar] = (ColorSwitchArt.SegmentThickness / 2f, (scene, y, element, _) => Bar(scene, "Bar", y, element, fromRight: element.Clockwise)),
+        [CourseKind.DoubleBar] = ((DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f, (scene, y, element, _) => DoubleBar(scene, y, element)),
+        [CourseKind.Changer] = (ChangerRadius, (scene, y, _, _) => Changer(scene, y)),
+        [CourseKind.Finish] = (FinishHalfHeight, (scene, y, _, _) => Finish(scene, y)),
+        [CourseKind.EightRing] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8)),
+        [CourseKind.Gear] = (GearOuter, Gear),
+        [CourseKind.SlidingChanger] = (ChangerRadius, (scene, y, element, _) => SlidingChanger(scene, y, element)),
+    };
+
+    private delegate void Piece(Scene scene, float y, CourseElement element, float phase);
+
     /// <summary>Builds the course; returns the height of the finish.</summary>
     public static float Build(Scene scene, ColorSwitchLevel level)
     {
@@ -74,7 +93,7 @@ public static class ColorSwitchCourse
         for (int i = 0; i < level.Elements.Count; i++)
         {
             CourseElement element = level.Elements[i];
-            float half = HalfHeight(element.Kind);
+            float half = Pieces[element.Kind].Half;
             if (i > 0 && element.IsObstacle && level.Elements[i - 1].IsObstacle)
             {
                 cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
@@ -83,21 +102,7 @@ public static class ColorSwitchCourse
             float y = cursor + half;
             cursor = y + half + level.Gap;
             float phase = (i * PhaseStep) % 360f;
-            _ = element.Kind switch
-            {
-                CourseKind.Ring => Ring(scene, y, element, phase),
-                CourseKind.DoubleRing => DoubleRing(scene, y, element, phase),
-                CourseKind.Square => Square(scene, y, element, phase),
-                CourseKind.Cross => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false),
-                CourseKind.TwinCross => TwinCross(scene, y, element),
-                CourseKind.Bar => Bar(scene, "Bar", y, element, fromRight: element.Clockwise),
-                CourseKind.DoubleBar => DoubleBar(scene, y, element),
-                CourseKind.Changer => Changer(scene, y),
-                CourseKind.EightRing => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8),
-                CourseKind.Gear => Gear(scene, y, element, phase),
-                CourseKind.SlidingChanger => SlidingChanger(scene, y, element),
-                _ => Finish(scene, y),
-            };
+            Pieces[element.Kind].Build(scene, y, element, phase);
             if (element.ChangerInside)
             {
                 Changer(scene, y);
@@ -109,22 +114,6 @@ public static class ColorSwitchCourse
         return finishY;
     }
 
-    /// <summary>How far an element reaches above and below its centre.</summary>
-    public static float HalfHeight(CourseKind kind) => kind switch
-    {
-        CourseKind.Ring => RingOuter,
-        CourseKind.DoubleRing => OuterRingOuter,
-        CourseKind.Square => SquareHalf * MathF.Sqrt(2f),
-        CourseKind.Cross => CrossArm,
-        CourseKind.TwinCross => TwinArm,
-        CourseKind.Bar => ColorSwitchArt.SegmentThickness / 2f,
-        CourseKind.DoubleBar => (DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f,
-        CourseKind.Changer or CourseKind.SlidingChanger => ChangerRadius,
-        CourseKind.EightRing => RingOuter,
-        CourseKind.Gear => GearOuter,
-        _ => FinishHalfHeight,
-    };
-
     private static float Turn(CourseElement element) => (element.Clockwise ? -1f : 1f) * element.Speed * TurnStep;
 
     private static GameObject Root(Scene scene, string name, Vector2 position)
@@ -134,12 +123,9 @@ public static class ColorSwitchCourse
         return root;
     }
 
-    private static GameObject Ring(Scene scene, float y, CourseElement element, float phase) =>
-        Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k);
-
-    private static GameObject Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4)
+    private static void Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4, float x = 0f)
     {
-        GameObject ring = Root(scene, name, new Vector2(0f, y));
+        GameObject ring = Root(scene, name, new Vector2(x, y));
         ring.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
         int sweep = 360 / arcs;
         for (int k = 0; k < arcs; k++)
@@ -148,7 +134,6 @@ public static class ColorSwitchCourse
         }
 
         ring.Add(new Rotator { speed = turn });
-        return ring;
     }
 
     /// <summary>
@@ -157,27 +142,24 @@ public static class ColorSwitchCourse
     /// turn: then, half the time, the arcs of both rings below the ball (and above it) are
     /// of one colour, whichever colour that is, so every colour gets its turns to pass.
     /// </summary>
-    private static GameObject DoubleRing(Scene scene, float y, CourseElement element, float phase)
+    private static void DoubleRing(Scene scene, float y, CourseElement element, float phase)
     {
         Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - (k % 4)) % 4, arcs: 8);
-        return Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k % 4, arcs: 8);
+        Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k % 4, arcs: 8);
     }
 
     /// <summary>
     /// Two rings side by side, a gap narrower than the ball between them on its line, turning like
     /// gears, each the mirror of the other: across the gap both always show one colour.
     /// </summary>
-    private static GameObject Gear(Scene scene, float y, CourseElement element, float phase)
+    private static void Gear(Scene scene, float y, CourseElement element, float phase)
     {
         float apart = GearOuter + (GearGap / 2f);
-        GameObject left = Ring(scene, "Gear", y, phase, Turn(element), GearOuter, GearInner, k => k);
-        left.Transform.Position = new Vector3(-apart, y, 0f);
-        GameObject right = Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearOuter, GearInner, k => (5 - k) % 4);
-        right.Transform.Position = new Vector3(apart, y, 0f);
-        return left;
+        Ring(scene, "Gear", y, phase, Turn(element), GearOuter, GearInner, k => k, x: -apart);
+        Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearOuter, GearInner, k => (5 - k) % 4, x: apart);
     }
 
-    private static GameObject Square(Scene scene, float y, CourseElement element, float phase)
+    private static void Square(Scene scene, float y, CourseElement element, float phase)
     {
         GameObject square = Root(scene, "Square", new Vector2(0f, y));
         square.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
@@ -196,10 +178,9 @@ public static class ColorSwitchCourse
         }
 
         square.Add(new Rotator { speed = Turn(element) });
-        return square;
     }
 
-    private static GameObject Cross(Scene scene, string name, Vector2 centre, float arm, CourseElement element, bool mirrored)
+    private static void Cross(Scene scene, string name, Vector2 centre, float arm, CourseElement element, bool mirrored)
     {
         GameObject cross = Root(scene, name, centre);
         for (int k = 0; k < 4; k++)
@@ -210,20 +191,17 @@ public static class ColorSwitchCourse
             Segments.Bar(scene, cross.Transform, SwitchColor.All[k], outward * (arm / 2f), angle, arm, 2);
         }
 
-        GameObject hub = scene.CreateObject("Hub", cross.Transform);
-        hub.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Hub, Color = Palette.PanelRaised, SortingOrder = Segments.MarkOrder });
+        SpritePart.Add(scene, cross.Transform, "Hub", ColorSwitchArt.Hub, Vector2.Zero, Palette.PanelRaised, Segments.MarkOrder);
         cross.Add(new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
-        return cross;
     }
 
-    private static GameObject TwinCross(Scene scene, float y, CourseElement element)
+    private static void TwinCross(Scene scene, float y, CourseElement element)
     {
-        GameObject left = Cross(scene, "Twin Cross", new Vector2(-TwinX, y), TwinArm, element, mirrored: false);
+        Cross(scene, "Twin Cross", new Vector2(-TwinX, y), TwinArm, element, mirrored: false);
         Cross(scene, "Twin Cross", new Vector2(TwinX, y), TwinArm, element, mirrored: true);
-        return left;
     }
 
-    private static GameObject Bar(Scene scene, string name, float y, CourseElement element, bool fromRight, bool reversed = false)
+    private static void Bar(Scene scene, string name, float y, CourseElement element, bool fromRight, bool reversed = false)
     {
         GameObject bar = Root(scene, name, new Vector2(fromRight ? BarTravel : -BarTravel, y));
         for (int i = 0; i < BarPieces; i++)
@@ -233,34 +211,30 @@ public static class ColorSwitchCourse
         }
 
         bar.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -BarTravel, right = BarTravel });
-        return bar;
     }
 
     /// <summary>Two bars sliding opposite ways, the upper with its colours in the reverse order: above the ball both always show one colour.</summary>
-    private static GameObject DoubleBar(Scene scene, float y, CourseElement element)
+    private static void DoubleBar(Scene scene, float y, CourseElement element)
     {
-        GameObject lower = Bar(scene, "Double Bar", y - (DoubleBarSpacing / 2f), element, fromRight: element.Clockwise);
+        Bar(scene, "Double Bar", y - (DoubleBarSpacing / 2f), element, fromRight: element.Clockwise);
         Bar(scene, "Double Bar", y + (DoubleBarSpacing / 2f), element, fromRight: !element.Clockwise, reversed: true);
-        return lower;
     }
 
-    private static GameObject Changer(Scene scene, float y)
+    private static void Changer(Scene scene, float y)
     {
         GameObject changer = Root(scene, "Color Changer", new Vector2(0f, y));
         Slices(scene, changer, changer.Transform);
         changer.Add(new Rotator { speed = ChangerTurn });
-        return changer;
     }
 
     /// <summary>A changer that slides without turning (a sliding object goes along its own x), its slices turning inside it.</summary>
-    private static GameObject SlidingChanger(Scene scene, float y, CourseElement element)
+    private static void SlidingChanger(Scene scene, float y, CourseElement element)
     {
         GameObject changer = Root(scene, "Sliding Changer", new Vector2(element.Clockwise ? ChangerTravel : -ChangerTravel, y));
         GameObject slices = scene.CreateObject("Slices", changer.Transform);
         Slices(scene, changer, slices.Transform);
         slices.Add(new Rotator { speed = ChangerTurn });
         changer.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -ChangerTravel, right = ChangerTravel });
-        return changer;
     }
 
     /// <summary>Makes <paramref name="changer"/> a changer: its trigger, and its four slices drawn under <paramref name="slices"/>.</summary>
@@ -272,23 +246,19 @@ public static class ColorSwitchCourse
         trigger.Radius = ChangerRadius;
         for (int k = 0; k < 4; k++)
         {
-            GameObject slice = scene.CreateObject("Slice", slices);
-            slice.Add(new SpriteRenderer { Sprite = ColorSwitchArt.ChangerSlice(90 * k), Color = SwitchColor.All[k].Tint, SortingOrder = Segments.MarkOrder + 1 });
+            SpritePart.Add(scene, slices, "Slice", ColorSwitchArt.ChangerSlice(90 * k), Vector2.Zero, SwitchColor.All[k].Tint, Segments.MarkOrder + 1);
         }
     }
 
-    private static GameObject Finish(Scene scene, float y)
+    private static void Finish(Scene scene, float y)
     {
         GameObject finish = Root(scene, "Finish", new Vector2(0f, y));
         finish.Tag = ColorSwitchTags.Win;
         BoxCollider2D trigger = finish.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(2f, 2f * FinishHalfHeight);
-        finish.Add(new SpriteRenderer { Sprite = ColorSwitchArt.FinishLine, Color = FinishColor.WithAlpha(0.5f), SortingOrder = Segments.SegmentOrder });
-        GameObject star = scene.CreateObject("Star", finish.Transform);
-        star.Transform.LocalScale = new Vector3(StarSize, StarSize, 1f);
-        star.Add(new SpriteRenderer { Sprite = UiShapes.Star, Color = FinishColor, SortingOrder = Segments.MarkOrder + 1 });
+        SpritePart.Look(finish, ColorSwitchArt.FinishLine, FinishColor.WithAlpha(0.5f), Segments.SegmentOrder);
+        GameObject star = SpritePart.Add(scene, finish.Transform, "Star", UiShapes.Star, Vector2.Zero, FinishColor, Segments.MarkOrder + 1, new Vector2(StarSize, StarSize)).GameObject;
         star.Add(new Rotator { speed = StarTurn });
-        return finish;
     }
 }

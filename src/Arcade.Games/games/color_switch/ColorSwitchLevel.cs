@@ -1,5 +1,5 @@
-using System.Globalization;
 using Arcade.Levels;
+using Arcade.Shell;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -16,17 +16,23 @@ namespace Arcade.Games.ColorSwitch;
 /// *...
 /// X2<.
 /// </code>
-/// Each row is four characters: what it is (<c>O</c> ring, <c>E</c> ring of eight arcs, <c>@</c>
-/// double ring, <c>G</c> gears, <c>Q</c> square, <c>X</c> cross, <c>W</c> twin crosses,
-/// <c>=</c> sliding bar, <c>H</c> double bar, <c>*</c> changer, <c>S</c> sliding changer,
-/// <c>F</c> finish), its speed from 1 to 9, <c>&gt;</c> clockwise or <c>&lt;</c>
-/// counter-clockwise (bars and the sliding changer: starting from the right or the left), and
-/// <c>*</c> for a changer at the centre of a ring or a square. Changers and the finish leave the
-/// other three as <c>.</c>.
+/// Each row is four characters: what it is, its speed from 1 to 9, <c>&gt;</c> clockwise or
+/// <c>&lt;</c> counter-clockwise (bars and the sliding changer: starting from the right or the
+/// left), and <c>*</c> for a changer at the centre of a ring or a square. Changers and the finish
+/// leave the other three as <c>.</c>. What a row is:
+/// <list type="bullet">
+/// <item><c>O</c> a ring of four arcs; <c>E</c> a ring of eight, each colour twice, the arcs across from each other alike;</item>
+/// <item><c>@</c> two rings of eight, one inside the other, turning opposite ways;</item>
+/// <item><c>G</c> two rings side by side turning like gears, a gap narrower than the ball between them on its line;</item>
+/// <item><c>Q</c> a square of four sides; <c>X</c> a cross whose arms sweep across the ball's way from the left;</item>
+/// <item><c>W</c> two crosses turning towards each other, arms of one colour meeting in the middle;</item>
+/// <item><c>=</c> a bar of coloured segments sliding left and right; <c>H</c> two bars sliding opposite ways;</item>
+/// <item><c>*</c> a colour changer; <c>S</c> one sliding across the ball's way, which a ball that misses it leaves in its colour;</item>
+/// <item><c>F</c> the finish.</item>
+/// </list>
 /// </summary>
 public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IReadOnlyList<CourseElement> Elements)
 {
-    public const int LevelCount = 24;
     public const string Folder = "color_switch";
     public const string GoldKey = "gold";
     public const string GapKey = "gap";
@@ -40,19 +46,8 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
 
     private const char Empty = '.';
 
-    public static string PathOf(int number) => string.Create(CultureInfo.InvariantCulture, $"{Folder}/level{number:00}.txt");
-
-    /// <summary>Reads levels 1 to <see cref="LevelCount"/>; the first bad file stops with its line.</summary>
-    public static IReadOnlyList<ColorSwitchLevel> LoadAll(string contentFolder)
-    {
-        var levels = new ColorSwitchLevel[LevelCount];
-        for (int i = 0; i < LevelCount; i++)
-        {
-            levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)), i + 1);
-        }
-
-        return levels;
-    }
+    public static IReadOnlyList<ColorSwitchLevel> LoadAll(string contentFolder) =>
+        LevelFile.ReadAll(contentFolder, Folder, ArcadeGames.ColorSwitch.LevelCount, From);
 
     public static ColorSwitchLevel From(LevelFile file, int number)
     {
@@ -81,9 +76,10 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
             throw grid.ErrorAt(0, "the top row must be the finish, 'F...'");
         }
 
-        if (Array.FindIndex(elements, e => e.Kind == CourseKind.Finish) != elements.Length - 1)
+        int firstFinish = Array.FindIndex(elements, e => e.Kind == CourseKind.Finish);
+        if (firstFinish != elements.Length - 1)
         {
-            throw grid.ErrorAt(grid.Height - 1 - Array.FindIndex(elements, e => e.Kind == CourseKind.Finish), "only the top row may be the finish");
+            throw grid.ErrorAt(grid.Height - 1 - firstFinish, "only the top row may be the finish");
         }
 
         if (!Array.Exists(elements, e => e.IsObstacle))

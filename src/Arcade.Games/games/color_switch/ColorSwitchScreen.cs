@@ -16,7 +16,6 @@ public static class ColorSwitchScreen
     // clear of the advertisement strip, and the first obstacle in view above.
     public const float CameraHalfHeight = 6.4f;
     public const float CameraStartY = 3f;
-    public const float CameraZ = -10f;
     public const float LoseAreaHeight = 1f;
 
     // A tap throws the ball up at 10 units a second against three times the world's gravity:
@@ -28,9 +27,16 @@ public static class ColorSwitchScreen
     public const float BallReach = 0.2f;
 
     public const int BallOrder = 6;
-    public const float TrailRate = 45f;
-    public const float TrailSeconds = 0.3f;
     public const float BurstSeconds = 1.5f;
+
+    // The ring of light that spreads from the ball when a changer gives it a colour.
+    public const float FlashSeconds = 0.4f;
+    public const float FlashStartSize = 0.45f;
+    public const float FlashEndSize = 1.9f;
+
+    private static readonly BurstPreset Trail = BurstPreset.Stream with { Rate = 45f, Lifetime = 0.3f, MaxSpeed = 0f, Size = ColorSwitchArt.BallDiameter * 0.8f, EndSize = 0.05f };
+
+    private static readonly BurstPreset Pieces = BurstPreset.Blast with { Count = 8, Lifetime = 0.9f, MinSpeed = 2f, MaxSpeed = 6f, Size = 0.16f, EndSize = 0.05f, Gravity = 6f };
 
     public static Color Accent => ArcadeGames.ColorSwitch.Accent;
 
@@ -38,17 +44,24 @@ public static class ColorSwitchScreen
 
     public static void Build(Scene scene, ColorSwitchLevel level, DemoPlay? watchHow = null)
     {
-        ColorSwitchGameController controller = scene.CreateObject("GameController").Add(new ColorSwitchGameController { CurrentLevel = level.Number });
-        Player player = Ball(scene, level);
+        GameObject controllerObject = scene.CreateObject("GameController");
+        controllerObject.Add(new AudioSource());
+        Player player = Ball(scene);
+        ColorSwitchGameController controller = controllerObject.Add(new ColorSwitchGameController
+        {
+            CurrentLevel = level.Number,
+            Ball = player,
+            GoldAmount = level.GoldAmount,
+            audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
+        });
         BuildCamera(scene, player.Transform);
         float finishY = ColorSwitchCourse.Build(scene, level);
         ColorSwitchPanels.Build(scene, controller, player, level, finishY, watchHow);
     }
 
-    private static Player Ball(Scene scene, ColorSwitchLevel level)
+    private static Player Ball(Scene scene)
     {
         GameObject ball = scene.CreateObject("Ball");
-        ball.Tag = ColorSwitchTags.Ball;
 
         // The ball rests where it starts until the first tap gives it its gravity.
         Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
@@ -56,62 +69,31 @@ public static class ColorSwitchScreen
         body.FreezeRotation = true;
         ball.AddComponent<CircleCollider2D>().Radius = BallReach;
         SpriteRenderer sprite = ball.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Ball, SortingOrder = BallOrder });
-        AudioSource sound = ball.Add(new AudioSource());
+        ParticleSystem trail = Trail.AddTo(Child(scene, ball, "Trail"), Color.White);
+        trail.Sprite = ColorSwitchArt.Puff;
+        trail.SortingOrder = BallOrder - 2;
 
         BallEffects effects = ball.Add(new BallEffects
         {
             Mark = Child(scene, ball, "Mark").Add(new SpriteRenderer { Color = Palette.Background, SortingOrder = BallOrder + 1 }),
-            Trail = Child(scene, ball, "Trail").Add(new ParticleSystem
-            {
-                Sprite = ColorSwitchArt.Puff,
-                StartSize = ColorSwitchArt.BallDiameter * 0.8f,
-                EndSize = 0.05f,
-                Lifetime = TrailSeconds,
-                MinSpeed = 0f,
-                MaxSpeed = 0f,
-                Burst = 0,
-                Rate = TrailRate,
-                Loop = true,
-                Duration = 1f,
-                SortingOrder = BallOrder - 2,
-            }),
-            Flash = Child(scene, ball, "Flash").Add(new SpriteRenderer { Sprite = ColorSwitchArt.Flash, SortingOrder = BallOrder - 1, Enabled = false }),
-            Sound = sound,
-            JumpClip = SoundLibrary.Blip,
-            ChangeClip = SoundLibrary.Pop,
+            Trail = trail,
+            Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
+            Sound = ball.Add(new AudioSource()),
         });
 
-        return ball.Add(new Player
-        {
-            ps = Burst(),
-            jumpForce = JumpForce,
-            BallGravity = BallGravity,
-            rb = body,
-            sr = sprite,
-            colorCyan = SwitchColor.All[0].Tint,
-            colorYellow = SwitchColor.All[1].Tint,
-            colorMagenta = SwitchColor.All[2].Tint,
-            colorPink = SwitchColor.All[3].Tint,
-            GoldAmount = level.GoldAmount,
-            audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
-            Effects = effects,
-        });
+        return ball.Add(new Player { ps = Burst(), jumpForce = JumpForce, BallGravity = BallGravity, rb = body, sr = sprite, Effects = effects });
     }
 
     private static GameObject Child(Scene scene, GameObject parent, string name) => scene.CreateObject(name, parent.Transform);
 
     private static void BuildCamera(Scene scene, Transform ball)
     {
-        GameObject cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, CameraStartY, CameraZ);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.HalfHeight = CameraHalfHeight;
-        camera.BackgroundColor = Palette.Background;
-        cameraObject.Add(new FollowPlayer { player = ball });
+        Transform camera = GameCamera.Create(scene, CameraHalfHeight, CameraStartY).Transform;
+        camera.GameObject.Add(new FollowPlayer { player = ball });
 
         // Untagged, so a ball that falls out of the view touches it and loses.
-        GameObject loseArea = scene.CreateObject("Lose Area", cameraObject.Transform);
-        loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -CameraZ);
+        GameObject loseArea = scene.CreateObject("Lose Area", camera);
+        loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -camera.Position.Z);
         BoxCollider2D trigger = loseArea.AddComponent<BoxCollider2D>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector2(4f * CameraHalfHeight, LoseAreaHeight);
@@ -123,19 +105,7 @@ public static class ColorSwitchScreen
         GameObject burst = scene.CreateObject("Burst");
         foreach (SwitchColor color in SwitchColor.All)
         {
-            Child(scene, burst, color.Name).Add(new ParticleSystem
-            {
-                Sprite = ColorSwitchArt.Puff,
-                StartColor = color.Tint,
-                EndColor = color.Tint.WithAlpha(0f),
-                StartSize = 0.16f,
-                EndSize = 0.05f,
-                Lifetime = 0.9f,
-                MinSpeed = 2f,
-                MaxSpeed = 6f,
-                Gravity = 6f,
-                Burst = 8,
-            });
+            Pieces.AddTo(Child(scene, burst, color.Name), color.Tint).Sprite = ColorSwitchArt.Puff;
         }
 
         burst.Add(new ParticleLifeManager { lifeTime = BurstSeconds });

@@ -20,10 +20,7 @@ public sealed class CourseProgress : Behaviour
             return;
         }
 
-        float climbed = (Ball.Position.Y - StartY) / (FinishY - StartY);
-        if (climbed > Fill.FillAmount)
-        {
-            Fill.FillAmount = climbed;
-        }
+        // It never empties again as the ball drops back.
+        Fill.FillAmount = MathF.Max(Fill.FillAmount, (Ball.Position.Y - StartY) / (FinishY - StartY));
     }
 }

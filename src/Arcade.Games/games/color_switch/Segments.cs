@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -68,19 +69,13 @@ public static class Segments
 
     private static GameObject Piece(Scene scene, Transform parent, SwitchColor color, Sprite sprite)
     {
-        GameObject piece = scene.CreateObject(color.Name, parent);
+        GameObject piece = SpritePart.Add(scene, parent, color.Name, sprite, Vector2.Zero, color.Tint, SegmentOrder).GameObject;
         piece.Tag = color.Name;
-        piece.Add(new SpriteRenderer { Sprite = sprite, Color = color.Tint, SortingOrder = SegmentOrder });
         return piece;
     }
 
-    private static void Mark(Scene scene, Transform parent, SwitchColor color, Vector2 position, float degrees)
-    {
-        GameObject mark = scene.CreateObject("Mark", parent);
-        mark.Transform.LocalPosition = new Vector3(position, 0f);
-        mark.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
-        mark.Add(new SpriteRenderer { Sprite = color.Mark, Color = MarkColor, SortingOrder = MarkOrder });
-    }
+    private static void Mark(Scene scene, Transform parent, SwitchColor color, Vector2 position, float degrees) =>
+        SpritePart.Add(scene, parent, "Mark", color.Mark, position, MarkColor, MarkOrder, degrees: degrees);
 
     private static Vector2 At(float radius, float radians) => new(radius * MathF.Cos(radians), radius * MathF.Sin(radians));
 }

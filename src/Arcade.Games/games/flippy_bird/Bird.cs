@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.FlippyBird;
 
@@ -75,7 +76,7 @@ public sealed class Bird : Behaviour
             return;
         }
 
-        Destroy(other.GameObject);
+        Pooled.Remove(other.GameObject);
         GameController?.Result?.PickUp();
         Effects?.Took(other.Transform.Position);
     }

@@ -39,12 +39,7 @@ public sealed class BirdEffects : Behaviour
 
     public void Took(System.Numerics.Vector3 where)
     {
-        if (PickupBurst is not null)
-        {
-            PickupBurst.Transform.Position = where;
-            PickupBurst.Emit(PickupBurst.Burst);
-        }
-
+        PickupBurst?.EmitAt(where, PickupBurst.Burst);
         Play(PickupSound);
     }
 

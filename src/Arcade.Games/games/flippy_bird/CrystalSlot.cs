@@ -1,12 +1,13 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.FlippyBird;
 
 /// <summary>
 /// Lays a crystal in the gap of its column pair, in some of the gaps the pair is moved out to. A
-/// taken crystal is gone; a later pass of the pair may carry a new one. A missed crystal stays in
-/// its gap and comes round again.
+/// taken crystal is gone; a later pass of the pair may carry a new one (the same crystal, put by
+/// when it was taken). A missed crystal stays in its gap and comes round again.
 /// </summary>
 public sealed class CrystalSlot : Behaviour
 {
@@ -24,6 +25,7 @@ public sealed class CrystalSlot : Behaviour
     public GameObject? Crystal { get; private set; }
 
     private float lastX;
+    private TemplatePool? crystals;
 
     protected override void Start() => lastX = Transform.Position.X;
 
@@ -40,12 +42,13 @@ public sealed class CrystalSlot : Behaviour
 
     private void Placed()
     {
-        if (Crystal is { IsAlive: true } || CrystalPrefab is null || Random.Value() >= CrystalChance)
+        if (Crystal is { IsAlive: true, ActiveSelf: true } || CrystalPrefab is null || Random.Value() >= CrystalChance)
         {
             return;
         }
 
         Vector3 at = Transform.Position + new Vector3(0f, Random.Range(-CrystalReach, CrystalReach), 0f);
-        Crystal = Instantiate(CrystalPrefab, at, Quaternion.Identity, Transform);
+        crystals ??= new TemplatePool(CrystalPrefab);
+        Crystal = crystals.Take(Scene, at, Quaternion.Identity, Transform);
     }
 }

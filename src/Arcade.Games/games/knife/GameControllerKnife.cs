@@ -17,10 +17,6 @@ public sealed class GameControllerKnife : LevelController
     public const string LogTag = "Log";
     public const string KnifeTag = "Knife";
     public const string TargetTag = "Ball";
-    public const float CountDelay = 2f;
-    public const float KnifeLeftTick = 0.1f;
-    public const float CountSettle = 1f;
-    public const float PanelDelay = 1f;
     public const int WinClip = 0;
     public const int LoseClip = 1;
 
@@ -38,22 +34,15 @@ public sealed class GameControllerKnife : LevelController
 
     private static readonly Exit RetryLevelExit = Exit.AtOnce with { Counts = CountAt.Operation };
 
-    /// <summary>What the points of a play are worth, as the complete panel shows them.</summary>
-    private static readonly CrystalRule CrystalsOfPoints = CrystalRule.PerPoints(GameUI.PointsPerCrystal);
-
     private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
 
-    private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
-    private static readonly Wait KnifeLeftWait = Wait.Seconds(KnifeLeftTick);
-    private static readonly Wait CountSettleWait = Wait.Seconds(CountSettle);
-    private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
+    private static readonly Wait CountDelay = Wait.Seconds(2f);
+    private static readonly Wait KnifeLeftTick = Wait.Seconds(0.1f);
+    private static readonly Wait CountSettle = Wait.Seconds(1f);
+    private static readonly Wait PanelDelay = Wait.RealSeconds(1f);
 
     /// <summary>The controller of the level on screen.</summary>
-    public static GameControllerKnife? Instance
-    {
-        get => InstanceCell.Value;
-        private set => InstanceCell.Value = value;
-    }
+    public static GameControllerKnife? Instance => InstanceCell.Value;
 
     public StarLoadingBar? starLoadingBar { get; private set; }
 
@@ -99,9 +88,6 @@ public sealed class GameControllerKnife : LevelController
     /// <summary>Says on the complete panel what this win puts in the wallet.</summary>
     public Label? CrystalsPaidText { get; set; }
 
-    /// <summary>Crystals this play has put in the wallet.</summary>
-    public int CrystalsPaid { get; private set; }
-
     /// <summary>Once a panel has closed the level, the waiting knife stays where it is.</summary>
     public bool AcceptsThrows => !isPaused && IsPlaying;
 
@@ -113,10 +99,7 @@ public sealed class GameControllerKnife : LevelController
     public void SpawnKnife()
     {
         knifeCount -= 1;
-        if (knifeObject is not null)
-        {
-            Instantiate(knifeObject, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
-        }
+        Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
     }
 
     /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>
@@ -132,36 +115,19 @@ public sealed class GameControllerKnife : LevelController
         }
     }
 
-    /// <summary>The stars that <paramref name="points"/> earn: 0 to 3.</summary>
-    public static int StarsFor(int points) => ArcadeGames.Knife.Stars!.Earned(points);
-
-    /// <summary>
-    /// What a win of <paramref name="points"/> pays on a level whose best before it was
-    /// <paramref name="bestBefore"/> points: the crystals it adds to those of the best, already paid.
-    /// </summary>
-    public static int CrystalsToPay(int points, int bestBefore) =>
-        Math.Max(0, CrystalsOfPoints.For(points, 0) - CrystalsOfPoints.For(bestBefore, 0));
-
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 
     public void SaveMyGame() => LevelProgress.RecordWin(Settings, ArcadeGames.Knife.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
 
-    /// <summary>Loads the next level at once; the last level has no next one.</summary>
-    public void NextLevelLoad()
-    {
-        if (HasNextLevel)
-        {
-            this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
-        }
-    }
+    /// <summary>Loads the next level at once; the last level has none and stays on screen.</summary>
+    public void NextLevelLoad() => this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
 
     public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
     protected override void Awake()
     {
-        Instance = this;
+        InstanceCell.Value = this;
         GameUI = GetComponent<GameUI>() ?? throw new InvalidOperationException("The Knife controller needs its GameUI beside it.");
-        ShowCaption(CompleteLevelText, FailedLevelText);
     }
 
     protected override void Start()
@@ -184,86 +150,61 @@ public sealed class GameControllerKnife : LevelController
         }
     }
 
-    private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
-    }
-
-    private static void ShowWhen(GameObject? star, bool earned)
-    {
-        if (earned)
-        {
-            star?.SetActive(true);
-        }
-    }
-
     /// <summary>Two seconds after the last target, each knife left counts into the points, then the level is won.</summary>
     private IEnumerator EndGameTimeDelay()
     {
         check = false;
-        yield return CountDelayWait;
+        yield return CountDelay;
         for (int i = knifeCount; i >= 0; i--)
         {
-            yield return KnifeLeftWait;
+            yield return KnifeLeftTick;
             GameUI.DecrementDisplayedKnifeCount();
             starLoadingBar?.UpdateStarBar(KnifeLeftScore);
             GameUI.GetScore += KnifeLeftScore;
             Effects?.KnifeCounted();
         }
 
-        yield return CountSettleWait;
+        yield return CountSettle;
         StartGameOverSequence(true);
     }
 
     /// <summary>One second of real time after the end, the panel: on a win with its stars, its save and its crystals.</summary>
     private IEnumerator GameOverSequenceCoroutine(bool win)
     {
-        yield return PanelWait;
+        yield return PanelDelay;
         if (win)
         {
             int points = GameUI.GetScore;
-            int stars = StarsFor(points);
-            ShowWhen(FirstStar, stars >= 1);
-            ShowWhen(SecondStar, stars >= 2);
-            ShowWhen(ThirdStar, stars >= 3);
+            int stars = Game.Stars!.Earned(points);
+            StarRow.Light([FirstStar, SecondStar, ThirdStar], stars);
 
             // Every target fell: a knife that hit a knife afterwards does not take the win away.
             LevelFailedPanel?.SetActive(false);
-            if (!IsShown(LevelCompletePanel))
+            if (LevelCompletePanel is not { ActiveSelf: true })
             {
                 PlaySound(WinClip);
-                PayForBest(points);
+                ShowWon(LevelCompletePanel, points, CrystalsForBest(points), stars);
             }
 
-            EndPlay();
-            LevelCompletePanel?.SetActive(true);
             SaveMyGame();
-            PlayTally.Of(GameObject).Win(points, CrystalsPaid, stars);
         }
-        else if (!IsShown(LevelCompletePanel))
+        else if (LevelCompletePanel is not { ActiveSelf: true })
         {
-            SetText(FailedHintText, HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT");
-            EndPlay();
-            LevelFailedPanel?.SetActive(true);
+            FailedHintText?.Text = HitAKnife ? "A KNIFE HIT A KNIFE" : "THE KNIVES RAN OUT";
+            ShowLost(LevelFailedPanel, GameUI.GetScore);
             PlaySound(LoseClip);
-            PlayTally.Of(GameObject).End(GameUI.GetScore, 0);
         }
     }
 
-    /// <summary>Pays what <paramref name="points"/> add to the level's best, before the best is saved, and says so.</summary>
-    private void PayForBest(int points)
+    /// <summary>
+    /// What a win of <paramref name="points"/> pays: the crystals it adds to those of the level's
+    /// best, already paid, worked out before the best is saved, and said on the panel.
+    /// </summary>
+    private int CrystalsForBest(int points)
     {
-        CrystalsPaid = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelScreen(0)));
-        if (CrystalsPaid > 0)
-        {
-            GoldManager.AddCrystals(Settings, CrystalsPaid);
-        }
-
-        SetText(CrystalsPaidText, CrystalsPaid > 0 ? "+" + Numbers.Plain(CrystalsPaid) : BestAlreadyPaid);
+        int bestBefore = LevelProgress.BestResult(Settings, LevelScreen(0));
+        int crystals = Math.Max(0, GameUI.CrystalsFor(points) - GameUI.CrystalsFor(bestBefore));
+        CrystalsPaidText?.Text = crystals > 0 ? "+" + Numbers.Plain(crystals) : BestAlreadyPaid;
+        return crystals;
     }
 }

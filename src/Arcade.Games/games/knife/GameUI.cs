@@ -15,11 +15,9 @@ public sealed class GameUI : Behaviour
 
     private int shownScore = -1;
 
-    public GameObject? restartButton { get; set; }
+    public GameObject panelKnifes { get; set; } = null!;
 
-    public GameObject? panelKnifes { get; set; }
-
-    public Template? iconKnife { get; set; }
+    public Template iconKnife { get; set; } = null!;
 
     public Color usedKnifeIconColor { get; set; } = Color.FromHex("#3A4055");
 
@@ -38,24 +36,16 @@ public sealed class GameUI : Behaviour
     /// <summary>The points as they grow during play, over the log.</summary>
     public Label? ScoreText { get; set; }
 
-    /// <summary>Reference pixels from one icon to the next, the first at the top of the column.</summary>
-    public float IconSpacing { get; set; } = 64f;
+    /// <summary>The crystals that <paramref name="points"/> are worth, as the complete panel shows them.</summary>
+    public static int CrystalsFor(int points) => points / PointsPerCrystal;
 
-    /// <summary>Puts one icon in the column for each of the level's <paramref name="count"/> knives.</summary>
+    /// <summary>Puts one icon in the column for each of the level's <paramref name="count"/> knives, the first at the top.</summary>
     public void SetInitoalDisplayedKnifeCount(int count)
     {
-        if (panelKnifes is null || iconKnife is null)
-        {
-            return;
-        }
-
         for (int i = 0; i < count; i++)
         {
             GameObject icon = Instantiate(iconKnife, Vector3.Zero, Quaternion.Identity, panelKnifes.Transform);
-            if (icon.GetComponent<Image>() is { } image)
-            {
-                image.Position = new Vector2(0f, i * IconSpacing);
-            }
+            icon.GetComponent<Image>()?.Position = new Vector2(0f, i * KnifePanels.IconSpacing);
         }
     }
 
@@ -64,18 +54,11 @@ public sealed class GameUI : Behaviour
     {
         int index = KnifeIconIndexToChange;
         KnifeIconIndexToChange++;
-        if (panelKnifes is null || index >= panelKnifes.Transform.ChildCount)
+        if (index < panelKnifes.Transform.ChildCount)
         {
-            return;
-        }
-
-        if (panelKnifes.Transform.GetChild(index).GameObject.GetComponent<Image>() is { } image)
-        {
-            image.Color = usedKnifeIconColor;
+            panelKnifes.Transform.GetChild(index).GameObject.GetComponent<Image>()?.Color = usedKnifeIconColor;
         }
     }
-
-    public void ShowRestartButton() => restartButton?.SetActive(true);
 
     protected override void Update()
     {
@@ -86,18 +69,10 @@ public sealed class GameUI : Behaviour
 
         shownScore = GetScore;
         string points = Numbers.Plain(GetScore);
-        SetText(WinScoreText, ScoreCaption + points);
-        SetText(FailedScoreText, points);
-        SetText(ScoreText, points);
-        CrystalAmount = GetScore / PointsPerCrystal;
-        SetText(CrystalText, Numbers.Plain(CrystalAmount));
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-        }
+        WinScoreText?.Text = ScoreCaption + points;
+        FailedScoreText?.Text = points;
+        ScoreText?.Text = points;
+        CrystalAmount = CrystalsFor(GetScore);
+        CrystalText?.Text = Numbers.Plain(CrystalAmount);
     }
 }

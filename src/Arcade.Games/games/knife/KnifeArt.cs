@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.Knife;
 
@@ -9,47 +10,28 @@ namespace Arcade.Games.Knife;
 /// </summary>
 public static class KnifeArt
 {
-    public static Color Bark { get; } = Color.FromHex("#4A2E1B");
+    public static readonly Color Bark = Color.FromHex("#4A2E1B");
+    public static readonly Color Wood = Color.FromHex("#C98E55");
+    public static readonly Color Grain = Color.FromHex("#A86F3D");
+    public static readonly Color Heart = Color.FromHex("#7E4E2A");
+    public static readonly Color Steel = Color.FromHex("#DCE2EB");
+    public static readonly Color SteelShade = Color.FromHex("#9AA4B4");
+    public static readonly Color Guard = Color.FromHex("#3B3F4C");
+    public static readonly Color Handle = Color.FromHex("#7A4525");
+    public static readonly Color Rivet = Color.FromHex("#E8C15A");
+    public static readonly Color Fruit = Color.FromHex("#FF5A3C");
+    public static readonly Color Leaf = Color.FromHex("#4ADE80");
+    public static readonly Color ChipColor = Color.FromHex("#D9A066");
+    public static readonly Color SparkColor = Color.FromHex("#FFF3B0");
 
-    public static Color Wood { get; } = Color.FromHex("#C98E55");
-
-    public static Color Grain { get; } = Color.FromHex("#A86F3D");
-
-    public static Color Heart { get; } = Color.FromHex("#7E4E2A");
-
-    public static Color Steel { get; } = Color.FromHex("#DCE2EB");
-
-    public static Color SteelShade { get; } = Color.FromHex("#9AA4B4");
-
-    public static Color Guard { get; } = Color.FromHex("#3B3F4C");
-
-    public static Color Handle { get; } = Color.FromHex("#7A4525");
-
-    public static Color Rivet { get; } = Color.FromHex("#E8C15A");
-
-    public static Color Fruit { get; } = Color.FromHex("#FF5A3C");
-
-    public static Color Leaf { get; } = Color.FromHex("#4ADE80");
-
-    public static Color ChipColor { get; } = Color.FromHex("#D9A066");
-
-    public static Color SparkColor { get; } = Color.FromHex("#FFF3B0");
-
-    public static Sprite Disc { get; } = Sprite.Circle(1f, "knife disc");
-
-    public static Sprite Ring { get; } = Sprite.RingSegment(1f, 0.93f, 0f, 360f, "log ring");
-
-    public static Sprite Sheen { get; } = Sprite.RingSegment(1f, 0.86f, 100f, 70f, "log sheen");
-
-    public static Sprite Crack { get; } = Sprite.Box(1f, 1f, "log crack");
+    private static readonly Sprite Ring = Sprite.RingSegment(1f, 0.93f, 0f, 360f, "log ring");
+    private static readonly Sprite Sheen = Sprite.RingSegment(1f, 0.86f, 100f, 70f, "log sheen");
+    private static readonly Sprite Bar = Sprite.RoundedBox(1f, 1f, 0.45f, "knife bar");
+    private static readonly Sprite LeafShape = Sprite.Polygon([new(-0.5f, 0f), new(0f, 0.5f), new(0.5f, 0f), new(0f, -0.5f)], 1f, 1f, "leaf");
 
     /// <summary>A blade one unit by one, its point at the top.</summary>
-    public static Sprite Blade { get; } = Sprite.Polygon(
+    private static readonly Sprite Blade = Sprite.Polygon(
         [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.2f), new(0.1f, 0.5f), new(-0.5f, 0.3f)], 1f, 1f, "knife blade");
-
-    public static Sprite Bar { get; } = Sprite.RoundedBox(1f, 1f, 0.45f, "knife bar");
-
-    public static Sprite LeafShape { get; } = Sprite.Polygon([new(-0.5f, 0f), new(0f, 0.5f), new(0.5f, 0f), new(0f, -0.5f)], 1f, 1f, "leaf");
 
     /// <summary>The knife of the icon column, point up, on the UI.</summary>
     public static Sprite Icon { get; } = Sprite.Polygon(
@@ -59,48 +41,35 @@ public static class KnifeArt
         new(-0.5f, -0.04f), new(-0.3f, -0.04f), new(-0.3f, 0.12f),
     ], 1f, 1f, "knife icon");
 
-    public static Sprite Gem { get; } = Sprite.Polygon([new(0f, 0.5f), new(0.5f, 0.1f), new(0.3f, -0.5f), new(-0.3f, -0.5f), new(-0.5f, 0.1f)], 1f, 1f, "crystal");
-
-    /// <summary>Adds a shape to <paramref name="parent"/> at <paramref name="at"/> in its units, <paramref name="size"/> big, turned by <paramref name="degrees"/>.</summary>
-    public static SpriteRenderer Part(Scene scene, Transform parent, string name, Sprite sprite, Vector2 at, Vector2 size, Color color, int order, float degrees = 0f)
-    {
-        GameObject part = scene.CreateObject(name, parent);
-        part.Transform.LocalPosition = new Vector3(at, 0f);
-        part.Transform.LocalScale = new Vector3(size, 1f);
-        part.Transform.LocalRotation = Mathx.Euler(0f, 0f, degrees);
-        return part.Add(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = order });
-    }
-
     /// <summary>Draws a knife on <paramref name="knife"/>, its centre at the origin, its point towards +y.</summary>
     public static void DrawKnife(Scene scene, Transform knife, int order)
     {
-        Part(scene, knife, "Blade", Blade, new Vector2(0f, 0.6f), new Vector2(0.3f, 1.3f), Steel, order);
-        Part(scene, knife, "Fuller", Bar, new Vector2(-0.04f, 0.45f), new Vector2(0.05f, 0.8f), SteelShade, order + 1);
-        Part(scene, knife, "Guard", Bar, new Vector2(0f, -0.07f), new Vector2(0.46f, 0.12f), Guard, order + 1);
-        Part(scene, knife, "Handle", Bar, new Vector2(0f, -0.55f), new Vector2(0.24f, 0.86f), Handle, order);
-        Part(scene, knife, "Rivet", Disc, new Vector2(0f, -0.35f), new Vector2(0.08f), Rivet, order + 1);
-        Part(scene, knife, "Rivet", Disc, new Vector2(0f, -0.72f), new Vector2(0.08f), Rivet, order + 1);
-        Part(scene, knife, "Pommel", Disc, new Vector2(0f, -0.98f), new Vector2(0.2f), Guard, order + 1);
+        SpritePart.Add(scene, knife, "Blade", Blade, new Vector2(0f, 0.6f), Steel, order, new Vector2(0.3f, 1.3f));
+        SpritePart.Add(scene, knife, "Fuller", Bar, new Vector2(-0.04f, 0.45f), SteelShade, order + 1, new Vector2(0.05f, 0.8f));
+        SpritePart.Add(scene, knife, "Guard", Bar, new Vector2(0f, -0.07f), Guard, order + 1, new Vector2(0.46f, 0.12f));
+        SpritePart.Add(scene, knife, "Handle", Bar, new Vector2(0f, -0.55f), Handle, order, new Vector2(0.24f, 0.86f));
+        SpritePart.Add(scene, knife, "Rivet", UiShapes.Dot, new Vector2(0f, -0.35f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Rivet", UiShapes.Dot, new Vector2(0f, -0.72f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Pommel", UiShapes.Dot, new Vector2(0f, -0.98f), Guard, order + 1, new Vector2(0.2f));
     }
 
     /// <summary>Draws a log of <paramref name="radius"/> on <paramref name="wood"/>: bark, rings of grain, a dark heart and a few cracks.</summary>
     public static void DrawLog(Scene scene, Transform wood, float radius)
     {
         float d = 2f * radius;
-        Part(scene, wood, "Bark", Disc, Vector2.Zero, new Vector2(d), Bark, 0);
-        Part(scene, wood, "Wood", Disc, Vector2.Zero, new Vector2(d - 0.24f), Wood, 1);
+        SpritePart.Add(scene, wood, "Bark", UiShapes.Dot, Vector2.Zero, Bark, 0, new Vector2(d));
+        SpritePart.Add(scene, wood, "Wood", UiShapes.Dot, Vector2.Zero, Wood, 1, new Vector2(d - 0.24f));
         foreach (float ring in (ReadOnlySpan<float>)[0.82f, 0.62f, 0.42f])
         {
-            Part(scene, wood, "Grain", Ring, Vector2.Zero, new Vector2(d * ring), Grain, 2);
+            SpritePart.Add(scene, wood, "Grain", Ring, Vector2.Zero, Grain, 2, new Vector2(d * ring));
         }
 
-        Part(scene, wood, "Heart", Disc, Vector2.Zero, new Vector2(d * 0.12f), Heart, 3);
-        Part(scene, wood, "Sheen", Sheen, Vector2.Zero, new Vector2(d - 0.36f), Color.White.WithAlpha(0.16f), 3);
+        SpritePart.Add(scene, wood, "Heart", UiShapes.Dot, Vector2.Zero, Heart, 3, new Vector2(d * 0.12f));
+        SpritePart.Add(scene, wood, "Sheen", Sheen, Vector2.Zero, Color.White.WithAlpha(0.16f), 3, new Vector2(d - 0.36f));
         foreach ((float angle, float from, float to) in (ReadOnlySpan<(float, float, float)>)[(35f, 0.2f, 0.55f), (160f, 0.5f, 0.8f), (250f, 0.15f, 0.4f)])
         {
             float middle = radius * (from + to) / 2f;
-            var at = new Vector2(MathF.Cos(angle * Mathx.Deg2Rad), MathF.Sin(angle * Mathx.Deg2Rad)) * middle;
-            Part(scene, wood, "Crack", Crack, at, new Vector2(radius * (to - from), 0.05f), Heart, 3, angle);
+            SpritePart.Add(scene, wood, "Crack", UiShapes.Bar, Mathx.Direction(angle) * middle, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
         }
     }
 
@@ -108,8 +77,8 @@ public static class KnifeArt
     public static void DrawFruit(Scene scene, Transform fruit, float radius, int order)
     {
         float d = 2f * radius;
-        Part(scene, fruit, "Skin", Disc, Vector2.Zero, new Vector2(d), Fruit, order);
-        Part(scene, fruit, "Shine", Disc, new Vector2(-0.3f, 0.3f) * radius, new Vector2(d * 0.3f), Color.White.WithAlpha(0.55f), order + 1);
-        Part(scene, fruit, "Leaf", LeafShape, new Vector2(0.25f, 1f) * radius, new Vector2(d * 0.45f, d * 0.22f), Leaf, order + 1, 30f);
+        SpritePart.Add(scene, fruit, "Skin", UiShapes.Dot, Vector2.Zero, Fruit, order, new Vector2(d));
+        SpritePart.Add(scene, fruit, "Shine", UiShapes.Dot, new Vector2(-0.3f, 0.3f) * radius, Color.White.WithAlpha(0.55f), order + 1, new Vector2(d * 0.3f));
+        SpritePart.Add(scene, fruit, "Leaf", LeafShape, new Vector2(0.25f, 1f) * radius, Leaf, order + 1, new Vector2(d * 0.45f, d * 0.22f), 30f);
     }
 }

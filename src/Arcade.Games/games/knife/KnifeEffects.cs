@@ -3,14 +3,48 @@ using Arcade.Platform;
 
 namespace Arcade.Games.Knife;
 
-/// <summary>What the player sees and hears of each throw and hit: wood chips and a knock, a juicy pop, a clang and sparks.</summary>
+/// <summary>
+/// What the player sees and hears of each throw and hit: wood chips, a knock and the log's wood
+/// jolting up and settling back; a juicy pop; a clang and sparks.
+/// </summary>
 public sealed class KnifeEffects : Behaviour
 {
-    public const int ChipCount = 9;
-    public const int JuiceCount = 14;
-    public const int SparkCount = 16;
+    public const float KickDistance = 0.16f;
+    public const float SettleSeconds = 0.16f;
 
-    public LogShake? Shake { get; set; }
+    /// <summary>A dry knock of a blade going into wood; the shared library has no recipe for it.</summary>
+    private static readonly Lazy<AudioClip> Stick = new(() => Synth.Make("knife stick", SoundPresets.Thud with
+    {
+        StartFrequency = 420f,
+        EndFrequency = 110f,
+        Duration = 0.14f,
+        Decay = 0.04f,
+        HarmonyRatio = 2.3f,
+        HarmonyLevel = 0.35f,
+        Volume = 0.8f,
+    }));
+
+    /// <summary>A ringing metal clang of a blade meeting a blade.</summary>
+    private static readonly Lazy<AudioClip> Clang = new(() => Synth.Make("knife clang", new SoundSpec
+    {
+        Wave = Waveform.Triangle,
+        StartFrequency = 1860f,
+        EndFrequency = 1720f,
+        Duration = 0.45f,
+        Attack = 0.002f,
+        Release = 0.2f,
+        Decay = 0.12f,
+        HarmonyRatio = 2.76f,
+        HarmonyLevel = 0.55f,
+        VibratoRate = 30f,
+        VibratoDepth = 0.15f,
+        Volume = 0.55f,
+    }));
+
+    private float settleLeft;
+
+    /// <summary>The picture of the log's wood, which jolts on its own so that the log's body stays put.</summary>
+    public Transform? Wood { get; set; }
 
     /// <summary>Where thrown knives meet the log: the chips fly from here.</summary>
     public ParticleSystem? Chips { get; set; }
@@ -23,33 +57,38 @@ public sealed class KnifeEffects : Behaviour
 
     public void KnifeStuck()
     {
-        Shake?.Kick();
-        Chips?.Emit(ChipCount);
-        Audio.PlayOneShot(KnifeSounds.Stick);
+        settleLeft = SettleSeconds;
+        Chips?.Emit(Chips.Burst);
+        Audio.PlayOneShot(Stick.Value);
     }
 
     public void TargetCollected(Vector3 at)
     {
-        Burst(Juice, at, JuiceCount);
+        Juice?.EmitAt(at, Juice.Burst);
         Audio.PlayOneShot(SoundLibrary.Pop);
     }
 
     public void KnivesClashed(Vector2 at)
     {
-        Burst(Sparks, new Vector3(at, 0f), SparkCount);
-        Audio.PlayOneShot(KnifeSounds.Clang);
+        Sparks?.EmitAt(new Vector3(at, 0f), Sparks.Burst);
+        Audio.PlayOneShot(Clang.Value);
     }
 
     public void KnifeCounted() => Audio.PlayOneShot(SoundLibrary.Blip, 0.7f);
 
-    private static void Burst(ParticleSystem? particles, Vector3 at, int count)
+    protected override void Update()
     {
-        if (particles is null)
+        if (settleLeft <= 0f || Wood is null)
         {
             return;
         }
 
-        particles.Transform.Position = at;
-        particles.Emit(count);
+        settleLeft = MathF.Max(0f, settleLeft - Time.DeltaTime);
+        float t = settleLeft / SettleSeconds;
+        var lift = new Vector3(0f, KickDistance * t * t, 0f);
+
+        // The wood turns with the log, so the world's "up" is turned back into the log's own.
+        Quaternion turn = Wood.Parent is { } log ? Quaternion.Inverse(log.Rotation) : Quaternion.Identity;
+        Wood.LocalPosition = Vector3.Transform(lift, turn);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Arcade.Levels;
 using Arcade.Shell;
@@ -38,6 +37,7 @@ public sealed record KnifeLevel(
     public const string KnifeLeftPointsKey = "knife-left-points";
     public const string TurnKey = "turn";
     public const string ThrowKey = "throw";
+    public const string Folder = "knife";
 
     public const int MaxKnives = 14;
     public const int MinRimSlices = 8;
@@ -53,20 +53,8 @@ public sealed record KnifeLevel(
     public const char Target = 'o';
     public const char StuckKnife = '|';
 
-    /// <summary>The file of level <paramref name="number"/>, relative to the content folder.</summary>
-    public static string PathOf(int number) => string.Create(CultureInfo.InvariantCulture, $"knife/level{number:00}.txt");
-
     /// <summary>Reads the files of levels 1 to <paramref name="count"/>; the first bad one stops with its line.</summary>
-    public static IReadOnlyList<KnifeLevel> LoadAll(string contentFolder, int count)
-    {
-        var levels = new KnifeLevel[count];
-        for (int i = 0; i < count; i++)
-        {
-            levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)), i + 1);
-        }
-
-        return levels;
-    }
+    public static IReadOnlyList<KnifeLevel> LoadAll(string contentFolder, int count) => LevelFile.ReadAll(contentFolder, Folder, count, From);
 
     public static KnifeLevel From(LevelFile file, int number)
     {
@@ -121,7 +109,7 @@ public sealed record KnifeLevel(
         {
             string[] words = steps[i].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length != 3 || words[1] != "for"
-                || !TryNumber(words[0], out float speed) || !TryNumber(words[2], out float seconds))
+                || !LevelFile.TryNumber(words[0], out float speed) || !LevelFile.TryNumber(words[2], out float seconds))
             {
                 throw file.ErrorAt(TurnKey, $"step {i + 1} is {ContentText.Quote(steps[i])}; a step reads like '120 for 2.5' (degrees a second for seconds)");
             }
@@ -141,7 +129,4 @@ public sealed record KnifeLevel(
 
         return turn.Exists(step => step.Speed != 0f) ? turn : throw file.ErrorAt(TurnKey, "the log never turns: give at least one step a speed");
     }
-
-    private static bool TryNumber(string text, out float value) =>
-        float.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }

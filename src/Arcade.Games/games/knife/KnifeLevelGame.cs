@@ -7,11 +7,7 @@ namespace Arcade.Games.Knife;
 public static class KnifeLevelGame
 {
     public static LevelGame Record { get; } = LevelGame.Of(
-        new LevelSelectGame(ArcadeGames.Knife, o => o.AddComponent<Knife_Level_Button>(), (o, p) =>
-        {
-            Knife_Level_Manager m = o.Add(new Knife_Level_Manager { Button = p.Button, Spacer = p.Spacer, LevelList = p.LevelList, panel = p.Panel, NavFadePanel = p.NavFadePanel });
-            return new(m, () => m.Navigate(MainMenuScreen.BuildIndex));
-        }),
+        LevelSelectGame.Counted<Knife_Level_Manager, Knife_Level_Button>(ArcadeGames.Knife),
         folder => KnifeLevel.LoadAll(folder, ArcadeGames.Knife.LevelCount),
         level => level.Number,
         KnifeScreen.Build);

@@ -30,7 +30,6 @@ public static class KnifeScreen
 
     public const int KnifeOrder = -6;
     public const int TargetOrder = 6;
-    public const int MaxParticles = 64;
 
     public static readonly Vector2 LogCenter = new(0f, 1.9f);
     public static readonly Vector2 KnifeSpawnPosition = new(0f, -4.6f);
@@ -42,13 +41,10 @@ public static class KnifeScreen
 
     public static void Build(Scene scene, KnifeLevel level, DemoPlay? watchHow = null)
     {
-        GameObject cameraObj = scene.CreateObject("Main Camera");
-        Camera camera = cameraObj.AddComponent<Camera>();
-        camera.HalfHeight = CameraHalfHeight;
-        camera.BackgroundColor = Palette.Background;
+        GameCamera.Create(scene, CameraHalfHeight);
         Transform backdrop = scene.CreateObject("Backdrop").Transform;
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(8.4f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20);
-        KnifeArt.Part(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, new Vector2(6.2f), ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19);
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
 
         GameObject log = Log(scene, level);
         GameObject controllerObj = scene.CreateObject("Game Controller");
@@ -65,7 +61,7 @@ public static class KnifeScreen
             CurrentLevel = level.Number,
             audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose],
         });
-        controller.Effects = Effects(scene, log.Transform.Find("Wood")!.GameObject.GetComponent<LogShake>()!);
+        controller.Effects = Effects(scene, log.Transform.Find("Wood"));
         KnifePanels.Build(scene, controller, ui, level, watchHow);
     }
 
@@ -81,98 +77,67 @@ public static class KnifeScreen
 
         GameObject wood = scene.CreateObject("Wood", log.Transform);
         KnifeArt.DrawLog(scene, wood.Transform, LogRadius);
-        wood.AddComponent<LogShake>();
 
         foreach (float angle in level.Targets)
         {
             Target(scene, log.Transform, angle);
         }
 
+        // The knives the level starts with in the log only stand in the way.
         foreach (float angle in level.StuckKnives)
         {
-            StuckKnife(scene, log.Transform, angle);
+            GameObject stuck = Knife(scene, "Stuck Knife", log.Transform, new Rigidbody2D { BodyType = BodyType.Kinematic }, KnifeScript.StuckColliderOffsetY, KnifeScript.StuckColliderHeight);
+            KnifeScript.PlaceOnRim(stuck.Transform, Mathx.Direction(angle));
         }
 
         return log;
     }
 
-    private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Mathx.Deg2Rad), MathF.Sin(degrees * Mathx.Deg2Rad));
-
     private static void Target(Scene scene, Transform log, float angle)
     {
         GameObject target = scene.CreateObject("Target", log);
         target.Tag = GameControllerKnife.TargetTag;
-        target.Transform.LocalPosition = new Vector3(Direction(angle) * (LogRadius + TargetLift), 0f);
+        target.Transform.LocalPosition = new Vector3(Mathx.Direction(angle) * (LogRadius + TargetLift), 0f);
         target.Transform.LocalRotation = Mathx.Euler(0f, 0f, angle - 90f);
         target.Add(new CircleCollider2D { Radius = TargetRadius, IsTrigger = true });
         KnifeArt.DrawFruit(scene, target.Transform, TargetRadius, TargetOrder);
     }
 
-    /// <summary>A knife the level starts with in the log: it only stands in the way.</summary>
-    private static void StuckKnife(Scene scene, Transform log, float angle)
-    {
-        GameObject knife = scene.CreateObject("Stuck Knife", log);
-        knife.Tag = GameControllerKnife.KnifeTag;
-        knife.Add(new Rigidbody2D { BodyType = BodyType.Kinematic });
-        knife.Add(new BoxCollider2D
-        {
-            Offset = new Vector2(0f, KnifeScript.StuckColliderOffsetY),
-            Size = new Vector2(KnifeWidth, KnifeScript.StuckColliderHeight),
-            Friction = 0f,
-        });
-        KnifeScript.PlaceOnRim(knife.Transform, Direction(angle), LogRadius, ColliderTop);
-        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
-    }
-
     private static Template KnifeTemplate(Vector2 throwForce) => new("Knife", scene =>
     {
-        GameObject knife = scene.CreateObject("Knife");
-        knife.Tag = GameControllerKnife.KnifeTag;
-        knife.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
-        knife.Add(new BoxCollider2D
-        {
-            Offset = new Vector2(0f, KnifeColliderOffsetY),
-            Size = new Vector2(KnifeWidth, KnifeColliderLength),
-            Friction = 0f,
-        });
+        GameObject knife = Knife(scene, "Knife", null, new Rigidbody2D { GravityScale = 0f, FreezeRotation = true }, KnifeColliderOffsetY, KnifeColliderLength);
         knife.Add(new KnifeScript { throwForce = throwForce });
-        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
         return knife;
     });
 
-    private static KnifeEffects Effects(Scene scene, LogShake shake)
+    /// <summary>A knife's body and picture; its collider runs <paramref name="colliderLength"/> along it, centred <paramref name="colliderOffsetY"/> from its middle.</summary>
+    private static GameObject Knife(Scene scene, string name, Transform? parent, Rigidbody2D body, float colliderOffsetY, float colliderLength)
+    {
+        GameObject knife = scene.CreateObject(name, parent);
+        knife.Tag = GameControllerKnife.KnifeTag;
+        knife.Add(body);
+        knife.Add(new BoxCollider2D { Offset = new Vector2(0f, colliderOffsetY), Size = new Vector2(KnifeWidth, colliderLength), Friction = 0f });
+        KnifeArt.DrawKnife(scene, knife.Transform, KnifeOrder);
+        return knife;
+    }
+
+    private static KnifeEffects Effects(Scene scene, Transform? wood)
     {
         GameObject effects = scene.CreateObject("Knife Effects");
         return effects.Add(new KnifeEffects
         {
-            Shake = shake,
-            Chips = Particles(scene, "Chips", HitPoint, KnifeArt.Crack, KnifeArt.ChipColor, 0.16f, 0.06f, 0.55f, (2f, 5.5f), 12f, -90f, 130f),
-            Juice = Particles(scene, "Juice", HitPoint, KnifeArt.Disc, KnifeArt.Fruit, 0.24f, 0.04f, 0.5f, (1.5f, 4.5f), 6f, 90f, 360f),
-            Sparks = Particles(scene, "Sparks", HitPoint, KnifeArt.Disc, KnifeArt.SparkColor, 0.14f, 0.02f, 0.3f, (3f, 8f), 2f, 90f, 360f),
+            Wood = wood,
+            Chips = Burst(scene, "Chips", KnifeArt.ChipColor, BurstPreset.Sparks with { Sprite = UiShapes.Bar, Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
+            Juice = Burst(scene, "Juice", KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
+            Sparks = Burst(scene, "Sparks", KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
         });
     }
 
-    private static ParticleSystem Particles(Scene scene, string name, Vector2 at, Sprite sprite, Color color, float startSize, float endSize, float lifetime, (float Min, float Max) speed, float gravity, float direction, float spread)
+    /// <summary>A burst the effects play where a knife hits.</summary>
+    private static ParticleSystem Burst(Scene scene, string name, Color color, BurstPreset preset)
     {
         GameObject obj = scene.CreateObject(name);
-        obj.Transform.Position = new Vector3(at, 0f);
-        return obj.Add(new ParticleSystem
-        {
-            Sprite = sprite,
-            StartColor = color,
-            EndColor = color.WithAlpha(0f),
-            StartSize = startSize,
-            EndSize = endSize,
-            Lifetime = lifetime,
-            MinSpeed = speed.Min,
-            MaxSpeed = speed.Max,
-            Gravity = gravity,
-            Direction = direction,
-            Spread = spread,
-            Burst = 0,
-            PlayOnAwake = false,
-            MaxParticles = MaxParticles,
-            SortingOrder = 20,
-        });
+        obj.Transform.Position = new Vector3(HitPoint, 0f);
+        return preset.AddTo(obj, color);
     }
 }

@@ -16,54 +16,29 @@ public sealed class LogRotation : Behaviour
 
     public RotationElement[] rotationPattern { get; set; } = [];
 
-    public WheelJoint2D? wheelJoint { get; private set; }
+    public WheelJoint2D wheelJoint { get; private set; } = null!;
 
     public JointMotor motor { get; private set; }
 
     protected override void Awake()
     {
-        wheelJoint = GetComponent<WheelJoint2D>();
+        wheelJoint = GetComponent<WheelJoint2D>() ?? throw new InvalidOperationException("The log turns on its wheel joint.");
         motor = new JointMotor(0f, 0f);
-        ApplyMotor();
-        stepWaits = new Wait[rotationPattern.Length];
-        for (int i = 0; i < stepWaits.Length; i++)
-        {
-            stepWaits[i] = Wait.RealSeconds(rotationPattern[i].Duration);
-        }
-
+        wheelJoint.Motor = motor;
+        stepWaits = [.. rotationPattern.Select(step => Wait.RealSeconds(step.Duration))];
         StartRoutine(nameof(PlayRotationPattern), PlayRotationPattern());
     }
 
     private IEnumerator PlayRotationPattern()
     {
-        if (rotationPattern.Length == 0)
-        {
-            yield break;
-        }
-
         int index = 0;
-        while (true)
+        while (rotationPattern.Length > 0)
         {
             yield return Wait.ForPhysicsStep;
             motor = new JointMotor(rotationPattern[index].Speed, MotorTorque);
-            ApplyMotor();
+            wheelJoint.Motor = motor;
             yield return stepWaits[index];
-            index++;
-            if (index == rotationPattern.Length)
-            {
-                index = 0;
-            }
+            index = (index + 1) % rotationPattern.Length;
         }
-    }
-
-    private void ApplyMotor()
-    {
-        if (wheelJoint is null)
-        {
-            return;
-        }
-
-        wheelJoint.MotorSpeed = motor.MotorSpeed;
-        wheelJoint.MaxMotorTorque = motor.MaxMotorTorque;
     }
 }

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
 /// <summary>
 /// The ball: it starts straight up, scores a point on every wall it bounces off, speeds up at
 /// scores 10, 50 and 100, and ends the game when it touches the deadly line around the field.
-/// The bounces themselves are the physics': a ball that keeps its speed off walls that do not move.
+/// Sparks fly back into the field where it meets a wall, which flashes, and a red blast where it
+/// meets the line. The bounces themselves are the physics': a ball that keeps its speed off walls
+/// that do not move.
 /// </summary>
 public sealed class BallMovementController : Behaviour
 {
@@ -14,13 +17,13 @@ public sealed class BallMovementController : Behaviour
     public const int GameOverSound = 1;
     public const string GroundTag = "Ground";
     public const string WallTag = "Player";
+    public const int SparkCount = 14;
+    public const int CrashCount = 48;
 
     /// <summary>The scores at which the ball speeds up, each once.</summary>
     public static IReadOnlyList<int> SpeedUpScores { get; } = [10, 50, 100];
 
     private readonly bool[] spedUp = new bool[SpeedUpScores.Count];
-
-    public TraptheBallPlayer? TrapPlayer { get; private set; }
 
     public BallSaveGameManager? Manager { get; private set; }
 
@@ -34,28 +37,27 @@ public sealed class BallMovementController : Behaviour
 
     public AudioClip[] audioClip { get; set; } = [];
 
-    /// <summary>The ball has been started; it stays true after the game is over.</summary>
-    public bool Started { get; private set; }
+    public ParticleSystem? Sparks { get; set; }
 
-    public bool IsOver { get; private set; }
+    public ParticleSystem? Crash { get; set; }
+
+    /// <summary>The ball has been started; it stays true after the game is over.</summary>
+    public bool Started => Manager is { PlayState: not PlayState.Waiting };
+
+    public bool IsOver => Manager is { PlayState: PlayState.Over };
 
     /// <summary>Starts the ball straight up at its speed.</summary>
     public void BallMovementStart()
     {
         check = true;
-        Started = true;
         rb?.Velocity = new Vector2(0f, speed);
     }
-
-    /// <summary>Holds the ball where it is, for a game that is being left before its end.</summary>
-    public void Hold() => rb?.Velocity = Vector2.Zero;
 
     /// <summary>Plays element <paramref name="clip"/> of <see cref="audioClip"/> on the ball's sound player, cutting off what it played.</summary>
     public void PlaySound(int clip) => this.PlayListed(audioClip, clip);
 
     protected override void Start()
     {
-        TrapPlayer = FindObjectOfType<TraptheBallPlayer>();
         Manager = FindObjectOfType<BallSaveGameManager>();
     }
 
@@ -91,14 +93,22 @@ public sealed class BallMovementController : Behaviour
         {
             PlaySound(GameOverSound);
             rb?.Velocity = Vector2.Zero;
-            TrapPlayer?.DieCheck = 1;
-            IsOver = true;
             Manager?.EndPlay();
+            Burst(Crash, collision, CrashCount);
         }
         else if (tag == WallTag)
         {
             PlaySound(WallBounceSound);
             Manager?.Result?.Add();
+            Burst(Sparks, collision, SparkCount);
+            collision.GameObject.GetComponentInChildren<WallFlash>()?.Hit();
         }
+    }
+
+    /// <summary>Throws <paramref name="count"/> particles of <paramref name="effect"/> from where the ball touched, along the touch's normal.</summary>
+    private void Burst(ParticleSystem? effect, Collision collision, int count)
+    {
+        ContactPoint touch = collision.Contacts.Count > 0 ? collision.Contacts[0] : new(Transform.Position.XY(), Vector2.UnitY);
+        effect?.EmitAt(new Vector3(touch.Point, 0f), touch.Normal, count);
     }
 }

@@ -25,8 +25,6 @@ public sealed class BallSaveGameManager : ControllerFrame
         Retry = Exit.Navigate with { Counts = CountAt.Routine, WritesStartFlag = StartPanelFlag.Skip },
     };
 
-    public TraptheBallPlayer? TrapBall { get; private set; }
-
     /// <summary>Wall bounces in this game.</summary>
     public int Score => Result?.Score ?? 0;
 
@@ -34,6 +32,9 @@ public sealed class BallSaveGameManager : ControllerFrame
     public string HowToPlayLink { get; set; } = string.Empty;
 
     public BallMovementController? Ball { get; set; }
+
+    /// <summary>Whether a press puts up a wall: from PLAY, or a retry's entry, until the ball meets the deadly line.</summary>
+    public bool WallsAllowed => StartPanel is not { ActiveSelf: true } && PlayState != PlayState.Over;
 
     protected override ControllerRules Rules => SaveBallRules;
 
@@ -45,12 +46,4 @@ public sealed class BallSaveGameManager : ControllerFrame
     }
 
     public void HowToPlay() => Services.Urls.Open(HowToPlayLink);
-
-    protected override void BeginPlay() => TrapBall?.DieCheck = 0;
-
-    protected override void Start()
-    {
-        TrapBall = FindObjectOfType<TraptheBallPlayer>();
-        base.Start();
-    }
 }

@@ -23,6 +23,9 @@ public sealed class KeyWallAim
     public const float Centring = 8f;
     public const float MostSlant = 18f;
 
+    /// <summary>Keeps a side wall clear of the corner lines, so that it always counts as the side's.</summary>
+    public const float SideMargin = 0.05f;
+
     /// <summary>How near the end of an edge the next meeting point may come before it counts against a wall's place.</summary>
     public const float CornerClearance = 0.9f;
 
@@ -38,13 +41,17 @@ public sealed class KeyWallAim
     private int turn;
 
     /// <summary>
-    /// The wall's centre for a ball meeting an edge's wall line at <paramref name="meet"/> with
-    /// <paramref name="velocity"/>; <paramref name="inward"/> points from the edge into the field,
-    /// and the centre stays between <paramref name="low"/> and <paramref name="high"/> along the edge.
+    /// The wall's centre on the edge that <paramref name="inward"/> points into the field from, for
+    /// a ball at <paramref name="ball"/> moving with <paramref name="velocity"/>: it stays on the
+    /// edge's wall line, clear of the corner lines.
     /// </summary>
-    public Vector2 Aim(Vector2 meet, Vector2 velocity, Vector2 inward, float low, float high)
+    public Vector2 Aim(Vector2 ball, Vector2 velocity, Vector2 inward)
     {
         var along = new Vector2(MathF.Abs(inward.Y), MathF.Abs(inward.X));
+        Vector2 meet = Meet(ball, velocity, inward, along);
+        (float low, float high) = inward.X == 0f
+            ? (-WallRegions.EdgeHalfWidth, WallRegions.EdgeHalfWidth)
+            : ((float)WallRegions.SideLow + SideMargin, (float)WallRegions.SideHigh - SideMargin);
         float at = Vector2.Dot(meet, along);
         if (MathF.Abs(Vector2.Dot(velocity, along)) > Glancing * MathF.Abs(Vector2.Dot(velocity, inward)))
         {
@@ -67,6 +74,18 @@ public sealed class KeyWallAim
         }
 
         return meet + ((best - at) * along);
+    }
+
+    /// <summary>Where on the edge's wall line the ball will meet it, or level with where it is now if it is not coming towards the line.</summary>
+    private static Vector2 Meet(Vector2 ball, Vector2 velocity, Vector2 inward, Vector2 along)
+    {
+        Vector2 across = Vector2.One - along;
+        float line = inward.Y < 0f ? SaveBallField.TopWallY : inward.Y > 0f ? SaveBallField.BottomWallY : -inward.X * SaveBallField.SideWallX;
+        float contact = line + (Vector2.Dot(inward, across) * SaveBallField.ContactInset);
+        float acrossSpeed = Vector2.Dot(velocity, across);
+        float seconds = acrossSpeed != 0f ? (contact - Vector2.Dot(ball, across)) / acrossSpeed : -1f;
+        float at = Vector2.Dot(ball, along) + (seconds > 0f ? Vector2.Dot(velocity, along) * seconds : 0f);
+        return (at * along) + (line * across);
     }
 
     /// <summary>How far the bounce off a face met <paramref name="offset"/> from the wall's middle leaves the ball from <paramref name="target"/>, and whether it is headed for a corner.</summary>

@@ -27,11 +27,5 @@ public sealed class PlayerObjectDestroy : Behaviour
         }
     }
 
-    private void Turn()
-    {
-        if (Player is not null)
-        {
-            Transform.Rotation = WallRegions.Rotation(Player.PlayerRotationValue);
-        }
-    }
+    private void Turn() => Transform.Rotation = WallRegions.Rotation(Player?.PlayerRotationValue ?? WallRegions.Middle);
 }

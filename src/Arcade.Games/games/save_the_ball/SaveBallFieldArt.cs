@@ -23,6 +23,8 @@ internal static class SaveBallFieldArt
     public const int CoverSorting = 30;
     public const int LineSorting = 31;
 
+    private static readonly Sprite TileSprite = Sprite.Box(1f, 1f, "field tile");
+
     public static void Build(Scene scene, Color accent)
     {
         GameObject art = scene.CreateObject("Field");
@@ -45,9 +47,9 @@ internal static class SaveBallFieldArt
             Tile(scene, art, $"Bottom {name} Corner", side * CornerX, BoundaryBottom, side * BoundaryHalfWidth, (float)SideLow, corner);
         }
 
-        Cover(scene, art);
-        DeadlyLine(scene, art, "Deadly Glow", LineGlowWidth, Palette.Negative.WithAlpha(0.3f));
-        DeadlyLine(scene, art, "Deadly Line", LineWidth, Palette.Negative);
+        Frame(scene, art, "Cover", CoverSize, Palette.Background, CoverSorting);
+        Frame(scene, art, "Deadly Glow", LineGlowWidth, Palette.Negative.WithAlpha(0.3f), LineSorting);
+        Frame(scene, art, "Deadly Line", LineWidth, Palette.Negative, LineSorting);
     }
 
     private static void Tile(Scene scene, GameObject parent, string name, float x0, float y0, float x1, float y1, Color color)
@@ -56,39 +58,18 @@ internal static class SaveBallFieldArt
         float right = MathF.Max(x0, x1) - (Seam / 2f);
         float bottom = MathF.Min(y0, y1) + (Seam / 2f);
         float top = MathF.Max(y0, y1) - (Seam / 2f);
-        Box(scene, parent, name, new Vector2((left + right) / 2f, (bottom + top) / 2f), new Vector2(right - left, top - bottom), color, TileSorting);
+        SpritePart.Add(scene, parent.Transform, name, TileSprite, new Vector2((left + right) / 2f, (bottom + top) / 2f), color, TileSorting, new Vector2(right - left, top - bottom));
     }
 
-    private static void Cover(Scene scene, GameObject parent)
+    /// <summary>A frame of <paramref name="width"/> just outside the boundary, its sides reaching over the corners, so the field inside stays whole.</summary>
+    private static void Frame(Scene scene, GameObject parent, string name, float width, Color color, int sorting)
     {
         float w = BoundaryHalfWidth;
-        float mid = Center.Y;
-        float half = CoverSize / 2f;
-        Color cover = Palette.Background;
-        Box(scene, parent, "Cover Left", new Vector2(-w - half, mid), new Vector2(CoverSize, CoverSize), cover, CoverSorting);
-        Box(scene, parent, "Cover Right", new Vector2(w + half, mid), new Vector2(CoverSize, CoverSize), cover, CoverSorting);
-        Box(scene, parent, "Cover Top", new Vector2(0f, BoundaryTop + half), new Vector2(2f * w, CoverSize), cover, CoverSorting);
-        Box(scene, parent, "Cover Bottom", new Vector2(0f, BoundaryBottom - half), new Vector2(2f * w, CoverSize), cover, CoverSorting);
-    }
-
-    /// <summary>A frame of <paramref name="width"/> just outside the boundary, so the field inside stays whole.</summary>
-    private static void DeadlyLine(Scene scene, GameObject parent, string name, float width, Color color)
-    {
-        float w = BoundaryHalfWidth;
-        float h = Height;
-        float mid = Center.Y;
-        float outerW = (2f * w) + (2f * width);
-        Box(scene, parent, $"{name} Left", new Vector2(-w - (width / 2f), mid), new Vector2(width, h), color, LineSorting);
-        Box(scene, parent, $"{name} Right", new Vector2(w + (width / 2f), mid), new Vector2(width, h), color, LineSorting);
-        Box(scene, parent, $"{name} Top", new Vector2(0f, BoundaryTop + (width / 2f)), new Vector2(outerW, width), color, LineSorting);
-        Box(scene, parent, $"{name} Bottom", new Vector2(0f, BoundaryBottom - (width / 2f)), new Vector2(outerW, width), color, LineSorting);
-    }
-
-    private static void Box(Scene scene, GameObject parent, string name, Vector2 center, Vector2 size, Color color, int sorting)
-    {
-        GameObject box = scene.CreateObject(name, parent.Transform);
-        box.Transform.Position = new Vector3(center, 0f);
-        box.Transform.LocalScale = new Vector3(size, 1f);
-        SpritePart.Look(box, SaveBallSprites.Tile, color, sorting);
+        var side = new Vector2(width, Height + (2f * width));
+        var end = new Vector2(2f * w, width);
+        SpritePart.Add(scene, parent.Transform, $"{name} Left", TileSprite, new Vector2(-w - (width / 2f), Center.Y), color, sorting, side);
+        SpritePart.Add(scene, parent.Transform, $"{name} Right", TileSprite, new Vector2(w + (width / 2f), Center.Y), color, sorting, side);
+        SpritePart.Add(scene, parent.Transform, $"{name} Top", TileSprite, new Vector2(0f, BoundaryTop + (width / 2f)), color, sorting, end);
+        SpritePart.Add(scene, parent.Transform, $"{name} Bottom", TileSprite, new Vector2(0f, BoundaryBottom - (width / 2f)), color, sorting, end);
     }
 }

@@ -13,42 +13,36 @@ namespace Arcade.Games.SaveTheBall;
 internal static class SaveBallWall
 {
     public const int Sorting = 5;
+    public const float GlowMargin = 0.18f;
 
     /// <summary>The outline, back corners first then the face from right to left, centred on the wall's middle.</summary>
     public static IReadOnlyList<Vector2> Outline { get; } = MakeOutline();
 
+    // Made once for the process, as every shape of the game: the window bakes each sprite it is
+    // given, so sprites made anew with every retry would bake without end.
+    private static readonly Sprite Bar = Sprite.Polygon(Normalised(), WallLength, WallThickness, "wall");
+    private static readonly Sprite Glow = Sprite.Polygon(Normalised(), WallLength + GlowMargin, WallThickness + GlowMargin, "wall glow");
+
     public static Template Create(Color bar, Color glow) => new("Player", scene => Build(scene, bar, glow));
 
     /// <summary>The outline in units of the wall's size, as a polygon sprite takes it.</summary>
-    public static Vector2[] Normalised() => [.. Outline.Select(p => new Vector2(p.X / WallLength, p.Y / WallThickness))];
+    private static Vector2[] Normalised() => [.. Outline.Select(p => new Vector2(p.X / WallLength, p.Y / WallThickness))];
 
     private static GameObject Build(Scene scene, Color bar, Color glow)
     {
         GameObject wall = scene.CreateObject("Player");
         wall.Tag = BallMovementController.WallTag;
-        PolygonCollider2D collider = wall.AddComponent<PolygonCollider2D>();
-        collider.Points = Outline;
-        collider.Friction = 0f;
-        collider.Bounciness = 1f;
+        wall.Add(new PolygonCollider2D { Points = Outline, Friction = 0f, Bounciness = 1f });
         wall.AddComponent<PlayerObjectDestroy>();
 
+        // The look is shown from the wall's first frame, once it has turned to face the field.
         GameObject look = scene.CreateObject("Look", wall.Transform);
-        WallFlash flash = look.AddComponent<WallFlash>();
-        flash.Glow = Renderer(scene, look, "Glow", SaveBallSprites.WallGlow, glow, Sorting);
-        flash.Bar = Renderer(scene, look, "Bar", SaveBallSprites.Wall, bar, Sorting + 1);
-        flash.BarColor = bar;
-        flash.GlowColor = glow;
+        look.Add(new WallFlash
+        {
+            Glow = SpritePart.Add(scene, look.Transform, "Glow", Glow, Vector2.Zero, glow, Sorting),
+            Bar = SpritePart.Add(scene, look.Transform, "Bar", Bar, Vector2.Zero, bar, Sorting + 1),
+        });
         return wall;
-    }
-
-    private static SpriteRenderer Renderer(Scene scene, GameObject parent, string name, Sprite sprite, Color color, int sorting)
-    {
-        GameObject obj = scene.CreateObject(name, parent.Transform);
-        SpriteRenderer renderer = SpritePart.Look(obj, sprite, color, sorting);
-
-        // Shown from the wall's first frame, once it has turned to face the field.
-        renderer.Enabled = false;
-        return renderer;
     }
 
     private static Vector2[] MakeOutline()
@@ -56,20 +50,7 @@ internal static class SaveBallWall
         float half = WallLength / 2f;
         float back = -WallThickness / 2f;
         float shoulder = back + WallThickness - WallBulge;
-        float[] faceX = [half, 0.6f * half, 0.2f * half];
-        var points = new List<Vector2> { new(-half, back), new(half, back) };
-        foreach (float x in faceX)
-        {
-            points.Add(new Vector2(x, Face(x)));
-        }
-
-        for (int i = faceX.Length - 1; i >= 0; i--)
-        {
-            points.Add(new Vector2(-faceX[i], Face(faceX[i])));
-        }
-
-        return [.. points];
-
-        float Face(float x) => shoulder + (WallBulge * (1f - ((x / half) * (x / half))));
+        float[] faceX = [half, 0.6f * half, 0.2f * half, -0.2f * half, -0.6f * half, -half];
+        return [new(-half, back), new(half, back), .. faceX.Select(x => new Vector2(x, shoulder + (WallBulge * (1f - ((x / half) * (x / half))))))];
     }
 }

@@ -23,69 +23,26 @@ internal static class SaveTheBallPanels
     /// <summary>Where the GO button sits, in world units: high in the field, near where the first wall is wanted.</summary>
     public static Vector2 GoPoint { get; } = new(0f, 2.9f);
 
-    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, BallMovementController ball, SpeedUpCue cue)
+    public static void Build(Scene scene, Camera camera, BallSaveGameManager manager, SpeedUpCue cue)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-
-        // The pause and quit panels leave a game in play: the ball is held still while the screen fades.
-        Action leaveHome = () =>
-        {
-            ball.Hold();
-            manager.GoHome();
-        };
-        Action leaveRetry = () =>
-        {
-            ball.Hold();
-            manager.RetryHere();
-        };
-
-        Label score = Hud(scene, panels.Root, manager, cue);
-        manager.ReadyButton = Ready(panels, camera, manager);
-        cue.Toast = UiKit.Label(scene, panels.Root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
-        StartPanel start = StartPanel(panels, manager);
-        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", leaveRetry), ("HOME", leaveHome));
-        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel", leave: leaveHome);
-    }
-
-    private static Label Hud(Scene scene, Transform root, BallSaveGameManager manager, SpeedUpCue cue)
-    {
+        Transform root = panels.Root;
         HudButton.Corners(scene, root, manager, 40f);
         Label score = UiKit.Label(scene, root, "GameCurrentScoreText", "0", UiKit.Top, new Vector2(0f, 24f), new Vector2(500f, 150f), ScoreFont, Palette.Text);
-        score.Pivot = new Vector2(0.5f, 0f);
 
+        // One light for each of the ball's speeds, in a row under the score.
         int count = BallColors.Count;
         float width = (count * PipSize) + ((count - 1) * PipGap);
-        var pips = new Image[count];
-        for (int i = 0; i < count; i++)
-        {
-            Image pip = UiKit.Panel(scene, root, $"Speed {i + 1}", UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim);
-            pip.Sprite = SaveBallSprites.SpeedLight;
-            pip.RaycastTarget = false;
-            pips[i] = pip;
-        }
+        cue.Pips = [.. Enumerable.Range(0, count).Select(i => UiKit.Picture(
+            scene, root, $"Speed {i + 1}", UiShapes.Dot, UiKit.Top, new Vector2((-width / 2f) + (PipSize / 2f) + (i * (PipSize + PipGap)), 192f), new Vector2(PipSize), Palette.TextDim))];
 
-        cue.Pips = pips;
-        return score;
-    }
+        // The GO button over the field, with a word on what to do once the ball moves.
+        Vector2 goAt = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / (scene.Engine.ScreenWidth / Canvas.ReferenceWidth);
+        manager.ReadyButton = ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, goAt);
 
-    /// <summary>The GO button over the field, with a word on what to do once the ball moves.</summary>
-    private static GameObject Ready(GamePanels panels, Camera camera, BallSaveGameManager manager)
-    {
-        float scale = panels.Scene.Engine.ScreenWidth / Canvas.ReferenceWidth;
-        Vector2 at = camera.WorldToScreen(new Vector3(GoPoint, 0f)) / scale;
-        return ReadyPrompt.Create(panels, "GO", ["Tap GO, then hold the edge it heads for", new("Space starts, arrow keys hold walls", "A starts, the D-pad or stick holds walls")], manager.Ready, UiKit.TopLeft, at);
-    }
-
-    private static StartPanel StartPanel(GamePanels panels, BallSaveGameManager manager)
-    {
-        PanelColumn column = panels.Layer("StartPanel");
-        Label title = column.Title("SAVE THE BALL");
-        Label best = column.Number("BEST", "BestScoreText", 90f);
-        column.HowToPlay(HowToPlay);
-        column.Gap(40f);
-        column.Button("PLAY", manager.StartGame, primary: true);
-        column.Button("WATCH VIDEO", manager.HowToPlay);
-        column.Button("HOME", manager.GoHome);
-        return new StartPanel(column.Done(), title, best);
+        cue.Toast = UiKit.Label(scene, root, "Faster", "FASTER!", UiKit.Center, new Vector2(0f, -120f), new Vector2(900f, 150f), 110f, Palette.Text);
+        StartPanel start = panels.Start("SAVE THE BALL", null, HowToPlay, manager.StartGame, manager.GoHome, more: ("WATCH VIDEO", manager.HowToPlay));
+        manager.PausePanel = panels.Pause(manager.PauseGame, HowToPlay, ("RESTART", manager.RetryHere), ("HOME", manager.GoHome));
+        panels.Around(manager, start, BallSaveGameManager.BestScoreKey, CrystalRule.Score, score, "EndGamePanel");
     }
 }

@@ -22,9 +22,16 @@ public static class SaveTheBallScreen
     public const float BallGlowSize = 2f;
     public const float TrailRate = 70f;
 
+    /// <summary>How long the ring of a speed-up spreads, and how many times the ball's size it grows to.</summary>
+    public const float SpeedRingSeconds = 0.55f;
+    public const float SpeedRingGrowth = 8f;
+
     public static Color Accent => ArcadeGames.SaveTheBall.Accent;
 
     public static Color WallColor { get; } = Color.FromHex("#FCE7F3");
+
+    private static readonly Sprite BallSprite = Sprite.Circle(2f * BallRadius, "ball");
+    private static readonly Sprite SpeedRing = Sprite.RingSegment(2f * BallRadius, 0.8f, 0f, 360f, "speed ring");
 
     /// <summary>The ball at each speed: pink, then hotter with each speed-up.</summary>
     public static IReadOnlyList<Color> BallColors { get; } =
@@ -40,32 +47,22 @@ public static class SaveTheBallScreen
         SaveBallFieldArt.Build(scene, Accent);
         BuildGround(scene);
         BallMovementController ball = BuildBall(scene);
-        BounceEffects(scene, ball);
+        ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
+        ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
 
         GameObject templates = scene.CreateObject("Templates");
         templates.SetActive(false);
         GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
 
-        // The trap is made before the manager so that its first frame forbids walls before the
-        // manager's first frame allows them again on a retry.
-        GameObject trapObj = scene.CreateObject("Trap the Ball");
-        TraptheBallPlayer trap = trapObj.AddComponent<TraptheBallPlayer>();
-        trap.Player = wall;
-        trap.Keys = new ArrowKeyPress(ball.rb!);
-
+        TraptheBallPlayer trap = scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
-        BallSaveGameManager manager = managerObj.AddComponent<BallSaveGameManager>();
-        manager.Ball = ball;
-        manager.HowToPlayLink = links.YouTube;
-
-        SpeedUpCue cue = managerObj.AddComponent<SpeedUpCue>();
+        BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
+        trap.Manager = manager;
+        SpeedUpCue cue = managerObj.Add(new SpeedUpCue { Ball = ball, LevelColors = BallColors });
         managerObj.AddComponent<AudioSource>();
-        cue.Ball = ball;
-        cue.LevelColors = BallColors;
-        cue.Sound = SoundLibrary.Whoosh;
         LookOfBall(scene, ball, cue);
 
-        SaveTheBallPanels.Build(scene, camera, manager, ball, cue);
+        SaveTheBallPanels.Build(scene, camera, manager, cue);
     }
 
     /// <summary>The deadly line around the field: one closed chain, so a ball that reaches a corner ends the game once.</summary>
@@ -73,9 +70,8 @@ public static class SaveTheBallScreen
     {
         GameObject ground = scene.CreateObject("Ground");
         ground.Tag = BallMovementController.GroundTag;
-        EdgeCollider2D line = ground.AddComponent<EdgeCollider2D>();
         float w = BoundaryHalfWidth;
-        line.Points = [new(-w, BoundaryBottom), new(w, BoundaryBottom), new(w, BoundaryTop), new(-w, BoundaryTop), new(-w, BoundaryBottom)];
+        ground.Add(new EdgeCollider2D { Points = [new(-w, BoundaryBottom), new(w, BoundaryBottom), new(w, BoundaryTop), new(-w, BoundaryTop), new(-w, BoundaryBottom)] });
     }
 
     private static BallMovementController BuildBall(Scene scene)
@@ -86,44 +82,23 @@ public static class SaveTheBallScreen
 
         // No gravity, no damping, no friction and a full bounce: the ball keeps the speed it is
         // given for as long as the game lasts.
-        Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.LinearDamping = 0f;
-        body.AngularDamping = 0f;
-        body.FreezeRotation = true;
-        CircleCollider2D collider = obj.AddComponent<CircleCollider2D>();
-        collider.Radius = BallRadius;
-        collider.Friction = 0f;
-        collider.Bounciness = 1f;
-
+        Rigidbody2D body = obj.Add(new Rigidbody2D { GravityScale = 0f, LinearDamping = 0f, AngularDamping = 0f, FreezeRotation = true });
+        obj.Add(new CircleCollider2D { Radius = BallRadius, Friction = 0f, Bounciness = 1f });
         obj.AddComponent<AudioSource>();
-        BallMovementController ball = obj.AddComponent<BallMovementController>();
-        ball.rb = body;
-        ball.speed = StartSpeed;
-        ball.audioClip = [SoundLibrary.Pop, SoundLibrary.Lose];
-        return ball;
+        return obj.Add(new BallMovementController { rb = body, speed = StartSpeed, audioClip = [SoundLibrary.Pop, SoundLibrary.Lose] });
     }
 
     private static void LookOfBall(Scene scene, BallMovementController ball, SpeedUpCue cue)
     {
-        GameObject glow = scene.CreateObject("Glow", ball.Transform);
-        glow.Transform.LocalScale = new Vector3(BallGlowSize, BallGlowSize, 1f);
-        cue.BallGlow = SpritePart.Look(glow, SaveBallSprites.Ball, BallColors[0].WithAlpha(0.22f), BallSorting - 1);
-        cue.BallLook = SpritePart.Look(ball.GameObject, SaveBallSprites.Ball, BallColors[0], BallSorting);
+        float glowSize = BallGlowSize * 2f * BallRadius;
+        cue.BallGlow = SpritePart.Add(scene, ball.Transform, "Glow", BallSprite, Vector2.Zero, BallColors[0].WithAlpha(0.22f), BallSorting - 1, new Vector2(glowSize));
+        cue.BallLook = SpritePart.Look(ball.GameObject, BallSprite, BallColors[0], BallSorting);
 
-        GameObject trailObj = scene.CreateObject("Trail", ball.Transform);
-        cue.Trail = (BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius }).AddTo(trailObj, BallColors[0].WithAlpha(0.45f), BallColors[0]);
+        BurstPreset trail = BurstPreset.Stream with { Rate = TrailRate, MaxSpeed = 0.15f, Size = 1.6f * BallRadius, EndSize = 0.2f * BallRadius };
+        cue.Trail = trail.AddTo(scene.CreateObject("Trail", ball.Transform), BallColors[0].WithAlpha(0.45f), BallColors[0]);
         cue.Trail.SortingOrder = TrailSorting;
-
-        GameObject ringObj = scene.CreateObject("Speed Ring");
-        cue.Ring = SpritePart.Look(ringObj, SaveBallSprites.SpeedRing, Color.White, BallSorting + 1);
-    }
-
-    private static void BounceEffects(Scene scene, BallMovementController ball)
-    {
-        BounceBurst burst = ball.GameObject.AddComponent<BounceBurst>();
-        burst.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
-        burst.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
+        cue.Ring = Ripple.Add(scene, ball.Transform, "Speed Ring", SpeedRing, BallSorting + 1, SpeedRingSeconds, 1f, SpeedRingGrowth);
+        cue.Ring.Tint = Color.White.WithAlpha(0.9f);
     }
 
     private static ParticleSystem Effect(Scene scene, string name, Color color, float size, float lifetime, float minSpeed, float maxSpeed, float spread)

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -9,15 +9,11 @@ namespace Arcade.Games.SaveTheBall;
 /// </summary>
 public sealed class SpeedUpCue : Behaviour
 {
-    public const float RingSeconds = 0.55f;
-    public const float RingGrowth = 7f;
     public const float ToastSeconds = 1.3f;
     public const float PipDim = 0.22f;
 
     private float seenSpeed;
-    private int level;
-    private float ringLeft;
-    private float toastLeft;
+    private float sinceSpeedUp = ToastSeconds;
 
     public BallMovementController? Ball { get; set; }
 
@@ -27,7 +23,7 @@ public sealed class SpeedUpCue : Behaviour
 
     public ParticleSystem? Trail { get; set; }
 
-    public SpriteRenderer? Ring { get; set; }
+    public Ripple? Ring { get; set; }
 
     public Label? Toast { get; set; }
 
@@ -36,16 +32,15 @@ public sealed class SpeedUpCue : Behaviour
     /// <summary>The ball's colour at each speed, slowest first.</summary>
     public IReadOnlyList<Color> LevelColors { get; set; } = [Color.White];
 
-    public AudioClip? Sound { get; set; }
+    public AudioClip Sound { get; set; } = SoundLibrary.Whoosh;
 
     /// <summary>Speed-ups seen so far in this game.</summary>
-    public int Level => level;
+    public int Level { get; private set; }
 
     protected override void Start()
     {
         seenSpeed = Ball?.speed ?? 0f;
         Paint();
-        Ring?.Enabled = false;
         Toast?.Color = Toast.Color.WithAlpha(0f);
     }
 
@@ -54,55 +49,30 @@ public sealed class SpeedUpCue : Behaviour
         if (Ball is not null && Ball.speed > seenSpeed)
         {
             seenSpeed = Ball.speed;
-            level++;
+            Level++;
             Paint();
-            ringLeft = RingSeconds;
-            toastLeft = ToastSeconds;
-            Ring?.Enabled = true;
-            if (Sound is not null)
-            {
-                GetComponent<AudioSource>()?.PlayOneShot(Sound);
-            }
+            sinceSpeedUp = 0f;
+            Ring?.Play();
+            GetComponent<AudioSource>()?.PlayOneShot(Sound);
         }
 
-        float dt = Time.DeltaTime;
-        if (ringLeft > 0f)
+        if (sinceSpeedUp < ToastSeconds)
         {
-            ringLeft = MathF.Max(0f, ringLeft - dt);
-            ShowRing(1f - (ringLeft / RingSeconds));
-        }
-
-        if (toastLeft > 0f)
-        {
-            toastLeft = MathF.Max(0f, toastLeft - dt);
-            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * toastLeft / ToastSeconds));
+            sinceSpeedUp = MathF.Min(ToastSeconds, sinceSpeedUp + Time.DeltaTime);
+            Toast?.Color = Toast.Color.WithAlpha(MathF.Min(1f, 3f * (1f - (sinceSpeedUp / ToastSeconds))));
         }
     }
 
     private void Paint()
     {
-        Color color = LevelColors[Math.Min(level, LevelColors.Count - 1)];
+        Color color = LevelColors[Math.Min(Level, LevelColors.Count - 1)];
         BallLook?.Color = color;
         BallGlow?.Color = color.WithAlpha(BallGlow.Color.A);
         Trail?.StartColor = color.WithAlpha(Trail.StartColor.A);
         Trail?.EndColor = color.WithAlpha(0f);
         for (int i = 0; i < Pips.Length; i++)
         {
-            Pips[i].Color = i <= level ? color : Pips[i].Color.WithAlpha(PipDim);
+            Pips[i].Color = i <= Level ? color : Pips[i].Color.WithAlpha(PipDim);
         }
-    }
-
-    private void ShowRing(float t)
-    {
-        if (Ring is null || Ball is null)
-        {
-            return;
-        }
-
-        Ring.Transform.Position = Ball.Transform.Position;
-        float scale = 1f + (RingGrowth * t);
-        Ring.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        Ring.Color = Ring.Color.WithAlpha(0.9f * (1f - t));
-        Ring.Enabled = t < 1f;
     }
 }

@@ -21,33 +21,28 @@ public sealed class TraptheBallPlayer : Behaviour
     /// <summary>The region code of the last press; every wall takes its turn from it.</summary>
     public float PlayerRotationValue { get; private set; }
 
-    /// <summary>1 forbids walls: before play starts and after the game is over.</summary>
-    public int DieCheck { get; set; }
+    /// <summary>1 forbids walls: while the start panel shows and once the game is over.</summary>
+    public int DieCheck => Manager is { WallsAllowed: true } ? 0 : 1;
+
+    public BallSaveGameManager? Manager { get; set; }
 
     public ArrowKeyPress? Keys { get; set; }
 
-    protected override void Start() => DieCheck = 1;
-
     protected override void Update()
     {
-        ArrowKeyPress? keys = Keys;
-        keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f);
+        (bool keyPressed, bool keyReleased) = Keys?.Poll(Input, Time.UnscaledDeltaTime, Time.TimeScale == 0f) ?? default;
 
-        if (Input.PointerPressed)
+        if (Input.PointerPressed && Scene.MainCamera is { } camera)
         {
-            Camera? camera = Scene.MainCamera;
-            if (camera is not null)
-            {
-                Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
-            }
+            Press(camera.ScreenToWorld(Input.PointerPosition).XY(), fromKeys: false);
         }
 
-        if (keys is { Pressed: true })
+        if (keyPressed)
         {
-            Press(keys.Point, fromKeys: true);
+            Press(Keys!.Point, fromKeys: true);
         }
 
-        if ((Input.PointerReleased && !heldByKeys) || (keys is { Released: true } && heldByKeys))
+        if ((Input.PointerReleased && !heldByKeys) || (keyReleased && heldByKeys))
         {
             i = 0;
         }
@@ -65,8 +60,7 @@ public sealed class TraptheBallPlayer : Behaviour
         PlayerRotationValue = WallRegions.CodeAt(at.X, at.Y);
         if (DieCheck == 0)
         {
-            GameObject wall = Instantiate(Player, point, Quaternion.Identity);
-            wall.GetComponent<PlayerObjectDestroy>()?.Player = this;
+            Instantiate(Player, point, Quaternion.Identity).GetComponent<PlayerObjectDestroy>()?.Player = this;
         }
 
         i += 1;

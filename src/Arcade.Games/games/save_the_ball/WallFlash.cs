@@ -1,3 +1,4 @@
+using System.Numerics;
 using Arcade.Platform;
 
 namespace Arcade.Games.SaveTheBall;
@@ -18,17 +19,24 @@ public sealed class WallFlash : Behaviour
     private float left;
     private float length;
     private float fromScale = 1f;
+    private Color barColor;
+    private Color glowColor;
 
     public SpriteRenderer? Bar { get; set; }
 
     public SpriteRenderer? Glow { get; set; }
 
-    public Color BarColor { get; set; } = Color.White;
-
-    public Color GlowColor { get; set; } = Color.White;
-
     /// <summary>The ball bounced off this wall.</summary>
     public void Hit() => Flash(HitSeconds, HitScale);
+
+    // The wall's own colours are the ones its pieces are made in.
+    protected override void Awake()
+    {
+        barColor = Bar?.Color ?? Color.White;
+        glowColor = Glow?.Color ?? Color.White;
+        Bar?.Enabled = false;
+        Glow?.Enabled = false;
+    }
 
     protected override void Start()
     {
@@ -39,13 +47,11 @@ public sealed class WallFlash : Behaviour
 
     protected override void Update()
     {
-        if (left <= 0f)
+        if (left > 0f)
         {
-            return;
+            left = MathF.Max(0f, left - Time.DeltaTime);
+            Show(1f - (left / length));
         }
-
-        left = MathF.Max(0f, left - Time.DeltaTime);
-        Show(1f - (left / length));
     }
 
     private void Flash(float seconds, float scale)
@@ -55,12 +61,13 @@ public sealed class WallFlash : Behaviour
         Show(0f);
     }
 
+    /// <summary>Shows the flash <paramref name="t"/> of the way from white and large to the wall's rest, easing out.</summary>
     private void Show(float t)
     {
         float eased = 1f - ((1f - t) * (1f - t));
-        Bar?.Color = Color.Lerp(Color.White, BarColor, eased);
-        Glow?.Color = GlowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * GlowColor.A);
+        Bar?.Color = Color.Lerp(Color.White, barColor, eased);
+        Glow?.Color = glowColor.WithAlpha(Mathx.Lerp(1f, GlowRest, eased) * glowColor.A);
         float scale = Mathx.Lerp(fromScale, 1f, eased);
-        Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+        Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 }

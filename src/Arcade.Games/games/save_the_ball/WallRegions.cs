@@ -20,8 +20,9 @@ public static class WallRegions
     public const int TopRightCorner = 7;
     public const int TopLeftCorner = 8;
 
-    // These four lines are compared with y widened to double; everything else in single
-    // precision. A press exactly on one of them falls on the side the wider comparison says.
+    // These four lines are doubles, so y is widened to double where it meets them; everything
+    // else is compared in single precision. A press exactly on one of them falls on the side the
+    // wider comparison says.
     public const double TopLine = 4.2;
     public const double BottomLine = -3.2;
     public const double SideLow = -3.9;
@@ -33,55 +34,31 @@ public static class WallRegions
     public const float CornerLow = -3f;
     public const float CornerHigh = 4f;
 
-    /// <summary>Each code's turn, worked out once: the middle's edge-on turn first, then the edges and corners in code order.</summary>
-    private static readonly Quaternion[] Turns =
+    /// <summary>The rows in code order: the region, the wall's turn about z that faces it into the field, and where a press falls in it.</summary>
+    private static readonly (int Code, float Degrees, Func<float, float, bool> Holds)[] Rows =
     [
-        Mathx.Euler(0f, 90f, 0f),
-        .. Enumerable.Range(TopEdge, TopLeftCorner).Select(code => Mathx.Euler(0f, 0f, FacingDegrees(code))),
+        (TopEdge, 180f, (x, y) => y > TopLine && AcrossEdge(x)),
+        (BottomEdge, 0f, (x, y) => y < BottomLine && AcrossEdge(x)),
+        (RightEdge, 90f, (x, y) => AlongSide(y) && x > SideLine),
+        (LeftEdge, -90f, (x, y) => AlongSide(y) && x < -SideLine),
+        (BottomRightCorner, 45f, (x, y) => y < CornerLow && x > CornerX),
+        (BottomLeftCorner, -45f, (x, y) => y < CornerLow && x < -CornerX),
+        (TopRightCorner, 135f, (x, y) => y > CornerHigh && x > CornerX),
+        (TopLeftCorner, -135f, (x, y) => y > CornerHigh && x < -CornerX),
     ];
+
+    /// <summary>Each code's turn, worked out once: the middle's edge-on turn first, then the rows'.</summary>
+    private static readonly Quaternion[] Turns = [Mathx.Euler(0f, 90f, 0f), .. Rows.Select(row => Mathx.Euler(0f, 0f, row.Degrees))];
 
     /// <summary>The region code, 0 to 8, of a press at (<paramref name="x"/>, <paramref name="y"/>) in world units.</summary>
     public static int CodeAt(float x, float y)
     {
-        double wideY = y;
-        if (wideY > TopLine && x >= -EdgeHalfWidth && x <= EdgeHalfWidth)
+        foreach ((int code, _, Func<float, float, bool> holds) in Rows)
         {
-            return TopEdge;
-        }
-
-        if (wideY < BottomLine && x >= -EdgeHalfWidth && x <= EdgeHalfWidth)
-        {
-            return BottomEdge;
-        }
-
-        if (wideY >= SideLow && wideY <= SideHigh && x > SideLine)
-        {
-            return RightEdge;
-        }
-
-        if (wideY >= SideLow && wideY <= SideHigh && x < -SideLine)
-        {
-            return LeftEdge;
-        }
-
-        if (y < CornerLow && x > CornerX)
-        {
-            return BottomRightCorner;
-        }
-
-        if (y < CornerLow && x < -CornerX)
-        {
-            return BottomLeftCorner;
-        }
-
-        if (y > CornerHigh && x > CornerX)
-        {
-            return TopRightCorner;
-        }
-
-        if (y > CornerHigh && x < -CornerX)
-        {
-            return TopLeftCorner;
+            if (holds(x, y))
+            {
+                return code;
+            }
         }
 
         return Middle;
@@ -97,16 +74,7 @@ public static class WallRegions
         return index == code && index > Middle && index < Turns.Length ? Turns[index] : Turns[Middle];
     }
 
-    /// <summary>The wall's turn about z, in degrees, for each code; the middle's entry is unused.</summary>
-    public static float FacingDegrees(int code) => code switch
-    {
-        TopEdge => 180f,
-        RightEdge => 90f,
-        LeftEdge => -90f,
-        BottomRightCorner => 45f,
-        BottomLeftCorner => -45f,
-        TopRightCorner => 135f,
-        TopLeftCorner => -135f,
-        _ => 0f,
-    };
+    private static bool AcrossEdge(float x) => x >= -EdgeHalfWidth && x <= EdgeHalfWidth;
+
+    private static bool AlongSide(double y) => y >= SideLow && y <= SideHigh;
 }

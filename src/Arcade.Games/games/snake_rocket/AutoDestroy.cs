@@ -8,7 +8,8 @@ namespace Arcade.Games.SnakeRocket;
 /// <summary>
 /// A numbered block: its life is taken off one hit at a time, its colour runs from green through
 /// yellow to red with the life, and at 0 it breaks. It sorts its bars when placed and goes when
-/// it falls far behind the snake.
+/// it falls far behind the snake. A block from the spawner's pool goes back there, and is laid
+/// afresh on its first frame each time it is taken out again.
 /// </summary>
 public sealed class AutoDestroy : Behaviour
 {
@@ -27,6 +28,11 @@ public sealed class AutoDestroy : Behaviour
     private BoxCollider2D? box;
     private ParticleSystem? burst;
     private bool breaking;
+    private bool laid;
+
+    // Counted down here rather than by a delayed destroy, which would outlive the block put away
+    // sooner and take away its next life.
+    private float breakLeft;
 
     public SnakeMovement? SM { get; private set; }
 
@@ -45,6 +51,13 @@ public sealed class AutoDestroy : Behaviour
     public Vector3 initialPos { get; private set; }
 
     public bool dontMove { get; set; }
+
+    /// <summary>
+    /// The score when the spawner laid the block out, which a row block's life is drawn from: one
+    /// laid out far ahead is as hard as the score was then, however much later the head comes
+    /// near enough to bring it onto the field. Unset, the score on the block's first frame.
+    /// </summary>
+    public int? ScoreWhenLaidOut { get; set; }
 
     /// <summary>The block's colour for a life, as bytes; null when the life leaves the colour as it was.</summary>
     public static (byte R, byte G, byte B)? ColorFor(int life, int maxLifeForRed)
@@ -85,27 +98,26 @@ public sealed class AutoDestroy : Behaviour
         }
     }
 
+    protected override void OnEnable() => laid = false;
+
     protected override void Start()
     {
         SetBoxSize();
         SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
-        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, (GameController.SCORE / 2) + 5);
-        lifeForColor = life;
         thisTextMesh = GetComponentInChildren<TextMesh>();
         sprite = GetComponent<SpriteRenderer>();
         box = GetComponent<BoxCollider2D>();
         burst = GetComponentInChildren<ParticleSystem>();
-        UpdateText();
-        ToDestroy = new GameObject?[Transform.ChildCount];
-        ToUnparent = new GameObject?[Transform.ChildCount];
-        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
-        SetBoxColor();
-        initialPos = Transform.Position;
-        dontMove = false;
+        Lay();
     }
 
     protected override void Update()
     {
+        if (!laid)
+        {
+            Lay();
+        }
+
         if (dontMove)
         {
             Transform.Position = initialPos;
@@ -113,13 +125,22 @@ public sealed class AutoDestroy : Behaviour
 
         if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < BehindLimit)
         {
-            Destroy(GameObject);
+            Pooled.Remove(GameObject);
+            return;
         }
 
         lifeForColor = life;
         if (life <= 0 && !breaking)
         {
             Break();
+        }
+        else if (breaking)
+        {
+            breakLeft -= Time.DeltaTime;
+            if (breakLeft <= 0f)
+            {
+                Pooled.Remove(GameObject);
+            }
         }
     }
 
@@ -128,6 +149,51 @@ public sealed class AutoDestroy : Behaviour
     protected override void OnTriggerStay(Collider2D other) => RemoveOverlapping(other, solid: false);
 
     protected override void OnCollisionStay(Collision collision) => RemoveOverlapping(collision.Collider, solid: true);
+
+    /// <summary>What a block does as it is laid: draws its life, shows it, and sorts its bars.</summary>
+    private void Lay()
+    {
+        laid = true;
+        breaking = false;
+        life = Is(SingleTag) ? Random.Range(5, 50) : Random.Range(1, ((ScoreWhenLaidOut ?? GameController.SCORE) / 2) + 5);
+        lifeForColor = life;
+        ShowWhole(true);
+        burst?.Clear();
+        UpdateText();
+        if (ToDestroy.Length != Transform.ChildCount)
+        {
+            ToDestroy = new GameObject?[Transform.ChildCount];
+            ToUnparent = new GameObject?[Transform.ChildCount];
+        }
+        else
+        {
+            Array.Clear(ToDestroy);
+            Array.Clear(ToUnparent);
+        }
+
+        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
+        SetBoxColor();
+        initialPos = Transform.Position;
+        dontMove = false;
+    }
+
+    private void ShowWhole(bool shown)
+    {
+        if (sprite is not null)
+        {
+            sprite.Enabled = shown;
+        }
+
+        if (thisTextMesh is not null)
+        {
+            thisTextMesh.Enabled = shown;
+        }
+
+        if (box is not null)
+        {
+            box.Enabled = shown;
+        }
+    }
 
     private void SetBoxSize()
     {
@@ -140,8 +206,13 @@ public sealed class AutoDestroy : Behaviour
     private void RemoveOverlapping(Collider2D other, bool solid)
     {
         bool otherSingle = other.GameObject.CompareTag(SingleTag);
-        if ((otherSingle && Is(RowTag)) || (!solid && otherSingle && Is(SingleTag)))
+        if (otherSingle && Is(RowTag))
         {
+            Pooled.Remove(other.GameObject);
+        }
+        else if (!solid && otherSingle && Is(SingleTag))
+        {
+            // At the end of the frame, not at once, so that the other hears this one too.
             Destroy(other.GameObject);
         }
     }
@@ -151,27 +222,13 @@ public sealed class AutoDestroy : Behaviour
     private void Break()
     {
         breaking = true;
-        if (sprite is not null)
-        {
-            sprite.Enabled = false;
-        }
-
-        if (thisTextMesh is not null)
-        {
-            thisTextMesh.Enabled = false;
-        }
-
-        if (box is not null)
-        {
-            box.Enabled = false;
-        }
-
+        ShowWhole(false);
         if (burst is { IsStopped: true })
         {
             burst.Play();
         }
 
-        Destroy(GameObject, BreakSeconds);
+        breakLeft = BreakSeconds;
     }
 
     private IEnumerator EnableSomeBars()
@@ -201,9 +258,20 @@ public sealed class AutoDestroy : Behaviour
             ToUnparent[i]?.Transform.SetParent(null, keepWorldPosition: true);
         }
 
+        // A pooled block keeps its removed bars, switched off, for its next life.
+        bool pooled = GetComponent<Pooled>() is not null;
         for (int i = 0; i < ToDestroy.Length; i++)
         {
-            if (ToDestroy[i] is { } bar)
+            if (ToDestroy[i] is not { } bar)
+            {
+                continue;
+            }
+
+            if (pooled)
+            {
+                bar.SetActive(false);
+            }
+            else
             {
                 Destroy(bar);
             }

@@ -1,8 +1,9 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
-/// <summary>A bar of a block: a thin wall that goes when it falls far behind the snake.</summary>
+/// <summary>A bar of a block: a thin wall that goes when it falls far behind the snake (back to its pool, if it came from one).</summary>
 public sealed class AutoDestroyBar : Behaviour
 {
     public SnakeMovement? SM { get; private set; }
@@ -13,7 +14,7 @@ public sealed class AutoDestroyBar : Behaviour
     {
         if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < AutoDestroy.BehindLimit)
         {
-            Destroy(GameObject);
+            Pooled.Remove(GameObject);
         }
     }
 }

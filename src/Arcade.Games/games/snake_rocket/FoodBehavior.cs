@@ -7,23 +7,36 @@ namespace Arcade.Games.SnakeRocket;
 public sealed class FoodBehavior : Behaviour
 {
     private Action? vanish;
+    private bool counted;
+    private bool vanishing;
 
     public SnakeMovement? SM { get; private set; }
 
     public int foodAmount { get; set; }
 
+    // Food from the spawner's pool is laid again: it counts out a new number on its first frame each time.
+    protected override void OnEnable()
+    {
+        counted = false;
+        vanishing = false;
+    }
+
     protected override void Start()
     {
         SM = FindWithTag(FoodManager.SnakeTag)?.GetComponent<SnakeMovement>();
-        foodAmount = Random.Range(1, 10);
-        GetComponentInChildren<TextMesh>()!.Text = Numbers.Plain(foodAmount);
+        Count();
     }
 
     protected override void Update()
     {
+        if (!counted)
+        {
+            Count();
+        }
+
         if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < AutoDestroy.BehindLimit)
         {
-            Destroy(GameObject);
+            Pooled.Remove(GameObject);
         }
     }
 
@@ -32,8 +45,24 @@ public sealed class FoodBehavior : Behaviour
     protected override void OnTriggerEnter(Collider2D other)
     {
         vanish ??= Vanish;
+        vanishing = true;
         Invoke(vanish, 0f);
     }
 
-    private void Vanish() => Destroy(GameObject);
+    private void Count()
+    {
+        counted = true;
+        foodAmount = Random.Range(1, 10);
+        GetComponentInChildren<TextMesh>()!.Text = Numbers.Plain(foodAmount);
+    }
+
+    // Only while this food is still the one that was touched: eaten and laid again in the same
+    // frame, it is new food.
+    private void Vanish()
+    {
+        if (vanishing)
+        {
+            Pooled.Remove(GameObject);
+        }
+    }
 }

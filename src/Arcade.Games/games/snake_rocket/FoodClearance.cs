@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
@@ -25,12 +26,13 @@ public static class FoodClearance
     /// <summary>Takes away the food a block at <paramref name="position"/> would cover.</summary>
     public static void ClearFoodUnder(Scene scene, Vector3 position)
     {
+        // Backwards: food put back in its pool leaves the list at once, the last one taking its place.
         IReadOnlyList<GameObject> food = scene.FindAllWithTag(HitBoxBehavior.FoodTag);
-        for (int i = 0; i < food.Count; i++)
+        for (int i = food.Count - 1; i >= 0; i--)
         {
             if (Touch(food[i].Transform.Position, position))
             {
-                scene.Destroy(food[i]);
+                Pooled.Remove(food[i]);
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
@@ -7,6 +8,8 @@ namespace Arcade.Games.SnakeRocket;
 public sealed class FoodManager : Behaviour
 {
     public const string SnakeTag = "SnakeManager";
+
+    private TemplatePool? food;
 
     public SnakeMovement? SM { get; private set; }
 
@@ -28,7 +31,8 @@ public sealed class FoodManager : Behaviour
             var position = new Vector3(SnakeField.LaneX(unit, lane), y, 0f);
             if ((appearanceFrequency > 99 || Random.Range(0, 100 - appearanceFrequency) == 1) && !FoodClearance.BlockNear(Scene, position) && !FoodClearance.FoodNear(Scene, position))
             {
-                Instantiate(FoodPrefab!, position, Quaternion.Identity, Transform);
+                food ??= new TemplatePool(FoodPrefab!);
+                food.Take(Scene, position, Quaternion.Identity, Transform);
             }
         }
     }

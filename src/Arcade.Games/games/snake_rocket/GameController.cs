@@ -4,9 +4,10 @@ using Arcade.Shell;
 namespace Arcade.Games.SnakeRocket;
 
 /// <summary>
-/// Runs the plays of Snake and Rocket Brick on one screen: the start menu, the two mode scores
-/// and their best scores, the speed steps, and the game over that pays crystals, clears the field
-/// and rebuilds the snake so that the next play starts without loading the screen again.
+/// Runs the plays of Snake and Rocket Brick on one screen: the start menu, the two mode scores,
+/// the speed steps, and the game over that clears the field and rebuilds the snake so that the
+/// next play starts without loading the screen again. The play's result (the mode's score, its
+/// best, a crystal for every six points) is the kit's.
 /// </summary>
 public sealed class GameController : ControllerFrame
 {
@@ -34,6 +35,7 @@ public sealed class GameController : ControllerFrame
 
     private static readonly ProcessCell<int> SCORECell = new(0);
 
+    /// <summary>Points the snake's balls scored in this play: the play's score in snake mode, and in both modes what the speed and new blocks follow.</summary>
     public static int SCORE
     {
         get => SCORECell.Value;
@@ -42,26 +44,11 @@ public sealed class GameController : ControllerFrame
 
     private static readonly ProcessCell<int> ROCKETSCORECell = new(0);
 
+    /// <summary>Points the rocket's shots scored in this play: the play's score in rocket mode.</summary>
     public static int ROCKETSCORE
     {
         get => ROCKETSCORECell.Value;
         set => ROCKETSCORECell.Value = value;
-    }
-
-    private static readonly ProcessCell<int> SNAKEBESTSCORECell = new(0);
-
-    public static int SNAKEBESTSCORE
-    {
-        get => SNAKEBESTSCORECell.Value;
-        set => SNAKEBESTSCORECell.Value = value;
-    }
-
-    private static readonly ProcessCell<int> ROCKETBESTSCORECell = new(0);
-
-    public static int ROCKETBESTSCORE
-    {
-        get => ROCKETBESTSCORECell.Value;
-        set => ROCKETBESTSCORECell.Value = value;
     }
 
     public static AdCountdown GameControllerAdCheck { get; } = new();
@@ -78,107 +65,61 @@ public sealed class GameController : ControllerFrame
 
     public ShootingScript? shootingscript { get; private set; }
 
-    public CanvasGroup? MENU_CG { get; set; }
+    /// <summary>The score and the corner buttons, shown while a play is under way.</summary>
+    public GameObject? GamePanel { get; set; }
 
-    public CanvasGroup? GAME_CG { get; set; }
-
-    public CanvasGroup? GAMEOVER_CG { get; set; }
-
-    public Label? ScoreText { get; set; }
-
-    private NumberText? scoreShown;
-    private NumberText? endScoreShown;
-
-    public Label? CurrentScoreText { get; set; }
-
-    public Label? GameOverBestScore { get; set; }
-
-    public Label? GameNameText { get; set; }
-
-    public Label? BestScoreText { get; set; }
-
-    public Label? GCGetGold { get; set; }
-
-    public int GetGold { get; private set; }
-
-    public GameObject? EndFadePanel
-    {
-        get => NavFadePanel;
-        set => NavFadePanel = value;
-    }
+    /// <summary>The stored key of the best score of the mode being played.</summary>
+    public static string BestKey => RocketMode ? RocketBestKey : SnakeBestKey;
 
     protected override ControllerRules Rules => SnakeRules;
 
-    private static bool SnakeMode => SnakeMovement.GameSelectCheck == GameModes.Snake;
-
     private static bool RocketMode => SnakeMovement.GameSelectCheck == GameModes.Rocket;
 
-    public static void EnableCG(CanvasGroup group)
+    /// <summary>A ball of the snake struck a block.</summary>
+    public void SnakePoint()
     {
-        group.Alpha = 1f;
-        group.BlocksPointer = true;
-        group.Interactable = true;
+        SCORE++;
+        if (!RocketMode)
+        {
+            Result?.Add();
+        }
     }
 
-    public static void DisableCG(CanvasGroup group)
+    /// <summary>A shot of the rocket struck a block.</summary>
+    public void RocketPoint()
     {
-        group.Alpha = 0f;
-        group.Interactable = false;
-        group.BlocksPointer = false;
+        ROCKETSCORE++;
+        if (RocketMode)
+        {
+            Result?.Add();
+        }
     }
-
-    public void SetMenu()
-    {
-        gameState = GameState.MENU;
-        EnableCG(MENU_CG!);
-        DisableCG(GAME_CG!);
-        DisableCG(GAMEOVER_CG!);
-    }
-
-    public void SetGame()
-    {
-        gameState = GameState.GAME;
-        PlayStarts();
-        EnableCG(GAME_CG!);
-        DisableCG(MENU_CG!);
-        DisableCG(GAMEOVER_CG!);
-        SCORE = 0;
-        ROCKETSCORE = 0;
-    }
-
-    public void StartShootingFunction() => RocketScript.WhenRocketStartShooting = 1;
 
     /// <summary>
-    /// What the start and play-again buttons and the Space key do. A play cannot start before the
-    /// snake is built (0.1 s after the screen opens or after a game over): a play with no part
+    /// The start menu's PLAY, the game over's RETRY and the Space key. A play cannot start before
+    /// the snake is built (0.1 s after the screen opens or after a game over): a play with no part
     /// would end at once and build a second snake over the first.
     /// </summary>
-    public void StartPlay()
+    public override void StartGame()
     {
-        if (gameState == GameState.GAME || SM!.BodyParts.Count == 0)
+        if (PlayState == PlayState.Playing || SM!.BodyParts.Count == 0)
         {
             return;
         }
 
-        SetGame();
-        if (RocketMode)
-        {
-            StartShootingFunction();
-        }
-
-        SM.TextSize();
+        base.StartGame();
     }
 
+    /// <summary>
+    /// Ends the play: the field is cleared and the snake rebuilt at the origin for the next play,
+    /// and the result shows with a crystal for every six points of the mode's score.
+    /// </summary>
     public void SetGameover()
     {
         gameState = GameState.GAMEOVER;
-        EndPlay();
         SM!.PlaySound(1);
         Log.Info(GameOverTrace);
-
-        EnableCG(GAMEOVER_CG!);
-        DisableCG(GAME_CG!);
-        DisableCG(MENU_CG!);
+        GamePanel?.SetActive(false);
 
         DestroyAllWithTag("Box");
         DestroyAllWithTag("Bar");
@@ -189,70 +130,37 @@ public sealed class GameController : ControllerFrame
         BM!.SetPreviousSnakePosAfterGameover();
         SM.speed = SpeedAfterGameover;
         RocketScript.WhenRocketStartShooting = 0;
+        EndPlay();
+        BM.SimpleBoxPositions.Clear();
+    }
 
-        if (SnakeMode || RocketMode)
+    /// <summary>A play begins at score 0 in both modes; in rocket mode the rocket starts shooting.</summary>
+    protected override void BeginPlay()
+    {
+        gameState = GameState.GAME;
+        GamePanel?.SetActive(true);
+        SCORE = 0;
+        ROCKETSCORE = 0;
+        if (RocketMode)
         {
-            GetGold = SnakeMode ? SCORE : ROCKETSCORE;
-            int best = SnakeMode ? SNAKEBESTSCORE : ROCKETBESTSCORE;
-            NewBestBanner.Show(Scene, GetGold > best);
-            if (GetGold > best)
-            {
-                best = GetGold;
-                if (SnakeMode)
-                {
-                    SNAKEBESTSCORE = best;
-                }
-                else
-                {
-                    ROCKETBESTSCORE = best;
-                }
-
-                Settings.SetInt(SnakeMode ? SnakeBestKey : RocketBestKey, best);
-            }
-
-            GameOverBestScore!.Text = Numbers.Plain(best);
-            GCGetGold!.Text = Numbers.Plain(GetGold / ScorePerCrystal);
-            GoldManager.AddCrystals(Settings, GetGold / ScorePerCrystal);
-            PlayTally.Of(GameObject).End(GetGold, GetGold / ScorePerCrystal);
+            RocketScript.WhenRocketStartShooting = 1;
         }
 
-        BM.SimpleBoxPositions.Clear();
+        SM!.TextSize();
     }
 
     protected override void Start()
     {
         base.Start();
         shootingscript = FindObjectOfType<ShootingScript>();
-        SetMenu();
+        gameState = GameState.MENU;
         SCORE = 0;
         ROCKETSCORE = 0;
-        SNAKEBESTSCORE = Settings.GetInt(SnakeBestKey);
-        ROCKETBESTSCORE = Settings.GetInt(RocketBestKey);
-        if (SnakeMode)
-        {
-            BestScoreText!.Text = Numbers.Plain(SNAKEBESTSCORE);
-            GameNameText!.Text = "SNAKE BRICK";
-        }
-        else if (RocketMode)
-        {
-            BestScoreText!.Text = Numbers.Plain(ROCKETBESTSCORE);
-            GameNameText!.Text = "ROCKET BRICK";
-        }
     }
-
-    protected override bool IsBeforePlay => gameState == GameState.MENU;
 
     protected override void Update()
     {
         base.Update();
-        if (gameState == GameState.MENU && PlayKeyPressed && !isPaused)
-        {
-            StartPlay();
-        }
-
-        int score = RocketMode ? ROCKETSCORE : SCORE;
-        (scoreShown ??= new NumberText(ScoreText)).Show(score);
-        (endScoreShown ??= new NumberText(CurrentScoreText)).Show(score);
         StepSpeed();
     }
 

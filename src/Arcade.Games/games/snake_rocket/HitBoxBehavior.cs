@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
@@ -31,7 +32,7 @@ public sealed class HitBoxBehavior : Behaviour
             }
         }
 
-        Destroy(other.GameObject);
+        Pooled.Remove(other.GameObject);
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -77,8 +78,11 @@ public sealed class HitBoxBehavior : Behaviour
             SM.PlaySound(0);
         }
 
-        Destroy(GameObject);
-        GameController.SCORE += 1;
+        // Off the snake at once, so that it no longer counts among its balls, and put by for the
+        // next ball the snake eats.
+        Transform.SetParent(null, keepWorldPosition: true);
+        Pooled.Remove(GameObject);
+        SM.GC?.SnakePoint();
         if (other.GetComponent<AutoDestroy>() is { } block)
         {
             block.life -= 1;

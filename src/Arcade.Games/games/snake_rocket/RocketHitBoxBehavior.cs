@@ -25,7 +25,7 @@ public sealed class RocketHitBoxBehavior : Behaviour
             }
 
             Destroy(GameObject);
-            GameController.ROCKETSCORE += 1;
+            Snake?.GC?.RocketPoint();
             Snake?.PlaySound(0);
             if (other.GetComponent<AutoDestroy>() is { } block)
             {

@@ -22,6 +22,9 @@ public sealed class SnakeMovement : Behaviour
 
     private Action? buildInitialParts;
 
+    // Balls lost on blocks come back as the snake eats: the same balls, used again.
+    private TemplatePool? parts;
+
     /// <summary>1 for the snake, 2 for the rocket; the main menu writes it before loading the screen.</summary>
     public static int GameSelectCheck
     {
@@ -77,10 +80,11 @@ public sealed class SnakeMovement : Behaviour
     {
         bool rocket = GameSelectCheck == GameModes.Rocket;
         Template prefab = rocket ? RocketPrefab! : BodyPrefab!;
+        parts = parts?.Template == prefab ? parts : new TemplatePool(prefab);
         GameObject part;
         if (firstPart)
         {
-            part = Instantiate(prefab, Vector3.Zero, Quaternion.Identity);
+            part = parts.Take(Scene, Vector3.Zero, Quaternion.Identity);
             Transform text = PartsAmountTextMesh!.Transform;
             if (rocket)
             {
@@ -93,13 +97,13 @@ public sealed class SnakeMovement : Behaviour
         }
         else if (rocket)
         {
-            part = Instantiate(prefab, Vector3.Zero, Quaternion.Identity);
+            part = parts.Take(Scene, Vector3.Zero, Quaternion.Identity);
             PartsAmountTextMesh!.GameObject.SetActive(false);
         }
         else
         {
             Transform last = BodyParts[^1];
-            part = Instantiate(prefab, last.Position, last.Rotation);
+            part = parts.Take(Scene, last.Position, last.Rotation);
         }
 
         part.Transform.SetParent(Transform, keepWorldPosition: true);

@@ -4,11 +4,9 @@ using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
-/// <summary>The snake screen's UI: the start menu, the in-game display, the game-over display, pause and quit, loading and fade.</summary>
+/// <summary>The snake screen's UI: the start menu, the in-game display, the game over, pause and quit, loading and fade.</summary>
 public static class SnakeRocketPanels
 {
-    public const float CornerButton = 120f;
-
     /// <summary>Height of the band at the top that holds the score and the buttons, in reference pixels.</summary>
     public const float HudBand = 230f;
 
@@ -17,19 +15,16 @@ public static class SnakeRocketPanels
     public static void Build(Scene scene, GameController controller, bool rocket)
     {
         GamePanels panels = GamePanels.OnCanvas(scene, Accent);
-        Action home = () => controller.Navigate(MainMenuScreen.BuildIndex);
-        controller.GAME_CG = GamePanel(scene, panels.Root, controller);
-        controller.MENU_CG = MenuPanel(panels, controller, rocket);
-        controller.GAMEOVER_CG = GameOverPanel(panels, controller);
-        controller.PausePanel = panels.Pause(controller.PauseGame, home);
-        controller.QuitPanel = panels.Quit(home, controller.QuitGame);
+        Label score = GamePanel(scene, panels.Root, controller);
+        panels.Around(controller, MenuPanel(panels, controller, rocket), GameController.BestKey, CrystalRule.PerPoints(GameController.ScorePerCrystal), score, "GameOverPanel", "EndFadePanel", retry: controller.StartGame);
         LoadingPanel(scene, panels.Root);
-        controller.EndFadePanel = panels.Fade("EndFadePanel");
     }
 
-    private static CanvasGroup GamePanel(Scene scene, Transform root, GameController controller)
+    private static Label GamePanel(Scene scene, Transform root, GameController controller)
     {
         GameObject panel = scene.CreateObject("GamePanel", root);
+        controller.GamePanel = panel;
+        panel.SetActive(false);
 
         // The in-game display lets presses through to the field, except on its own buttons.
         Image area = panel.AddComponent<Image>();
@@ -45,32 +40,17 @@ public static class SnakeRocketPanels
         Image edge = UiKit.Panel(scene, band.Transform, "Edge", UiKit.Bottom, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, 6f), Accent.WithAlpha(0.45f));
         edge.Sprite = UiShapes.Bar;
         edge.RaycastTarget = false;
-        controller.ScoreText = UiKit.Label(scene, panel.Transform, "ScoreText", "0", UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 140f), 120f);
-        HudButton.Pause(scene, panel.Transform, UiKit.TopRight, new Vector2(-40f, 60f), controller.PauseGame, size: CornerButton);
-        HudButton.Close(scene, panel.Transform, UiKit.TopLeft, new Vector2(40f, 60f), controller.QuitGame, "Quit", CornerButton);
-        return panel.AddComponent<CanvasGroup>();
+        HudButton.Corners(scene, panel.Transform, controller, 40f, 60f);
+        return UiKit.Label(scene, panel.Transform, "ScoreText", "0", UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 140f), 120f);
     }
 
-    private static CanvasGroup MenuPanel(GamePanels panels, GameController controller, bool rocket)
+    private static StartPanel MenuPanel(GamePanels panels, GameController controller, bool rocket)
     {
         var steer = new HowToLine("Drag, or hold Left / Right, to steer.", "Steer with the D-pad or the stick.");
         HowToLine[] lines = rocket
             ? [steer, "Your rocket fires by itself: break the", new("blocks before you reach them. Space plays.", "blocks before you reach them. A plays.")]
             : [steer, "Each hit takes one ball and one point", new("off a block. Eat dots to grow. Space plays.", "off a block. Eat dots to grow. A plays.")];
-        StartPanel start = panels.Start("SNAKE BRICK", null, lines, controller.StartPlay, () => controller.Navigate(MainMenuScreen.BuildIndex), "MenuPanel", shown: true);
-        controller.GameNameText = start.Title;
-        controller.BestScoreText = start.Best;
-        return start.Panel.AddComponent<CanvasGroup>();
-    }
-
-    private static CanvasGroup GameOverPanel(GamePanels panels, GameController controller)
-    {
-        EndPanel end = panels.End(controller.StartPlay, () => controller.Navigate(MainMenuScreen.BuildIndex), name: "GameOverPanel");
-        controller.CurrentScoreText = end.Score;
-        controller.GameOverBestScore = end.Best;
-        controller.GCGetGold = end.Crystals;
-        end.Panel.SetActive(true);
-        return end.Panel.AddComponent<CanvasGroup>();
+        return panels.Start(rocket ? "ROCKET BRICK" : "SNAKE BRICK", null, lines, controller.StartGame, controller.GoHome, shown: true);
     }
 
     private static void LoadingPanel(Scene scene, Transform root)

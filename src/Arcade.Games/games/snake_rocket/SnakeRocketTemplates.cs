@@ -62,7 +62,13 @@ public static class SnakeRocketTemplates
         return rocket;
     });
 
+    /// <summary>Where a bar hangs under its block, in the block's own units.</summary>
+    public static readonly Vector3 BarPlace = new(-LaneHalfWidth, -(BlockSize + BarLength) / 2f, 0f);
+
     public static Template Block { get; } = new("Block", scene => BuildBlock(scene, "Block"));
+
+    /// <summary>A bar on its own, for a block used again whose bar was left standing on the field.</summary>
+    public static Template Bar { get; } = new("Bar", BuildBar);
 
     public static Template RocketBlock { get; } = new("Rocket Block", scene => BuildBlock(scene, "Rocket Block"));
 
@@ -190,17 +196,22 @@ public static class SnakeRocketTemplates
         burst.MaxSpeed = 4f;
         burst.StartSize = 0.22f;
 
-        // A wall hanging from the block's left edge; most are taken away as the block is laid.
-        GameObject bar = scene.CreateObject("Bar", block.Transform);
+        BuildBar(scene).Transform.SetParent(block.Transform, keepWorldPosition: false);
+        block.AddComponent<AutoDestroy>().maxLifeForRed = MaxLifeForRed;
+        return block;
+    }
+
+    // A wall hanging from its block's left edge; most are taken away as the block is laid.
+    private static GameObject BuildBar(Scene scene)
+    {
+        GameObject bar = scene.CreateObject("Bar");
         bar.Tag = AutoDestroy.BarTag;
-        bar.Transform.LocalPosition = new Vector3(-LaneHalfWidth, -(BlockSize + BarLength) / 2f, 0f);
+        bar.Transform.LocalPosition = BarPlace;
         SpriteRenderer barLook = bar.AddComponent<SpriteRenderer>();
         barLook.Sprite = BarSprite;
         barLook.Color = BarColor;
         bar.AddComponent<BoxCollider2D>().Size = new Vector2(BarWidth, BarLength);
         bar.AddComponent<AutoDestroyBar>();
-
-        block.AddComponent<AutoDestroy>().maxLifeForRed = MaxLifeForRed;
-        return block;
+        return bar;
     }
 }

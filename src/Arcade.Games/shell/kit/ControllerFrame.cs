@@ -147,14 +147,14 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
         }
     }
 
-    /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
     /// <summary>Space, Enter or Pause (a gamepad's Start) went down: the keys that press a start panel's PLAY.</summary>
-    protected bool PlayKeyPressed => Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter) || Input.WasKeyPressed(Key.Pause);
+    private bool PlayKeyPressed => Input.WasKeyPressed(Key.Space) || Input.WasKeyPressed(Key.Enter) || Input.WasKeyPressed(Key.Pause);
 
+    /// <summary>Whether a play is under way, so that Esc pauses it: the start panel and the ready prompt are gone and the play is not over.</summary>
     protected bool IsPlaying => !IsBeforePlay && PlayState != PlayState.Over;
 
     /// <summary>Whether the start panel, the ready prompt (or what stands for them) still wait for the play to begin.</summary>
-    protected virtual bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
+    private bool IsBeforePlay => StartPanel is { ActiveSelf: true } || ReadyButton is { ActiveSelf: true };
 
     /// <summary>Where Esc goes from a start or end panel: the main menu unless the game says otherwise.</summary>
     protected virtual void GoBack() => GoHome();

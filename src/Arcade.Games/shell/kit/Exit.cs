@@ -18,6 +18,9 @@ public sealed record Exit(string Routine)
 
     public CountAt Counts { get; init; } = CountAt.Never;
 
+    /// <summary>The countdown this exit steps where it is not the owner's own, as a retry that counts apart from the navigation.</summary>
+    public AdCountdown? Countdown { get; init; }
+
     /// <summary>Whether the owner's fade panel shows; it shows after <see cref="FadeDelay"/>.</summary>
     public bool Fades { get; init; } = true;
 

@@ -19,7 +19,7 @@ public static class Exits
     {
         if (exit.Counts == CountAt.Operation)
         {
-            Count(owner);
+            Count(owner, exit);
         }
 
         if (exit.WritesStartFlag is int value && owner.ExitStartFlag is { } flag)
@@ -36,7 +36,7 @@ public static class Exits
 
             if (exit.Counts == CountAt.Routine)
             {
-                Count(owner);
+                Count(owner, exit);
             }
 
             Load(owner, exit, target);
@@ -56,7 +56,7 @@ public static class Exits
     {
         if (exit.Counts == CountAt.Routine)
         {
-            Count(owner);
+            Count(owner, exit);
         }
 
         if (exit.FadeDelay > 0f)
@@ -76,8 +76,8 @@ public static class Exits
         Load(owner, exit, target);
     }
 
-    private static void Count<TOwner>(TOwner owner)
-        where TOwner : Behaviour, IExitOwner => owner.ExitCountdown?.Step(owner.Services.Ads);
+    private static void Count<TOwner>(TOwner owner, Exit exit)
+        where TOwner : Behaviour, IExitOwner => (exit.Countdown ?? owner.ExitCountdown)?.Step(owner.Services.Ads);
 
     private static void Load<TOwner>(TOwner owner, Exit exit, ExitTarget target)
         where TOwner : Behaviour, IExitOwner

@@ -14,7 +14,7 @@ public sealed record EndPanel(GameObject Panel, Label Score, Label Best, Label C
 /// best with its new-best banner, crystals, retry, home), the crystal chip and the fade. Buttons call the operations the
 /// game passes; a way out of a paused screen keeps the play still under its panel (<see cref="Exits"/>).
 /// </summary>
-public sealed class GamePanels(Scene scene, Transform root, Color accent)
+public sealed partial class GamePanels(Scene scene, Transform root, Color accent)
 {
     private readonly List<ButtonKey> keys = [];
     private GameObject? fade;
@@ -37,7 +37,8 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// <summary>A column of the game's accent on a card.</summary>
     public PanelColumn Card(string name) => PanelColumn.Card(Scene, Root, name, Accent);
 
-    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false)
+    /// <summary>The first panel of a game; <paramref name="more"/> are the game's own choices, between PLAY and HOME.</summary>
+    public StartPanel Start(string title, string? subtitle, HowToLine[] howToPlay, Action play, Action home, string name = "StartPanel", string homeText = "HOME", bool shown = false, params (string Text, Action OnClick)[] more)
     {
         PanelColumn column = Layer(name);
         Label titleLabel = column.Title(title);
@@ -51,6 +52,11 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
         column.HowToPlay(howToPlay);
         column.Gap(40f);
         column.Button("PLAY", play, primary: true);
+        foreach ((string text, Action onClick) in more)
+        {
+            column.Button(text, onClick);
+        }
+
         column.Button(homeText, home);
         return new StartPanel(column.Done(shown), titleLabel, best);
     }
@@ -146,12 +152,13 @@ public sealed class GamePanels(Scene scene, Transform root, Color accent)
     /// panel; the end panel with the play's result, its best kept under <paramref name="bestKey"/>,
     /// crystals paid by <paramref name="pays"/> and the score shown on <paramref name="score"/>; the
     /// pause (unless the game built its own), the quit question and the fade. HOME leaves for the main
-    /// menu; the ways out of a play under way take <paramref name="leave"/> if given.
+    /// menu; the ways out of a play under way take <paramref name="leave"/> if given. RETRY plays the
+    /// screen again through the fade, or does <paramref name="retry"/> where the game plays again on it.
     /// </summary>
-    public PlayResult Around(ControllerFrame controller, StartPanel start, string bestKey, CrystalRule pays, Label score, string endName = "EndPanel", string fadeName = "NavFadePanel", Action? leave = null)
+    public PlayResult Around(ControllerFrame controller, StartPanel start, string bestKey, CrystalRule pays, Label score, string endName = "EndPanel", string fadeName = "NavFadePanel", Action? leave = null, Action? retry = null)
     {
         controller.StartPanel = start.Panel;
-        EndPanel end = End(controller.RetryHere, controller.GoHome, endName);
+        EndPanel end = End(retry ?? controller.RetryHere, controller.GoHome, endName);
         PlayResult result = controller.Result = PlayResult.On(controller.GameObject, bestKey, pays, start, end);
         result.ShowScoreOn(score);
         controller.PausePanel ??= Pause(controller.PauseGame, leave ?? controller.GoHome);

@@ -49,4 +49,24 @@ public abstract class LevelController : ControllerFrame
     }
 
     protected override void GoBack() => BackToLevels();
+
+    /// <summary>
+    /// The level is won: the play ends, <paramref name="card"/> shows, <paramref name="crystals"/>
+    /// go into the wallet and the win is counted with its score and stars.
+    /// </summary>
+    protected void ShowWon(GameObject? card, int score, int crystals, int stars)
+    {
+        EndPlay();
+        card?.SetActive(true);
+        GoldManager.AddCrystals(Settings, crystals);
+        PlayTally.Of(GameObject).Win(score, crystals, stars);
+    }
+
+    /// <summary>The level is lost: the play ends, <paramref name="card"/> shows and the play is counted with its score and nothing paid.</summary>
+    protected void ShowLost(GameObject? card, int score = 0)
+    {
+        EndPlay();
+        card?.SetActive(true);
+        PlayTally.Of(GameObject).End(score, 0);
+    }
 }

@@ -53,8 +53,15 @@ public sealed class ReadyPrompt : Behaviour
             }
         }
 
-        root.Add(new ReadyPrompt { Button = button });
+        On(root, button);
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>Makes a ready card of the game's own the controller's prompt: the frame presses <paramref name="button"/> as it presses the kit's.</summary>
+    public static GameObject On(GameObject card, Button button)
+    {
+        card.Add(new ReadyPrompt { Button = button });
+        return card;
     }
 }

@@ -22,4 +22,13 @@ public static class StarRow
 
         return stars;
     }
+
+    /// <summary>Shows the first <paramref name="earned"/> of the earned <paramref name="stars"/> and hides the others.</summary>
+    public static void Light(IReadOnlyList<GameObject?> stars, int earned)
+    {
+        for (int i = 0; i < stars.Count; i++)
+        {
+            stars[i]?.SetActive(i < earned);
+        }
+    }
 }

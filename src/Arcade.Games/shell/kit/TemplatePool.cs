@@ -20,8 +20,11 @@ public sealed class TemplatePool(Template template)
     /// <summary>Copies switched off and waiting to be used again.</summary>
     public int SpareCount => spare.Count;
 
-    /// <summary>A copy at <paramref name="position"/>: a spare one switched on again, or a new one.</summary>
-    public GameObject Take(Scene scene, Vector3 position, Quaternion rotation)
+    /// <summary>
+    /// A copy at <paramref name="position"/>, under <paramref name="parent"/> where one is given: a
+    /// spare one switched on again, or a new one.
+    /// </summary>
+    public GameObject Take(Scene scene, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         while (spare.Count > 0)
         {
@@ -29,6 +32,11 @@ public sealed class TemplatePool(Template template)
             if (!copy.IsAlive)
             {
                 continue;
+            }
+
+            if (parent is not null && copy.Transform.Parent != parent)
+            {
+                copy.Transform.SetParent(parent, keepWorldPosition: false);
             }
 
             copy.Transform.Position = position;
@@ -43,12 +51,15 @@ public sealed class TemplatePool(Template template)
             return copy;
         }
 
-        GameObject made = scene.Instantiate(Template, position, rotation);
+        GameObject made = scene.Instantiate(Template, position, rotation, parent);
         made.Add(new Pooled { Pool = this });
         return made;
     }
 
-    /// <summary>Switches <paramref name="copy"/> off and keeps it for the next <see cref="Take"/>.</summary>
+    /// <summary>
+    /// Switches <paramref name="copy"/> off and keeps it for the next <see cref="Take"/>; the
+    /// colliders it was told to pass through it will touch again when it comes back.
+    /// </summary>
     public void Put(GameObject copy)
     {
         if (!copy.ActiveSelf || !copy.IsAlive)
@@ -57,6 +68,7 @@ public sealed class TemplatePool(Template template)
         }
 
         copy.SetActive(false);
+        copy.Scene.Physics.ForgetIgnoredPairs(copy);
         spare.Push(copy);
     }
 }

@@ -27,6 +27,10 @@ public static class UiKit
 
     public static Vector2 TopRight { get; } = new(1f, 0f);
 
+    public static Vector2 BottomLeft { get; } = new(0f, 1f);
+
+    public static Vector2 BottomRight { get; } = new(1f, 1f);
+
     /// <summary>A rounded box drawn at exactly this size, so its corners stay round when stretched there.</summary>
     public static Sprite Rounded(Vector2 size, float radius = CornerRadius)
     {
@@ -64,7 +68,7 @@ public static class UiKit
         return layer;
     }
 
-    /// <summary>A bar that drains as time runs out: its fill, named <paramref name="name"/>, on a track of <paramref name="track"/>; neither takes a tap.</summary>
+    /// <summary>A bar that drains as time runs out, or fills as a climb goes on: its fill, named <paramref name="name"/>, on a track of <paramref name="track"/>; neither takes a tap.</summary>
     public static Image TimerBar(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color track, Color fill)
     {
         Image under = Panel(scene, parent, "Timer Track", anchor, position, size, track);
@@ -140,14 +144,26 @@ public static class UiKit
     }
 
     /// <summary>A small picture that presses pass through, centred on its parent's centre plus <paramref name="position"/>.</summary>
-    public static Image Icon(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, float size, Color color)
+    public static Image Icon(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, float size, Color color) =>
+        Picture(scene, parent, name, sprite, Center, position, new Vector2(size), color);
+
+    /// <summary>A picture of <paramref name="size"/> that presses pass through, pinned to <paramref name="anchor"/> of its parent (none: a template's root).</summary>
+    public static Image Picture(Scene scene, Transform? parent, string name, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        Image image = scene.CreateObject(name, parent).AddComponent<Image>();
-        image.RaycastTarget = false;
-        image.Place(Center, position, new Vector2(size));
+        Image image = Area(scene, parent, name, anchor, position, size);
         image.Sprite = sprite;
         image.Color = color;
         return image;
+    }
+
+    /// <summary>An unseen stretch of the screen that presses pass through, for laying pieces out in.</summary>
+    public static Image Area(Scene scene, Transform? parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        Image area = scene.CreateObject(name, parent).AddComponent<Image>();
+        area.RaycastTarget = false;
+        area.Color = Color.Clear;
+        area.Place(anchor, position, size);
+        return area;
     }
 
     /// <summary>Dark text on light colours, light text on dark ones.</summary>

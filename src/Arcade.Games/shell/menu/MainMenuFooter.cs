@@ -20,11 +20,7 @@ public static class MainMenuFooter
 
     public static void Build(Scene scene, Transform canvas, Link link, UseInOverAllGame use, PrivacyPanel privacy)
     {
-        GameObject row = scene.CreateObject("Footer", canvas);
-        Image area = row.AddComponent<Image>();
-        area.Color = Color.Clear;
-        area.RaycastTarget = false;
-        area.Place(UiKit.Bottom, new Vector2(0f, RowY), new Vector2(1080f, RowHeight));
+        GameObject row = UiKit.Area(scene, canvas, "Footer", UiKit.Bottom, new Vector2(0f, RowY), new Vector2(1080f, RowHeight)).GameObject;
         FooterRow layout = row.AddComponent<FooterRow>();
         layout.Spacing = Spacing;
         layout.Y = ButtonY;

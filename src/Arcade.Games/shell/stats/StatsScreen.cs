@@ -94,7 +94,7 @@ public static class StatsScreen
         {
             Image bar = scene.CreateObject("Bar " + i, chart.Transform).AddComponent<Image>();
             bar.RaycastTarget = false;
-            bar.Place(new Vector2(0f, 1f), new Vector2(20f + (i * slot) + 4f, -20f), new Vector2(slot - 8f, 0f), new Vector2(0f, 1f));
+            bar.Place(UiKit.BottomLeft, new Vector2(20f + (i * slot) + 4f, -20f), new Vector2(slot - 8f, 0f), UiKit.BottomLeft);
             bars[i] = bar;
         }
 

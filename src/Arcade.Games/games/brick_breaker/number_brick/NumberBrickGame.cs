@@ -172,7 +172,6 @@ public sealed class NumberBrickGame : LevelController
         ExtraBalls?.numbersOfBallsToFire = 0;
         yield return Wait.Seconds(EndPanelDelay);
 
-        WinPanel?.SetActive(true);
         for (int i = 0; i < WinStars.Length; i++)
         {
             WinStars[i].SetActive(i < Stars);
@@ -185,10 +184,9 @@ public sealed class NumberBrickGame : LevelController
         }
 
         int crystals = CrystalsPerStar * Stars;
-        GoldManager.AddCrystals(Settings, crystals);
         CrystalAmountText?.Text = Numbers.Plain(crystals);
         PlaySound(WinSound);
-        PlayTally.Of(GameObject).Win(Stars, crystals, Stars);
+        ShowWon(WinPanel, Stars, crystals, Stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()
@@ -196,9 +194,8 @@ public sealed class NumberBrickGame : LevelController
         State = BoardState.Lost;
         StopBoard();
         yield return Wait.Seconds(EndPanelDelay);
-        LosePanel?.SetActive(true);
         PlaySound(LoseSound);
-        PlayTally.Of(GameObject).End(0, 0);
+        ShowLost(LosePanel);
     }
 
     private void StopBoard()

@@ -21,6 +21,7 @@ namespace Arcade.Games.BrickBreaker.NumberBrick;
 /// </summary>
 public sealed class NumberBrickLevel
 {
+    public const string Folder = "number_brick";
     public const string ShotsKey = "shots";
     public const string BallsKey = "balls";
     public const string ScaleKey = "scale";
@@ -66,20 +67,16 @@ public sealed class NumberBrickLevel
     public IReadOnlyList<LevelCell> Cells { get; }
 
     /// <summary>The file of level <paramref name="number"/>, relative to the content folder.</summary>
-    public static string PathOf(int number) => $"number_brick/level{number:00}.txt";
+    public static string PathOf(int number) => LevelFile.PathOf(Folder, number);
 
     /// <summary>Reads the files of levels 1 to <paramref name="count"/>; the first bad one stops with its line.</summary>
-    public static IReadOnlyList<NumberBrickLevel> LoadAll(string contentFolder, int count)
-    {
-        var levels = new NumberBrickLevel[count];
-        for (int i = 0; i < count; i++)
+    public static IReadOnlyList<NumberBrickLevel> LoadAll(string contentFolder, int count) =>
+        LevelFile.ReadAll(contentFolder, Folder, count, (file, number) =>
         {
-            levels[i] = From(LevelFile.Read(contentFolder, PathOf(i + 1)));
-            levels[i].Number = i + 1;
-        }
-
-        return levels;
-    }
+            NumberBrickLevel level = From(file);
+            level.Number = number;
+            return level;
+        });
 
     public static NumberBrickLevel From(LevelFile file)
     {
