@@ -13,6 +13,8 @@ public class SpritePiecesTests
         "round button",
         "wide capsule",
         "tall capsule",
+        "big circle",
+        "small circle",
         "quarter ring",
         "thin half ring",
         "ring across zero",
@@ -68,7 +70,8 @@ public class SpritePiecesTests
     [InlineData("round button")]
     [InlineData("wide capsule")]
     [InlineData("square corners")]
-    public void A_box_is_cut_into_pieces_that_cover_its_picture_once(string shape)
+    [InlineData("big circle")]
+    public void A_box_or_circle_is_cut_into_pieces_that_cover_its_picture_once(string shape)
     {
         (_, PicturePiece[] pieces) = Cut(shape);
 
@@ -80,6 +83,7 @@ public class SpritePiecesTests
     [Theory]
     [InlineData("panel", 0.05f)]
     [InlineData("wide capsule", 0.4f)]
+    [InlineData("big circle", 0.4f)]
     [InlineData("quarter ring", 0.35f)]
     [InlineData("thin half ring", 0.15f)]
     public void Large_shapes_sample_only_a_small_part_of_their_square(string shape, float mostSampled)
@@ -92,7 +96,7 @@ public class SpritePiecesTests
     [Fact]
     public void Shapes_without_a_cheaper_cut_draw_as_one_quad()
     {
-        Assert.Null(SpritePieces.Of(Sprite.Circle(2f), 256, 256));
+        Assert.Null(SpritePieces.Of(Sprite.Circle(2f), 256, 200));
         Assert.Null(SpritePieces.Of(Sprite.Triangle(0, 2f, 2f), 256, 256));
         Assert.Null(SpritePieces.Of(Sprite.RingSegment(2f, 0.8f, 0f, 90f), 256, 200));
     }
@@ -105,6 +109,8 @@ public class SpritePiecesTests
         "round button" => Sprite.RoundedBox(1f, 1f, 0.5f),
         "wide capsule" => Sprite.Capsule(4f, 1f),
         "tall capsule" => Sprite.Capsule(0.5f, 3f),
+        "big circle" => Sprite.Circle(6f),
+        "small circle" => Sprite.Circle(0.4f),
         "quarter ring" => Sprite.RingSegment(3f, 0.8f, 0f, 90f),
         "thin half ring" => Sprite.RingSegment(4f, 0.9f, 90f, 180f),
         "ring across zero" => Sprite.RingSegment(2f, 0.6f, 300f, 120f),
