@@ -8,6 +8,7 @@ public class SpritePiecesTests
     public static TheoryData<string> Shapes => new()
     {
         "panel",
+        "tilted band",
         "tall card",
         "square corners",
         "round button",
@@ -71,6 +72,7 @@ public class SpritePiecesTests
     [InlineData("wide capsule")]
     [InlineData("square corners")]
     [InlineData("big circle")]
+    [InlineData("tilted band")]
     public void A_box_or_circle_is_cut_into_pieces_that_cover_its_picture_once(string shape)
     {
         (_, PicturePiece[] pieces) = Cut(shape);
@@ -104,6 +106,7 @@ public class SpritePiecesTests
     private static Sprite Shape(string name) => name switch
     {
         "panel" => Sprite.RoundedBox(9f, 6f, 0.06f),
+        "tilted band" => Sprite.Box(6f, 1.5f),
         "tall card" => Sprite.RoundedBox(2f, 5f, 0.2f),
         "square corners" => Sprite.RoundedBox(3f, 2f, 0f),
         "round button" => Sprite.RoundedBox(1f, 1f, 0.5f),

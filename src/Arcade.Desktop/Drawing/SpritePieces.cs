@@ -11,8 +11,8 @@ namespace Arcade.Desktop;
 internal readonly record struct PicturePiece(Vector2 A, Vector2 B, Vector2 C, Vector2 D, bool Flat);
 
 /// <summary>
-/// Cuts a large sprite into pieces that together draw the same picture for less: a rounded box
-/// into a flat cross with its corners and edges sampled, a ring segment into a band of quads
+/// Cuts a large sprite into pieces that together draw the same picture for less: a box, rounded
+/// or not, or a circle into a flat cross with its corners and edges sampled, a ring segment into a band of quads
 /// that follows the ring instead of its whole square. Under software rendering the cost of a
 /// sprite is the texels it samples, and these shapes are mostly solid colour or mostly clear.
 /// </summary>
@@ -27,6 +27,7 @@ internal static class SpritePieces
     /// <summary>The pieces of a sprite baked at <paramref name="width"/> × <paramref name="height"/> texels; null where one quad is as good.</summary>
     public static PicturePiece[]? Of(Sprite sprite, int width, int height) => sprite.Kind switch
     {
+        ShapeKind.Box => Box(width, height, 0f),
         ShapeKind.RoundedBox => Box(width, height, RoundedBoxRadius(sprite, width, height)),
         ShapeKind.Capsule => Box(width, height, MathF.Min(width, height) / 2f),
         ShapeKind.Circle when width == height => Circle(width),
