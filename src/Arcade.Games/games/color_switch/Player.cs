@@ -19,15 +19,15 @@ public sealed class Player : Behaviour
     public ColorSwitchGameController? GameController { get; set; }
 
     /// <summary>The burst left where the ball dies.</summary>
-    public Template? ps { get; set; }
+    public required Template ps { get; init; }
 
     public float jumpForce { get; set; } = 10f;
 
     public float BallGravity { get; set; }
 
-    public Rigidbody2D? rb { get; set; }
+    public required Rigidbody2D rb { get; init; }
 
-    public SpriteRenderer? sr { get; set; }
+    public required SpriteRenderer sr { get; init; }
 
     public string currentColor { get; set; } = string.Empty;
 
@@ -35,35 +35,30 @@ public sealed class Player : Behaviour
     public bool InputCheck => GameController is { TakesTaps: true };
 
     /// <summary>The trail, the mark and the flash that show the ball's colour.</summary>
-    public BallEffects? Effects { get; set; }
+    public required BallEffects Effects { get; init; }
 
     public void SetRandomColor()
     {
         colors ??= new GameRandom(Random.Range(0, int.MaxValue));
         SwitchColor color = SwitchColor.All[colors.Range(0, SwitchColor.All.Count)];
         currentColor = color.Name;
-        sr?.Color = color.Tint;
-
-        Effects?.ShowColor(color);
+        sr.Color = color.Tint;
+        Effects.ShowColor(color);
     }
 
     /// <summary>The try is over: the ball stays where it is.</summary>
     public void Stop()
     {
-        rb?.Velocity = Vector2.Zero;
-        rb?.GravityScale = 0f;
+        rb.Velocity = Vector2.Zero;
+        rb.GravityScale = 0f;
     }
 
     /// <summary>The ball bursts into pieces of the four colours.</summary>
     public void Burst()
     {
-        sr?.Enabled = false;
-
-        Effects?.Burst();
-        if (ps is not null)
-        {
-            Instantiate(ps, Transform.Position, Quaternion.Identity);
-        }
+        sr.Enabled = false;
+        Effects.Burst();
+        Instantiate(ps, Transform.Position, Quaternion.Identity);
     }
 
     protected override void Start()
@@ -75,11 +70,11 @@ public sealed class Player : Behaviour
     protected override void Update()
     {
         // The key that pressed the ready card does not throw the ball as well.
-        if (InputCheck && GameController!.ReadyFrame != Time.FrameCount && (Input.JumpPressed || Input.PointerPressed))
+        if (InputCheck && !GameController!.PlayBeganThisFrame && (Input.JumpPressed || Input.PointerPressed))
         {
-            rb!.GravityScale = BallGravity;
+            rb.GravityScale = BallGravity;
             rb.Velocity = new Vector2(0f, jumpForce);
-            Effects?.Jumped();
+            Effects.Jumped();
         }
     }
 
@@ -89,7 +84,7 @@ public sealed class Player : Behaviour
         if (tag == ColorSwitchTags.ColorChanger)
         {
             SetRandomColor();
-            Effects?.Changed();
+            Effects.Changed();
             Destroy(other.GameObject);
         }
         else if (tag == ColorSwitchTags.Win)

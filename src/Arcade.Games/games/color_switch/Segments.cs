@@ -29,9 +29,7 @@ public static class Segments
             float from = (start + (i * slice)) * Mathx.Deg2Rad;
             float to = (start + ((i + 1) * slice)) * Mathx.Deg2Rad;
             float middle = (from + to) / 2f;
-            PolygonCollider2D trigger = arc.AddComponent<PolygonCollider2D>();
-            trigger.IsTrigger = true;
-            trigger.Points = [At(inner, from), At(outer, from), At(outer, middle), At(outer, to), At(inner, to)];
+            arc.Add(new PolygonCollider2D { IsTrigger = true, Points = [At(inner, from), At(outer, from), At(outer, middle), At(outer, to), At(inner, to)] });
         }
 
         float markRadius = (outer + inner) / 2f;
@@ -55,9 +53,7 @@ public static class Segments
         GameObject bar = Piece(scene, parent, color, ColorSwitchArt.Bar(length, ColorSwitchArt.SegmentThickness));
         bar.Transform.LocalPosition = new Vector3(position, 0f);
         bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
-        BoxCollider2D trigger = bar.AddComponent<BoxCollider2D>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector2(length, ColorSwitchArt.SegmentThickness);
+        bar.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(length, ColorSwitchArt.SegmentThickness) });
         for (int i = 0; i < marks; i++)
         {
             float along = ((i + 0.5f) / marks - 0.5f) * length;
