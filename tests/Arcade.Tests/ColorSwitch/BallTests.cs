@@ -158,7 +158,7 @@ public sealed class BallTests
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "*...", "=1>."]);
         play.Ready();
-        GameObject changer = play.Game.Scene.FindWithTag(ColorSwitchTags.ColorChanger)!;
+        GameObject changer = play.Game.Scene.FindWithTag(Player.ChangerTag)!;
 
         play.Touch(changer);
         Assert.False(changer.IsAlive);

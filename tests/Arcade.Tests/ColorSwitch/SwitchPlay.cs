@@ -73,7 +73,7 @@ internal sealed class SwitchPlay
         throw new InvalidOperationException("no such colour");
     }
 
-    public GameObject Finish => Game.Scene.FindWithTag(ColorSwitchTags.Win)!;
+    public GameObject Finish => Game.Scene.FindWithTag(Player.WinTag)!;
 
     public bool Shows(string panel) => Game.IsShown(panel);
 }

@@ -17,18 +17,14 @@ public static class ColorSwitchCourse
     public const float TurnStep = 20f;
     public const float SlideStep = 0.6f;
 
-    public const float RingOuter = 2f;
-    public const float RingInner = 1.6f;
-    public const float OuterRingOuter = 2.5f;
-    public const float OuterRingInner = 2.1f;
-    public const float InnerRingOuter = 1.75f;
-    public const float InnerRingInner = 1.35f;
+    // The outer and inner radius of each ring: a ring alone (of four arcs or of eight), the two of a double ring and a gear.
+    public static readonly (float Outer, float Inner) SingleRing = (2f, 1.6f);
+    public static readonly (float Outer, float Inner) OuterRing = (2.5f, 2.1f);
+    public static readonly (float Outer, float Inner) InnerRing = (1.75f, 1.35f);
+    public static readonly (float Outer, float Inner) GearRing = (1.6f, 1.2f);
 
     /// <summary>The two rings of eight arcs of a double ring start turned so that their starts add up to this.</summary>
     public const float DoubleRingSum = 157.5f;
-
-    public const float GearOuter = 1.6f;
-    public const float GearInner = 1.2f;
 
     /// <summary>The gap between the gears on the ball's line: narrower than the ball, which touches both going through.</summary>
     public const float GearGap = 0.3f;
@@ -69,8 +65,8 @@ public static class ColorSwitchCourse
     /// <summary>Each kind of row: how far it reaches above and below its centre, and how it is built with its centre at y.</summary>
     private static readonly Dictionary<CourseKind, (float Half, Piece Build)> Pieces = new()
     {
-        [CourseKind.Ring] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k)),
-        [CourseKind.DoubleRing] = (OuterRingOuter, DoubleRing),
+        [CourseKind.Ring] = (SingleRing.Outer, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), SingleRing, k => k)),
+        [CourseKind.DoubleRing] = (OuterRing.Outer, DoubleRing),
         [CourseKind.Square] = (SquareHalf * MathF.Sqrt(2f), Square),
         [CourseKind.Cross] = (CrossArm, (scene, y, element, _) => Cross(scene, "Cross", CrossX, y, CrossArm, element)),
         [CourseKind.TwinCross] = (TwinArm, (scene, y, element, _) =>
@@ -90,8 +86,8 @@ public static class ColorSwitchCourse
         ),
         [CourseKind.Changer] = (ChangerRadius, (scene, y, _, _) => Changer(scene, "Color Changer", 0f, y)),
         [CourseKind.Finish] = (FinishHalfHeight, (scene, y, _, _) => Finish(scene, y)),
-        [CourseKind.EightRing] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8)),
-        [CourseKind.Gear] = (GearOuter, Gear),
+        [CourseKind.EightRing] = (SingleRing.Outer, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), SingleRing, k => k % 4, arcs: 8)),
+        [CourseKind.Gear] = (GearRing.Outer, Gear),
 
         // A sliding changer goes along its own x, so it does not turn; its slices turn inside it.
         [CourseKind.SlidingChanger] = (ChangerRadius, (scene, y, element, _) => Changer(scene, "Sliding Changer", element.Clockwise ? ChangerTravel : -ChangerTravel, y)
@@ -104,7 +100,7 @@ public static class ColorSwitchCourse
     public static float Build(Scene scene, ColorSwitchLevel level)
     {
         float cursor = FirstBottom;
-        float finishY = cursor;
+        float y = cursor;
         for (int i = 0; i < level.Elements.Count; i++)
         {
             CourseElement element = level.Elements[i];
@@ -114,7 +110,7 @@ public static class ColorSwitchCourse
                 cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
             }
 
-            float y = cursor + half;
+            y = cursor + half;
             cursor = y + half + level.Gap;
             float phase = (i * PhaseStep) % 360f;
             Pieces[element.Kind].Build(scene, y, element, phase);
@@ -122,11 +118,9 @@ public static class ColorSwitchCourse
             {
                 Changer(scene, "Color Changer", 0f, y);
             }
-
-            finishY = y;
         }
 
-        return finishY;
+        return y;
     }
 
     private static float Turn(CourseElement element) => (element.Clockwise ? -1f : 1f) * element.Speed * TurnStep;
@@ -155,10 +149,10 @@ public static class ColorSwitchCourse
         return root;
     }
 
-    private static void Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4, float x = 0f)
+    private static void Ring(Scene scene, string name, float y, float phase, float turn, (float Outer, float Inner) size, Func<int, int> colorOf, int arcs = 4, float x = 0f)
     {
         int sweep = 360 / arcs;
-        Part(scene, name, new Vector2(x, y), phase, arcs, (ring, k) => Segments.Arc(scene, ring, SwitchColor.All[colorOf(k)], outer, inner, sweep * k, sweep),
+        Part(scene, name, new Vector2(x, y), phase, arcs, (ring, k) => Segments.Arc(scene, ring, SwitchColor.All[colorOf(k)], size.Outer, size.Inner, sweep * k, sweep),
             new Rotator { speed = turn });
     }
 
@@ -170,8 +164,8 @@ public static class ColorSwitchCourse
     /// </summary>
     private static void DoubleRing(Scene scene, float y, CourseElement element, float phase)
     {
-        Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - (k % 4)) % 4, arcs: 8);
-        Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k % 4, arcs: 8);
+        Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRing, k => (4 - (k % 4)) % 4, arcs: 8);
+        Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRing, k => k % 4, arcs: 8);
     }
 
     /// <summary>
@@ -180,9 +174,9 @@ public static class ColorSwitchCourse
     /// </summary>
     private static void Gear(Scene scene, float y, CourseElement element, float phase)
     {
-        float apart = GearOuter + (GearGap / 2f);
-        Ring(scene, "Gear", y, phase, Turn(element), GearOuter, GearInner, k => k, x: -apart);
-        Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearOuter, GearInner, k => (5 - k) % 4, x: apart);
+        float apart = GearRing.Outer + (GearGap / 2f);
+        Ring(scene, "Gear", y, phase, Turn(element), GearRing, k => k, x: -apart);
+        Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearRing, k => (5 - k) % 4, x: apart);
     }
 
     // Each side runs on into one corner, so that every corner belongs to exactly one colour.
@@ -223,7 +217,7 @@ public static class ColorSwitchCourse
     private static GameObject Changer(Scene scene, string name, float x, float y)
     {
         GameObject changer = Root(scene, name, new Vector2(x, y));
-        changer.Tag = ColorSwitchTags.ColorChanger;
+        changer.Tag = Player.ChangerTag;
         changer.Add(new CircleCollider2D { IsTrigger = true, Radius = ChangerRadius });
         GameObject slices = scene.CreateObject("Slices", changer.Transform);
         for (int k = 0; k < 4; k++)
@@ -238,7 +232,7 @@ public static class ColorSwitchCourse
     private static void Finish(Scene scene, float y)
     {
         GameObject finish = Root(scene, "Finish", new Vector2(0f, y));
-        finish.Tag = ColorSwitchTags.Win;
+        finish.Tag = Player.WinTag;
         finish.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2f, 2f * FinishHalfHeight) });
         SpritePart.Look(finish, ColorSwitchArt.FinishLine, FinishColor.WithAlpha(0.5f), Segments.SegmentOrder);
         GameObject star = SpritePart.Add(scene, finish.Transform, "Star", UiShapes.Star, Vector2.Zero, FinishColor, Segments.MarkOrder + 1, new Vector2(StarSize, StarSize)).GameObject;

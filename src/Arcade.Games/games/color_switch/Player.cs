@@ -11,6 +11,10 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed class Player : Behaviour
 {
+    // The tags the ball tells changers and the finish by; segments carry their colour's name.
+    public const string ChangerTag = "ColorChanger";
+    public const string WinTag = "Win";
+
     // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
     // do not decide which colour the next changer gives: the same changers give the same colours
     // whenever they are reached.
@@ -31,10 +35,8 @@ public sealed class Player : Behaviour
 
     public string currentColor { get; set; } = string.Empty;
 
-    /// <summary>Whether a tap throws the ball up now.</summary>
     public bool InputCheck => GameController is { TakesTaps: true };
 
-    /// <summary>The trail, the mark and the flash that show the ball's colour.</summary>
     public required BallEffects Effects { get; init; }
 
     public void SetRandomColor()
@@ -53,7 +55,6 @@ public sealed class Player : Behaviour
         rb.GravityScale = 0f;
     }
 
-    /// <summary>The ball bursts into pieces of the four colours.</summary>
     public void Burst()
     {
         sr.Enabled = false;
@@ -81,13 +82,13 @@ public sealed class Player : Behaviour
     protected override void OnTriggerEnter(Collider2D other)
     {
         string tag = other.GameObject.Tag;
-        if (tag == ColorSwitchTags.ColorChanger)
+        if (tag == ChangerTag)
         {
             SetRandomColor();
             Effects.Changed();
             Destroy(other.GameObject);
         }
-        else if (tag == ColorSwitchTags.Win)
+        else if (tag == WinTag)
         {
             GameController?.ReachedFinish();
         }
