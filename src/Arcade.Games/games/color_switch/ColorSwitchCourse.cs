@@ -133,10 +133,7 @@ public static class ColorSwitchCourse
         return root;
     }
 
-    /// <summary>
-    /// What every obstacle is made of: a root at <paramref name="position"/>, started turned by
-    /// <paramref name="degrees"/>, that carries piece 0 to <paramref name="pieces"/> - 1 of it and the mover that turns or slides it.
-    /// </summary>
+    /// <summary>What every obstacle is made of: a root, started turned by <paramref name="degrees"/>, that carries its pieces and the mover that turns or slides it.</summary>
     private static GameObject Part(Scene scene, string name, Vector2 position, float degrees, int pieces, Action<Transform, int> piece, Behaviour mover)
     {
         GameObject root = Root(scene, name, position, degrees);

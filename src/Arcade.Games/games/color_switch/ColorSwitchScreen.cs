@@ -66,9 +66,7 @@ public static class ColorSwitchScreen
         GameObject ball = scene.CreateObject("Ball");
 
         // The ball rests where it starts until the first tap gives it its gravity.
-        Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.FreezeRotation = true;
+        Rigidbody2D body = ball.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
         ball.AddComponent<CircleCollider2D>().Radius = BallReach;
         SpriteRenderer sprite = ball.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Ball, SortingOrder = BallOrder });
         BallEffects effects = ball.Add(new BallEffects
