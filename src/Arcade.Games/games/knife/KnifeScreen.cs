@@ -43,8 +43,8 @@ public static class KnifeScreen
     {
         GameCamera.Create(scene, CameraHalfHeight);
         Transform backdrop = scene.CreateObject("Backdrop").Transform;
-        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
-        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
 
         GameObject log = Log(scene, level);
         GameObject controllerObj = scene.CreateObject("Game Controller");
@@ -127,9 +127,9 @@ public static class KnifeScreen
         return effects.Add(new KnifeEffects
         {
             Wood = wood,
-            Chips = Burst(scene, "Chips", KnifeArt.ChipColor, BurstPreset.Sparks with { Sprite = KnifeArt.Crack, Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
-            Juice = Burst(scene, "Juice", KnifeArt.Fruit, BurstPreset.Sparks with { Sprite = KnifeArt.Disc, Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
-            Sparks = Burst(scene, "Sparks", KnifeArt.SparkColor, BurstPreset.Sparks with { Sprite = KnifeArt.Disc, Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
+            Chips = Burst(scene, "Chips", KnifeArt.ChipColor, BurstPreset.Sparks with { Sprite = UiShapes.Bar, Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
+            Juice = Burst(scene, "Juice", KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
+            Sparks = Burst(scene, "Sparks", KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
         });
     }
 
