@@ -7,7 +7,9 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// The busiest Color Switch level, the last, played by its recorded winning run again and again:
-/// each time the run ends the level is loaded anew, outside the measured frames.
+/// each time the run ends the level is loaded anew with the run's seed, outside the measured
+/// frames, so that every run is the winning one rather than a ball of another colour lost on the
+/// first obstacle.
 /// </summary>
 public static class ColorSwitchScene
 {
@@ -25,6 +27,7 @@ public static class ColorSwitchScene
         {
             if (replay.IsOver)
             {
+                game.Engine.Random.Reseed(runs.Seed);
                 game.GoTo(level);
                 replay = ColorSwitchReplay.Begin(game);
             }

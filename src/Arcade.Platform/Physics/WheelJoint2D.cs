@@ -71,6 +71,13 @@ public sealed class WheelJoint2D : Behaviour
     /// <summary>The most torque the motor may use to hold its speed.</summary>
     public float MaxMotorTorque { get; set; } = 10000f;
 
+    /// <summary>The motor's speed and most torque as one setting.</summary>
+    public JointMotor Motor
+    {
+        get => new(MotorSpeed, MaxMotorTorque);
+        set => (MotorSpeed, MaxMotorTorque) = (value.MotorSpeed, value.MaxMotorTorque);
+    }
+
     /// <summary>
     /// Forms the joint once both bodies are in the world, forms it again when a body or the layout
     /// changed, and hands over the motor's settings.

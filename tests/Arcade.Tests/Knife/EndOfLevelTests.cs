@@ -109,6 +109,11 @@ public class EndOfLevelTests
         Assert.Equal(next, play.Game.Settings.HasKey(ArcadeGames.Knife.LevelName(level + 1)));
         Assert.Equal(next, play.Game.FindButton("NEXT LEVEL") is not null);
         Assert.Equal(600, play.Game.Stored(ArcadeGames.Knife.LevelName(level) + "_score"));
+
+        // Asked for the next level all the same, the last level stays on screen.
+        play.Controller.NextLevelLoad();
+        play.Game.Step(2);
+        Assert.Equal(ArcadeGames.Knife.LevelName(next ? level + 1 : level), play.Game.ScreenName);
     }
 
     [Theory]
@@ -166,7 +171,7 @@ public class EndOfLevelTests
         play.Game.Advance(6f);
 
         Assert.True(play.Won);
-        Assert.All(play.Ui.panelKnifes!.Transform.Children, icon => Assert.Equal(play.Ui.usedKnifeIconColor, icon.GameObject.GetComponent<Image>()!.Color));
+        Assert.All(play.Ui.panelKnifes.Transform.Children, icon => Assert.Equal(play.Ui.usedKnifeIconColor, icon.GameObject.GetComponent<Image>()!.Color));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class KnifeLevelFileTests
         foreach (KnifeLevel level in KnifeLevel.LoadAll(ArcadeContent.DefaultFolder, ArcadeGames.Knife.LevelCount))
         {
             int fruit = level.Score * level.Targets.Count;
-            Assert.True(GameControllerKnife.StarsFor(fruit) == 1, $"level {level.Number}: the fruit alone make {fruit} points");
+            Assert.True(ArcadeGames.Knife.Stars!.Earned(fruit) == 1, $"level {level.Number}: the fruit alone make {fruit} points");
         }
     }
 
@@ -69,7 +69,7 @@ public class KnifeLevelFileTests
         Directory.CreateDirectory(Path.Combine(folder, "knife"));
         try
         {
-            File.WriteAllLines(Path.Combine(folder, KnifeLevel.PathOf(1)), Good);
+            File.WriteAllLines(Path.Combine(folder, LevelFile.PathOf(KnifeLevel.Folder, 1)), Good);
 
             ContentError error = Assert.Throws<ContentError>(() => KnifeLevel.LoadAll(folder, 2));
 

@@ -17,10 +17,6 @@ public sealed class GameControllerKnife : LevelController
     public const string LogTag = "Log";
     public const string KnifeTag = "Knife";
     public const string TargetTag = "Ball";
-    public const float CountDelay = 2f;
-    public const float KnifeLeftTick = 0.1f;
-    public const float CountSettle = 1f;
-    public const float PanelDelay = 1f;
     public const int WinClip = 0;
     public const int LoseClip = 1;
 
@@ -40,10 +36,10 @@ public sealed class GameControllerKnife : LevelController
 
     private static readonly ProcessCell<GameControllerKnife?> InstanceCell = new(() => null);
 
-    private static readonly Wait CountDelayWait = Wait.Seconds(CountDelay);
-    private static readonly Wait KnifeLeftWait = Wait.Seconds(KnifeLeftTick);
-    private static readonly Wait CountSettleWait = Wait.Seconds(CountSettle);
-    private static readonly Wait PanelWait = Wait.RealSeconds(PanelDelay);
+    private static readonly Wait CountDelay = Wait.Seconds(2f);
+    private static readonly Wait KnifeLeftTick = Wait.Seconds(0.1f);
+    private static readonly Wait CountSettle = Wait.Seconds(1f);
+    private static readonly Wait PanelDelay = Wait.RealSeconds(1f);
 
     /// <summary>The controller of the level on screen.</summary>
     public static GameControllerKnife? Instance => InstanceCell.Value;
@@ -119,28 +115,12 @@ public sealed class GameControllerKnife : LevelController
         }
     }
 
-    /// <summary>The stars that <paramref name="points"/> earn: 0 to 3.</summary>
-    public static int StarsFor(int points) => ArcadeGames.Knife.Stars!.Earned(points);
-
-    /// <summary>
-    /// What a win of <paramref name="points"/> pays on a level whose best before it was
-    /// <paramref name="bestBefore"/> points: the crystals it adds to those of the best, already paid.
-    /// </summary>
-    public static int CrystalsToPay(int points, int bestBefore) =>
-        Math.Max(0, GameUI.CrystalsFor(points) - GameUI.CrystalsFor(bestBefore));
-
     public void StartGameOverSequence(bool win) => StartRoutine(nameof(GameOverSequenceCoroutine), GameOverSequenceCoroutine(win));
 
     public void SaveMyGame() => LevelProgress.RecordWin(Settings, ArcadeGames.Knife.LevelStem, LevelAmount, CurrentLevel, GameUI.GetScore);
 
-    /// <summary>Loads the next level at once; the last level has no next one.</summary>
-    public void NextLevelLoad()
-    {
-        if (HasNextLevel)
-        {
-            this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
-        }
-    }
+    /// <summary>Loads the next level at once; the last level has none and stays on screen.</summary>
+    public void NextLevelLoad() => this.Leave(Exit.AtOnce, ExitTarget.NextLevel);
 
     public void RetryLevelLoad() => this.Leave(RetryLevelExit, ExitTarget.ThisLevel);
 
@@ -174,28 +154,28 @@ public sealed class GameControllerKnife : LevelController
     private IEnumerator EndGameTimeDelay()
     {
         check = false;
-        yield return CountDelayWait;
+        yield return CountDelay;
         for (int i = knifeCount; i >= 0; i--)
         {
-            yield return KnifeLeftWait;
+            yield return KnifeLeftTick;
             GameUI.DecrementDisplayedKnifeCount();
             starLoadingBar?.UpdateStarBar(KnifeLeftScore);
             GameUI.GetScore += KnifeLeftScore;
             Effects?.KnifeCounted();
         }
 
-        yield return CountSettleWait;
+        yield return CountSettle;
         StartGameOverSequence(true);
     }
 
     /// <summary>One second of real time after the end, the panel: on a win with its stars, its save and its crystals.</summary>
     private IEnumerator GameOverSequenceCoroutine(bool win)
     {
-        yield return PanelWait;
+        yield return PanelDelay;
         if (win)
         {
             int points = GameUI.GetScore;
-            int stars = StarsFor(points);
+            int stars = Game.Stars!.Earned(points);
             StarRow.Light([FirstStar, SecondStar, ThirdStar], stars);
 
             // Every target fell: a knife that hit a knife afterwards does not take the win away.
@@ -216,10 +196,14 @@ public sealed class GameControllerKnife : LevelController
         }
     }
 
-    /// <summary>What <paramref name="points"/> add to the level's best, worked out before the best is saved, and said on the panel.</summary>
+    /// <summary>
+    /// What a win of <paramref name="points"/> pays: the crystals it adds to those of the level's
+    /// best, already paid, worked out before the best is saved, and said on the panel.
+    /// </summary>
     private int CrystalsForBest(int points)
     {
-        int crystals = CrystalsToPay(points, LevelProgress.BestResult(Settings, LevelScreen(0)));
+        int bestBefore = LevelProgress.BestResult(Settings, LevelScreen(0));
+        int crystals = Math.Max(0, GameUI.CrystalsFor(points) - GameUI.CrystalsFor(bestBefore));
         CrystalsPaidText?.Text = crystals > 0 ? "+" + Numbers.Plain(crystals) : BestAlreadyPaid;
         return crystals;
     }

@@ -15,9 +15,9 @@ public sealed class GameUI : Behaviour
 
     private int shownScore = -1;
 
-    public GameObject? panelKnifes { get; set; }
+    public GameObject panelKnifes { get; set; } = null!;
 
-    public Template? iconKnife { get; set; }
+    public Template iconKnife { get; set; } = null!;
 
     public Color usedKnifeIconColor { get; set; } = Color.FromHex("#3A4055");
 
@@ -42,11 +42,6 @@ public sealed class GameUI : Behaviour
     /// <summary>Puts one icon in the column for each of the level's <paramref name="count"/> knives, the first at the top.</summary>
     public void SetInitoalDisplayedKnifeCount(int count)
     {
-        if (panelKnifes is null || iconKnife is null)
-        {
-            return;
-        }
-
         for (int i = 0; i < count; i++)
         {
             GameObject icon = Instantiate(iconKnife, Vector3.Zero, Quaternion.Identity, panelKnifes.Transform);
@@ -59,7 +54,7 @@ public sealed class GameUI : Behaviour
     {
         int index = KnifeIconIndexToChange;
         KnifeIconIndexToChange++;
-        if (panelKnifes is not null && index < panelKnifes.Transform.ChildCount)
+        if (index < panelKnifes.Transform.ChildCount)
         {
             panelKnifes.Transform.GetChild(index).GameObject.GetComponent<Image>()?.Color = usedKnifeIconColor;
         }

@@ -33,10 +33,6 @@ public static class KnifeArt
     private static readonly Sprite Blade = Sprite.Polygon(
         [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.2f), new(0.1f, 0.5f), new(-0.5f, 0.3f)], 1f, 1f, "knife blade");
 
-    public static Sprite Disc { get; } = Sprite.Circle(1f, "knife disc");
-
-    public static Sprite Crack { get; } = Sprite.Box(1f, 1f, "log crack");
-
     /// <summary>The knife of the icon column, point up, on the UI.</summary>
     public static Sprite Icon { get; } = Sprite.Polygon(
     [
@@ -52,28 +48,28 @@ public static class KnifeArt
         SpritePart.Add(scene, knife, "Fuller", Bar, new Vector2(-0.04f, 0.45f), SteelShade, order + 1, new Vector2(0.05f, 0.8f));
         SpritePart.Add(scene, knife, "Guard", Bar, new Vector2(0f, -0.07f), Guard, order + 1, new Vector2(0.46f, 0.12f));
         SpritePart.Add(scene, knife, "Handle", Bar, new Vector2(0f, -0.55f), Handle, order, new Vector2(0.24f, 0.86f));
-        SpritePart.Add(scene, knife, "Rivet", Disc, new Vector2(0f, -0.35f), Rivet, order + 1, new Vector2(0.08f));
-        SpritePart.Add(scene, knife, "Rivet", Disc, new Vector2(0f, -0.72f), Rivet, order + 1, new Vector2(0.08f));
-        SpritePart.Add(scene, knife, "Pommel", Disc, new Vector2(0f, -0.98f), Guard, order + 1, new Vector2(0.2f));
+        SpritePart.Add(scene, knife, "Rivet", UiShapes.Dot, new Vector2(0f, -0.35f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Rivet", UiShapes.Dot, new Vector2(0f, -0.72f), Rivet, order + 1, new Vector2(0.08f));
+        SpritePart.Add(scene, knife, "Pommel", UiShapes.Dot, new Vector2(0f, -0.98f), Guard, order + 1, new Vector2(0.2f));
     }
 
     /// <summary>Draws a log of <paramref name="radius"/> on <paramref name="wood"/>: bark, rings of grain, a dark heart and a few cracks.</summary>
     public static void DrawLog(Scene scene, Transform wood, float radius)
     {
         float d = 2f * radius;
-        SpritePart.Add(scene, wood, "Bark", Disc, Vector2.Zero, Bark, 0, new Vector2(d));
-        SpritePart.Add(scene, wood, "Wood", Disc, Vector2.Zero, Wood, 1, new Vector2(d - 0.24f));
+        SpritePart.Add(scene, wood, "Bark", UiShapes.Dot, Vector2.Zero, Bark, 0, new Vector2(d));
+        SpritePart.Add(scene, wood, "Wood", UiShapes.Dot, Vector2.Zero, Wood, 1, new Vector2(d - 0.24f));
         foreach (float ring in (ReadOnlySpan<float>)[0.82f, 0.62f, 0.42f])
         {
             SpritePart.Add(scene, wood, "Grain", Ring, Vector2.Zero, Grain, 2, new Vector2(d * ring));
         }
 
-        SpritePart.Add(scene, wood, "Heart", Disc, Vector2.Zero, Heart, 3, new Vector2(d * 0.12f));
+        SpritePart.Add(scene, wood, "Heart", UiShapes.Dot, Vector2.Zero, Heart, 3, new Vector2(d * 0.12f));
         SpritePart.Add(scene, wood, "Sheen", Sheen, Vector2.Zero, Color.White.WithAlpha(0.16f), 3, new Vector2(d - 0.36f));
         foreach ((float angle, float from, float to) in (ReadOnlySpan<(float, float, float)>)[(35f, 0.2f, 0.55f), (160f, 0.5f, 0.8f), (250f, 0.15f, 0.4f)])
         {
             float middle = radius * (from + to) / 2f;
-            SpritePart.Add(scene, wood, "Crack", Crack, Mathx.Direction(angle) * middle, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
+            SpritePart.Add(scene, wood, "Crack", UiShapes.Bar, Mathx.Direction(angle) * middle, Heart, 3, new Vector2(radius * (to - from), 0.05f), angle);
         }
     }
 
@@ -81,8 +77,8 @@ public static class KnifeArt
     public static void DrawFruit(Scene scene, Transform fruit, float radius, int order)
     {
         float d = 2f * radius;
-        SpritePart.Add(scene, fruit, "Skin", Disc, Vector2.Zero, Fruit, order, new Vector2(d));
-        SpritePart.Add(scene, fruit, "Shine", Disc, new Vector2(-0.3f, 0.3f) * radius, Color.White.WithAlpha(0.55f), order + 1, new Vector2(d * 0.3f));
+        SpritePart.Add(scene, fruit, "Skin", UiShapes.Dot, Vector2.Zero, Fruit, order, new Vector2(d));
+        SpritePart.Add(scene, fruit, "Shine", UiShapes.Dot, new Vector2(-0.3f, 0.3f) * radius, Color.White.WithAlpha(0.55f), order + 1, new Vector2(d * 0.3f));
         SpritePart.Add(scene, fruit, "Leaf", LeafShape, new Vector2(0.25f, 1f) * radius, Leaf, order + 1, new Vector2(d * 0.45f, d * 0.22f), 30f);
     }
 }

@@ -53,9 +53,6 @@ public sealed record KnifeLevel(
     public const char Target = 'o';
     public const char StuckKnife = '|';
 
-    /// <summary>The file of level <paramref name="number"/>, relative to the content folder.</summary>
-    public static string PathOf(int number) => LevelFile.PathOf(Folder, number);
-
     /// <summary>Reads the files of levels 1 to <paramref name="count"/>; the first bad one stops with its line.</summary>
     public static IReadOnlyList<KnifeLevel> LoadAll(string contentFolder, int count) => LevelFile.ReadAll(contentFolder, Folder, count, From);
 

@@ -27,8 +27,6 @@ public static class KnifePanels
     /// <summary>Levels up to this one say how to throw until the first throw.</summary>
     public const int HintLevels = 2;
 
-    public static float StarBarMax => ArcadeGames.Knife.Stars!.Third;
-
     private static readonly HowToLine[] HowToPlay =
     [
         new("Tap, Space or Up throws a knife", "Tap or A throws a knife"),
@@ -76,11 +74,12 @@ public static class KnifePanels
 
     private static void StarBar(Scene scene, Transform root, Color accent)
     {
+        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
         GameObject barObj = scene.CreateObject("Star Bar", root);
         Slider slider = barObj.Add(new Slider
         {
             Min = 0f,
-            Max = StarBarMax,
+            Max = earnedAt.Third,
             Interactable = false,
             RaycastTarget = false,
             TrackColor = Palette.PanelRaised,
@@ -88,12 +87,11 @@ public static class KnifePanels
         });
         slider.Place(UiKit.Top, new Vector2(0f, BarY), new Vector2(BarWidth, BarHeight));
 
-        StarThresholds earnedAt = ArcadeGames.Knife.Stars!;
         int[] thresholds = [earnedAt.First, earnedAt.Second, earnedAt.Third];
         var stars = new Image[thresholds.Length];
         for (int i = 0; i < thresholds.Length; i++)
         {
-            float x = (BarWidth * thresholds[i] / StarBarMax) - (BarWidth / 2f);
+            float x = (BarWidth * thresholds[i] / earnedAt.Third) - (BarWidth / 2f);
             stars[i] = UiKit.Icon(scene, barObj.Transform, $"Bar Star {i + 1}", UiShapes.Star, new Vector2(x, -BarHeight), HudStarSize, Palette.PanelRaised);
         }
 

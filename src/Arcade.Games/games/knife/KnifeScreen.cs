@@ -43,8 +43,8 @@ public static class KnifeScreen
     {
         GameCamera.Create(scene, CameraHalfHeight);
         Transform backdrop = scene.CreateObject("Backdrop").Transform;
-        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
-        SpritePart.Add(scene, backdrop, "Glow", KnifeArt.Disc, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -20, new Vector2(8.4f));
+        SpritePart.Add(scene, backdrop, "Glow", UiShapes.Dot, LogCenter, ArcadeGames.Knife.Accent.WithAlpha(0.05f), -19, new Vector2(6.2f));
 
         GameObject log = Log(scene, level);
         GameObject controllerObj = scene.CreateObject("Game Controller");
@@ -83,9 +83,11 @@ public static class KnifeScreen
             Target(scene, log.Transform, angle);
         }
 
+        // The knives the level starts with in the log only stand in the way.
         foreach (float angle in level.StuckKnives)
         {
-            StuckKnife(scene, log.Transform, angle);
+            GameObject stuck = Knife(scene, "Stuck Knife", log.Transform, new Rigidbody2D { BodyType = BodyType.Kinematic }, KnifeScript.StuckColliderOffsetY, KnifeScript.StuckColliderHeight);
+            KnifeScript.PlaceOnRim(stuck.Transform, Mathx.Direction(angle));
         }
 
         return log;
@@ -99,13 +101,6 @@ public static class KnifeScreen
         target.Transform.LocalRotation = Mathx.Euler(0f, 0f, angle - 90f);
         target.Add(new CircleCollider2D { Radius = TargetRadius, IsTrigger = true });
         KnifeArt.DrawFruit(scene, target.Transform, TargetRadius, TargetOrder);
-    }
-
-    /// <summary>A knife the level starts with in the log: it only stands in the way.</summary>
-    private static void StuckKnife(Scene scene, Transform log, float angle)
-    {
-        GameObject knife = Knife(scene, "Stuck Knife", log, new Rigidbody2D { BodyType = BodyType.Kinematic }, KnifeScript.StuckColliderOffsetY, KnifeScript.StuckColliderHeight);
-        KnifeScript.PlaceOnRim(knife.Transform, Mathx.Direction(angle), LogRadius, ColliderTop);
     }
 
     private static Template KnifeTemplate(Vector2 throwForce) => new("Knife", scene =>
@@ -132,19 +127,17 @@ public static class KnifeScreen
         return effects.Add(new KnifeEffects
         {
             Wood = wood,
-            Chips = Burst(scene, "Chips", KnifeArt.Crack, KnifeArt.ChipColor, BurstPreset.Sparks with { Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
-            Juice = Burst(scene, "Juice", KnifeArt.Disc, KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
-            Sparks = Burst(scene, "Sparks", KnifeArt.Disc, KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
+            Chips = Burst(scene, "Chips", KnifeArt.ChipColor, BurstPreset.Sparks with { Sprite = UiShapes.Bar, Count = 9, Size = 0.16f, EndSize = 0.06f, Lifetime = 0.55f, MinSpeed = 2f, MaxSpeed = 5.5f, Gravity = 12f, Direction = -90f, Spread = 130f }),
+            Juice = Burst(scene, "Juice", KnifeArt.Fruit, BurstPreset.Sparks with { Count = 14, Size = 0.24f, EndSize = 0.04f, MaxSpeed = 4.5f, Gravity = 6f }),
+            Sparks = Burst(scene, "Sparks", KnifeArt.SparkColor, BurstPreset.Sparks with { Count = 16, Size = 0.14f, EndSize = 0.02f, Lifetime = 0.3f, MinSpeed = 3f, MaxSpeed = 8f, Gravity = 2f }),
         });
     }
 
-    /// <summary>A burst the effects play where a knife hits, drawn with <paramref name="sprite"/>.</summary>
-    private static ParticleSystem Burst(Scene scene, string name, Sprite sprite, Color color, BurstPreset preset)
+    /// <summary>A burst the effects play where a knife hits.</summary>
+    private static ParticleSystem Burst(Scene scene, string name, Color color, BurstPreset preset)
     {
         GameObject obj = scene.CreateObject(name);
         obj.Transform.Position = new Vector3(HitPoint, 0f);
-        ParticleSystem burst = preset.AddTo(obj, color);
-        burst.Sprite = sprite;
-        return burst;
+        return preset.AddTo(obj, color);
     }
 }

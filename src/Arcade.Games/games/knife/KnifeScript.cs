@@ -35,11 +35,11 @@ public sealed class KnifeScript : Behaviour
     /// <summary>True once the knife has left the launch position.</summary>
     public bool Thrown { get; private set; }
 
-    /// <summary>Puts a knife into the rim of a log of <paramref name="radius"/>, pointing at its centre, with its collider's top on the rim.</summary>
-    public static void PlaceOnRim(Transform knife, Vector2 direction, float radius, float colliderTop)
+    /// <summary>Puts a knife into the log's rim towards <paramref name="direction"/>, pointing at its centre, with its thrown collider's top on the rim.</summary>
+    public static void PlaceOnRim(Transform knife, Vector2 direction)
     {
         Vector2 outward = direction.LengthSquared() > 0f ? Vector2.Normalize(direction) : -Vector2.UnitY;
-        knife.LocalPosition = new Vector3(outward * (radius + colliderTop), 0f);
+        knife.LocalPosition = new Vector3(outward * (KnifeScreen.LogRadius + KnifeScreen.ColliderTop), 0f);
         knife.LocalRotation = Mathx.Euler(0f, 0f, MathF.Atan2(outward.X, -outward.Y) * Mathx.Rad2Deg);
     }
 
@@ -71,7 +71,7 @@ public sealed class KnifeScript : Behaviour
         switch (collision.GameObject.Tag)
         {
             case GameControllerKnife.LogTag:
-                StickInto(collision.Transform, collision.Collider as CircleCollider2D);
+                StickInto(collision.Transform);
                 break;
             case GameControllerKnife.KnifeTag:
                 GlanceOff(collision.Contacts.Count > 0 ? collision.Contacts[0].Point : Transform.Position.XY());
@@ -107,16 +107,12 @@ public sealed class KnifeScript : Behaviour
         }
     }
 
-    private void StickInto(Transform log, CircleCollider2D? rim)
+    private void StickInto(Transform log)
     {
         rb.Velocity = Vector2.Zero;
         rb.IsKinematic = true;
         Transform.SetParent(log, keepWorldPosition: true);
-        if (rim is not null)
-        {
-            PlaceOnRim(Transform, Transform.LocalPosition.XY(), rim.Radius, knifeCollider.Offset.Y + (knifeCollider.Size.Y / 2f));
-        }
-
+        PlaceOnRim(Transform, Transform.LocalPosition.XY());
         knifeCollider.Offset = new Vector2(knifeCollider.Offset.X, StuckColliderOffsetY);
         knifeCollider.Size = new Vector2(knifeCollider.Size.X, StuckColliderHeight);
         gameControllerKnife.Effects?.KnifeStuck();

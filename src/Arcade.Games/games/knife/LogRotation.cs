@@ -24,32 +24,21 @@ public sealed class LogRotation : Behaviour
     {
         wheelJoint = GetComponent<WheelJoint2D>() ?? throw new InvalidOperationException("The log turns on its wheel joint.");
         motor = new JointMotor(0f, 0f);
-        ApplyMotor();
+        wheelJoint.Motor = motor;
         stepWaits = [.. rotationPattern.Select(step => Wait.RealSeconds(step.Duration))];
         StartRoutine(nameof(PlayRotationPattern), PlayRotationPattern());
     }
 
     private IEnumerator PlayRotationPattern()
     {
-        if (rotationPattern.Length == 0)
-        {
-            yield break;
-        }
-
         int index = 0;
-        while (true)
+        while (rotationPattern.Length > 0)
         {
             yield return Wait.ForPhysicsStep;
             motor = new JointMotor(rotationPattern[index].Speed, MotorTorque);
-            ApplyMotor();
+            wheelJoint.Motor = motor;
             yield return stepWaits[index];
             index = (index + 1) % rotationPattern.Length;
         }
-    }
-
-    private void ApplyMotor()
-    {
-        wheelJoint.MotorSpeed = motor.MotorSpeed;
-        wheelJoint.MaxMotorTorque = motor.MaxMotorTorque;
     }
 }

@@ -8,7 +8,7 @@ public sealed class StarLoadingBar : Behaviour
 {
     private int lit;
 
-    public Slider? StartBar { get; set; }
+    public Slider StartBar { get; set; } = null!;
 
     /// <summary>The stars over the bar, first to third.</summary>
     public Image[] Stars { get; set; } = [];
@@ -16,11 +16,6 @@ public sealed class StarLoadingBar : Behaviour
     /// <summary>Adds <paramref name="value"/> to the bar; the bar keeps itself within its ends.</summary>
     public void UpdateStarBar(float value)
     {
-        if (StartBar is null)
-        {
-            return;
-        }
-
         StartBar.Value += value;
         int earned = ArcadeGames.Knife.Stars!.Earned((int)StartBar.Value);
         while (lit < earned && lit < Stars.Length)

@@ -31,6 +31,9 @@ public sealed record BurstPreset
     /// <summary>Particles a second after the first <see cref="Count"/>; above 0 the system streams for as long as it lives (a fuse, a trail).</summary>
     public float Rate { get; init; }
 
+    /// <summary>The picture of each particle; the particles' own round dot unless given.</summary>
+    public Sprite? Sprite { get; init; }
+
     /// <summary>Whether the burst goes off as its object is made (a copy left where something happened); otherwise the game plays it.</summary>
     public bool PlaysOnCreation { get; init; }
 
@@ -70,6 +73,7 @@ public sealed record BurstPreset
         burst.Gravity = Gravity;
         burst.Direction = Direction;
         burst.Spread = Spread;
+        burst.Sprite = Sprite ?? burst.Sprite;
         burst.StartColor = color;
         burst.EndColor = (fadeTo ?? color).WithAlpha(0f);
         burst.Sprite = Sprite ?? burst.Sprite;

@@ -39,15 +39,6 @@ public abstract class LevelController : ControllerFrame
 
     public override string LevelScreen(int ahead) => Game.LevelName(CurrentLevel + ahead);
 
-    /// <summary>Writes the caption on the level's labels.</summary>
-    public void ShowCaption(params Label?[] labels)
-    {
-        foreach (Label? label in labels)
-        {
-            label?.Text = Caption;
-        }
-    }
-
     protected override void GoBack() => BackToLevels();
 
     /// <summary>

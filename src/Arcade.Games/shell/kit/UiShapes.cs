@@ -3,7 +3,7 @@ using Arcade.Platform;
 
 namespace Arcade.Shell;
 
-/// <summary>Small pictures made of shapes on the UI: game icons and button glyphs.</summary>
+/// <summary>Small pictures made of shapes, shared by every screen: a unit dot, block and bar for any picture, game icons and button glyphs.</summary>
 public static class UiShapes
 {
     public static Sprite Dot { get; } = Sprite.Circle(1f, "shape dot");

@@ -1,4 +1,0 @@
-namespace Arcade.Games.Knife;
-
-/// <summary>What a wheel joint's motor is told: the speed to turn at, in degrees a second, and the most torque it may use to keep it.</summary>
-public readonly record struct JointMotor(float MotorSpeed, float MaxMotorTorque);
