@@ -37,9 +37,6 @@ public sealed record BurstPreset
     /// <summary>Whether the burst goes off as its object is made (a copy left where something happened); otherwise the game plays it.</summary>
     public bool PlaysOnCreation { get; init; }
 
-    /// <summary>The picture of each particle, where it is not the engine's own.</summary>
-    public Sprite? Sprite { get; init; }
-
     /// <summary>Where the particles are drawn among the sprites, where it is not the engine's own.</summary>
     public int? Order { get; init; }
 
@@ -76,7 +73,6 @@ public sealed record BurstPreset
         burst.Sprite = Sprite ?? burst.Sprite;
         burst.StartColor = color;
         burst.EndColor = (fadeTo ?? color).WithAlpha(0f);
-        burst.Sprite = Sprite ?? burst.Sprite;
         burst.SortingOrder = Order ?? burst.SortingOrder;
         return burst;
     }
