@@ -18,10 +18,18 @@ public static class DrawBench
 {
     public const int Rounds = 3;
 
-    public static int Run(string dataDir)
+    /// <summary>Measures every screen of <see cref="Screens"/>, or only those in <paramref name="only"/> when it names any.</summary>
+    public static int Run(string dataDir, IReadOnlyList<string> only)
     {
+        string[] unknown = [.. only.Except(Screens())];
+        if (unknown.Length > 0)
+        {
+            Console.Error.WriteLine($"No draw screen {string.Join(", ", unknown)}; there are: {string.Join(", ", Screens())}.");
+            return 2;
+        }
+
         ArcadeContent content = ArcadeContent.Load(ArcadeContent.DefaultFolder);
-        foreach (string screen in Screens())
+        foreach (string screen in Screens().Where(s => only.Count == 0 || only.Contains(s)))
         {
             Comparison draw = Measure(content, dataDir, screen);
             Console.WriteLine(string.Create(

@@ -13,11 +13,12 @@ if (args.Length >= 2 && args[0] == "--render" && args[1] == WindowSoak.Part)
 }
 
 // --render measures in a real window instead (see RenderBench); a name after it runs one part,
-// and a screen after "screens" is the one it changes to and from the main menu.
+// a screen after "screens" is the one it changes to and from the main menu, and screens after
+// "draw" are the ones it measures.
 if (args.Contains("--render"))
 {
     string[] render = [.. args.SkipWhile(a => a != "--render").Skip(1)];
-    return RenderBench.Run(render.FirstOrDefault(), render.Skip(1).FirstOrDefault());
+    return RenderBench.Run(render.FirstOrDefault(), render.Skip(1).ToArray());
 }
 
 // --plan-color-switch finds and records the winning runs of the Color Switch levels (see PlanCommand).

@@ -30,12 +30,13 @@ public static partial class RenderBench
     private const int Rounds = 2;
 
     /// <summary>
-    /// Runs every part, or only <paramref name="only"/>: render, screens, idle or draw; the screens
-    /// part changes to and from <paramref name="screen"/> where one is named.
+    /// Runs every part, or only <paramref name="only"/>: render, screens, idle or draw. Where
+    /// <paramref name="screens"/> names any, the screens part changes to and from the first, and
+    /// the draw part measures those alone.
     /// </summary>
-    public static int Run(string? only, string? screen = null)
+    public static int Run(string? only, IReadOnlyList<string> screens)
     {
-        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", dir => ScreensBench.Run(dir, screen ?? ScreensBench.Level)), ("idle", IdleBench.Run), ("draw", DrawBench.Run) };
+        var parts = new (string Name, Func<string, int> Run)[] { ("render", Render), ("screens", dir => ScreensBench.Run(dir, screens.FirstOrDefault() ?? ScreensBench.Level)), ("idle", IdleBench.Run), ("draw", dir => DrawBench.Run(dir, screens)) };
         if (only is not null && !parts.Any(p => p.Name == only))
         {
             Console.Error.WriteLine($"No render part '{only}'; there are: {string.Join(", ", parts.Select(p => p.Name))}.");

@@ -108,7 +108,7 @@ public sealed class ColorSwitchPlanner
 
     private static Outcome Play(HeadlessGame game, ColorSwitchReplay replay, PlanStretch stretch, List<int> taps)
     {
-        int changers = game.Scene.FindAllWithTag(ColorSwitchTags.ColorChanger).Count;
+        int changers = game.Scene.FindAllWithTag(Player.ChangerTag).Count;
         string color = replay.Player.currentColor;
         var planned = new HashSet<long>(stretch.Taps);
         while (replay.Frame <= stretch.EndFrame)
@@ -130,7 +130,7 @@ public sealed class ColorSwitchPlanner
                 return Outcome.Died;
             }
 
-            if (game.Scene.FindAllWithTag(ColorSwitchTags.ColorChanger).Count != changers || replay.Player.currentColor != color)
+            if (game.Scene.FindAllWithTag(Player.ChangerTag).Count != changers || replay.Player.currentColor != color)
             {
                 return Outcome.Reached;
             }

@@ -75,7 +75,7 @@ internal sealed class MovingPart
         Touch found = Touch.Nothing;
         foreach (PartShape shape in shapes)
         {
-            bool other = shape.Tag != color && shape.Tag != ColorSwitchTags.Win && shape.Tag != ColorSwitchTags.ColorChanger;
+            bool other = shape.Tag != color && shape.Tag != Player.WinTag && shape.Tag != Player.ChangerTag;
             float reach = radius + (other ? margin : 0f);
             if (Vector2.Distance(local, shape.Centre) > shape.Bound + reach || shape.Distance(local) > reach)
             {
@@ -89,7 +89,7 @@ internal sealed class MovingPart
 
             if (shape.Tag != color)
             {
-                Touch touch = shape.Tag == ColorSwitchTags.Win ? Touch.Finish : Touch.Changer;
+                Touch touch = shape.Tag == Player.WinTag ? Touch.Finish : Touch.Changer;
                 found = touch > found ? touch : found;
             }
         }

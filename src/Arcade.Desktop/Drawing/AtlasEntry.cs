@@ -12,5 +12,8 @@ internal sealed class AtlasEntry(SpriteLook look, Task<BakedImage> bake)
 
     public AtlasSlot Slot { get; set; }
 
+    /// <summary>The parts a large sprite of this look is drawn in; null where it is drawn as one quad.</summary>
+    public PicturePiece[]? Pieces { get; set; }
+
     public int LastScreen { get; set; }
 }

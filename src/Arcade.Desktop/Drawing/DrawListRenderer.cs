@@ -8,7 +8,7 @@ namespace Arcade.Desktop;
 
 /// <summary>
 /// Draws the engine's draw list straight into the window's framebuffer through the letterbox:
-/// sprites as tinted textured quads, text in raylib's built-in font at its size in framebuffer
+/// sprites as tinted textured quads (large ones in <see cref="SpritePieces"/>), text in raylib's built-in font at its size in framebuffer
 /// pixels (see <see cref="PixelFont"/>), so that it reads cleanly at any window size. Nothing is
 /// allocated per frame once every sprite has been baked.
 /// </summary>
@@ -18,6 +18,9 @@ internal sealed class DrawListRenderer : IDisposable
     private static readonly RayColor BarColor = new(8, 9, 14, 255);
 
     private const int MinFontPixels = 6;
+
+    /// <summary>Sprites whose quad covers at least this many window pixels are drawn in pieces where their shape has them.</summary>
+    private const float PiecesFromPixels = 64f * 64f;
 
     /// <summary>The focus ring is never thinner than this many window pixels, so it reads in a small window.</summary>
     private const float MinRingPixels = 3f;
@@ -32,6 +35,12 @@ internal sealed class DrawListRenderer : IDisposable
     private Letterbox box;
     private (int X, int Y, int W, int H) scissor;
 
+    /// <summary>The texture quads are drawn with now, as far as this renderer last set it.</summary>
+    private uint bound;
+
+    /// <summary>raylib's white texel, which draws the tint alone.</summary>
+    private uint flatTexture;
+
     /// <summary>The baked sprites the renderer draws from.</summary>
     public SpriteAtlas Atlas => atlas;
 
@@ -40,6 +49,8 @@ internal sealed class DrawListRenderer : IDisposable
     {
         box = letterbox;
         font ??= new PixelFont();
+        flatTexture = Rlgl.GetTextureIdDefault();
+        bound = 0;
         int width = (int)box.FramebufferSize.X;
         int height = (int)box.FramebufferSize.Y;
 
@@ -86,7 +97,7 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>Fills a rectangle of the virtual screen with a flat colour.</summary>
     public void Fill(ScreenRect rect, PlatformColor color)
     {
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Bind(flatTexture);
         Quad(new SpriteQuad(rect.Center, new Vector2(rect.Width / 2f, 0f), new Vector2(0f, -rect.Height / 2f), Vector2.Zero, Vector2.One), color);
     }
 
@@ -101,6 +112,7 @@ internal sealed class DrawListRenderer : IDisposable
         if (size >= MinFontPixels)
         {
             font!.Draw(text, box.ToFramebuffer(anchor), size, align, ToRay(color));
+            bound = 0;
         }
     }
 
@@ -110,6 +122,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.SetTexture(0);
+        bound = 0;
     }
 
     public void Dispose()
@@ -130,14 +143,72 @@ internal sealed class DrawListRenderer : IDisposable
         // largest sprites (backgrounds, bands, columns).
         if (command.Sprite!.Kind == ShapeKind.Box && quad.AxisX.Y == 0f && quad.AxisY.X == 0f)
         {
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Bind(flatTexture);
             Quad(quad with { UvMin = Vector2.Zero, UvMax = Vector2.One }, command.Color);
             return;
         }
 
-        AtlasSlot slot = atlas.Get(command.Sprite);
-        Rlgl.SetTexture(slot.Texture);
+        AtlasEntry entry = atlas.Placed(command.Sprite);
+        AtlasSlot slot = entry.Slot;
+        if (entry.Pieces is { } pieces && command.Fill >= 1f && ScreenArea(command) >= PiecesFromPixels)
+        {
+            DrawPieces(command, slot, pieces);
+            return;
+        }
+
+        Bind(slot.Texture);
         Quad(quad with { UvMin = slot.Map(quad.UvMin), UvMax = slot.Map(quad.UvMax) }, command.Color);
+    }
+
+    /// <summary>The window pixels a sprite's whole quad covers.</summary>
+    private float ScreenArea(in DrawCommand command) =>
+        4f * MathF.Abs((command.AxisX.X * command.AxisY.Y) - (command.AxisX.Y * command.AxisY.X)) * box.Scale * box.Scale;
+
+    /// <summary>A sprite drawn in its pieces (see <see cref="SpritePieces"/>), over the same quad as its whole picture.</summary>
+    private void DrawPieces(in DrawCommand command, AtlasSlot slot, PicturePiece[] pieces)
+    {
+        Vector2 topLeft = command.Center - command.AxisX + command.AxisY;
+        Vector2 across = 2f * command.AxisX;
+        Vector2 down = -2f * command.AxisY;
+        RayColor tint = ToRay(command.Color);
+
+        // Flat and sampled pieces never overlap, so they go in the order that changes texture the least.
+        bool flatFirst = bound == flatTexture;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            bool flat = flatFirst == (pass == 0);
+            Bind(flat ? flatTexture : slot.Texture);
+            foreach (PicturePiece piece in pieces)
+            {
+                if (piece.Flat != flat)
+                {
+                    continue;
+                }
+
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin(DrawMode.Quads);
+                Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+                PieceCorner(piece.A, slot, flat, topLeft, across, down);
+                PieceCorner(piece.B, slot, flat, topLeft, across, down);
+                PieceCorner(piece.C, slot, flat, topLeft, across, down);
+                PieceCorner(piece.D, slot, flat, topLeft, across, down);
+                Rlgl.End();
+            }
+        }
+    }
+
+    private void PieceCorner(Vector2 picture, AtlasSlot slot, bool flat, Vector2 topLeft, Vector2 across, Vector2 down)
+    {
+        Vector2 uv = flat ? Vector2.Zero : slot.Map(picture);
+        Vector2 at = box.ToFramebuffer(topLeft + (across * picture.X) + (down * picture.Y));
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(at.X, at.Y);
+    }
+
+    private void Bind(uint texture)
+    {
+        Rlgl.SetTexture(texture);
+        bound = texture;
     }
 
     /// <summary>The ring inside the command's rectangle, at least <see cref="MinRingPixels"/> wide, between two dark edges.</summary>
@@ -157,6 +228,7 @@ internal sealed class DrawListRenderer : IDisposable
         Ring(inner, radius, width + (2f * RingEdgePixels), RingEdge, -RingEdgePixels);
         Ring(inner, radius, width, ToRay(command.Color), 0f);
         Rlgl.DrawRenderBatchActive();
+        bound = 0;
     }
 
     private static void Ring(Rectangle inner, float radius, float width, RayColor color, float grow)

@@ -30,7 +30,13 @@ internal sealed unsafe class PixelFont : IDisposable
     private readonly Rectangle[] crispCells = new Rectangle[LastChar - FirstChar + 1];
     private readonly Vector2[] smoothCorners = new Vector2[LastChar - FirstChar + 1];
     private readonly Texture2D crisp;
-    private readonly Texture2D smooth;
+
+    /// <summary>
+    /// The enlarged glyphs' levels, finest first, each a texture of its own: text is drawn at one
+    /// scale, so the level is picked once for the whole line instead of by the sampler at every
+    /// pixel, which under software rendering costs several times a plain filtered read.
+    /// </summary>
+    private readonly Texture2D[] smoothLevels;
 
     public PixelFont()
     {
@@ -57,14 +63,20 @@ internal sealed unsafe class PixelFont : IDisposable
             smoothCorners[i] = new Vector2(atlas.Corners[i].X, atlas.Corners[i].Y);
         }
 
+        smoothLevels = new Texture2D[atlas.LevelCount];
         fixed (byte* pixels = atlas.Levels)
         {
-            var image = new Image { Data = pixels, Width = GlyphAtlas.PageSize, Height = GlyphAtlas.PageSize, Mipmaps = atlas.LevelCount, Format = PixelFormat.UncompressedR8G8B8A8 };
-            smooth = Raylib.LoadTextureFromImage(image);
+            int start = 0;
+            for (int level = 0; level < smoothLevels.Length; level++)
+            {
+                int side = GlyphAtlas.PageSize >> level;
+                var image = new Image { Data = pixels + (start * 4), Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                smoothLevels[level] = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(smoothLevels[level], TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(smoothLevels[level], TextureWrap.Clamp);
+                start += side * side;
+            }
         }
-
-        Raylib.SetTextureFilter(smooth, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(smooth, TextureWrap.Clamp);
     }
 
     /// <summary>
@@ -76,6 +88,16 @@ internal sealed unsafe class PixelFont : IDisposable
         float scale = size / BaseSize;
         float whole = MathF.Floor(scale);
         return whole >= 1f && whole >= scale * SnapShare ? (whole, true) : (scale, false);
+    }
+
+    /// <summary>
+    /// The level of the enlarged glyphs that text drawn at <paramref name="scale"/> screen pixels
+    /// per font pixel reads from: the one a sampler taking the nearest level would choose.
+    /// </summary>
+    public static int SmoothLevel(float scale, int levelCount)
+    {
+        float lod = MathF.Log2(GlyphAtlas.Enlarge / scale);
+        return lod <= 0.5f ? 0 : Math.Min(levelCount - 1, (int)MathF.Ceiling(lod + 0.5f) - 1);
     }
 
     /// <summary>Writes one line of text <paramref name="size"/> screen pixels tall with its vertical centre on <paramref name="anchor"/>.</summary>
@@ -90,7 +112,8 @@ internal sealed unsafe class PixelFont : IDisposable
             _ => anchor.X,
         });
         float y = MathF.Round(anchor.Y - (scale * BaseSize / 2f));
-        Texture2D texture = sharp ? crisp : smooth;
+        Texture2D texture = sharp ? crisp : smoothLevels[SmoothLevel(scale, smoothLevels.Length)];
+        var textureSize = sharp ? new Vector2(crisp.Width, crisp.Height) : new Vector2(GlyphAtlas.PageSize);
         Rlgl.SetTexture(texture.Id);
         foreach (char c in text)
         {
@@ -100,13 +123,13 @@ internal sealed unsafe class PixelFont : IDisposable
             {
                 if (sharp)
                 {
-                    Glyph(new Vector2(x, y), new Vector2(cell.Width, cell.Height) * scale, new Vector2(cell.X, cell.Y), new Vector2(cell.Width, cell.Height), texture, tint);
+                    Glyph(new Vector2(x, y), new Vector2(cell.Width, cell.Height) * scale, new Vector2(cell.X, cell.Y), new Vector2(cell.Width, cell.Height), textureSize, tint);
                 }
                 else
                 {
                     Vector2 corner = smoothCorners[index] - new Vector2(Margin * GlyphAtlas.Enlarge);
                     Vector2 texels = (new Vector2(cell.Width, cell.Height) + new Vector2(2f * Margin)) * GlyphAtlas.Enlarge;
-                    Glyph(new Vector2(x, y) - new Vector2(Margin * scale), (new Vector2(cell.Width, cell.Height) + new Vector2(2f * Margin)) * scale, corner, texels, texture, tint);
+                    Glyph(new Vector2(x, y) - new Vector2(Margin * scale), (new Vector2(cell.Width, cell.Height) + new Vector2(2f * Margin)) * scale, corner, texels, textureSize, tint);
                 }
             }
 
@@ -116,7 +139,11 @@ internal sealed unsafe class PixelFont : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(smooth);
+        foreach (Texture2D level in smoothLevels)
+        {
+            Raylib.UnloadTexture(level);
+        }
+
         Raylib.UnloadTexture(crisp);
     }
 
@@ -150,10 +177,11 @@ internal sealed unsafe class PixelFont : IDisposable
         return texture;
     }
 
-    private static void Glyph(Vector2 at, Vector2 size, Vector2 texel, Vector2 texels, in Texture2D texture, RayColor tint)
+    /// <summary>One glyph's quad; <paramref name="texel"/> and <paramref name="texels"/> count texels of a texture <paramref name="textureSize"/> across.</summary>
+    private static void Glyph(Vector2 at, Vector2 size, Vector2 texel, Vector2 texels, Vector2 textureSize, RayColor tint)
     {
-        Vector2 uvMin = texel / new Vector2(texture.Width, texture.Height);
-        Vector2 uvMax = (texel + texels) / new Vector2(texture.Width, texture.Height);
+        Vector2 uvMin = texel / textureSize;
+        Vector2 uvMax = (texel + texels) / textureSize;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);

@@ -39,7 +39,10 @@ internal sealed class SpriteAtlas : IDisposable
     public int Baking => baking.Count;
 
     /// <summary>Where <paramref name="sprite"/> is drawn from, baking it now if it is new.</summary>
-    public AtlasSlot Get(Sprite sprite)
+    public AtlasSlot Get(Sprite sprite) => Placed(sprite).Slot;
+
+    /// <summary>The entry of <paramref name="sprite"/>'s look, on its page: baked now if it is new.</summary>
+    public AtlasEntry Placed(Sprite sprite)
     {
         AtlasEntry entry = Use(sprite, background: false);
         if (entry.Bake is not null)
@@ -47,7 +50,7 @@ internal sealed class SpriteAtlas : IDisposable
             Place(entry);
         }
 
-        return entry.Slot;
+        return entry;
     }
 
     /// <summary>
@@ -146,6 +149,7 @@ internal sealed class SpriteAtlas : IDisposable
         var size = new Vector2(entry.Look.Width, entry.Look.Height);
         entry.Rect = rect;
         entry.Slot = new AtlasSlot(pages[rect.Page], topLeft / PageSize, (topLeft + size) / PageSize);
+        entry.Pieces = SpritePieces.Of(entry.Look.Model, entry.Look.Width, entry.Look.Height);
         entry.Bake = null;
         baking.Remove(entry);
     }

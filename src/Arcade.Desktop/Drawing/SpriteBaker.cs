@@ -25,7 +25,8 @@ public static class SpriteBaker
     public const int MaxSide = 1024;
 
     private const int MinSide = 2;
-    private const float EdgeInset = 0.5f;
+    /// <summary>How far, in texels, a shape's outline sits inside its picture.</summary>
+    public const float EdgeInset = 0.5f;
 
     /// <summary>The texel size a shape of <paramref name="size"/> world units is baked at.</summary>
     public static (int Width, int Height) TexelSize(Vector2 size)

@@ -23,6 +23,17 @@ public sealed class LevelGrid
 
     public char this[int column, int row] => Rows[row][column];
 
+    /// <summary>
+    /// Where the cell at (<paramref name="column"/>, <paramref name="row"/>) stands in
+    /// <paramref name="known"/>; any other character stops at its line as not <paramref name="what"/>.
+    /// </summary>
+    public int IndexIn(int column, int row, string known, string what)
+    {
+        char cell = this[column, row];
+        int index = known.IndexOf(cell, StringComparison.Ordinal);
+        return index >= 0 ? index : throw ErrorAt(row, $"'{cell}' in column {column + 1} is not {what} (known: {known})");
+    }
+
     /// <summary>An error on the line of grid row <paramref name="row"/>.</summary>
     public ContentError ErrorAt(int row, string problem) => new(file, firstRowLine + row, problem);
 

@@ -124,7 +124,7 @@ public sealed class ColorSwitchReplay
 
         protected override void OnTriggerEnter(Collider2D other)
         {
-            if (other.GameObject.Tag == ColorSwitchTags.ColorChanger || other.GameObject.Tag == GetComponent<Player>()?.currentColor)
+            if (other.GameObject.Tag == Player.ChangerTag || other.GameObject.Tag == GetComponent<Player>()?.currentColor)
             {
                 return;
             }

@@ -77,7 +77,7 @@ public sealed class BallTests
 
         Assert.Equal(loses ? 1 : 0, play.Controller.check);
         Assert.Equal(!loses, play.Ball.InputCheck);
-        Assert.Equal(!loses, play.Ball.sr!.Enabled);
+        Assert.Equal(!loses, play.Ball.sr.Enabled);
         play.Game.Advance(ColorSwitchGameController.EndPanelWait);
         Assert.Equal(loses, play.Shows("LevelFailedPanel"));
         Assert.Equal(loses ? 1 : 0, play.Game.Audio.Plays.Count(p => p.Clip == SoundLibrary.Lose.Name));
@@ -106,7 +106,7 @@ public sealed class BallTests
         Assert.True(play.Game.StepUntil(() => play.Controller.check == 1, 5f));
         Assert.Equal(raised, camera.Position.Y);
         Assert.True(play.Ball.Transform.Position.Y < raised - ColorSwitchScreen.CameraHalfHeight + ColorSwitchScreen.BallReach);
-        Assert.False(play.Ball.sr!.Enabled);
+        Assert.False(play.Ball.sr.Enabled);
     }
 
     [Fact]
@@ -158,11 +158,11 @@ public sealed class BallTests
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "*...", "=1>."]);
         play.Ready();
-        GameObject changer = play.Game.Scene.FindWithTag(ColorSwitchTags.ColorChanger)!;
+        GameObject changer = play.Game.Scene.FindWithTag(Player.ChangerTag)!;
 
         play.Touch(changer);
         Assert.False(changer.IsAlive);
-        Assert.True(play.Ball.Effects!.Flash!.Look!.Enabled);
+        Assert.True(play.Ball.Effects.Flash.Look!.Enabled);
 
         var drawn = new List<string>();
         for (int i = 0; i < 200; i++)
@@ -184,8 +184,8 @@ public sealed class BallTests
         for (int i = 0; i < 8; i++)
         {
             SwitchColor color = SwitchColor.Named(play.Ball.currentColor)!;
-            Assert.Same(color.Mark, play.Ball.Effects!.Mark!.Sprite);
-            Assert.Equal(color.Tint, play.Ball.sr!.Color);
+            Assert.Same(color.Mark, play.Ball.Effects.Mark.Sprite);
+            Assert.Equal(color.Tint, play.Ball.sr.Color);
             play.Ball.SetRandomColor();
         }
 

@@ -46,7 +46,7 @@ public sealed class CourseColourTests
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "E4>."]);
         float y = play.Game.Find("Eight Ring")!.Transform.Position.Y;
-        float middle = (ColorSwitchCourse.RingOuter + ColorSwitchCourse.RingInner) / 2f;
+        float middle = (ColorSwitchCourse.SingleRing.Outer + ColorSwitchCourse.SingleRing.Inner) / 2f;
 
         for (int frame = 0; frame < Frames; frame += EveryFrames)
         {
@@ -60,8 +60,8 @@ public sealed class CourseColourTests
     {
         SwitchPlay play = SwitchPlay.Course("ColorSwitchLevel3", ["F...", "@1<."]);
         float y = play.Game.Find("Outer Ring")!.Transform.Position.Y;
-        float outer = (ColorSwitchCourse.OuterRingOuter + ColorSwitchCourse.OuterRingInner) / 2f;
-        float inner = (ColorSwitchCourse.InnerRingOuter + ColorSwitchCourse.InnerRingInner) / 2f;
+        float outer = (ColorSwitchCourse.OuterRing.Outer + ColorSwitchCourse.OuterRing.Inner) / 2f;
+        float inner = (ColorSwitchCourse.InnerRing.Outer + ColorSwitchCourse.InnerRing.Inner) / 2f;
 
         int alike = 0;
         int samples = 0;

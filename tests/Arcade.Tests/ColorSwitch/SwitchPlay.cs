@@ -21,7 +21,7 @@ internal sealed class SwitchPlay
 
     public ColorSwitchGameController Controller => Game.FindObjectOfType<ColorSwitchGameController>()!;
 
-    public Rigidbody2D Body => Ball.rb!;
+    public Rigidbody2D Body => Ball.rb;
 
     public static SwitchPlay Shipped(int level, ISettingsStore? settings = null) =>
         new(ShellGame.Start(ColorSwitchScreen.Name(level), settings));
@@ -73,7 +73,7 @@ internal sealed class SwitchPlay
         throw new InvalidOperationException("no such colour");
     }
 
-    public GameObject Finish => Game.Scene.FindWithTag(ColorSwitchTags.Win)!;
+    public GameObject Finish => Game.Scene.FindWithTag(Player.WinTag)!;
 
     public bool Shows(string panel) => Game.IsShown(panel);
 }

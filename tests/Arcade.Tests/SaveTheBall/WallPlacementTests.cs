@@ -24,7 +24,29 @@ public class WallPlacementTests
 
         game.Release();
         Assert.Empty(game.Walls());
-        Assert.False(first.IsAlive);
+        Assert.False(first.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_wall_is_used_again_at_the_next_press_turned_for_its_place_and_flashing_as_a_new_one()
+    {
+        HeadlessGame game = SaveBallGame.Ready();
+        game.PressWorld(0f, 4.8f);
+        game.Step(60);
+        GameObject first = Assert.Single(game.Walls());
+        SpriteRenderer bar = first.GetComponentInChildren<WallFlash>()!.Bar!;
+        Color rest = bar.Color;
+        game.Release();
+        game.Step();
+
+        game.PressWorld(0f, -3.8f);
+        game.Step();
+
+        Assert.Same(first, Assert.Single(game.Walls()));
+        Assert.Equal(-3.8f, first.Transform.Position.Y, 3);
+        Assert.Equal(WallRegions.Rotation(WallRegions.BottomEdge), first.Transform.Rotation);
+        Assert.NotEqual(rest, bar.Color);
+        Assert.True(bar.Transform.Parent!.LocalScale.X > 1f);
     }
 
     [Fact]

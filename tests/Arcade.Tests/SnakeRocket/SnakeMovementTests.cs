@@ -90,19 +90,23 @@ public class SnakeMovementTests
     }
 
     [Fact]
-    public void Blocks_and_food_left_more_than_ten_units_behind_the_head_are_removed()
+    public void Food_blocks_and_bars_behind_the_head_stay_while_in_sight_and_go_once_out_of_sight_below()
     {
         HeadlessGame game = SnakeRocketGame.Open();
         game.ClearField();
+        game.ClearFood();
         game.Snake().speed = 0f;
-        game.PressKey(Key.Space);
-        Vector3 head = game.Head().Position;
-        AutoDestroy near = game.PlaceBlock(head + new Vector3(2.25f, -9.9f, 0f), life: 3);
-        AutoDestroy far = game.PlaceBlock(head + new Vector3(-2.25f, -10.1f, 0f), life: 3);
-        GameObject food = game.Scene.Instantiate(SnakeRocketTemplates.Food, head + new Vector3(0f, -10.5f, 0f), Quaternion.Identity);
+        game.Step(120);
+        Camera camera = game.Scene.MainCamera!;
+        float viewBottom = camera.Transform.Position.Y - camera.HalfHeight;
+        Template[] kinds = [SnakeRocketTemplates.Food, SnakeRocketTemplates.Block, SnakeRocketTemplates.Bar];
+        List<GameObject> inSight = kinds.Select(k => game.Scene.Instantiate(k, new Vector3(2.2f, viewBottom + 0.5f, 0f), Quaternion.Identity)).ToList();
+        List<GameObject> outOfSight = kinds.Select(k => game.Scene.Instantiate(k, new Vector3(-2.2f, viewBottom - SnakeField.OutOfSightBelow - 0.5f, 0f), Quaternion.Identity)).ToList();
 
-        game.Step(2);
+        game.Step(3);
 
-        Assert.Equal((true, false, false), (near.GameObject.IsAlive, far.GameObject.IsAlive, food.IsAlive));
+        Assert.True(viewBottom + 0.5f < game.Head().Position.Y);
+        Assert.All(inSight, o => Assert.True(o.IsAlive));
+        Assert.All(outOfSight, o => Assert.False(o.IsAlive));
     }
 }

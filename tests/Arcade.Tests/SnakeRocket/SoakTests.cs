@@ -64,7 +64,7 @@ public class SoakTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_long_climb_keeps_the_same_few_rows_ahead_of_the_head_and_nothing_far_behind_it()
+    public void A_long_climb_keeps_the_same_few_rows_ahead_of_the_head_and_nothing_out_of_sight_behind_it()
     {
         HeadlessGame game = SnakeRocketGame.Open(parts: SnakeMovement.MaxParts);
         var pilot = new SnakeAutoPilot(game);
@@ -74,7 +74,7 @@ public class SoakTests(ITestOutputHelper output)
         float reach = SnakeField.SingleBlockHeight(game.Engine, 0, unit, game.Blocks().distanceSnakeBarrier);
         int mostOnField = 0;
         float furthestAhead = 0f;
-        float furthestBehind = 0f;
+        float furthestOutOfSight = float.MinValue;
 
         for (int frame = 0; frame < ClimbFrames; frame++)
         {
@@ -91,6 +91,8 @@ public class SoakTests(ITestOutputHelper output)
             }
 
             float lead = snake.BodyParts[0].Position.Y;
+            Camera camera = game.Scene.MainCamera!;
+            float viewBottom = camera.Transform.Position.Y - camera.HalfHeight;
             int onField = 0;
             foreach (string tag in fieldTags)
             {
@@ -98,7 +100,7 @@ public class SoakTests(ITestOutputHelper output)
                 {
                     onField++;
                     furthestAhead = MathF.Max(furthestAhead, obj.Transform.Position.Y - lead);
-                    furthestBehind = MathF.Min(furthestBehind, obj.Transform.Position.Y - lead);
+                    furthestOutOfSight = MathF.Max(furthestOutOfSight, viewBottom - obj.Transform.Position.Y);
                 }
             }
 
@@ -106,11 +108,12 @@ public class SoakTests(ITestOutputHelper output)
         }
 
         float climbed = snake.BodyParts[0].Position.Y;
-        output.WriteLine($"climbed {climbed:F0}, score {GameController.SCORE}, most on the field {mostOnField}, furthest ahead {furthestAhead:F1}, behind {furthestBehind:F1}, waiting {game.Blocks().WaitingCount}");
+        output.WriteLine($"climbed {climbed:F0}, score {GameController.SCORE}, most on the field {mostOnField}, furthest ahead {furthestAhead:F1}, below the view {furthestOutOfSight:F1}, waiting {game.Blocks().WaitingCount}, single block places {game.Blocks().SimpleBoxPositions.Count}");
         Assert.True(SnakeRocketGame.Playing);
         Assert.InRange(climbed, 300f, float.MaxValue);
         Assert.InRange(furthestAhead, 0f, reach + HeadFallsBack);
-        Assert.InRange(furthestBehind, AutoDestroy.BehindLimit - 1f, 0f);
+        Assert.InRange(furthestOutOfSight, float.MinValue, SnakeField.OutOfSightBelow + 1f);
+        Assert.InRange(game.Blocks().SimpleBoxPositions.Count, 0, MaxOnField);
         Assert.InRange(mostOnField, 1, MaxOnField);
     }
 

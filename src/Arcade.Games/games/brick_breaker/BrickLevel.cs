@@ -41,12 +41,7 @@ public sealed record BrickLevel(int Number, float ParSeconds, int Columns, int R
         {
             for (int column = 0; column < grid.Width; column++)
             {
-                char cell = grid[column, row];
-                if (allowedCells.IndexOf(cell, StringComparison.Ordinal) < 0)
-                {
-                    throw grid.ErrorAt(row, $"'{cell}' in column {column + 1} is not a brick of this game (known: {allowedCells})");
-                }
-
+                char cell = allowedCells[grid.IndexIn(column, row, allowedCells, "a brick of this game")];
                 if (cell != '.')
                 {
                     bricks.Add(new BrickCell(column, row, HitsOf(cell), DropOf(cell)));

@@ -13,49 +13,37 @@ public sealed class BallEffects : Behaviour
     public const float JumpVolume = 0.3f;
     public const float TrailAlpha = 0.5f;
 
-    public SpriteRenderer? Mark { get; set; }
+    public required SpriteRenderer Mark { get; init; }
 
-    public ParticleSystem? Trail { get; set; }
+    public required ParticleSystem Trail { get; init; }
 
-    public Ripple? Flash { get; set; }
+    public required Ripple Flash { get; init; }
 
-    public AudioSource? Sound { get; set; }
-
-    public AudioClip JumpClip { get; set; } = SoundLibrary.Blip;
-
-    public AudioClip ChangeClip { get; set; } = SoundLibrary.Pop;
+    public required AudioSource Sound { get; init; }
 
     /// <summary>Puts the colour's mark on the ball and tints the trail and the next flash.</summary>
     public void ShowColor(SwitchColor color)
     {
-        Mark?.Sprite = color.Mark;
-        if (Trail is not null)
-        {
-            Trail.StartColor = color.Tint.WithAlpha(TrailAlpha);
-            Trail.EndColor = color.Tint.WithAlpha(0f);
-        }
-
-        Flash?.Tint = color.Tint;
+        Mark.Sprite = color.Mark;
+        Trail.StartColor = color.Tint.WithAlpha(TrailAlpha);
+        Trail.EndColor = color.Tint.WithAlpha(0f);
+        Flash.Tint = color.Tint;
     }
 
     /// <summary>A changer was taken: the flash spreads from the ball.</summary>
     public void Changed()
     {
-        Flash?.Play();
-        Sound?.PlayOneShot(ChangeClip);
+        Flash.Play();
+        Sound.PlayOneShot(SoundLibrary.Pop);
     }
 
-    public void Jumped()
-    {
-        Sound?.PlayOneShot(JumpClip, JumpVolume);
-    }
+    public void Jumped() => Sound.PlayOneShot(SoundLibrary.Blip, JumpVolume);
 
     /// <summary>The ball has burst: its mark, trail and flash go with it.</summary>
     public void Burst()
     {
-        Mark?.Enabled = false;
-
-        Trail?.Stop();
-        Flash?.Stop();
+        Mark.Enabled = false;
+        Trail.Stop();
+        Flash.Stop();
     }
 }

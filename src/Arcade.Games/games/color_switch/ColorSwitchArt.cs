@@ -18,6 +18,9 @@ public static class ColorSwitchArt
     public const float MarkSize = 0.38f;
     public const float SegmentThickness = 0.4f;
 
+    // Half the width of the plus's arms.
+    private const float Arm = 0.17f;
+
     public static Sprite Ball { get; } = Sprite.Circle(BallDiameter, "color switch ball");
 
     // Four shapes that no turn makes alike: a dash, a triangle, a ring and a plus (and no cross).
@@ -54,13 +57,9 @@ public static class ColorSwitchArt
     private static Sprite Arc(float outer, float inner, int start, int sweep, string name) =>
         SpriteCache.Get(Invariant($"color switch {name} {outer} {inner} {start} {sweep}"), () => Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name));
 
-    private static Vector2[] PlusPoints()
-    {
-        const float Arm = 0.17f;
-        return
-        [
-            new(-Arm, 0.5f), new(Arm, 0.5f), new(Arm, Arm), new(0.5f, Arm), new(0.5f, -Arm), new(Arm, -Arm),
-            new(Arm, -0.5f), new(-Arm, -0.5f), new(-Arm, -Arm), new(-0.5f, -Arm), new(-0.5f, Arm), new(-Arm, Arm),
-        ];
-    }
+    private static Vector2[] PlusPoints() =>
+    [
+        new(-Arm, 0.5f), new(Arm, 0.5f), new(Arm, Arm), new(0.5f, Arm), new(0.5f, -Arm), new(Arm, -Arm),
+        new(Arm, -0.5f), new(-Arm, -0.5f), new(-Arm, -Arm), new(-0.5f, -Arm), new(-0.5f, Arm), new(-Arm, Arm),
+    ];
 }

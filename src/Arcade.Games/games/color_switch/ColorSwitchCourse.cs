@@ -17,18 +17,14 @@ public static class ColorSwitchCourse
     public const float TurnStep = 20f;
     public const float SlideStep = 0.6f;
 
-    public const float RingOuter = 2f;
-    public const float RingInner = 1.6f;
-    public const float OuterRingOuter = 2.5f;
-    public const float OuterRingInner = 2.1f;
-    public const float InnerRingOuter = 1.75f;
-    public const float InnerRingInner = 1.35f;
+    // The outer and inner radius of each ring: a ring alone (of four arcs or of eight), the two of a double ring and a gear.
+    public static readonly (float Outer, float Inner) SingleRing = (2f, 1.6f);
+    public static readonly (float Outer, float Inner) OuterRing = (2.5f, 2.1f);
+    public static readonly (float Outer, float Inner) InnerRing = (1.75f, 1.35f);
+    public static readonly (float Outer, float Inner) GearRing = (1.6f, 1.2f);
 
     /// <summary>The two rings of eight arcs of a double ring start turned so that their starts add up to this.</summary>
     public const float DoubleRingSum = 157.5f;
-
-    public const float GearOuter = 1.6f;
-    public const float GearInner = 1.2f;
 
     /// <summary>The gap between the gears on the ball's line: narrower than the ball, which touches both going through.</summary>
     public const float GearGap = 0.3f;
@@ -69,18 +65,33 @@ public static class ColorSwitchCourse
     /// <summary>Each kind of row: how far it reaches above and below its centre, and how it is built with its centre at y.</summary>
     private static readonly Dictionary<CourseKind, (float Half, Piece Build)> Pieces = new()
     {
-        [CourseKind.Ring] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), RingOuter, RingInner, k => k)),
-        [CourseKind.DoubleRing] = (OuterRingOuter, DoubleRing),
+        [CourseKind.Ring] = (SingleRing.Outer, (scene, y, element, phase) => Ring(scene, "Ring", y, phase, Turn(element), SingleRing, k => k)),
+        [CourseKind.DoubleRing] = (OuterRing.Outer, DoubleRing),
         [CourseKind.Square] = (SquareHalf * MathF.Sqrt(2f), Square),
-        [CourseKind.Cross] = (CrossArm, (scene, y, element, _) => Cross(scene, "Cross", new Vector2(CrossX, y), CrossArm, element, mirrored: false)),
-        [CourseKind.TwinCross] = (TwinArm, (scene, y, element, _) => TwinCross(scene, y, element)),
+        [CourseKind.Cross] = (CrossArm, (scene, y, element, _) => Cross(scene, "Cross", CrossX, y, CrossArm, element)),
+        [CourseKind.TwinCross] = (TwinArm, (scene, y, element, _) =>
+        {
+            Cross(scene, "Twin Cross", -TwinX, y, TwinArm, element);
+            Cross(scene, "Twin Cross", TwinX, y, TwinArm, element, mirrored: true);
+        }
+        ),
         [CourseKind.Bar] = (ColorSwitchArt.SegmentThickness / 2f, (scene, y, element, _) => Bar(scene, "Bar", y, element, fromRight: element.Clockwise)),
-        [CourseKind.DoubleBar] = ((DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f, (scene, y, element, _) => DoubleBar(scene, y, element)),
-        [CourseKind.Changer] = (ChangerRadius, (scene, y, _, _) => Changer(scene, y)),
+
+        // Two bars sliding opposite ways, the upper with its colours in the reverse order: above the ball both always show one colour.
+        [CourseKind.DoubleBar] = ((DoubleBarSpacing + ColorSwitchArt.SegmentThickness) / 2f, (scene, y, element, _) =>
+        {
+            Bar(scene, "Double Bar", y - (DoubleBarSpacing / 2f), element, fromRight: element.Clockwise);
+            Bar(scene, "Double Bar", y + (DoubleBarSpacing / 2f), element, fromRight: !element.Clockwise, reversed: true);
+        }
+        ),
+        [CourseKind.Changer] = (ChangerRadius, (scene, y, _, _) => Changer(scene, "Color Changer", 0f, y)),
         [CourseKind.Finish] = (FinishHalfHeight, (scene, y, _, _) => Finish(scene, y)),
-        [CourseKind.EightRing] = (RingOuter, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), RingOuter, RingInner, k => k % 4, arcs: 8)),
-        [CourseKind.Gear] = (GearOuter, Gear),
-        [CourseKind.SlidingChanger] = (ChangerRadius, (scene, y, element, _) => SlidingChanger(scene, y, element)),
+        [CourseKind.EightRing] = (SingleRing.Outer, (scene, y, element, phase) => Ring(scene, "Eight Ring", y, phase, Turn(element), SingleRing, k => k % 4, arcs: 8)),
+        [CourseKind.Gear] = (GearRing.Outer, Gear),
+
+        // A sliding changer goes along its own x, so it does not turn; its slices turn inside it.
+        [CourseKind.SlidingChanger] = (ChangerRadius, (scene, y, element, _) => Changer(scene, "Sliding Changer", element.Clockwise ? ChangerTravel : -ChangerTravel, y)
+            .Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -ChangerTravel, right = ChangerTravel })),
     };
 
     private delegate void Piece(Scene scene, float y, CourseElement element, float phase);
@@ -89,7 +100,7 @@ public static class ColorSwitchCourse
     public static float Build(Scene scene, ColorSwitchLevel level)
     {
         float cursor = FirstBottom;
-        float finishY = cursor;
+        float y = cursor;
         for (int i = 0; i < level.Elements.Count; i++)
         {
             CourseElement element = level.Elements[i];
@@ -99,41 +110,47 @@ public static class ColorSwitchCourse
                 cursor += MathF.Max(0f, ObstacleRoom - level.Gap);
             }
 
-            float y = cursor + half;
+            y = cursor + half;
             cursor = y + half + level.Gap;
             float phase = (i * PhaseStep) % 360f;
             Pieces[element.Kind].Build(scene, y, element, phase);
             if (element.ChangerInside)
             {
-                Changer(scene, y);
+                Changer(scene, "Color Changer", 0f, y);
             }
-
-            finishY = y;
         }
 
-        return finishY;
+        return y;
     }
 
     private static float Turn(CourseElement element) => (element.Clockwise ? -1f : 1f) * element.Speed * TurnStep;
 
-    private static GameObject Root(Scene scene, string name, Vector2 position)
+    private static GameObject Root(Scene scene, string name, Vector2 position, float degrees = 0f)
     {
         GameObject root = scene.CreateObject(name);
         root.Transform.Position = new Vector3(position, 0f);
+        root.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
         return root;
     }
 
-    private static void Ring(Scene scene, string name, float y, float phase, float turn, float outer, float inner, Func<int, int> colorOf, int arcs = 4, float x = 0f)
+    /// <summary>What every obstacle is made of: a root, started turned by <paramref name="degrees"/>, that carries its pieces and the mover that turns or slides it.</summary>
+    private static GameObject Part(Scene scene, string name, Vector2 position, float degrees, int pieces, Action<Transform, int> piece, Behaviour mover)
     {
-        GameObject ring = Root(scene, name, new Vector2(x, y));
-        ring.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
-        int sweep = 360 / arcs;
-        for (int k = 0; k < arcs; k++)
+        GameObject root = Root(scene, name, position, degrees);
+        for (int k = 0; k < pieces; k++)
         {
-            Segments.Arc(scene, ring.Transform, SwitchColor.All[colorOf(k)], outer, inner, sweep * k, sweep);
+            piece(root.Transform, k);
         }
 
-        ring.Add(new Rotator { speed = turn });
+        root.Add(mover);
+        return root;
+    }
+
+    private static void Ring(Scene scene, string name, float y, float phase, float turn, (float Outer, float Inner) size, Func<int, int> colorOf, int arcs = 4, float x = 0f)
+    {
+        int sweep = 360 / arcs;
+        Part(scene, name, new Vector2(x, y), phase, arcs, (ring, k) => Segments.Arc(scene, ring, SwitchColor.All[colorOf(k)], size.Outer, size.Inner, sweep * k, sweep),
+            new Rotator { speed = turn });
     }
 
     /// <summary>
@@ -144,8 +161,8 @@ public static class ColorSwitchCourse
     /// </summary>
     private static void DoubleRing(Scene scene, float y, CourseElement element, float phase)
     {
-        Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRingOuter, InnerRingInner, k => (4 - (k % 4)) % 4, arcs: 8);
-        Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRingOuter, OuterRingInner, k => k % 4, arcs: 8);
+        Ring(scene, "Inner Ring", y, Mathx.Wrap360(DoubleRingSum - phase), -Turn(element), InnerRing, k => (4 - (k % 4)) % 4, arcs: 8);
+        Ring(scene, "Outer Ring", y, phase, Turn(element), OuterRing, k => k % 4, arcs: 8);
     }
 
     /// <summary>
@@ -154,111 +171,70 @@ public static class ColorSwitchCourse
     /// </summary>
     private static void Gear(Scene scene, float y, CourseElement element, float phase)
     {
-        float apart = GearOuter + (GearGap / 2f);
-        Ring(scene, "Gear", y, phase, Turn(element), GearOuter, GearInner, k => k, x: -apart);
-        Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearOuter, GearInner, k => (5 - k) % 4, x: apart);
+        float apart = GearRing.Outer + (GearGap / 2f);
+        Ring(scene, "Gear", y, phase, Turn(element), GearRing, k => k, x: -apart);
+        Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearRing, k => (5 - k) % 4, x: apart);
     }
 
+    // Each side runs on into one corner, so that every corner belongs to exactly one colour.
     private static void Square(Scene scene, float y, CourseElement element, float phase)
     {
-        GameObject square = Root(scene, "Square", new Vector2(0f, y));
-        square.Transform.LocalEulerAngles = new Vector3(0f, 0f, phase);
         float thickness = ColorSwitchArt.SegmentThickness;
-        float middle = SquareHalf - (thickness / 2f);
-
-        // Each side runs on into one corner, so that every corner belongs to exactly one colour.
-        float length = (2f * SquareHalf) - thickness;
-        for (int k = 0; k < 4; k++)
+        Part(scene, "Square", new Vector2(0f, y), phase, 4, (square, k) =>
         {
-            float angle = 90f * k;
-            float radians = angle * Mathx.Deg2Rad;
-            var outward = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-            var along = new Vector2(-outward.Y, outward.X);
-            Segments.Bar(scene, square.Transform, SwitchColor.All[k], (outward * middle) + (along * (thickness / 2f)), angle + 90f, length, 2);
-        }
-
-        square.Add(new Rotator { speed = Turn(element) });
+            Vector2 outward = Outward(90f * k);
+            Vector2 position = (outward * (SquareHalf - (thickness / 2f))) + (new Vector2(-outward.Y, outward.X) * (thickness / 2f));
+            Segments.Bar(scene, square, SwitchColor.All[k], position, (90f * k) + 90f, (2f * SquareHalf) - thickness, 2);
+        }, new Rotator { speed = Turn(element) });
     }
 
-    private static void Cross(Scene scene, string name, Vector2 centre, float arm, CourseElement element, bool mirrored)
+    /// <summary>A cross of four arms round a hub; the mirrored one has its colours the other way round and turns the other way.</summary>
+    private static void Cross(Scene scene, string name, float x, float y, float arm, CourseElement element, bool mirrored = false)
     {
-        GameObject cross = Root(scene, name, centre);
-        for (int k = 0; k < 4; k++)
+        GameObject cross = Part(scene, name, new Vector2(x, y), 0f, 4, (cross, k) =>
         {
             float angle = mirrored ? 180f - (90f * k) : 90f * k;
-            float radians = angle * Mathx.Deg2Rad;
-            var outward = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-            Segments.Bar(scene, cross.Transform, SwitchColor.All[k], outward * (arm / 2f), angle, arm, 2);
-        }
-
+            Segments.Bar(scene, cross, SwitchColor.All[k], Outward(angle) * (arm / 2f), angle, arm, 2);
+        }, new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
         SpritePart.Add(scene, cross.Transform, "Hub", ColorSwitchArt.Hub, Vector2.Zero, Palette.PanelRaised, Segments.MarkOrder);
-        cross.Add(new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
     }
 
-    private static void TwinCross(Scene scene, float y, CourseElement element)
-    {
-        Cross(scene, "Twin Cross", new Vector2(-TwinX, y), TwinArm, element, mirrored: false);
-        Cross(scene, "Twin Cross", new Vector2(TwinX, y), TwinArm, element, mirrored: true);
-    }
-
+    /// <summary>A bar sliding left and right; the one <paramref name="reversed"/> has its colours in the reverse order.</summary>
     private static void Bar(Scene scene, string name, float y, CourseElement element, bool fromRight, bool reversed = false)
     {
-        GameObject bar = Root(scene, name, new Vector2(fromRight ? BarTravel : -BarTravel, y));
-        for (int i = 0; i < BarPieces; i++)
+        Vector2 start = new(fromRight ? BarTravel : -BarTravel, y);
+        Part(scene, name, start, 0f, BarPieces, (bar, i) =>
         {
             float x = (i - ((BarPieces - 1) / 2f)) * BarPiece;
-            Segments.Bar(scene, bar.Transform, SwitchColor.All[(reversed ? BarPieces - 1 - i : i) % 4], new Vector2(x, 0f), 0f, BarPiece, 1);
-        }
-
-        bar.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -BarTravel, right = BarTravel });
+            Segments.Bar(scene, bar, SwitchColor.All[(reversed ? BarPieces - 1 - i : i) % 4], new Vector2(x, 0f), 0f, BarPiece, 1);
+        }, new LeftRightMove { Speed = element.Speed * SlideStep, left = -BarTravel, right = BarTravel });
     }
 
-    /// <summary>Two bars sliding opposite ways, the upper with its colours in the reverse order: above the ball both always show one colour.</summary>
-    private static void DoubleBar(Scene scene, float y, CourseElement element)
+    /// <summary>A changer at (<paramref name="x"/>, <paramref name="y"/>): its trigger, and its four slices turning inside it.</summary>
+    private static GameObject Changer(Scene scene, string name, float x, float y)
     {
-        Bar(scene, "Double Bar", y - (DoubleBarSpacing / 2f), element, fromRight: element.Clockwise);
-        Bar(scene, "Double Bar", y + (DoubleBarSpacing / 2f), element, fromRight: !element.Clockwise, reversed: true);
-    }
-
-    private static void Changer(Scene scene, float y)
-    {
-        GameObject changer = Root(scene, "Color Changer", new Vector2(0f, y));
-        Slices(scene, changer, changer.Transform);
-        changer.Add(new Rotator { speed = ChangerTurn });
-    }
-
-    /// <summary>A changer that slides without turning (a sliding object goes along its own x), its slices turning inside it.</summary>
-    private static void SlidingChanger(Scene scene, float y, CourseElement element)
-    {
-        GameObject changer = Root(scene, "Sliding Changer", new Vector2(element.Clockwise ? ChangerTravel : -ChangerTravel, y));
+        GameObject changer = Root(scene, name, new Vector2(x, y));
+        changer.Tag = Player.ChangerTag;
+        changer.Add(new CircleCollider2D { IsTrigger = true, Radius = ChangerRadius });
         GameObject slices = scene.CreateObject("Slices", changer.Transform);
-        Slices(scene, changer, slices.Transform);
-        slices.Add(new Rotator { speed = ChangerTurn });
-        changer.Add(new LeftRightMove { Speed = element.Speed * SlideStep, left = -ChangerTravel, right = ChangerTravel });
-    }
-
-    /// <summary>Makes <paramref name="changer"/> a changer: its trigger, and its four slices drawn under <paramref name="slices"/>.</summary>
-    private static void Slices(Scene scene, GameObject changer, Transform slices)
-    {
-        changer.Tag = ColorSwitchTags.ColorChanger;
-        CircleCollider2D trigger = changer.AddComponent<CircleCollider2D>();
-        trigger.IsTrigger = true;
-        trigger.Radius = ChangerRadius;
         for (int k = 0; k < 4; k++)
         {
-            SpritePart.Add(scene, slices, "Slice", ColorSwitchArt.ChangerSlice(90 * k), Vector2.Zero, SwitchColor.All[k].Tint, Segments.MarkOrder + 1);
+            SpritePart.Add(scene, slices.Transform, "Slice", ColorSwitchArt.ChangerSlice(90 * k), Vector2.Zero, SwitchColor.All[k].Tint, Segments.MarkOrder + 1);
         }
+
+        slices.Add(new Rotator { speed = ChangerTurn });
+        return changer;
     }
 
     private static void Finish(Scene scene, float y)
     {
         GameObject finish = Root(scene, "Finish", new Vector2(0f, y));
-        finish.Tag = ColorSwitchTags.Win;
-        BoxCollider2D trigger = finish.AddComponent<BoxCollider2D>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector2(2f, 2f * FinishHalfHeight);
+        finish.Tag = Player.WinTag;
+        finish.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(2f, 2f * FinishHalfHeight) });
         SpritePart.Look(finish, ColorSwitchArt.FinishLine, FinishColor.WithAlpha(0.5f), Segments.SegmentOrder);
         GameObject star = SpritePart.Add(scene, finish.Transform, "Star", UiShapes.Star, Vector2.Zero, FinishColor, Segments.MarkOrder + 1, new Vector2(StarSize, StarSize)).GameObject;
         star.Add(new Rotator { speed = StarTurn });
     }
+
+    private static Vector2 Outward(float degrees) => new(MathF.Cos(degrees * Mathx.Deg2Rad), MathF.Sin(degrees * Mathx.Deg2Rad));
 }

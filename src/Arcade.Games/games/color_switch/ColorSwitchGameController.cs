@@ -45,7 +45,7 @@ public sealed class ColorSwitchGameController : LevelController
 
     public GameObject? LevelFailedPanel { get; set; }
 
-    public Player? Ball { get; set; }
+    public required Player Ball { get; init; }
 
     /// <summary>Crystals paid for completing this level.</summary>
     public int GoldAmount { get; set; }
@@ -59,23 +59,14 @@ public sealed class ColorSwitchGameController : LevelController
     /// <summary>Whether a tap throws the ball up: the play is under way, not paused, not decided.</summary>
     public bool TakesTaps => PlayState == PlayState.Playing && !isPaused && check == 0;
 
-    /// <summary>The frame in which the ready card was pressed.</summary>
-    public long ReadyFrame { get; private set; } = -1;
-
     protected override ControllerRules Rules => SwitchRules;
 
     public override GameInfo Game => ArcadeGames.ColorSwitch;
 
-    public override void Ready()
-    {
-        ReadyFrame = Time.FrameCount;
-        base.Ready();
-    }
-
     /// <summary>The ball reached the finish: the next level unlocks (again, for a second touch), and a try still open is won.</summary>
     public void ReachedFinish()
     {
-        Ball?.Stop();
+        Ball.Stop();
         if (check == 0)
         {
             won = true;
@@ -93,7 +84,7 @@ public sealed class ColorSwitchGameController : LevelController
     /// <summary>The ball touched something tagged <paramref name="tag"/> that is not its colour: a try still open is lost.</summary>
     public void Touched(string tag)
     {
-        Ball?.Stop();
+        Ball.Stop();
         if (check != 0)
         {
             return;
@@ -102,14 +93,14 @@ public sealed class ColorSwitchGameController : LevelController
         check = 1;
         LoseReasonText?.Text = LoseReason(tag);
         PlaySound(LoseClip);
-        Ball?.Burst();
+        Ball.Burst();
         StartRoutine(nameof(LoseTimeDelay), LoseTimeDelay());
     }
 
     /// <summary>How the try ended on touching something tagged <paramref name="tag"/>: a colour is named, anything else is the fall.</summary>
     public string LoseReason(string tag) =>
         SwitchColor.Named(tag) is { } touched
-            ? $"The {Ball?.currentColor.ToLowerInvariant()} ball touched {touched.Name.ToLowerInvariant()}"
+            ? $"The {Ball.currentColor.ToLowerInvariant()} ball touched {touched.Name.ToLowerInvariant()}"
             : FellReason;
 
     public void SaveMyGame() =>

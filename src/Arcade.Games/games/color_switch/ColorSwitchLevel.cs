@@ -44,7 +44,10 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
     public const string Kinds = "O@QXW=H*FEGS";
     public const string CentredKinds = "O@QE";
 
-    private const char Empty = '.';
+    // Column 2 is the speed; column 3 counter-clockwise or clockwise; column 4 nothing or a changer at the centre.
+    private const string Speeds = "123456789";
+    private const string Turns = "<>";
+    private const string Centres = ".*";
 
     public static IReadOnlyList<ColorSwitchLevel> LoadAll(string contentFolder) =>
         LevelFile.ReadAll(contentFolder, Folder, ArcadeGames.ColorSwitch.LevelCount, From);
@@ -65,73 +68,38 @@ public sealed record ColorSwitchLevel(int Number, int GoldAmount, float Gap, IRe
             throw grid.ErrorAt(MaxRows, $"the course has {grid.Height} rows; at most {MaxRows}");
         }
 
+        // The file reads from the finish down; the course is built from the ball up.
         var elements = new CourseElement[grid.Height];
         for (int row = 0; row < grid.Height; row++)
         {
             elements[grid.Height - 1 - row] = Element(grid, row);
         }
 
-        if (elements[^1].Kind != CourseKind.Finish)
-        {
-            throw grid.ErrorAt(0, "the top row must be the finish, 'F...'");
-        }
-
-        int firstFinish = Array.FindIndex(elements, e => e.Kind == CourseKind.Finish);
-        if (firstFinish != elements.Length - 1)
-        {
-            throw grid.ErrorAt(grid.Height - 1 - firstFinish, "only the top row may be the finish");
-        }
-
-        if (!Array.Exists(elements, e => e.IsObstacle))
-        {
-            throw grid.ErrorAt(grid.Height - 1, "the course has no obstacle on the way to the finish");
-        }
-
-        return new ColorSwitchLevel(number, gold, gap, elements);
+        return Array.Exists(elements, e => e.IsObstacle)
+            ? new ColorSwitchLevel(number, gold, gap, elements)
+            : throw grid.ErrorAt(grid.Height - 1, "the course has no obstacle on the way to the finish");
     }
 
     private static CourseElement Element(LevelGrid grid, int row)
     {
-        int kindIndex = Kinds.IndexOf(grid[0, row], StringComparison.Ordinal);
-        if (kindIndex < 0)
+        var kind = (CourseKind)grid.IndexIn(0, row, Kinds, "a kind of row");
+        if ((kind == CourseKind.Finish) != (row == 0))
         {
-            throw grid.ErrorAt(row, $"'{grid[0, row]}' does not start a row of the course (known: {Kinds})");
+            throw grid.ErrorAt(row, row == 0 ? "the top row must be the finish, 'F...'" : "only the top row may be the finish");
         }
 
-        var kind = (CourseKind)kindIndex;
-        char speed = grid[1, row];
-        char turn = grid[2, row];
-        char centre = grid[3, row];
         if (kind is CourseKind.Changer or CourseKind.Finish)
         {
-            if (speed != Empty || turn != Empty || centre != Empty)
-            {
-                throw grid.ErrorAt(row, $"a {(kind == CourseKind.Changer ? "changer" : "finish")} row is '{grid[0, row]}...', with nothing after it");
-            }
-
-            return new CourseElement(kind, 0, false, false);
+            return grid.Rows[row][1..] == "..."
+                ? new CourseElement(kind, 0, false, false)
+                : throw grid.ErrorAt(row, $"a {(kind == CourseKind.Changer ? "changer" : "finish")} row is '{grid[0, row]}...', with nothing after it");
         }
 
-        if (speed is < '1' or > '9')
-        {
-            throw grid.ErrorAt(row, $"the speed in column 2 should be 1 to 9, found '{speed}'");
-        }
-
-        if (turn is not '<' and not '>')
-        {
-            throw grid.ErrorAt(row, $"column 3 should be '>' (clockwise, bars from the right) or '<' (counter-clockwise, bars from the left), found '{turn}'");
-        }
-
-        if (centre is not Empty and not '*')
-        {
-            throw grid.ErrorAt(row, $"column 4 should be '*' (a changer at the centre) or '.', found '{centre}'");
-        }
-
-        if (centre == '*' && CentredKinds.IndexOf(grid[0, row], StringComparison.Ordinal) < 0)
-        {
-            throw grid.ErrorAt(row, "a changer fits at the centre of a ring or a square only");
-        }
-
-        return new CourseElement(kind, speed - '0', turn == '>', centre == '*');
+        int speed = grid.IndexIn(1, row, Speeds, "a speed from 1 to 9") + 1;
+        bool clockwise = grid.IndexIn(2, row, Turns, "'>' clockwise or '<' counter-clockwise") == 1;
+        bool centred = grid.IndexIn(3, row, Centres, "'*' a changer at the centre or '.' none") == 1;
+        return !centred || CentredKinds.Contains(grid[0, row], StringComparison.Ordinal)
+            ? new CourseElement(kind, speed, clockwise, centred)
+            : throw grid.ErrorAt(row, "a changer fits at the centre of a ring or a square only");
     }
 }

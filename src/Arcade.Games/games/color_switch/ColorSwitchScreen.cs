@@ -34,9 +34,11 @@ public static class ColorSwitchScreen
     public const float FlashStartSize = 0.45f;
     public const float FlashEndSize = 1.9f;
 
-    private static readonly BurstPreset Trail = BurstPreset.Stream with { Rate = 45f, Lifetime = 0.3f, MaxSpeed = 0f, Size = ColorSwitchArt.BallDiameter * 0.8f, EndSize = 0.05f };
+    private static readonly BurstPreset Trail =
+        BurstPreset.Stream with { Rate = 45f, Lifetime = 0.3f, MaxSpeed = 0f, Size = ColorSwitchArt.BallDiameter * 0.8f, EndSize = 0.05f, Sprite = ColorSwitchArt.Puff, Order = BallOrder - 2 };
 
-    private static readonly BurstPreset Pieces = BurstPreset.Blast with { Count = 8, Lifetime = 0.9f, MinSpeed = 2f, MaxSpeed = 6f, Size = 0.16f, EndSize = 0.05f, Gravity = 6f };
+    private static readonly BurstPreset Pieces =
+        BurstPreset.Blast with { Count = 8, Lifetime = 0.9f, MinSpeed = 2f, MaxSpeed = 6f, Size = 0.16f, EndSize = 0.05f, Gravity = 6f, Sprite = ColorSwitchArt.Puff };
 
     public static Color Accent => ArcadeGames.ColorSwitch.Accent;
 
@@ -64,19 +66,13 @@ public static class ColorSwitchScreen
         GameObject ball = scene.CreateObject("Ball");
 
         // The ball rests where it starts until the first tap gives it its gravity.
-        Rigidbody2D body = ball.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
-        body.FreezeRotation = true;
+        Rigidbody2D body = ball.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
         ball.AddComponent<CircleCollider2D>().Radius = BallReach;
         SpriteRenderer sprite = ball.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Ball, SortingOrder = BallOrder });
-        ParticleSystem trail = Trail.AddTo(Child(scene, ball, "Trail"), Color.White);
-        trail.Sprite = ColorSwitchArt.Puff;
-        trail.SortingOrder = BallOrder - 2;
-
         BallEffects effects = ball.Add(new BallEffects
         {
+            Trail = Trail.AddTo(Child(scene, ball, "Trail"), Color.White),
             Mark = Child(scene, ball, "Mark").Add(new SpriteRenderer { Color = Palette.Background, SortingOrder = BallOrder + 1 }),
-            Trail = trail,
             Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
             Sound = ball.Add(new AudioSource()),
         });
@@ -94,9 +90,7 @@ public static class ColorSwitchScreen
         // Untagged, so a ball that falls out of the view touches it and loses.
         GameObject loseArea = scene.CreateObject("Lose Area", camera);
         loseArea.Transform.LocalPosition = new Vector3(0f, -CameraHalfHeight - (LoseAreaHeight / 2f), -camera.Position.Z);
-        BoxCollider2D trigger = loseArea.AddComponent<BoxCollider2D>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector2(4f * CameraHalfHeight, LoseAreaHeight);
+        loseArea.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(4f * CameraHalfHeight, LoseAreaHeight) });
     }
 
     /// <summary>The ball's pieces, in the four colours, flying apart and falling.</summary>
@@ -105,7 +99,7 @@ public static class ColorSwitchScreen
         GameObject burst = scene.CreateObject("Burst");
         foreach (SwitchColor color in SwitchColor.All)
         {
-            Pieces.AddTo(Child(scene, burst, color.Name), color.Tint).Sprite = ColorSwitchArt.Puff;
+            Pieces.AddTo(Child(scene, burst, color.Name), color.Tint);
         }
 
         burst.Add(new ParticleLifeManager { lifeTime = BurstSeconds });

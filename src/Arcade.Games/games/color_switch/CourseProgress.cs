@@ -2,25 +2,17 @@ using Arcade.Platform;
 
 namespace Arcade.Games.ColorSwitch;
 
-/// <summary>The bar at the top that fills as the ball climbs from its start to the finish.</summary>
+/// <summary>The bar at the top that fills as the ball climbs from its start to the finish, which is always above it.</summary>
 public sealed class CourseProgress : Behaviour
 {
-    public Transform? Ball { get; set; }
+    public required Transform Ball { get; init; }
 
-    public Image? Fill { get; set; }
+    public required Image Fill { get; init; }
 
-    public float StartY { get; set; }
+    public float StartY { get; init; }
 
-    public float FinishY { get; set; }
+    public float FinishY { get; init; }
 
-    protected override void Update()
-    {
-        if (Ball is null || Fill is null || FinishY <= StartY)
-        {
-            return;
-        }
-
-        // It never empties again as the ball drops back.
-        Fill.FillAmount = MathF.Max(Fill.FillAmount, (Ball.Position.Y - StartY) / (FinishY - StartY));
-    }
+    // It never empties again as the ball drops back.
+    protected override void Update() => Fill.FillAmount = MathF.Max(Fill.FillAmount, (Ball.Position.Y - StartY) / (FinishY - StartY));
 }

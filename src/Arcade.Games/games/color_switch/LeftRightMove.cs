@@ -16,19 +16,11 @@ public sealed class LeftRightMove : Behaviour
 
     protected override void Start() => SpeedT = Speed;
 
+    // At or past the right bound it goes left, even where the bounds meet.
     protected override void Update()
     {
         float x = Transform.Position.X;
-        if (x <= left)
-        {
-            SpeedT = Speed;
-        }
-
-        if (x >= right)
-        {
-            SpeedT = -Speed;
-        }
-
+        SpeedT = x >= right ? -Speed : x <= left ? Speed : SpeedT;
         Transform.Position += Transform.Right * (SpeedT * Time.DeltaTime);
     }
 }

@@ -11,6 +11,10 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed class Player : Behaviour
 {
+    // The tags the ball tells changers and the finish by; segments carry their colour's name.
+    public const string ChangerTag = "ColorChanger";
+    public const string WinTag = "Win";
+
     // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
     // do not decide which colour the next changer gives: the same changers give the same colours
     // whenever they are reached.
@@ -19,51 +23,43 @@ public sealed class Player : Behaviour
     public ColorSwitchGameController? GameController { get; set; }
 
     /// <summary>The burst left where the ball dies.</summary>
-    public Template? ps { get; set; }
+    public required Template ps { get; init; }
 
     public float jumpForce { get; set; } = 10f;
 
     public float BallGravity { get; set; }
 
-    public Rigidbody2D? rb { get; set; }
+    public required Rigidbody2D rb { get; init; }
 
-    public SpriteRenderer? sr { get; set; }
+    public required SpriteRenderer sr { get; init; }
 
     public string currentColor { get; set; } = string.Empty;
 
-    /// <summary>Whether a tap throws the ball up now.</summary>
     public bool InputCheck => GameController is { TakesTaps: true };
 
-    /// <summary>The trail, the mark and the flash that show the ball's colour.</summary>
-    public BallEffects? Effects { get; set; }
+    public required BallEffects Effects { get; init; }
 
     public void SetRandomColor()
     {
         colors ??= new GameRandom(Random.Range(0, int.MaxValue));
         SwitchColor color = SwitchColor.All[colors.Range(0, SwitchColor.All.Count)];
         currentColor = color.Name;
-        sr?.Color = color.Tint;
-
-        Effects?.ShowColor(color);
+        sr.Color = color.Tint;
+        Effects.ShowColor(color);
     }
 
     /// <summary>The try is over: the ball stays where it is.</summary>
     public void Stop()
     {
-        rb?.Velocity = Vector2.Zero;
-        rb?.GravityScale = 0f;
+        rb.Velocity = Vector2.Zero;
+        rb.GravityScale = 0f;
     }
 
-    /// <summary>The ball bursts into pieces of the four colours.</summary>
     public void Burst()
     {
-        sr?.Enabled = false;
-
-        Effects?.Burst();
-        if (ps is not null)
-        {
-            Instantiate(ps, Transform.Position, Quaternion.Identity);
-        }
+        sr.Enabled = false;
+        Effects.Burst();
+        Instantiate(ps, Transform.Position, Quaternion.Identity);
     }
 
     protected override void Start()
@@ -75,24 +71,24 @@ public sealed class Player : Behaviour
     protected override void Update()
     {
         // The key that pressed the ready card does not throw the ball as well.
-        if (InputCheck && GameController!.ReadyFrame != Time.FrameCount && (Input.JumpPressed || Input.PointerPressed))
+        if (InputCheck && !GameController!.PlayBeganThisFrame && (Input.JumpPressed || Input.PointerPressed))
         {
-            rb!.GravityScale = BallGravity;
+            rb.GravityScale = BallGravity;
             rb.Velocity = new Vector2(0f, jumpForce);
-            Effects?.Jumped();
+            Effects.Jumped();
         }
     }
 
     protected override void OnTriggerEnter(Collider2D other)
     {
         string tag = other.GameObject.Tag;
-        if (tag == ColorSwitchTags.ColorChanger)
+        if (tag == ChangerTag)
         {
             SetRandomColor();
-            Effects?.Changed();
+            Effects.Changed();
             Destroy(other.GameObject);
         }
-        else if (tag == ColorSwitchTags.Win)
+        else if (tag == WinTag)
         {
             GameController?.ReachedFinish();
         }

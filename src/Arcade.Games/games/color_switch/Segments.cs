@@ -29,9 +29,7 @@ public static class Segments
             float from = (start + (i * slice)) * Mathx.Deg2Rad;
             float to = (start + ((i + 1) * slice)) * Mathx.Deg2Rad;
             float middle = (from + to) / 2f;
-            PolygonCollider2D trigger = arc.AddComponent<PolygonCollider2D>();
-            trigger.IsTrigger = true;
-            trigger.Points = [At(inner, from), At(outer, from), At(outer, middle), At(outer, to), At(inner, to)];
+            arc.Add(new PolygonCollider2D { IsTrigger = true, Points = [At(inner, from), At(outer, from), At(outer, middle), At(outer, to), At(inner, to)] });
         }
 
         float markRadius = (outer + inner) / 2f;
@@ -52,12 +50,8 @@ public static class Segments
     /// </summary>
     public static GameObject Bar(Scene scene, Transform parent, SwitchColor color, Vector2 position, float degrees, float length, int marks)
     {
-        GameObject bar = Piece(scene, parent, color, ColorSwitchArt.Bar(length, ColorSwitchArt.SegmentThickness));
-        bar.Transform.LocalPosition = new Vector3(position, 0f);
-        bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
-        BoxCollider2D trigger = bar.AddComponent<BoxCollider2D>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector2(length, ColorSwitchArt.SegmentThickness);
+        GameObject bar = Piece(scene, parent, color, ColorSwitchArt.Bar(length, ColorSwitchArt.SegmentThickness), position, degrees);
+        bar.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(length, ColorSwitchArt.SegmentThickness) });
         for (int i = 0; i < marks; i++)
         {
             float along = ((i + 0.5f) / marks - 0.5f) * length;
@@ -67,9 +61,9 @@ public static class Segments
         return bar;
     }
 
-    private static GameObject Piece(Scene scene, Transform parent, SwitchColor color, Sprite sprite)
+    private static GameObject Piece(Scene scene, Transform parent, SwitchColor color, Sprite sprite, Vector2 position = default, float degrees = 0f)
     {
-        GameObject piece = SpritePart.Add(scene, parent, color.Name, sprite, Vector2.Zero, color.Tint, SegmentOrder).GameObject;
+        GameObject piece = SpritePart.Add(scene, parent, color.Name, sprite, position, color.Tint, SegmentOrder, degrees: degrees).GameObject;
         piece.Tag = color.Name;
         return piece;
     }

@@ -9,7 +9,6 @@ namespace Arcade.Games.ColorSwitch;
 /// </summary>
 public sealed record SwitchColor(string Name, Color Tint, Sprite Mark)
 {
-    /// <summary>In the order of the random draw: 0 cyan, 1 yellow, 2 magenta, 3 pink.</summary>
     public static IReadOnlyList<SwitchColor> All { get; } =
     [
         new("Cyan", Color.FromHex("#35E2F2"), ColorSwitchArt.DashMark),
@@ -18,6 +17,6 @@ public sealed record SwitchColor(string Name, Color Tint, Sprite Mark)
         new("Pink", Color.FromHex("#FF2D87"), ColorSwitchArt.PlusMark),
     ];
 
-    /// <summary>The colour whose tag is <paramref name="name"/>, or null for a tag that is no colour.</summary>
+    /// <summary>Null for a tag that is no colour.</summary>
     public static SwitchColor? Named(string name) => All.FirstOrDefault(color => color.Name == name);
 }

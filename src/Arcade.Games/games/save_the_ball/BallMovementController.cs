@@ -9,7 +9,8 @@ namespace Arcade.Games.SaveTheBall;
 /// scores 10, 50 and 100, and ends the game when it touches the deadly line around the field.
 /// Sparks fly back into the field where it meets a wall, which flashes, and a red blast where it
 /// meets the line. The bounces themselves are the physics': a ball that keeps its speed off walls
-/// that do not move.
+/// that do not move, even one that only grazes a wall, which the physics would let lose what
+/// little speed it had across it.
 /// </summary>
 public sealed class BallMovementController : Behaviour
 {
@@ -98,6 +99,11 @@ public sealed class BallMovementController : Behaviour
         }
         else if (tag == WallTag)
         {
+            if (rb is { Velocity: var velocity } && velocity != Vector2.Zero)
+            {
+                rb.Velocity = velocity * (speed / velocity.Length());
+            }
+
             PlaySound(WallBounceSound);
             Manager?.Result?.Add();
             Burst(Sparks, collision, SparkCount);

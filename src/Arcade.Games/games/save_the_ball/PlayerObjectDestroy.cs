@@ -1,10 +1,11 @@
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
 /// <summary>
 /// A placed wall: it takes the turn of the latest press every frame and is gone once the press
-/// that made it is released.
+/// that made it is released, back to the walls kept for the next press.
 /// </summary>
 public sealed class PlayerObjectDestroy : Behaviour
 {
@@ -23,7 +24,7 @@ public sealed class PlayerObjectDestroy : Behaviour
         Turn();
         if (Player is null || Player.i == 0)
         {
-            Destroy(GameObject);
+            Pooled.Remove(GameObject);
         }
     }
 

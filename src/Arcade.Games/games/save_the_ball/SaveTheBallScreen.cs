@@ -50,11 +50,8 @@ public static class SaveTheBallScreen
         ball.Sparks = Effect(scene, "Bounce Sparks", WallColor, 0.22f, 0.4f, 1.5f, 5f, 150f);
         ball.Crash = Effect(scene, "Crash", Palette.Negative, 0.3f, 0.8f, 1f, 6f, 360f);
 
-        GameObject templates = scene.CreateObject("Templates");
-        templates.SetActive(false);
-        GameObject wall = scene.Instantiate(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)), Vector3.Zero, Quaternion.Identity, templates.Transform);
-
-        TraptheBallPlayer trap = scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Player = wall, Keys = new ArrowKeyPress(ball.rb!) });
+        var walls = new TemplatePool(SaveBallWall.Create(WallColor, Accent.WithAlpha(0.6f)));
+        TraptheBallPlayer trap = scene.CreateObject("Trap the Ball").Add(new TraptheBallPlayer { Walls = walls, Keys = new ArrowKeyPress(ball.rb!) });
         GameObject managerObj = scene.CreateObject("Ball Save Game Manager");
         BallSaveGameManager manager = managerObj.Add(new BallSaveGameManager { Ball = ball, HowToPlayLink = links.YouTube });
         trap.Manager = manager;

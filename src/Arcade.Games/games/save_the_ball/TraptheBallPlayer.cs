@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.SaveTheBall;
 
@@ -12,8 +13,8 @@ public sealed class TraptheBallPlayer : Behaviour
 {
     private bool heldByKeys;
 
-    /// <summary>The wall template; every press moves it to the press point.</summary>
-    public GameObject? Player { get; set; }
+    /// <summary>The walls, used again press after press.</summary>
+    public TemplatePool? Walls { get; set; }
 
     /// <summary>Presses handled since the pointer went down: 1 while a press is held, 0 after release.</summary>
     public int i { get; private set; }
@@ -50,17 +51,16 @@ public sealed class TraptheBallPlayer : Behaviour
 
     private void Press(Vector2 at, bool fromKeys)
     {
-        if (i != 0 || Player is null)
+        if (i != 0 || Walls is null)
         {
             return;
         }
 
-        var point = new Vector3(at.X, at.Y, 0f);
-        Player.Transform.Position = point;
         PlayerRotationValue = WallRegions.CodeAt(at.X, at.Y);
         if (DieCheck == 0)
         {
-            Instantiate(Player, point, Quaternion.Identity).GetComponent<PlayerObjectDestroy>()?.Player = this;
+            GameObject wall = Walls.Take(Scene, new Vector3(at.X, at.Y, 0f), WallRegions.Rotation(PlayerRotationValue));
+            wall.GetComponent<PlayerObjectDestroy>()?.Player = this;
         }
 
         i += 1;

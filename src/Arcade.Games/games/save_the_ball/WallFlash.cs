@@ -6,7 +6,7 @@ namespace Arcade.Games.SaveTheBall;
 /// <summary>
 /// The look of a wall: it flashes white and settles from a little larger as it goes up, and
 /// flashes again each time the ball bounces off it. It stays hidden until its first frame, when
-/// the wall has taken its turn.
+/// the wall has taken its turn; a wall used again goes up with the same flash.
 /// </summary>
 public sealed class WallFlash : Behaviour
 {
@@ -16,6 +16,7 @@ public sealed class WallFlash : Behaviour
     public const float HitScale = 1.12f;
     public const float GlowRest = 0.3f;
 
+    private bool appeared;
     private float left;
     private float length;
     private float fromScale = 1f;
@@ -38,12 +39,15 @@ public sealed class WallFlash : Behaviour
         Glow?.Enabled = false;
     }
 
-    protected override void Start()
+    protected override void OnEnable()
     {
-        Bar?.Enabled = true;
-        Glow?.Enabled = true;
-        Flash(AppearSeconds, AppearScale);
+        if (appeared)
+        {
+            Appear();
+        }
     }
+
+    protected override void Start() => Appear();
 
     protected override void Update()
     {
@@ -52,6 +56,14 @@ public sealed class WallFlash : Behaviour
             left = MathF.Max(0f, left - Time.DeltaTime);
             Show(1f - (left / length));
         }
+    }
+
+    private void Appear()
+    {
+        appeared = true;
+        Bar?.Enabled = true;
+        Glow?.Enabled = true;
+        Flash(AppearSeconds, AppearScale);
     }
 
     private void Flash(float seconds, float scale)

@@ -8,7 +8,7 @@ namespace Arcade.Games.SnakeRocket;
 /// <summary>
 /// A numbered block: its life is taken off one hit at a time, its colour runs from green through
 /// yellow to red with the life, and at 0 it breaks. It sorts its bars when placed and goes when
-/// it falls far behind the snake. A block from the spawner's pool goes back there, and is laid
+/// it drops out of sight behind the snake. A block from the spawner's pool goes back there, and is laid
 /// afresh on its first frame each time it is taken out again.
 /// </summary>
 public sealed class AutoDestroy : Behaviour
@@ -17,7 +17,6 @@ public sealed class AutoDestroy : Behaviour
     public const string SingleTag = "SimpleBox";
     public const string BarTag = "Bar";
     public const float PortraitShape = 0.5625f;
-    public const float BehindLimit = -10f;
     public const float BreakSeconds = 0.7f;
     public const float BarSortStep = 0.01f;
     public const int BarChances = 6;
@@ -123,7 +122,7 @@ public sealed class AutoDestroy : Behaviour
             Transform.Position = initialPos;
         }
 
-        if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < BehindLimit)
+        if (SM is not null && SnakeField.LeftBehind(SM.Transform, Scene.MainCamera, Transform.Position))
         {
             Pooled.Remove(GameObject);
             return;

@@ -3,7 +3,7 @@ using Arcade.Shell;
 
 namespace Arcade.Games.SnakeRocket;
 
-/// <summary>A bar of a block: a thin wall that goes when it falls far behind the snake (back to its pool, if it came from one).</summary>
+/// <summary>A bar of a block: a thin wall that goes when it drops out of sight behind the snake (back to its pool, if it came from one).</summary>
 public sealed class AutoDestroyBar : Behaviour
 {
     public SnakeMovement? SM { get; private set; }
@@ -12,7 +12,7 @@ public sealed class AutoDestroyBar : Behaviour
 
     protected override void Update()
     {
-        if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < AutoDestroy.BehindLimit)
+        if (SM is not null && SnakeField.LeftBehind(SM.Transform, Scene.MainCamera, Transform.Position))
         {
             Pooled.Remove(GameObject);
         }

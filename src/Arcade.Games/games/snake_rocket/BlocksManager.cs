@@ -83,6 +83,7 @@ public sealed class BlocksManager : Behaviour
         int k = Random.Range(-2, 3);
         var position = new Vector3(2f * k * unit, SnakeField.SingleBlockHeight(Engine, SnakeField.LeadY(SM!.Transform), unit, distanceSnakeBarrier), 0f);
         float reach = SnakeField.SingleBlockHeight(Engine, 0, unit, distanceSnakeBarrier);
+        ForgetPlacesPassed();
         for (int i = 0; i < SimpleBoxPositions.Count; i++)
         {
             if (Vector3.Distance(SimpleBoxPositions[i], position) < SamePlace)
@@ -146,6 +147,20 @@ public sealed class BlocksManager : Behaviour
         if (container.ChildCount > 0 && container.GetChild(0).Position.Y - previousSnakePos.Y > minSpawnDist)
         {
             SpawnBarrier();
+        }
+    }
+
+    // Single blocks are laid well ahead of the head: a place it has passed never comes up again,
+    // and forgetting it keeps the list as short as the field.
+    private void ForgetPlacesPassed()
+    {
+        for (int i = SimpleBoxPositions.Count - 1; i >= 0; i--)
+        {
+            if (SnakeField.AboveLead(SM!.Transform, SimpleBoxPositions[i]) < 0f)
+            {
+                SimpleBoxPositions[i] = SimpleBoxPositions[^1];
+                SimpleBoxPositions.RemoveAt(SimpleBoxPositions.Count - 1);
+            }
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class FoodBehavior : Behaviour
             Count();
         }
 
-        if (SM is not null && SnakeField.AboveLead(SM.Transform, Transform.Position) < AutoDestroy.BehindLimit)
+        if (SM is not null && SnakeField.LeftBehind(SM.Transform, Scene.MainCamera, Transform.Position))
         {
             Pooled.Remove(GameObject);
         }

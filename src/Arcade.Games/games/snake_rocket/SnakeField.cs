@@ -14,6 +14,13 @@ public static class SnakeField
     public const float RowFactor = 1.3333334f;
     public const float SingleBlockFactor = 2f;
 
+    /// <summary>
+    /// How far below the bottom of the view a thing's centre must be to be out of sight: a bar
+    /// hanging from a block widened for a square screen reaches about this far up, with room for
+    /// the view easing back down a ball when the head is lost on a block.
+    /// </summary>
+    public const float OutOfSightBelow = 2.5f;
+
     /// <summary>Half the width of a lane: the visible half width divided by five.</summary>
     public static float LaneUnit(Camera camera) => camera.HalfWidth / LaneCount;
 
@@ -43,6 +50,15 @@ public static class SnakeField
     }
 
     public static float FoodHeight(int leadY, float unit) => leadY + (2f * unit) + FoodDistance;
+
+    /// <summary>
+    /// True once a thing behind the head has dropped out of sight below the view: the snake only
+    /// climbs, so nothing there can meet its head again, and taking it away shows nothing.
+    /// </summary>
+    public static bool LeftBehind(Transform snakeContainer, Camera? camera, Vector3 position) =>
+        camera is not null
+        && AboveLead(snakeContainer, position) < 0f
+        && position.Y < camera.Transform.Position.Y - camera.HalfHeight - OutOfSightBelow;
 
     /// <summary>How far an object sits above (positive) or below the lead; null while the snake is empty.</summary>
     public static float? AboveLead(Transform snakeContainer, Vector3 position) =>

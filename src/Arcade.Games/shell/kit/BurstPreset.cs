@@ -37,6 +37,9 @@ public sealed record BurstPreset
     /// <summary>Whether the burst goes off as its object is made (a copy left where something happened); otherwise the game plays it.</summary>
     public bool PlaysOnCreation { get; init; }
 
+    /// <summary>Where the particles are drawn among the sprites, where it is not the engine's own.</summary>
+    public int? Order { get; init; }
+
     /// <summary>Small bright sparks that scatter and fade: a catch, a glaze, a bounce.</summary>
     public static BurstPreset Sparks { get; } = new();
 
@@ -70,6 +73,7 @@ public sealed record BurstPreset
         burst.Sprite = Sprite ?? burst.Sprite;
         burst.StartColor = color;
         burst.EndColor = (fadeTo ?? color).WithAlpha(0f);
+        burst.SortingOrder = Order ?? burst.SortingOrder;
         return burst;
     }
 }

@@ -10,6 +10,8 @@ namespace Arcade.Shell;
 /// </summary>
 public abstract class ControllerFrame : Behaviour, IExitOwner
 {
+    private long playStartFrame = -1;
+
     public GameObject? StartPanel { get; set; }
 
     public GameObject? PausePanel { get; set; }
@@ -26,6 +28,9 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
 
     /// <summary>Where the play on screen stands: waiting for its start, under way, or over.</summary>
     public PlayState PlayState { get; private set; }
+
+    /// <summary>Whether the play began in this frame, so that the key that pressed PLAY or the ready prompt is not a move in the play as well.</summary>
+    public bool PlayBeganThisFrame => playStartFrame == Time.FrameCount;
 
     public bool isPaused { get; protected set; }
 
@@ -124,6 +129,7 @@ public abstract class ControllerFrame : Behaviour, IExitOwner
     protected void PlayStarts()
     {
         PlayState = PlayState.Playing;
+        playStartFrame = Time.FrameCount;
         Result?.Begin();
         PlayTally.Of(GameObject).Begin();
     }
