@@ -8,11 +8,14 @@ public class SpritePiecesTests
     public static TheoryData<string> Shapes => new()
     {
         "panel",
+        "tilted band",
         "tall card",
         "square corners",
         "round button",
         "wide capsule",
         "tall capsule",
+        "big circle",
+        "small circle",
         "quarter ring",
         "thin half ring",
         "ring across zero",
@@ -68,7 +71,9 @@ public class SpritePiecesTests
     [InlineData("round button")]
     [InlineData("wide capsule")]
     [InlineData("square corners")]
-    public void A_box_is_cut_into_pieces_that_cover_its_picture_once(string shape)
+    [InlineData("big circle")]
+    [InlineData("tilted band")]
+    public void A_box_or_circle_is_cut_into_pieces_that_cover_its_picture_once(string shape)
     {
         (_, PicturePiece[] pieces) = Cut(shape);
 
@@ -80,6 +85,7 @@ public class SpritePiecesTests
     [Theory]
     [InlineData("panel", 0.05f)]
     [InlineData("wide capsule", 0.4f)]
+    [InlineData("big circle", 0.4f)]
     [InlineData("quarter ring", 0.35f)]
     [InlineData("thin half ring", 0.15f)]
     public void Large_shapes_sample_only_a_small_part_of_their_square(string shape, float mostSampled)
@@ -92,7 +98,7 @@ public class SpritePiecesTests
     [Fact]
     public void Shapes_without_a_cheaper_cut_draw_as_one_quad()
     {
-        Assert.Null(SpritePieces.Of(Sprite.Circle(2f), 256, 256));
+        Assert.Null(SpritePieces.Of(Sprite.Circle(2f), 256, 200));
         Assert.Null(SpritePieces.Of(Sprite.Triangle(0, 2f, 2f), 256, 256));
         Assert.Null(SpritePieces.Of(Sprite.RingSegment(2f, 0.8f, 0f, 90f), 256, 200));
     }
@@ -100,11 +106,14 @@ public class SpritePiecesTests
     private static Sprite Shape(string name) => name switch
     {
         "panel" => Sprite.RoundedBox(9f, 6f, 0.06f),
+        "tilted band" => Sprite.Box(6f, 1.5f),
         "tall card" => Sprite.RoundedBox(2f, 5f, 0.2f),
         "square corners" => Sprite.RoundedBox(3f, 2f, 0f),
         "round button" => Sprite.RoundedBox(1f, 1f, 0.5f),
         "wide capsule" => Sprite.Capsule(4f, 1f),
         "tall capsule" => Sprite.Capsule(0.5f, 3f),
+        "big circle" => Sprite.Circle(6f),
+        "small circle" => Sprite.Circle(0.4f),
         "quarter ring" => Sprite.RingSegment(3f, 0.8f, 0f, 90f),
         "thin half ring" => Sprite.RingSegment(4f, 0.9f, 90f, 180f),
         "ring across zero" => Sprite.RingSegment(2f, 0.6f, 300f, 120f),

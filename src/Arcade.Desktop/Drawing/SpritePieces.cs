@@ -11,8 +11,8 @@ namespace Arcade.Desktop;
 internal readonly record struct PicturePiece(Vector2 A, Vector2 B, Vector2 C, Vector2 D, bool Flat);
 
 /// <summary>
-/// Cuts a large sprite into pieces that together draw the same picture for less: a rounded box
-/// into a flat cross with its corners and edges sampled, a ring segment into a band of quads
+/// Cuts a large sprite into pieces that together draw the same picture for less: a box, rounded
+/// or not, or a circle into a flat cross with its corners and edges sampled, a ring segment into a band of quads
 /// that follows the ring instead of its whole square. Under software rendering the cost of a
 /// sprite is the texels it samples, and these shapes are mostly solid colour or mostly clear.
 /// </summary>
@@ -27,8 +27,10 @@ internal static class SpritePieces
     /// <summary>The pieces of a sprite baked at <paramref name="width"/> × <paramref name="height"/> texels; null where one quad is as good.</summary>
     public static PicturePiece[]? Of(Sprite sprite, int width, int height) => sprite.Kind switch
     {
+        ShapeKind.Box => Box(width, height, 0f),
         ShapeKind.RoundedBox => Box(width, height, RoundedBoxRadius(sprite, width, height)),
         ShapeKind.Capsule => Box(width, height, MathF.Min(width, height) / 2f),
+        ShapeKind.Circle when width == height => Circle(width),
         ShapeKind.RingSegment when width == height => Ring(sprite, width),
         _ => null,
     };
@@ -40,16 +42,33 @@ internal static class SpritePieces
         return SpriteBaker.EdgeInset + MathF.Min(sprite.Roundness * 2f * shorter, shorter);
     }
 
-    /// <summary>
-    /// Four sampled corners reaching <paramref name="corner"/> texels in from each side, sampled
-    /// strips along the straight edges between them, and the flat cross they frame.
-    /// </summary>
+    /// <summary>Four sampled corners reaching <paramref name="corner"/> texels in from each side, and the sampled edges between them.</summary>
     private static PicturePiece[] Box(int width, int height, float corner)
     {
-        float edge = EdgeTexels;
-        float c = MathF.Max(corner, edge);
-        float[] xs = [0f, edge / width, c / width, 1f - (c / width), 1f - (edge / width), 1f];
-        float[] ys = [0f, edge / height, c / height, 1f - (c / height), 1f - (edge / height), 1f];
+        float c = MathF.Max(corner, EdgeTexels);
+        return Cross(new Vector2(EdgeTexels / width, EdgeTexels / height), new Vector2(c / width, c / height));
+    }
+
+    /// <summary>
+    /// A circle's flat cross is the largest that fits inside it: two bars, each reaching 0.85 of
+    /// the radius along its length and 0.53 across, less what the filter reaches from the edge.
+    /// </summary>
+    private static PicturePiece[] Circle(int side)
+    {
+        float solid = ((side / 2f) - SpriteBaker.EdgeInset - 0.5f - (EdgeTexels * MathF.Sqrt(2f))) / side;
+        return Cross(new Vector2(0.5f - (solid * 0.851f)), new Vector2(0.5f - (solid * 0.526f)));
+    }
+
+    /// <summary>
+    /// A flat cross in the middle of the picture: a band that stops <paramref name="edge"/> short
+    /// of the sides, and a band across it that stops that short of the top and bottom, each as
+    /// wide as the picture less <paramref name="corner"/> on both sides. Around it, sampled: four
+    /// corners <paramref name="corner"/> square and the strips between them. Insets are fractions of the picture.
+    /// </summary>
+    private static PicturePiece[] Cross(Vector2 edge, Vector2 corner)
+    {
+        float[] xs = [0f, edge.X, corner.X, 1f - corner.X, 1f - edge.X, 1f];
+        float[] ys = [0f, edge.Y, corner.Y, 1f - corner.Y, 1f - edge.Y, 1f];
         var pieces = new List<PicturePiece>(11);
         void Add(int left, int top, int right, int bottom, bool flat)
         {

@@ -9,9 +9,10 @@ public class WinPanelTests
     [Theory]
     [InlineData("SimpleBrickLevel3", false)]
     [InlineData("DoubleBrickLevel3", true)]
-    public void The_win_panel_shows_stars_only_where_the_select_screen_does_and_always_the_time_against_par(string level, bool stars)
+    public void The_win_panel_shows_stars_only_where_the_select_screen_does_and_always_the_time_against_par_and_the_statistics_count_the_win(string level, bool stars)
     {
-        HeadlessGame game = BrickPlay.Start(level);
+        var settings = new MemorySettings();
+        HeadlessGame game = BrickPlay.Start(level, settings);
         ParTimeStars timer = game.FindObjectOfType<ParTimeStars>()!;
         timer.ParSeconds = 1f;
         game.PressKey(Key.Space);
@@ -24,6 +25,8 @@ public class WinPanelTests
         Assert.Equal(stars, game.IsShown("Star Row"));
         Assert.Equal("2 S  /  PAR 1 S", game.Find("TimeText")!.GetComponent<Label>()!.Text);
         Assert.Equal(2, game.Stored(level + "_score"));
+        var stats = new GameStats(settings, ArcadeGames.ForScreen(level)!);
+        Assert.Equal((1, 2, 2), (stats.LevelsWon, stats.Stars, stats.Best));
     }
 
     [Fact]

@@ -44,6 +44,23 @@ public class ThrowTests
     }
 
     [Fact]
+    public void A_levels_knives_are_all_made_as_it_loads_and_each_throw_brings_on_the_next_of_them()
+    {
+        KnifePlay play = KnifeFixture.Start(KnifeFixture.Level(knives: 3, speed: 90f) with { Targets = [90f] });
+        List<KnifeScript> made = [.. play.Game.Scene.Roots.Select(r => r.GetComponent<KnifeScript>()).OfType<KnifeScript>()];
+        Assert.Equal(3, made.Count);
+
+        for (int i = 0; i < 2; i++)
+        {
+            play.ThrowAndLand();
+            play.Game.Step(20);
+            Assert.Contains(play.Waiting!, made);
+        }
+
+        Assert.All(made, k => Assert.True(k.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_knife_that_goes_in_turns_with_the_log_and_the_waiting_one_stays_put()
     {
         KnifePlay play = KnifeFixture.Start(KnifeFixture.Level(knives: 3, speed: 90f));

@@ -96,10 +96,13 @@ public abstract class BrickLevelManager : LevelController
         EndPlay();
         ObjDestroyCheck = true;
         yield return Wait.Seconds(EndWait);
+
+        // Saving the win clears the stars for the next try, so they are read first.
+        int stars = score;
         SaveMyGame();
         Crystal += WinCrystals;
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
-        ShowWon(WinPanel, score, Crystal, score);
+        ShowWon(WinPanel, stars, Crystal, stars);
     }
 
     private IEnumerator LevelFailedTimeDelay()

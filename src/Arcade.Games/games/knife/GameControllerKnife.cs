@@ -41,6 +41,9 @@ public sealed class GameControllerKnife : LevelController
     private static readonly Wait CountSettle = Wait.Seconds(1f);
     private static readonly Wait PanelDelay = Wait.RealSeconds(1f);
 
+    // Every knife of the level, made switched off as the level loads: a throw makes nothing.
+    private readonly Stack<GameObject> unthrown = new();
+
     /// <summary>The controller of the level on screen.</summary>
     public static GameControllerKnife? Instance => InstanceCell.Value;
 
@@ -99,7 +102,14 @@ public sealed class GameControllerKnife : LevelController
     public void SpawnKnife()
     {
         knifeCount -= 1;
-        Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
+        if (unthrown.TryPop(out GameObject? knife))
+        {
+            knife.SetActive(true);
+        }
+        else
+        {
+            Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
+        }
     }
 
     /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>
@@ -137,6 +147,13 @@ public sealed class GameControllerKnife : LevelController
         starLoadingBar = FindObjectOfType<StarLoadingBar>();
         check = true;
         GameUI.SetInitoalDisplayedKnifeCount(knifeCount);
+        for (int i = 0; i < knifeCount; i++)
+        {
+            GameObject knife = Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
+            knife.SetActive(false);
+            unthrown.Push(knife);
+        }
+
         SpawnKnife();
     }
 
