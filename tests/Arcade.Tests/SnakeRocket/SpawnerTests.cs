@@ -84,6 +84,21 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void A_laid_blocks_bar_hangs_under_it_for_its_first_frame_and_then_stands_loose_on_the_field_or_goes()
+    {
+        HeadlessGame game = SnakeRocketGame.Open();
+        game.ClearField();
+        List<GameObject> blocks = [.. Enumerable.Range(0, 10).Select(i => game.Scene.Instantiate(SnakeRocketTemplates.Block, new Vector3(((i % 5) - 2) * 1.1f, 20f + (3f * (i / 5)), 0f), Quaternion.Identity))];
+        List<GameObject> bars = [.. blocks.Select(b => b.Transform.Children.First(c => c.GameObject.CompareTag(AutoDestroy.BarTag)).GameObject)];
+
+        game.Step();
+        Assert.All(bars.Zip(blocks), pair => Assert.Same(pair.Second.Transform, pair.First.Transform.Parent));
+
+        game.Step();
+        Assert.All(bars, bar => Assert.True(!bar.IsAlive || bar.Transform.Parent is null));
+    }
+
+    [Fact]
     public void A_single_block_has_a_life_of_5_to_49_whatever_the_score()
     {
         HeadlessGame game = SnakeRocketGame.Open();

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Arcade.Platform;
 using Arcade.Shell;
@@ -21,7 +20,7 @@ public sealed class AutoDestroy : Behaviour
     public const float BarSortStep = 0.01f;
     public const int BarChances = 6;
 
-    private static readonly Wait BarWait = Wait.Seconds(BarSortStep);
+    private const float BarTimeSlack = 1e-6f;
 
     private SpriteRenderer? sprite;
     private BoxCollider2D? box;
@@ -32,6 +31,11 @@ public sealed class AutoDestroy : Behaviour
     // Counted down here rather than by a delayed destroy, which would outlive the block put away
     // sooner and take away its next life.
     private float breakLeft;
+
+    // The bars sorted as the block was laid are let go or put away a moment after, a step for
+    // each bar, counted from the frame after: what is left of it, null while none wait.
+    private float? barsLeft;
+    private long laidFrame;
 
     public SnakeMovement? SM { get; private set; }
 
@@ -128,6 +132,16 @@ public sealed class AutoDestroy : Behaviour
             return;
         }
 
+        if (barsLeft is { } left && Time.FrameCount != laidFrame)
+        {
+            barsLeft = left - Time.DeltaTime;
+            if (barsLeft <= BarTimeSlack)
+            {
+                barsLeft = null;
+                LetBarsGo();
+            }
+        }
+
         lifeForColor = life;
         if (life <= 0 && !breaking)
         {
@@ -170,7 +184,7 @@ public sealed class AutoDestroy : Behaviour
             Array.Clear(ToUnparent);
         }
 
-        StartRoutine(nameof(EnableSomeBars), EnableSomeBars());
+        SortBars();
         SetBoxColor();
         initialPos = Transform.Position;
         dontMove = false;
@@ -230,8 +244,10 @@ public sealed class AutoDestroy : Behaviour
         breakLeft = BreakSeconds;
     }
 
-    private IEnumerator EnableSomeBars()
+    /// <summary>Draws for each bar whether it is let loose on the field (one chance in six) or goes.</summary>
+    private void SortBars()
     {
+        int bars = 0;
         for (int i = 0; i < Transform.ChildCount && i < ToDestroy.Length; i++)
         {
             GameObject child = Transform.GetChild(i).GameObject;
@@ -249,9 +265,15 @@ public sealed class AutoDestroy : Behaviour
                 ToDestroy[i] = child;
             }
 
-            yield return BarWait;
+            bars++;
         }
 
+        barsLeft = BarSortStep * bars;
+        laidFrame = Time.FrameCount;
+    }
+
+    private void LetBarsGo()
+    {
         for (int i = 0; i < ToUnparent.Length; i++)
         {
             ToUnparent[i]?.Transform.SetParent(null, keepWorldPosition: true);
