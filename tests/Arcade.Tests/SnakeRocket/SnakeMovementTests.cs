@@ -89,10 +89,12 @@ public class SnakeMovementTests
         Assert.InRange(head.Y, 1920f * 0.6f, 1920f * 0.8f);
     }
 
-    [Fact]
-    public void Food_blocks_and_bars_behind_the_head_stay_while_in_sight_and_go_once_out_of_sight_below()
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1000, 1000)]
+    public void Food_blocks_and_bars_behind_the_head_stay_while_in_sight_and_go_once_out_of_sight_below(int width, int height)
     {
-        HeadlessGame game = SnakeRocketGame.Open();
+        HeadlessGame game = SnakeRocketGame.Open(screenSize: new Vector2(width, height));
         game.ClearField();
         game.ClearFood();
         game.Snake().speed = 0f;
@@ -101,7 +103,13 @@ public class SnakeMovementTests
         float viewBottom = camera.Transform.Position.Y - camera.HalfHeight;
         Template[] kinds = [SnakeRocketTemplates.Food, SnakeRocketTemplates.Block, SnakeRocketTemplates.Bar];
         List<GameObject> inSight = kinds.Select(k => game.Scene.Instantiate(k, new Vector3(2.2f, viewBottom + 0.5f, 0f), Quaternion.Identity)).ToList();
-        List<GameObject> outOfSight = kinds.Select(k => game.Scene.Instantiate(k, new Vector3(-2.2f, viewBottom - SnakeField.OutOfSightBelow - 0.5f, 0f), Quaternion.Identity)).ToList();
+        List<GameObject> outOfSight = kinds.Select(k => game.Scene.Instantiate(k, new Vector3(-2.2f, viewBottom - SnakeField.OutOfSightBelow(game.Engine) - 0.5f, 0f), Quaternion.Identity)).ToList();
+
+        // A loose bar as wide as the screen makes it, its top just showing.
+        float widening = SnakeField.BlockWidening(game.Engine);
+        GameObject topShowing = game.Scene.Instantiate(SnakeRocketTemplates.Bar, new Vector3(1.1f, viewBottom + 0.1f - (SnakeRocketScreen.BarLength / 2f * widening), 0f), Quaternion.Identity);
+        topShowing.Transform.LocalScale = new Vector3(widening, widening, 1f);
+        inSight.Add(topShowing);
 
         game.Step(3);
 

@@ -112,7 +112,7 @@ public class SoakTests(ITestOutputHelper output)
         Assert.True(SnakeRocketGame.Playing);
         Assert.InRange(climbed, 300f, float.MaxValue);
         Assert.InRange(furthestAhead, 0f, reach + HeadFallsBack);
-        Assert.InRange(furthestOutOfSight, float.MinValue, SnakeField.OutOfSightBelow + 1f);
+        Assert.InRange(furthestOutOfSight, float.MinValue, SnakeField.OutOfSightBelow(game.Engine) + 1f);
         Assert.InRange(game.Blocks().SimpleBoxPositions.Count, 0, MaxOnField);
         Assert.InRange(mostOnField, 1, MaxOnField);
     }

@@ -210,8 +210,7 @@ public sealed class AutoDestroy : Behaviour
 
     private void SetBoxSize()
     {
-        float grow = Engine.ScreenWidth / Engine.ScreenHeight / PortraitShape;
-        Transform.LocalScale *= grow;
+        Transform.LocalScale *= SnakeField.BlockWidening(Engine);
     }
 
     // A single block that lands on a row block goes; two single blocks laid over each other

@@ -14,12 +14,8 @@ public static class SnakeField
     public const float RowFactor = 1.3333334f;
     public const float SingleBlockFactor = 2f;
 
-    /// <summary>
-    /// How far below the bottom of the view a thing's centre must be to be out of sight: a bar
-    /// hanging from a block widened for a square screen reaches about this far up, with room for
-    /// the view easing back down a ball when the head is lost on a block.
-    /// </summary>
-    public const float OutOfSightBelow = 2.5f;
+    /// <summary>Room below the view for it to ease back down when the head is lost on a block and the lead passes a ball or two lower.</summary>
+    public const float ViewStepsBack = 2f * SnakeRocketScreen.BallDiameter;
 
     /// <summary>Half the width of a lane: the visible half width divided by five.</summary>
     public static float LaneUnit(Camera camera) => camera.HalfWidth / LaneCount;
@@ -58,7 +54,17 @@ public static class SnakeField
     public static bool LeftBehind(Transform snakeContainer, Camera? camera, Vector3 position) =>
         camera is not null
         && AboveLead(snakeContainer, position) < 0f
-        && position.Y < camera.Transform.Position.Y - camera.HalfHeight - OutOfSightBelow;
+        && position.Y < camera.Transform.Position.Y - camera.HalfHeight - OutOfSightBelow(camera.Engine);
+
+    /// <summary>How much wider than on a portrait phone blocks and their bars are made for this screen's shape.</summary>
+    public static float BlockWidening(Engine engine) => engine.ScreenWidth / engine.ScreenHeight / AutoDestroy.PortraitShape;
+
+    /// <summary>
+    /// How far below the bottom of the view a thing's centre must be to be out of sight: as far
+    /// as half a bar, the tallest thing on the field, widened for the screen, reaches up from its
+    /// centre, and room for the view stepping back.
+    /// </summary>
+    public static float OutOfSightBelow(Engine engine) => (SnakeRocketScreen.BarLength / 2f * BlockWidening(engine)) + ViewStepsBack;
 
     /// <summary>How far an object sits above (positive) or below the lead; null while the snake is empty.</summary>
     public static float? AboveLead(Transform snakeContainer, Vector3 position) =>
