@@ -68,9 +68,9 @@ public sealed class LevelManagerTests
     }
 
     [Theory]
-    [InlineData(true, 32)]
-    [InlineData(false, 0)]
-    public void Caught_crystals_are_paid_with_25_more_on_a_win_and_lost_on_a_loss(bool win, int paid)
+    [InlineData(true, 32, nameof(SoundLibrary.WinJingle))]
+    [InlineData(false, 0, nameof(SoundLibrary.Lose))]
+    public void Caught_crystals_are_paid_with_25_more_on_a_win_and_lost_on_a_loss_and_the_card_comes_with_its_sound(bool win, int paid, string sound)
     {
         HeadlessGame game = BrickPlay.StartLevel("SimpleBrickLevel", 1, "1c");
         GameObject crystalBrick = game.BrickAt(2, 1, 0);
@@ -98,6 +98,7 @@ public sealed class LevelManagerTests
         Assert.Equal(paid, game.Stored(GoldManager.GoldKey));
         Assert.Equal(win, game.IsShown("WinPanel"));
         Assert.Equal(!win, game.IsShown("LosePanel"));
+        Assert.Single(game.Audio.Plays, p => p.Clip == sound);
         if (win)
         {
             Assert.Equal("32", game.Find("CrystalAmountText")!.GetComponent<Label>()!.Text);

@@ -6,10 +6,10 @@ using Arcade.Shell;
 namespace Arcade.Games.BrickBreaker;
 
 /// <summary>
-/// Runs one paddle-and-ball level: counts the bricks and
-/// balls left every frame, and ends the level as won when no brick is left (tested first) or as
-/// lost when no ball is left. A win pays the caught crystals plus 25 and records progress. Simple
-/// Brick and Double Brick differ only in their stem and their ad countdown.
+/// Runs one paddle-and-ball level: counts the bricks and balls left every frame, and ends the
+/// level as won when no brick is left (tested first) or as lost when no ball is left, each card
+/// with its sound. A win pays the caught crystals plus 25 and records progress. Simple Brick and
+/// Double Brick differ only in their stem and their ad countdown.
 /// </summary>
 public abstract class BrickLevelManager : LevelController
 {
@@ -17,6 +17,8 @@ public abstract class BrickLevelManager : LevelController
     public const string BallTag = "Ball";
     public const int WinCrystals = 25;
     public const float EndWait = 1f;
+    public const int WinSound = 0;
+    public const int LoseSound = 1;
 
     private static readonly Exit RetryLevelExit = new("RetryLevelTimeDelay") { Counts = CountAt.Operation, Wait = EndWait };
 
@@ -102,6 +104,7 @@ public abstract class BrickLevelManager : LevelController
         SaveMyGame();
         Crystal += WinCrystals;
         SetText(CrystalAmountText, Numbers.Plain(Crystal));
+        PlaySound(WinSound);
         ShowWon(WinPanel, stars, Crystal, stars);
     }
 
@@ -110,6 +113,7 @@ public abstract class BrickLevelManager : LevelController
         levelcheck = false;
         EndPlay();
         yield return Wait.Seconds(EndWait);
+        PlaySound(LoseSound);
         ShowLost(LosePanel);
     }
 

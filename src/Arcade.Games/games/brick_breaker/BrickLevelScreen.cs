@@ -17,6 +17,8 @@ public static class BrickLevelScreen
         GameObject managerObj = scene.CreateObject("Level Manager");
         BrickLevelManager manager = look.AddManager(managerObj);
         manager.CurrentLevel = level.Number;
+        managerObj.AddComponent<AudioSource>();
+        manager.audioClip = [SoundLibrary.WinJingle, SoundLibrary.Lose];
         LevelBrickPaddle paddle = scene.Find(LevelBrickPaddle.PaddleName)!.GetComponent<LevelBrickPaddle>()!;
         ParTimeStars stars = managerObj.Add(new ParTimeStars { Manager = manager, Ball = ball, Paddle = paddle, ParSeconds = level.ParSeconds });
         BrickPanels.Build(scene, manager, paddle, stars, look, watchHow);
