@@ -162,7 +162,7 @@ public sealed class BallTests
 
         play.Touch(changer);
         Assert.False(changer.IsAlive);
-        Assert.True(play.Ball.Effects.Flash.Look!.Enabled);
+        Assert.True(play.Ball.Flash.Look!.Enabled);
 
         var drawn = new List<string>();
         for (int i = 0; i < 200; i++)
@@ -184,7 +184,7 @@ public sealed class BallTests
         for (int i = 0; i < 8; i++)
         {
             SwitchColor color = SwitchColor.Named(play.Ball.currentColor)!;
-            Assert.Same(color.Mark, play.Ball.Effects.Mark.Sprite);
+            Assert.Same(color.Mark, play.Ball.Mark.Sprite);
             Assert.Equal(color.Tint, play.Ball.sr.Color);
             play.Ball.SetRandomColor();
         }

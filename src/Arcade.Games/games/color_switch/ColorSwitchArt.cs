@@ -48,14 +48,12 @@ public static class ColorSwitchArt
     public static Sprite ChangerSlice(int start) => Arc(ColorSwitchCourse.ChangerRadius, 0f, start, 90, "changer slice");
 
     /// <summary>A piece of ring between the two radii, <paramref name="sweep"/> degrees from <paramref name="start"/> degrees counter-clockwise from +x.</summary>
-    public static Sprite Arc(float outer, float inner, int start, int sweep) => Arc(outer, inner, start, sweep, "ring arc");
+    public static Sprite Arc(float outer, float inner, int start, int sweep, string name = "ring arc") =>
+        SpriteCache.Get(Invariant($"color switch {name} {outer} {inner} {start} {sweep}"), () => Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name));
 
     /// <summary>A straight segment with softly rounded corners.</summary>
     public static Sprite Bar(float width, float height) =>
         SpriteCache.Get(Invariant($"color switch bar {width} {height}"), () => Sprite.RoundedBox(width, height, 0.3f, "segment bar"));
-
-    private static Sprite Arc(float outer, float inner, int start, int sweep, string name) =>
-        SpriteCache.Get(Invariant($"color switch {name} {outer} {inner} {start} {sweep}"), () => Sprite.RingSegment(2f * outer, inner / outer, start, sweep, name));
 
     private static Vector2[] PlusPoints() =>
     [

@@ -17,7 +17,7 @@ public static class ColorSwitchPanels
 
     public static void Build(Scene scene, ColorSwitchGameController controller, Player player, ColorSwitchLevel level, float finishY, DemoPlay? watchHow)
     {
-        GamePanels panels = GamePanels.OnCanvas(scene, ColorSwitchScreen.Accent);
+        GamePanels panels = GamePanels.OnCanvas(scene, controller.Game.Accent);
         Hud(scene, panels.Root, controller, player, finishY);
         controller.ReadyButton = ReadyCard(panels, controller);
 
@@ -39,7 +39,7 @@ public static class ColorSwitchPanels
         UiKit.Label(scene, root, "Level Caption", controller.Caption, UiKit.TopLeft, new Vector2(40f, HudY + 10f), new Vector2(320f, 80f), 48f, Palette.TextDim, TextAlign.Left);
         HudButton.Pause(scene, root, UiKit.TopRight, new Vector2(-40f, HudY), controller.PauseGame, size: 100f);
 
-        Image fill = UiKit.TimerBar(scene, root, "Climb", UiKit.Top, new Vector2(0f, HudY + 40f), new Vector2(360f, 20f), Palette.Panel, ColorSwitchScreen.Accent);
+        Image fill = UiKit.TimerBar(scene, root, "Climb", UiKit.Top, new Vector2(0f, HudY + 40f), new Vector2(360f, 20f), Palette.Panel, controller.Game.Accent);
         fill.FillAmount = 0f;
         fill.GameObject.Add(new CourseProgress { Ball = player.Transform, Fill = fill, StartY = player.Transform.Position.Y, FinishY = finishY });
     }

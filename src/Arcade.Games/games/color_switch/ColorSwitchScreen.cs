@@ -40,8 +40,6 @@ public static class ColorSwitchScreen
     private static readonly BurstPreset Pieces =
         BurstPreset.Blast with { Count = 8, Lifetime = 0.9f, MinSpeed = 2f, MaxSpeed = 6f, Size = 0.16f, EndSize = 0.05f, Gravity = 6f, Sprite = ColorSwitchArt.Puff };
 
-    public static Color Accent => ArcadeGames.ColorSwitch.Accent;
-
     public static string Name(int level) => ArcadeGames.ColorSwitch.LevelName(level);
 
     public static void Build(Scene scene, ColorSwitchLevel level, DemoPlay? watchHow = null)
@@ -69,15 +67,18 @@ public static class ColorSwitchScreen
         Rigidbody2D body = ball.Add(new Rigidbody2D { GravityScale = 0f, FreezeRotation = true });
         ball.AddComponent<CircleCollider2D>().Radius = BallReach;
         SpriteRenderer sprite = ball.Add(new SpriteRenderer { Sprite = ColorSwitchArt.Ball, SortingOrder = BallOrder });
-        BallEffects effects = ball.Add(new BallEffects
+        return ball.Add(new Player
         {
+            ps = Burst(),
+            jumpForce = JumpForce,
+            BallGravity = BallGravity,
+            rb = body,
+            sr = sprite,
             Trail = Trail.AddTo(Child(scene, ball, "Trail"), Color.White),
             Mark = Child(scene, ball, "Mark").Add(new SpriteRenderer { Color = Palette.Background, SortingOrder = BallOrder + 1 }),
             Flash = Ripple.Add(scene, ball.Transform, "Flash", ColorSwitchArt.Flash, BallOrder - 1, FlashSeconds, FlashStartSize, FlashEndSize),
             Sound = ball.Add(new AudioSource()),
         });
-
-        return ball.Add(new Player { ps = Burst(), jumpForce = JumpForce, BallGravity = BallGravity, rb = body, sr = sprite, Effects = effects });
     }
 
     private static GameObject Child(Scene scene, GameObject parent, string name) => scene.CreateObject(name, parent.Transform);

@@ -10,11 +10,10 @@ public sealed class FollowPlayer : Behaviour
 
     protected override void Update()
     {
-        Vector3 camera = Transform.Position;
         float ballY = player.Position.Y;
-        if (ballY > camera.Y)
+        if (ballY > Transform.Position.Y)
         {
-            Transform.Position = new Vector3(camera.X, ballY, camera.Z);
+            Transform.Position = Transform.Position with { Y = ballY };
         }
     }
 }

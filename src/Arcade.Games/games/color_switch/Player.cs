@@ -1,5 +1,6 @@
 using System.Numerics;
 using Arcade.Platform;
+using Arcade.Shell;
 
 namespace Arcade.Games.ColorSwitch;
 
@@ -7,13 +8,18 @@ namespace Arcade.Games.ColorSwitch;
 /// The ball. While its controller takes taps, every tap (a click, Space or Up) sends it upward
 /// at <see cref="jumpForce"/>; between taps it falls. It passes through segments of its own
 /// colour and takes a new random colour at a changer; the finish and anything else it touches
-/// it tells its controller, which ends the try.
+/// it tells its controller, which ends the try. Its colour shows in its tint, in the mark of the
+/// colour on it, in its trail and in the ring of light a changer spreads from it; a jump and a
+/// change each have a small sound.
 /// </summary>
 public sealed class Player : Behaviour
 {
     // The tags the ball tells changers and the finish by; segments carry their colour's name.
     public const string ChangerTag = "ColorChanger";
     public const string WinTag = "Win";
+
+    public const float JumpVolume = 0.3f;
+    public const float TrailAlpha = 0.5f;
 
     // The colours come from a stream of their own, so that the sparkles drawn while the ball flies
     // do not decide which colour the next changer gives: the same changers give the same colours
@@ -37,7 +43,13 @@ public sealed class Player : Behaviour
 
     public bool InputCheck => GameController is { TakesTaps: true };
 
-    public required BallEffects Effects { get; init; }
+    public required SpriteRenderer Mark { get; init; }
+
+    public required ParticleSystem Trail { get; init; }
+
+    public required Ripple Flash { get; init; }
+
+    public required AudioSource Sound { get; init; }
 
     public void SetRandomColor()
     {
@@ -45,7 +57,10 @@ public sealed class Player : Behaviour
         SwitchColor color = SwitchColor.All[colors.Range(0, SwitchColor.All.Count)];
         currentColor = color.Name;
         sr.Color = color.Tint;
-        Effects.ShowColor(color);
+        Mark.Sprite = color.Mark;
+        Trail.StartColor = color.Tint.WithAlpha(TrailAlpha);
+        Trail.EndColor = color.Tint.WithAlpha(0f);
+        Flash.Tint = color.Tint;
     }
 
     /// <summary>The try is over: the ball stays where it is.</summary>
@@ -55,10 +70,13 @@ public sealed class Player : Behaviour
         rb.GravityScale = 0f;
     }
 
+    /// <summary>The ball bursts into pieces of the four colours; its mark, trail and flash go with it.</summary>
     public void Burst()
     {
         sr.Enabled = false;
-        Effects.Burst();
+        Mark.Enabled = false;
+        Trail.Stop();
+        Flash.Stop();
         Instantiate(ps, Transform.Position, Quaternion.Identity);
     }
 
@@ -75,7 +93,7 @@ public sealed class Player : Behaviour
         {
             rb.GravityScale = BallGravity;
             rb.Velocity = new Vector2(0f, jumpForce);
-            Effects.Jumped();
+            Sound.PlayOneShot(SoundLibrary.Blip, JumpVolume);
         }
     }
 
@@ -85,7 +103,8 @@ public sealed class Player : Behaviour
         if (tag == ChangerTag)
         {
             SetRandomColor();
-            Effects.Changed();
+            Flash.Play();
+            Sound.PlayOneShot(SoundLibrary.Pop);
             Destroy(other.GameObject);
         }
         else if (tag == WinTag)
