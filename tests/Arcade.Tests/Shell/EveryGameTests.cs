@@ -133,6 +133,26 @@ public class EveryGameTests
         Assert.Equal(MainMenuScreen.Name, game.ScreenName);
     }
 
+    public static TheoryData<string> Screens => [.. Table.Select(row => row.Info.Screen).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_demos_end_panel_shows_its_score_with_no_new_best_no_jingle_and_no_crystals(string screen)
+    {
+        HeadlessGame game = ShellGame.Start();
+        DemoMode.Watch(game.Scene, ShellGame.Content.Demos.Games.Single(play => play.Screen == screen));
+        game.Advance(3f);
+        PlayResult result = game.FindObjectOfType<PlayResult>()!;
+        result.Add(5);
+        game.FindObjectOfType<ControllerFrame>()!.EndPlay();
+        game.Step();
+
+        Assert.Equal((screen, true, false, 0), (game.ScreenName, result.IsOver, result.NewBest, result.Crystals));
+        Assert.True(result.Score > result.Best);
+        Assert.False(game.FindObjectOfType<NewBestBanner>()!.Showing);
+        Assert.DoesNotContain(game.Audio.Plays, p => p.Clip == SoundLibrary.WinJingle.Name);
+    }
+
     [Theory]
     [MemberData(nameof(Rows))]
     public void Retry_skips_the_start_panel_home_shows_it_again_and_each_counts_as_the_game_says(Row row)

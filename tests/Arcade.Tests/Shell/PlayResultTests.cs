@@ -62,7 +62,7 @@ public class PlayResultTests
     }
 
     [Fact]
-    public void A_play_that_does_not_record_shows_its_result_and_leaves_the_best_and_the_wallet_alone()
+    public void A_play_that_does_not_record_shows_its_score_without_a_new_best_or_crystals_and_stores_nothing()
     {
         var settings = new RecordingSettings();
         HeadlessGame game = Start(settings, CrystalRule.Score);
@@ -75,7 +75,9 @@ public class PlayResultTests
         game.Step();
 
         Assert.Equal(writes, settings.Writes.Count);
-        Assert.Equal(("4", true), (game.TextOf("CurrentScoreText"), game.IsShown("EndPanel")));
+        Assert.Equal(("4", "0", "0", true), (game.TextOf("CurrentScoreText"), game.TextOf("EndBestScoreText"), game.TextOf("CrystalsEarnedText"), game.IsShown("EndPanel")));
+        Assert.False(game.FindObjectOfType<NewBestBanner>()!.Showing);
+        Assert.DoesNotContain(game.Audio.Plays, p => p.Clip == SoundLibrary.WinJingle.Name);
     }
 
     [Fact]

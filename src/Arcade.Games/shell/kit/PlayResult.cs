@@ -32,7 +32,11 @@ public sealed class PlayResult : Behaviour
 
     public CrystalRule Pays { get; set; } = CrystalRule.Score;
 
-    /// <summary>Whether the end of a play stores a new best and pays its crystals; a play the program plays by itself leaves both alone.</summary>
+    /// <summary>
+    /// Whether the end of a play stores a new best and pays its crystals. A play that does not
+    /// record, or is played while the store is sealed (a demo), neither celebrates a best nor pays:
+    /// its end panel shows the score against the best kept and no crystals.
+    /// </summary>
     public bool Records { get; set; } = true;
 
     public PlayState State { get; private set; }
@@ -118,7 +122,8 @@ public sealed class PlayResult : Behaviour
 
     /// <summary>
     /// Ends the play, once: the numbers are written whole before the end panel shows, a score that
-    /// beat the best is celebrated and stored, and the rule's crystals go into the wallet. Returns
+    /// beat the best is celebrated and stored, and the rule's crystals go into the wallet, when the
+    /// play records. Returns
     /// false when the play was over already.
     /// </summary>
     public bool Finish()
@@ -129,17 +134,14 @@ public sealed class PlayResult : Behaviour
         }
 
         State = PlayState.Over;
-        NewBest = Score > Best;
-        Paid = Pays.For(Score, Pickups);
-        if (NewBest)
-        {
-            Best = Score;
-        }
-
-        if (Records)
+        bool records = Records && !Engine.Settings.IsSealed;
+        NewBest = records && Score > Best;
+        Paid = records ? Pays.For(Score, Pickups) : 0;
+        if (records)
         {
             if (NewBest)
             {
+                Best = Score;
                 Settings.SetInt(BestKey, Best);
             }
 
