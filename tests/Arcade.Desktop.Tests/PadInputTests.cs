@@ -45,6 +45,27 @@ public class PadInputTests
     }
 
     [Theory]
+    [InlineData(GamepadButton.MiddleLeft)]
+    [InlineData(GamepadButton.Middle)]
+    [InlineData(GamepadButton.LeftThumb)]
+    [InlineData(GamepadButton.RightThumb)]
+    public void A_button_that_is_no_key_is_still_a_press_once_as_it_goes_down(GamepadButton button)
+    {
+        pads.Hold(button);
+        Read();
+        Assert.Equal((true, true), (frame.OtherPressed, frame.AnyPressed));
+
+        Read();
+        Assert.False(frame.AnyPressed);
+        pads.Hold(button, false);
+        Read();
+        pads.Hold(button);
+        Read();
+        Assert.True(frame.OtherPressed);
+        Assert.Empty(HeldOrPressedEver);
+    }
+
+    [Theory]
     [InlineData(GamepadAxis.LeftX, -1f, Key.Left)]
     [InlineData(GamepadAxis.LeftX, 1f, Key.Right)]
     [InlineData(GamepadAxis.LeftY, -1f, Key.Up)]

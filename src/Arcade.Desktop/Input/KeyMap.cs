@@ -36,4 +36,9 @@ internal static class KeyMap
         (Key.Pause, KeyboardKey.Pause, KeyboardKey.Null),
         (Key.A, KeyboardKey.A, KeyboardKey.Null),
     ];
+
+    private static readonly HashSet<KeyboardKey> Mapped = [.. Keys.Select(k => k.First), .. Keys.Select(k => k.Second).Where(k => k != KeyboardKey.Null)];
+
+    /// <summary>Whether <paramref name="key"/> stands for one of the engine's keys.</summary>
+    public static bool Maps(KeyboardKey key) => Mapped.Contains(key);
 }

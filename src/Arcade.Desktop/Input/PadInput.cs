@@ -36,6 +36,9 @@ internal sealed class PadInput(IGamepads pads)
         (GamepadButton.RightTrigger2, Key.Digit5),
     ];
 
+    /// <summary>Buttons that stand for no key, which still count as a press (they end a demo).</summary>
+    private static readonly GamepadButton[] OtherButtons = [GamepadButton.MiddleLeft, GamepadButton.Middle, GamepadButton.LeftThumb, GamepadButton.RightThumb];
+
     private static readonly (GamepadAxis Axis, float Sign, Key Key)[] Stick =
     [
         (GamepadAxis.LeftY, -1f, Key.Up),
@@ -48,11 +51,14 @@ internal sealed class PadInput(IGamepads pads)
     private readonly bool[] wasHeld = new bool[InputFrame.KeyCount];
     private readonly bool[] stickLeans = new bool[MostPads * 4];
     private bool hadPad;
+    private bool otherHeld;
+    private bool otherWasHeld;
 
     /// <summary>Adds this frame's gamepad presses to <paramref name="frame"/>, which holds the keyboard's.</summary>
     public void Read(InputFrame frame)
     {
         Array.Clear(held);
+        otherHeld = false;
         bool anyPad = false;
         for (int pad = 0; pad < MostPads; pad++)
         {
@@ -77,6 +83,8 @@ internal sealed class PadInput(IGamepads pads)
             wasHeld[i] = held[i];
         }
 
+        frame.OtherPressed |= otherHeld && !otherWasHeld;
+        otherWasHeld = otherHeld;
         frame.PadInUse = anyPad;
         frame.PadLost = hadPad && !anyPad;
         hadPad = anyPad;
@@ -87,6 +95,11 @@ internal sealed class PadInput(IGamepads pads)
         foreach ((GamepadButton button, Key key) in Buttons)
         {
             held[(int)key] |= pads.IsDown(pad, button);
+        }
+
+        foreach (GamepadButton button in OtherButtons)
+        {
+            otherHeld |= pads.IsDown(pad, button);
         }
 
         held[(int)Key.Digit1] |= pads.Axis(pad, GamepadAxis.LeftTrigger) > StickPress;

@@ -40,6 +40,19 @@ internal sealed class RaylibInput
         }
 
         ReadTouches(frame, box);
+        frame.OtherPressed = OtherPressed();
+    }
+
+    /// <summary>A key no game listens to, or the right or middle mouse button, went down: enough to end a demo.</summary>
+    private static bool OtherPressed()
+    {
+        bool other = Raylib.IsMouseButtonPressed(MouseButton.Right) || Raylib.IsMouseButtonPressed(MouseButton.Middle);
+        for (KeyboardKey key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            other |= !KeyMap.Maps(key);
+        }
+
+        return other;
     }
 
     private static void ReadStates(InputFrame frame, in Letterbox box)

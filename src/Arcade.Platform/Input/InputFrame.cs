@@ -34,8 +34,11 @@ public sealed class InputFrame
     /// <summary>The last gamepad was unplugged this frame.</summary>
     public bool PadLost { get; set; }
 
-    /// <summary>Something was pressed this frame: a key, the pointer, a touch, or the wheel turned.</summary>
-    public bool AnyPressed => PointerPressed || Scroll != 0f || Touches.Count > 0 || Array.IndexOf(pressed, true) >= 0;
+    /// <summary>A key, mouse button or gamepad button that stands for none of the engine's keys went down this frame.</summary>
+    public bool OtherPressed { get; set; }
+
+    /// <summary>Something was pressed this frame: any key or button, the pointer, a touch, or the wheel turned.</summary>
+    public bool AnyPressed => PointerPressed || OtherPressed || Scroll != 0f || Touches.Count > 0 || Array.IndexOf(pressed, true) >= 0;
 
     public bool IsHeld(Key key) => held[(int)key];
 
@@ -53,6 +56,7 @@ public sealed class InputFrame
         PointerPressed = false;
         PointerReleased = false;
         Scroll = 0f;
+        OtherPressed = false;
         Array.Clear(pressed);
         Touches.Clear();
         PadLost = false;

@@ -46,6 +46,7 @@ public sealed class DemoTests
         { "Space", g => g.PressKey(Key.Space) },
         { "Esc", g => g.PressKey(Key.Escape) },
         { "M", g => g.PressKey(Key.M) },
+        { "a key no game uses, or a pad's Select", g => g.Engine.Frame(HeadlessGame.DefaultFrameTime, new InputFrame { OtherPressed = true }) },
         { "a pad's Start", g => g.PressKey(Key.Pause) },
         { "a click", g => g.Tap(new Vector2(540f, 900f)) },
         { "the wheel", g => g.Engine.Frame(HeadlessGame.DefaultFrameTime, new InputFrame { Scroll = 1f }) },
