@@ -58,6 +58,25 @@ public class TemplatePoolTests
     }
 
     [Fact]
+    public void Copies_made_ahead_wait_switched_off_and_are_given_out_before_any_new_one_is_made()
+    {
+        var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));
+        game.GoTo("pool");
+        var pool = new TemplatePool(Falling).Fill(game.Scene, 2, new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        Assert.Equal(2, pool.SpareCount);
+        Assert.Empty(game.Scene.FindAllWithTag("Falling"));
+
+        GameObject first = pool.Take(game.Scene, new Vector3(1f, 2f, 0f), Quaternion.Identity);
+        GameObject second = pool.Take(game.Scene, Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(0, pool.SpareCount);
+        Assert.Equal(2, game.Scene.FindAllWithTag("Falling").Count);
+        Assert.Equal(new Vector3(1f, 2f, 0f), first.Position);
+
+        Pooled.Remove(second);
+        Assert.Same(second, pool.Take(game.Scene, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
     public void Removing_an_object_that_came_from_no_pool_destroys_it()
     {
         var game = new HeadlessGame(new ScreenCatalogue().Add("pool", scene => scene.CreateObject("Camera").AddComponent<Camera>()));

@@ -176,25 +176,28 @@ public static class ColorSwitchCourse
         Ring(scene, "Gear", y, Mathx.Wrap360(-phase), -Turn(element), GearRing, k => (5 - k) % 4, x: apart);
     }
 
-    // Each side runs on into one corner, so that every corner belongs to exactly one colour.
     private static void Square(Scene scene, float y, CourseElement element, float phase)
     {
         float thickness = ColorSwitchArt.SegmentThickness;
+        float middle = SquareHalf - (thickness / 2f);
+
+        // Each side runs on into one corner, so that every corner belongs to exactly one colour.
+        float length = (2f * SquareHalf) - thickness;
         Part(scene, "Square", new Vector2(0f, y), phase, 4, (square, k) =>
         {
             Vector2 outward = Outward(90f * k);
-            Vector2 position = (outward * (SquareHalf - (thickness / 2f))) + (new Vector2(-outward.Y, outward.X) * (thickness / 2f));
-            Segments.Bar(scene, square, SwitchColor.All[k], position, (90f * k) + 90f, (2f * SquareHalf) - thickness, 2);
+            var along = new Vector2(-outward.Y, outward.X);
+            Segments.Bar(scene, square, SwitchColor.All[k], (outward * middle) + (along * (thickness / 2f)), (90f * k) + 90f, length, 2);
         }, new Rotator { speed = Turn(element) });
     }
 
     /// <summary>A cross of four arms round a hub; the mirrored one has its colours the other way round and turns the other way.</summary>
     private static void Cross(Scene scene, string name, float x, float y, float arm, CourseElement element, bool mirrored = false)
     {
-        GameObject cross = Part(scene, name, new Vector2(x, y), 0f, 4, (cross, k) =>
+        GameObject cross = Part(scene, name, new Vector2(x, y), 0f, 4, (arms, k) =>
         {
             float angle = mirrored ? 180f - (90f * k) : 90f * k;
-            Segments.Bar(scene, cross, SwitchColor.All[k], Outward(angle) * (arm / 2f), angle, arm, 2);
+            Segments.Bar(scene, arms, SwitchColor.All[k], Outward(angle) * (arm / 2f), angle, arm, 2);
         }, new Rotator { speed = (mirrored ? -1f : 1f) * Turn(element) });
         SpritePart.Add(scene, cross.Transform, "Hub", ColorSwitchArt.Hub, Vector2.Zero, Palette.PanelRaised, Segments.MarkOrder);
     }

@@ -41,8 +41,8 @@ public sealed class GameControllerKnife : LevelController
     private static readonly Wait CountSettle = Wait.Seconds(1f);
     private static readonly Wait PanelDelay = Wait.RealSeconds(1f);
 
-    // Every knife of the level, made switched off as the level loads: a throw makes nothing.
-    private readonly Stack<GameObject> unthrown = new();
+    // Every knife of the level, made switched off as it loads: a throw makes nothing.
+    private TemplatePool? knives;
 
     /// <summary>The controller of the level on screen.</summary>
     public static GameControllerKnife? Instance => InstanceCell.Value;
@@ -102,14 +102,7 @@ public sealed class GameControllerKnife : LevelController
     public void SpawnKnife()
     {
         knifeCount -= 1;
-        if (unthrown.TryPop(out GameObject? knife))
-        {
-            knife.SetActive(true);
-        }
-        else
-        {
-            Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
-        }
+        knives!.Take(Scene, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
     }
 
     /// <summary>A knife stuck in the log: the next one comes, or with none left the level ends.</summary>
@@ -147,13 +140,7 @@ public sealed class GameControllerKnife : LevelController
         starLoadingBar = FindObjectOfType<StarLoadingBar>();
         check = true;
         GameUI.SetInitoalDisplayedKnifeCount(knifeCount);
-        for (int i = 0; i < knifeCount; i++)
-        {
-            GameObject knife = Instantiate(knifeObject!, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
-            knife.SetActive(false);
-            unthrown.Push(knife);
-        }
-
+        knives = new TemplatePool(knifeObject!).Fill(Scene, knifeCount, new Vector3(knifeSpawnPosition, 0f), Quaternion.Identity);
         SpawnKnife();
     }
 

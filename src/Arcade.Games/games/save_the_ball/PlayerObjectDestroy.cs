@@ -9,15 +9,8 @@ namespace Arcade.Games.SaveTheBall;
 /// </summary>
 public sealed class PlayerObjectDestroy : Behaviour
 {
+    /// <summary>Set by the player as it puts the wall up, already turned for its place.</summary>
     public TraptheBallPlayer? Player { get; set; }
-
-    // The turn is taken on the first frame as well, before its physics step and its drawing: a
-    // wall made in the previous frame must not meet the ball, or show, unturned.
-    protected override void Start()
-    {
-        Player ??= FindObjectOfType<TraptheBallPlayer>();
-        Turn();
-    }
 
     protected override void Update()
     {

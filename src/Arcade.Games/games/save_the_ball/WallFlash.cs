@@ -4,9 +4,8 @@ using Arcade.Platform;
 namespace Arcade.Games.SaveTheBall;
 
 /// <summary>
-/// The look of a wall: it flashes white and settles from a little larger as it goes up, and
-/// flashes again each time the ball bounces off it. It stays hidden until its first frame, when
-/// the wall has taken its turn; a wall used again goes up with the same flash.
+/// The look of a wall: it flashes white and settles from a little larger as it goes up, new or
+/// used again, and flashes again each time the ball bounces off it.
 /// </summary>
 public sealed class WallFlash : Behaviour
 {
@@ -16,7 +15,6 @@ public sealed class WallFlash : Behaviour
     public const float HitScale = 1.12f;
     public const float GlowRest = 0.3f;
 
-    private bool appeared;
     private float left;
     private float length;
     private float fromScale = 1f;
@@ -35,19 +33,10 @@ public sealed class WallFlash : Behaviour
     {
         barColor = Bar?.Color ?? Color.White;
         glowColor = Glow?.Color ?? Color.White;
-        Bar?.Enabled = false;
-        Glow?.Enabled = false;
     }
 
-    protected override void OnEnable()
-    {
-        if (appeared)
-        {
-            Appear();
-        }
-    }
-
-    protected override void Start() => Appear();
+    // The wall is switched on already turned for its place, so the flash shows from its first frame.
+    protected override void OnEnable() => Flash(AppearSeconds, AppearScale);
 
     protected override void Update()
     {
@@ -56,14 +45,6 @@ public sealed class WallFlash : Behaviour
             left = MathF.Max(0f, left - Time.DeltaTime);
             Show(1f - (left / length));
         }
-    }
-
-    private void Appear()
-    {
-        appeared = true;
-        Bar?.Enabled = true;
-        Glow?.Enabled = true;
-        Flash(AppearSeconds, AppearScale);
     }
 
     private void Flash(float seconds, float scale)

@@ -57,6 +57,23 @@ public sealed class TemplatePool(Template template)
     }
 
     /// <summary>
+    /// Makes <paramref name="count"/> copies ahead, switched off, for a screen that knows as it
+    /// loads how many it will use (a level's knives): the takes that follow make nothing.
+    /// Gives back the pool itself.
+    /// </summary>
+    public TemplatePool Fill(Scene scene, int count, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            GameObject made = scene.Instantiate(Template, position, rotation, parent);
+            made.Add(new Pooled { Pool = this });
+            Put(made);
+        }
+
+        return this;
+    }
+
+    /// <summary>
     /// Switches <paramref name="copy"/> off and keeps it for the next <see cref="Take"/>; the
     /// colliders it was told to pass through it will touch again when it comes back.
     /// </summary>
