@@ -13,7 +13,7 @@ namespace Arcade.Platform;
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
-    private const float MinArea = 1e-6f;
+    protected const float MinArea = 1e-6f;
 
     private Vector2 offset;
     private bool isTrigger;
@@ -85,6 +85,9 @@ public abstract class Collider2D : Behaviour
 
     internal List<Fixture> Fixtures { get; } = [];
 
+    /// <summary>True while the collider is switched off on a body that stays: its fixtures are kept off the body for its return.</summary>
+    internal bool FixturesOff { get; set; }
+
     /// <summary>Where the fixtures were built: the map from this object's local units to the body's.</summary>
     internal Matrix4x4 BuiltToBody { get; set; }
 
@@ -101,11 +104,19 @@ public abstract class Collider2D : Behaviour
     internal void ForgetFixtures()
     {
         Fixtures.Clear();
+        FixturesOff = false;
         BuiltShapeVersion = -1;
     }
 
     /// <summary>Adds this shape's fixtures to <paramref name="body"/>, mapping local points through <paramref name="toBody"/>.</summary>
     internal abstract void AddFixtures(Body body, in Matrix4x4 toBody, List<Fixture> into);
+
+    /// <summary>
+    /// Fits the fixtures, taken off their body, to the shape mapped through <paramref name="toBody"/>
+    /// without building new ones.
+    /// </summary>
+    /// <returns>False when this shape cannot be fitted in place and must be built anew.</returns>
+    internal virtual bool Reshape(in Matrix4x4 toBody) => false;
 
     internal static Vector2 Map(in Matrix4x4 toBody, Vector2 local) => Vector2.Transform(local, toBody);
 

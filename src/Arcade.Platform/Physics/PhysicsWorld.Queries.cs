@@ -70,6 +70,11 @@ public sealed partial class PhysicsWorld
     internal bool OverlapPoint(Collider2D collider, Vector2 point)
     {
         SyncWorld();
+        if (!collider.Registered)
+        {
+            return false;
+        }
+
         AetherVector2 p = point.ToAether();
         foreach (Fixture fixture in collider.Fixtures)
         {
@@ -168,6 +173,11 @@ public sealed partial class PhysicsWorld
             handle.Body.GetTransform(out scanTransform);
             foreach (Collider2D collider in handle.Colliders)
             {
+                if (collider.FixturesOff)
+                {
+                    continue;
+                }
+
                 scanCollider = collider;
                 foreach (Fixture fixture in collider.Fixtures)
                 {

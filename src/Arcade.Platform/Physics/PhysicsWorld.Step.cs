@@ -142,6 +142,11 @@ public sealed partial class PhysicsWorld
             return;
         }
 
+        if (collider.FixturesOff)
+        {
+            PutBackFixtures(collider, handle);
+        }
+
         bool reshaped = collider.BuiltShapeVersion != collider.ShapeVersion;
         if (moved || reshaped)
         {
@@ -172,13 +177,38 @@ public sealed partial class PhysicsWorld
         && MathF.Abs(a.M21 - b.M21) < ShapeTolerance && MathF.Abs(a.M22 - b.M22) < ShapeTolerance
         && MathF.Abs(a.M41 - b.M41) < ShapeTolerance && MathF.Abs(a.M42 - b.M42) < ShapeTolerance;
 
+    /// <summary>Fits the collider's fixtures to its shape: in place where the shape allows, else built anew.</summary>
     private void Rebuild(Collider2D collider, BodyHandle handle, in Matrix4x4 toBody)
     {
-        RemoveFixtures(collider);
-        collider.AddFixtures(handle.Body, toBody, collider.Fixtures);
-        foreach (Fixture fixture in collider.Fixtures)
+        Body body = handle.Body;
+        bool onBody = collider.Fixtures.Count > 0 && collider.Fixtures[0].Body == body;
+        if (onBody)
         {
-            fixture.Tag = collider;
+            foreach (Fixture fixture in collider.Fixtures)
+            {
+                body.Remove(fixture);
+            }
+        }
+        else
+        {
+            RemoveFixtures(collider);
+        }
+
+        if (onBody && collider.Reshape(toBody))
+        {
+            foreach (Fixture fixture in collider.Fixtures)
+            {
+                body.Add(fixture);
+            }
+        }
+        else
+        {
+            collider.ForgetFixtures();
+            collider.AddFixtures(body, toBody, collider.Fixtures);
+            foreach (Fixture fixture in collider.Fixtures)
+            {
+                fixture.Tag = collider;
+            }
         }
 
         collider.BuiltToBody = toBody;
@@ -199,10 +229,39 @@ public sealed partial class PhysicsWorld
         collider.BuiltMaterialVersion = collider.MaterialVersion;
     }
 
+    /// <summary>Takes a switched-off collider's fixtures off the body that stays, keeping them for its return.</summary>
+    private static void TakeOffFixtures(Collider2D collider, BodyHandle handle)
+    {
+        if (collider.FixturesOff)
+        {
+            return;
+        }
+
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            handle.Body.Remove(fixture);
+        }
+
+        collider.FixturesOff = true;
+        handle.MassDirty = true;
+    }
+
+    private void PutBackFixtures(Collider2D collider, BodyHandle handle)
+    {
+        foreach (Fixture fixture in collider.Fixtures)
+        {
+            handle.Body.Add(fixture);
+        }
+
+        collider.FixturesOff = false;
+        ApplyMaterial(collider);
+        handle.MassDirty = true;
+    }
+
     private static void RemoveFixtures(Collider2D collider)
     {
         Body? body = collider.Handle?.Body;
-        if (body?.World is not null)
+        if (!collider.FixturesOff && body?.World is not null)
         {
             foreach (Fixture fixture in collider.Fixtures)
             {

@@ -19,8 +19,10 @@ namespace Arcade.Platform;
 /// <para>
 /// Bodies of deactivated objects: an object switched off keeps its body and fixtures, switched
 /// off in the library's world, and gets them back when it is switched on again, so that pooled
-/// objects cost nothing to reuse. Only destroying the object (or removing the component) frees
-/// them; disabling a body or collider component on an object that stays active takes it out.
+/// objects cost nothing to reuse. A collider switched off on its own keeps its fixtures too, off
+/// its body, and a box or circle that changes size keeps its fixture, reshaped. Only destroying
+/// the object (or removing the component) frees them; disabling a body component on an object
+/// that stays active takes the body out.
 /// </para>
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
@@ -207,17 +209,22 @@ public sealed partial class PhysicsWorld : IDisposable
             case Collider2D collider when collider.Registered:
                 collider.Registered = false;
                 colliders.Remove(collider);
-                if (KeepsFixturesWhileOff(collider))
+                contacts.Forget(collider);
+
+                // Going out with its whole body, the collider's fixtures stay on it; going out on
+                // its own, it takes them off the body for its return.
+                if (collider.Handle is not { } handle)
                 {
-                    contacts.Forget(collider);
-                    if (collider.Handle!.Rigidbody is null)
-                    {
-                        Park(collider.Handle);
-                    }
+                    break;
                 }
-                else
+
+                if ((handle.Rigidbody?.GameObject ?? collider.GameObject).ActiveInHierarchy)
                 {
-                    Detach(collider);
+                    TakeOffFixtures(collider, handle);
+                }
+                else if (handle.Rigidbody is null)
+                {
+                    Park(handle);
                 }
 
                 break;
@@ -301,18 +308,6 @@ public sealed partial class PhysicsWorld : IDisposable
                 RemoveBody(rigidbody);
                 break;
         }
-    }
-
-    /// <summary>
-    /// True when a collider going out goes with its whole body (its object, or the body's, was
-    /// switched off): the fixtures stay on the body for its return. A collider switched off on its
-    /// own, or on a child of a body that stays, takes its fixtures off.
-    /// </summary>
-    private static bool KeepsFixturesWhileOff(Collider2D collider)
-    {
-        BodyHandle? handle = collider.Handle;
-        GameObject? bodyObject = handle is null ? null : handle.Rigidbody?.GameObject ?? collider.GameObject;
-        return bodyObject is not null && !bodyObject.ActiveInHierarchy;
     }
 
     /// <summary>Unhooks a body and its colliders from the world as it ends, keeping its motion for a survivor.</summary>
@@ -405,6 +400,11 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Makes the world look at this collider's pairs again, as after a change of the pair ignores.</summary>
     private void Refilter(Collider2D collider)
     {
+        if (collider.FixturesOff)
+        {
+            return;
+        }
+
         foreach (Fixture fixture in collider.Fixtures)
         {
             short group = fixture.CollisionGroup;

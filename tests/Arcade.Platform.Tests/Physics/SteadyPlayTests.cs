@@ -66,6 +66,71 @@ public class SteadyPlayTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void Colliders_switched_off_and_on_and_shapes_resized_under_bouncing_balls_allocate_nothing_once_warmed_up()
+    {
+        HeadlessGame game = PhysicsScene.Weightless(scene =>
+        {
+            scene.Physics.IgnoreLayerCollision(8, 8);
+            scene.Wall("floor", new Vector2(0f, -5f), new Vector2(10f, 1f));
+            scene.Wall("roof", new Vector2(0f, 5f), new Vector2(10f, 1f));
+            scene.Wall("left", new Vector2(-5f, 0f), new Vector2(1f, 10f));
+            scene.Wall("right", new Vector2(5f, 0f), new Vector2(1f, 10f));
+            Shifter shifter = scene.CreateObject("shifter").AddComponent<Shifter>();
+            shifter.Block = scene.Wall("block", new Vector2(-2f, 0f), new Vector2(1f, 1f));
+            shifter.Gate = scene.Wall("gate", new Vector2(2f, 0f), new Vector2(1f, 2f), trigger: true);
+            Rigidbody2D paddle = scene.Crate("paddle", Vector2.Zero, new Vector2(2f, 0.3f), BodyType.Kinematic);
+            shifter.Paddle = paddle.GetComponent<BoxCollider2D>()!;
+            shifter.Bumper = scene.Ball("bumper", new Vector2(0f, 2.5f), radius: 0.4f, type: BodyType.Kinematic).GetComponent<CircleCollider2D>()!;
+            shifter.Gate.GameObject.AddComponent<HitCounter>();
+            for (int i = 0; i < 12; i++)
+            {
+                Rigidbody2D ball = scene.Ball($"ball {i}", new Vector2(-3.5f + (i % 6 * 1.3f), -3f + (i / 6 * 5f)), radius: 0.2f);
+                ball.GameObject.Layer = 8;
+                ball.Velocity = new Vector2(3f + (i % 3), 2f + (i % 4));
+                CircleCollider2D collider = ball.GetComponent<CircleCollider2D>()!;
+                collider.Bounciness = 1f;
+                collider.Friction = 0f;
+                ball.GameObject.AddComponent<HitCounter>();
+            }
+        });
+        game.Step(600);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int hitsBefore = HitCounter.Total;
+        game.Step(300);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(HitCounter.Total > hitsBefore);
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Switches colliders off and on and changes their shapes every few frames.</summary>
+    private sealed class Shifter : Behaviour
+    {
+        private int frames;
+
+        public BoxCollider2D Block { get; set; } = null!;
+
+        public BoxCollider2D Gate { get; set; } = null!;
+
+        public BoxCollider2D Paddle { get; set; } = null!;
+
+        public CircleCollider2D Bumper { get; set; } = null!;
+
+        protected override void Update()
+        {
+            frames++;
+            bool even = frames / 5 % 2 == 0;
+            Block.Enabled = frames / 7 % 2 == 0;
+            Gate.Enabled = frames / 3 % 2 == 0;
+            Paddle.Enabled = frames / 11 % 3 != 0;
+            Paddle.Size = new Vector2(even ? 2f : 3f, 0.3f);
+            Block.Offset = new Vector2(0f, even ? 0f : 0.5f);
+            Bumper.Radius = even ? 0.4f : 0.6f;
+        }
+    }
+
     /// <summary>Serves a switched-off ball from the top every few frames, each a little to the side of the last.</summary>
     private sealed class Server : Behaviour
     {

@@ -45,11 +45,7 @@ public sealed class GameControllerPino : ControllerFrame
     private readonly TemplatePool donuts = new(BallGlazerTemplates.Donut);
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
-    public static GameControllerPino? Instance
-    {
-        get => InstanceCell.Value;
-        set => InstanceCell.Value = value;
-    }
+    public static GameControllerPino? Instance => InstanceCell.Value;
 
     /// <summary>The speed of the rows by the score; they scroll at half of it.</summary>
     public SpeedCurve Speeds { get; set; } = new(2f);
@@ -194,7 +190,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     protected override void Awake()
     {
-        Instance = this;
+        InstanceCell.Value = this;
         GameInProgress = true;
     }
 
