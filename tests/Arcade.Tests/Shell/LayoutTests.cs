@@ -13,6 +13,10 @@ namespace Arcade.Tests;
 /// </summary>
 public class LayoutTests
 {
+    // A 300 × 500 window: its screen at full size, with text grown to what such a window can still read.
+    private const int SmallWindowHeight = 1800;
+    private const float SmallWindowScale = 500f / SmallWindowHeight;
+
     public static TheoryData<string, int, int> Screens()
     {
         var data = new TheoryData<string, int, int>();
@@ -20,7 +24,7 @@ public class LayoutTests
         {
             if (entry.Name.EndsWith('1') || !char.IsDigit(entry.Name[^1]))
             {
-                foreach ((int w, int h) in new[] { (1080, 1920), (1080, 2340), (1440, 1920) })
+                foreach ((int w, int h) in new[] { (1080, 1920), (1080, 2340), (1440, 1920), (1080, SmallWindowHeight) })
                 {
                     data.Add(entry.Name, w, h);
                 }
@@ -36,6 +40,11 @@ public class LayoutTests
     {
         float band = AdBand.Height * width / Canvas.ReferenceWidth;
         HeadlessGame game = ShellGame.Start(screen, screenSize: new Vector2(width, height), reservedBottom: band);
+        if (height == SmallWindowHeight)
+        {
+            game.Engine.SmallestLegibleText = FontMetrics.LegibleLine / SmallWindowScale;
+        }
+
         game.Step(3);
         var problems = new List<string>();
 
@@ -89,12 +98,53 @@ public class LayoutTests
                 problems.Add($"{name} stands on {layer.GameObject.Name}'s dimmed field, not on a card");
             }
 
-            if (element is Label label && label.TextWidth > label.Rect.Width + 1f)
+            if (element is Label label && Math.Max(label.TextWidth, DrawnWidth(label)) > label.Rect.Width + 1f)
             {
-                problems.Add($"{name} \"{label.Text}\" is {label.TextWidth:0} wide in a box of {label.Rect.Width:0}");
+                problems.Add($"{name} \"{label.Text}\" is {Math.Max(label.TextWidth, DrawnWidth(label)):0} wide in a box of {label.Rect.Width:0}");
+            }
+        }
+
+        CheckTextsApart(elements, problems);
+    }
+
+    // Two texts side by side on one panel, such as a caption and its value, never run into each other as drawn.
+    private static void CheckTextsApart(List<UiElement> elements, List<string> problems)
+    {
+        foreach (IGrouping<Transform?, Label> siblings in elements.OfType<Label>().Where(l => l.IsActiveAndEnabled && l.Text.Length > 0).GroupBy(l => l.Transform.Parent))
+        {
+            Label[] labels = [.. siblings];
+            for (int i = 0; i < labels.Length; i++)
+            {
+                for (int j = i + 1; j < labels.Length; j++)
+                {
+                    (ScreenRect a, ScreenRect b) = (DrawnText(labels[i]), DrawnText(labels[j]));
+                    if (Overlap(a, b))
+                    {
+                        problems.Add($"{Path(labels[i])} \"{labels[i].Text}\" {a} runs into {Path(labels[j])} \"{labels[j].Text}\" {b}");
+                    }
+                }
             }
         }
     }
+
+    private static float DrawnWidth(Label label) => FontMetrics.Width(label.Text, label.DrawnFontSize);
+
+    private static ScreenRect DrawnText(Label label)
+    {
+        float width = DrawnWidth(label);
+        float height = label.DrawnFontSize;
+        ScreenRect box = label.Rect;
+        float x = label.Align switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.X + box.Width - width,
+            _ => box.X + ((box.Width - width) / 2f),
+        };
+        return new ScreenRect(x, box.Y + ((box.Height - height) / 2f), width, height);
+    }
+
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.Width - 1f && b.X < a.X + a.Width - 1f && a.Y < b.Y + b.Height - 1f && b.Y < a.Y + a.Height - 1f;
 
     // What stands at the top of a screen with a top bar stands wholly on it, so play never passes under a number or a button.
     private static void CheckTopBar(HeadlessGame game, List<string> problems)

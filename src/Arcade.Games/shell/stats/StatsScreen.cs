@@ -12,12 +12,13 @@ public static class StatsScreen
     public const string Name = "Statistics";
     public const string Title = "STATS";
     public const float PickerTop = 250f;
-    public const float IconButton = 150f;
-    public const float IconGap = 18f;
+    public const float IconButton = 130f;
+    public const float IconGap = 14f;
     public const int IconsPerRow = 6;
-    public const float NumbersTop = 700f;
-    public const float NumberRow = 92f;
-    public const float ChartTop = 1150f;
+    public const float NumbersTop = 640f;
+    public const float NumberRow = 106f;
+    public const float NumberWidth = 500f;
+    public const float ChartTop = 1110f;
     public const float MostChartHeight = 460f;
     public const float LeastChartHeight = 160f;
     public const float BottomMargin = 50f;
@@ -37,7 +38,7 @@ public static class StatsScreen
         UiKit.IconButton(scene, canvas.Transform, "Back", BackArrow, UiKit.TopLeft, new Vector2(50f, 70f), 124f, Palette.PanelRaised, Palette.Text, back);
         Picker(scene, canvas.Transform, board);
 
-        board.GameTitle = UiKit.Label(scene, canvas.Transform, "GameTitle", string.Empty, UiKit.Top, new Vector2(0f, 590f), new Vector2(1000f, 90f), 64f);
+        board.GameTitle = UiKit.Label(scene, canvas.Transform, "GameTitle", string.Empty, UiKit.Top, new Vector2(0f, 548f), new Vector2(1000f, 80f), 60f);
         board.Numbers = NumberRows(scene, canvas.Transform);
         float room = canvas.GetComponent<Canvas>()!.ReferenceHeight - ChartTop - BottomMargin;
         Chart(scene, canvas.Transform, board, Math.Clamp(room, LeastChartHeight, MostChartHeight));
@@ -74,10 +75,13 @@ public static class StatsScreen
         {
             float x = i % 2 == 0 ? -265f : 265f;
             float y = NumbersTop + ((i / 2) * NumberRow);
-            Image cell = UiKit.Panel(scene, canvas, "Number " + i, UiKit.Top, new Vector2(x, y), new Vector2(500f, NumberRow - 14f), Palette.Panel);
+            Image cell = UiKit.Panel(scene, canvas, "Number " + i, UiKit.Top, new Vector2(x, y), new Vector2(NumberWidth, NumberRow - 14f), Palette.Panel);
             cell.RaycastTarget = false;
-            UiKit.Label(scene, cell.Transform, "Caption", string.Empty, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(260f, 50f), 28f, Palette.TextDim, TextAlign.Left);
-            values[i] = UiKit.Label(scene, cell.Transform, "Value", string.Empty, new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(200f, 60f), 40f, Palette.Text, TextAlign.Right);
+
+            // The caption stands over its value, so that each has the cell's width even where a small window draws text large.
+            var line = new Vector2(NumberWidth - 44f, 0f);
+            UiKit.Label(scene, cell.Transform, "Caption", string.Empty, UiKit.TopLeft, new Vector2(22f, 5f), line + new Vector2(0f, 36f), 28f, Palette.TextDim, TextAlign.Left);
+            values[i] = UiKit.Label(scene, cell.Transform, "Value", string.Empty, UiKit.BottomLeft, new Vector2(22f, -3f), line + new Vector2(0f, 48f), 44f, Palette.Text, TextAlign.Left);
         }
 
         return values;
@@ -85,7 +89,7 @@ public static class StatsScreen
 
     private static void Chart(Scene scene, Transform canvas, StatsBoard board, float chartHeight)
     {
-        UiKit.Label(scene, canvas, "ChartCaption", "LAST " + Numbers.Plain(GameStats.RecentCount) + " SCORES", UiKit.Top, new Vector2(0f, ChartTop - 70f), new Vector2(1000f, 50f), 34f, Palette.TextDim);
+        UiKit.Label(scene, canvas, "ChartCaption", "LAST " + Numbers.Plain(GameStats.RecentCount) + " SCORES", UiKit.Top, new Vector2(0f, ChartTop - 58f), new Vector2(1000f, 48f), 34f, Palette.TextDim);
         Image chart = UiKit.Panel(scene, canvas, "Chart", UiKit.Top, new Vector2(0f, ChartTop), new Vector2(ChartWidth, chartHeight), Palette.Panel);
         chart.RaycastTarget = false;
         var bars = new Image[GameStats.RecentCount];
