@@ -19,13 +19,7 @@ public class SteadyPlayTests
             scene.CreateObject("guide").AddComponent<AimingGuide>();
             for (int i = 0; i < 20; i++)
             {
-                Rigidbody2D ball = scene.Ball($"ball {i}", new Vector2(-3.5f + (i % 8), -3f + (i / 8 * 2.5f)), radius: 0.2f);
-                ball.GameObject.Layer = 8;
-                ball.Velocity = new Vector2(3f + (i % 3), 2f + (i % 4));
-                CircleCollider2D collider = ball.GetComponent<CircleCollider2D>()!;
-                collider.Bounciness = 1f;
-                collider.Friction = 0f;
-                ball.GameObject.AddComponent<HitCounter>();
+                BouncingBall(scene, i, new Vector2(-3.5f + (i % 8), -3f + (i / 8 * 2.5f)));
             }
         });
         game.Step(600);
@@ -85,13 +79,7 @@ public class SteadyPlayTests
             shifter.Gate.GameObject.AddComponent<HitCounter>();
             for (int i = 0; i < 12; i++)
             {
-                Rigidbody2D ball = scene.Ball($"ball {i}", new Vector2(-3.5f + (i % 6 * 1.3f), -3f + (i / 6 * 5f)), radius: 0.2f);
-                ball.GameObject.Layer = 8;
-                ball.Velocity = new Vector2(3f + (i % 3), 2f + (i % 4));
-                CircleCollider2D collider = ball.GetComponent<CircleCollider2D>()!;
-                collider.Bounciness = 1f;
-                collider.Friction = 0f;
-                ball.GameObject.AddComponent<HitCounter>();
+                BouncingBall(scene, i, new Vector2(-3.5f + (i % 6 * 1.3f), -3f + (i / 6 * 5f)));
             }
         });
         game.Step(600);
@@ -106,6 +94,18 @@ public class SteadyPlayTests
     }
 
     /// <summary>Switches colliders off and on and changes their shapes every few frames.</summary>
+    /// <summary>A ball that bounces off everything without losing speed and counts its hits.</summary>
+    private static void BouncingBall(Scene scene, int i, Vector2 at)
+    {
+        Rigidbody2D ball = scene.Ball($"ball {i}", at, radius: 0.2f);
+        ball.GameObject.Layer = 8;
+        ball.Velocity = new Vector2(3f + (i % 3), 2f + (i % 4));
+        CircleCollider2D collider = ball.GetComponent<CircleCollider2D>()!;
+        collider.Bounciness = 1f;
+        collider.Friction = 0f;
+        ball.GameObject.AddComponent<HitCounter>();
+    }
+
     private sealed class Shifter : Behaviour
     {
         private int frames;
