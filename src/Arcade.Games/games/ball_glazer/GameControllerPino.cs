@@ -43,6 +43,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     private readonly DonutScript?[] newRow = new DonutScript?[LaneCount];
     private readonly TemplatePool donuts = new(BallGlazerTemplates.Donut);
+    private bool halted;
 
     /// <summary>The controller of the screen, for the donuts and the scrolling things.</summary>
     public static GameControllerPino? Instance => InstanceCell.Value;
@@ -63,7 +64,8 @@ public sealed class GameControllerPino : ControllerFrame
 
     public bool alreadyOfferedContinuation { get; private set; }
 
-    public float ScrollSpeed { get; private set; }
+    /// <summary>The rows and the background scroll at half the game speed, and stand still once the play is lost.</summary>
+    public float ScrollSpeed => halted ? 0f : GameSpeed * 0.5f;
 
     /// <summary>The offer to watch an advertisement and carry on, with its count and draining bar.</summary>
     public GameObject? ContinuePanel { get; set; }
@@ -98,8 +100,6 @@ public sealed class GameControllerPino : ControllerFrame
 
         Rows.Add(newRow, plain);
         GameSpeed = Speeds.At(Score);
-        ScrollSpeed = GameSpeed * 0.5f;
-
         nextSpawnTime = Time.Time + (2f / GameSpeed);
     }
 
@@ -125,7 +125,7 @@ public sealed class GameControllerPino : ControllerFrame
         GameInProgress = false;
         if (!alreadyOfferedContinuation && ContinuePanel is not null && Services.Ads.RewardedReady)
         {
-            ScrollSpeed = 0f;
+            halted = true;
             StartRoutine(nameof(OfferContinuation), OfferContinuation());
         }
         else
@@ -184,7 +184,7 @@ public sealed class GameControllerPino : ControllerFrame
         }
 
         Rows.Clear();
-        ScrollSpeed = GameSpeed * 0.5f;
+        halted = false;
         nextSpawnTime = Time.Time;
     }
 
@@ -201,7 +201,6 @@ public sealed class GameControllerPino : ControllerFrame
         Services.Ads.RequestRewarded();
         base.Start();
         GameSpeed = Speeds.Start;
-        ScrollSpeed = GameSpeed * 0.5f;
     }
 
     /// <summary>
@@ -227,7 +226,7 @@ public sealed class GameControllerPino : ControllerFrame
 
     private IEnumerator EndGame()
     {
-        ScrollSpeed = 0f;
+        halted = true;
         yield return EndWait;
         EndPlay();
     }
